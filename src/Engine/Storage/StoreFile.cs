@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Quayside.Engine;
+
+/// <summary>A problem with the data folder, in words for the player.</summary>
+public sealed class DataFolderException(string message) : Exception(message);
+
+/// <summary>
+/// Keeps a <see cref="Store"/> in a data folder. The file is replaced atomically and the previous one is kept;
+/// a damaged file is set aside, never overwritten.
+/// </summary>
+public sealed class StoreFile : IDisposable
+{
+    public const string FileName = "store.json";
+    public const string PreviousFileName = "store.previous.json";
+
+    static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.5);
+
+    readonly string path;
+    readonly string previousPath;
+    readonly FileStream folderLock;
+    readonly Log log;
+    readonly Stopwatch sinceWrite = Stopwatch.StartNew();
+    Task<bool> writing = Task.FromResult(true);
+    long writtenVersion;
+    bool failureReported;
+
+    /// <exception cref="DataFolderException">The folder cannot be used, or another game is using it.</exception>
+    public StoreFile(string folder, Log log)
+    {
+        this.log = log;
+        path = Path.Combine(folder, FileName);
+        previousPath = Path.Combine(folder, PreviousFileName);
+        folderLock = Lock(folder);
+        try
+        {
+            Store = Load();
+        }
+        catch (Exception problem) when (IsFileProblem(problem))
+        {
+            folderLock.Dispose();
+            throw new DataFolderException($"The saved game in {folder} cannot be read: {problem.Message}");
+        }
+        // What came from the previous copy is written again at once, so that there is a current one.
+        writtenVersion = File.Exists(path) ? Store.Version : 0;
+    }
+
+    public Store Store { get; }
+
+    /// <summary>Call between steps: starts writing in the background when something has changed.</summary>
+    public void WriteIfDue()
+    {
+        if (!writing.IsCompleted || sinceWrite.Elapsed < WriteInterval || !HasUnwrittenChanges()) return;
+        var snapshot = Store.Snapshot();
+        writtenVersion = Store.Version;
+        sinceWrite.Restart();
+        writing = Task.Run(() => TryWrite(snapshot));
+    }
+
+    public void Dispose()
+    {
+        if (HasUnwrittenChanges()) TryWrite(Store.Snapshot());
+        folderLock.Dispose();
+    }
+
+    static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
+
+    static FileStream Lock(string folder)
+    {
+        string lockPath = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception problem) when (IsFileProblem(problem) || problem is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder {folder} cannot be written: {problem.Message}");
+        }
+        try
+        {
+            return new(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception problem) when (IsFileProblem(problem))
+        {
+            throw new DataFolderException($"Another game is using the data folder {folder}. Give this one its own with --data-dir.");
+        }
+    }
+
+    static Store? Parse(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            Store store = new();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String) store.SetString(entry.Name, entry.Value.GetString()!);
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number)) store.SetInt(entry.Name, number);
+            }
+            return store;
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static void SetAside(string file)
+    {
+        int number = 1;
+        while (File.Exists($"{file}.damaged-{number}")) number++;
+        File.Move(file, $"{file}.damaged-{number}");
+    }
+
+    bool HasUnwrittenChanges() => !writing.Result || Store.Version != writtenVersion;
+
+    Store Load()
+    {
+        bool damaged = false;
+        foreach (string file in new[] { path, previousPath }.Where(File.Exists))
+        {
+            if (Parse(file) is { } store)
+                return damaged ? Tell(store, "The saved game was damaged. It was set aside, and the previous copy is used.") : store;
+            SetAside(file);
+            damaged = true;
+        }
+        return damaged ? Tell(new(), "The saved game was damaged. It was set aside, and a new one begins.") : new();
+    }
+
+    Store Tell(Store store, string notice)
+    {
+        store.Notice = notice;
+        log.Warning(notice);
+        return store;
+    }
+
+    bool TryWrite(KeyValuePair<string, StoredValue>[] snapshot)
+    {
+        try
+        {
+            Write(snapshot);
+            failureReported = false;
+            return true;
+        }
+        catch (Exception problem) when (IsFileProblem(problem))
+        {
+            if (!failureReported) log.Warning($"The game cannot be saved: {problem.Message}");
+            failureReported = true;
+            return false;
+        }
+    }
+
+    void Write(KeyValuePair<string, StoredValue>[] snapshot)
+    {
+        string fresh = path + ".new";
+        using (var stream = File.Create(fresh))
+        {
+            using (Utf8JsonWriter json = new(stream, new() { Indented = true }))
+            {
+                json.WriteStartObject();
+                foreach (var (key, value) in snapshot.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+                {
+                    if (value.Text is null) json.WriteNumber(key, value.Number);
+                    else json.WriteString(key, value.Text);
+                }
+                json.WriteEndObject();
+            }
+            stream.Flush(flushToDisk: true);
+        }
+        // Killed between these two renames, the game finds only the previous copy, which is then the latest whole one.
+        if (File.Exists(path)) File.Move(path, previousPath, overwrite: true);
+        File.Move(fresh, path);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quayside.Game;
+
+public sealed partial class sc_language : Behaviour;
