@@ -1,0 +1,8 @@
+namespace Quayside.Game;
+
+/// <summary>The sound of a visible blast.</summary>
+public sealed partial class sc_explosion_effect : Behaviour
+{
+    public SoundClip[] sound_expl = [];
+    public SoundSource audio_source = null!;
+}

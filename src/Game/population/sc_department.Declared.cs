@@ -1,0 +1,6 @@
+namespace Quayside.Game;
+
+public sealed partial class sc_department
+{
+    public void Create() { }
+}

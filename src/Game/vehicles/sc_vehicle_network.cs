@@ -1,0 +1,4 @@
+namespace Quayside.Game;
+
+/// <summary>Replicates a vehicle.</summary>
+public sealed partial class sc_vehicle_network : Behaviour;
