@@ -15,7 +15,7 @@ public sealed partial class sc_weapon : Behaviour
     /// <summary>What launched projectiles home on.</summary>
     public Node? target;
     public List<ClassWeapon> weapon = [];
-    public ClassWeapon current_weapon = new() { bullets = 0, clips = 0, max_bullets = 0 };
+    public ClassWeapon current_weapon = new();
     /// <summary>Positions in <see cref="weapon"/>.</summary>
     public int weapon_index, weapon_old_index;
     /// <summary>The selected weapon's number in the game's table.</summary>
