@@ -1,27 +1,8 @@
 namespace Quayside.Game;
 
-public sealed partial class sc_player : Behaviour;
 public sealed partial class sc_windows : Behaviour;
-public sealed partial class sc_bands_controll : Behaviour;
-public sealed partial class sc_bank : Behaviour;
-public sealed partial class sc_prison : Behaviour;
-public sealed partial class sc_department : Behaviour;
 public sealed partial class AdShow : Behaviour;
-public sealed partial class sc_man : Behaviour;
-public sealed partial class sc_vehicle : Behaviour;
-public sealed partial class sc_vehicle_collider : Behaviour;
-public sealed partial class sc_controll_point : Behaviour;
 public sealed partial class gui_log_list;
 public sealed partial class gui_label;
 public sealed partial class gui_button2;
 public sealed partial class gui_list_simple;
-public sealed partial class sc_collider_vehicle_simple : Behaviour;
-public sealed partial class sc_animal : Behaviour;
-public sealed partial class sc_camera_new : Behaviour;
-public sealed partial class sc_fps_weapon : Behaviour;
-public sealed partial class sc_traffic : Behaviour;
-public sealed partial class sc_patches_new : Behaviour;
-public sealed partial class sc_area : Behaviour;
-public sealed partial class sc_path_point : Behaviour;
-public sealed partial class sc_weapon : Behaviour;
-public sealed partial class HitGround;
