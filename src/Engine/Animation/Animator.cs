@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+
+namespace Quayside.Engine;
+
+/// <summary>
+/// Poses the bones below its node from a <see cref="MotionSet"/>, steered by named parameters. It does so on every step,
+/// seen or not, because shots are resolved against the bones.
+/// </summary>
+public sealed class Animator : Component
+{
+    // A model that moves faster than this was put somewhere else; it did not run there.
+    const float TeleportSpeed = 60f;
+
+    readonly Dictionary<string, Parameter> parameters = [];
+    Playing? playing;
+    Vector3? lastPosition;
+
+    /// <summary>Without a set, the animator only keeps its parameters.</summary>
+    public MotionSet? Motions
+    {
+        get => playing?.Set;
+        set => playing = value is null ? null : new Playing(value);
+    }
+
+    /// <summary>Motions that code starts by name with <see cref="Play"/>. They play over the layers of the set.</summary>
+    public Motion[] Clips { get; set; } = [];
+
+    /// <summary>How fast the node really moved during the last step, in its own axes. Gaits keep their feet planted by it.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>The length of the step being animated.</summary>
+    public float StepSeconds { get; private set; }
+
+    public float GetFloat(string name) => parameters.GetValueOrDefault(name).Value;
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public bool GetBool(string name) => GetFloat(name) != 0;
+
+    public void SetFloat(string name, float value) => parameters[name] = new Parameter { Value = value };
+
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    /// <summary>Eases a parameter towards a value, so that it has come most of the way after <paramref name="dampTime"/>.</summary>
+    public void SetFloat(string name, float value, float dampTime, float seconds)
+    {
+        ref Parameter parameter = ref CollectionsMarshal.GetValueRefOrAddDefault(parameters, name, out _);
+        float stiffness = 2 / MathF.Max(dampTime, 1e-4f);
+        float gap = parameter.Value - value;
+        float drift = (parameter.Rate + stiffness * gap) * seconds;
+        float decay = MathF.Exp(-stiffness * seconds);
+        parameter.Value = value + (gap + drift) * decay;
+        parameter.Rate = (parameter.Rate - stiffness * drift) * decay;
+    }
+
+    /// <summary>Starts one of <see cref="Clips"/> from its beginning. An unknown name does nothing.</summary>
+    public void Play(string name, float speed = 1, float fade = 0)
+    {
+        foreach (Motion clip in Clips)
+            if (clip.Name == name)
+                playing?.Started.Begin(clip, fade, speed);
+    }
+
+    /// <summary>Whether a layer or <see cref="Play"/> currently has the motion of that name on top.</summary>
+    public bool IsPlaying(string name) =>
+        playing is not null && (playing.Started.Current?.Name == name || playing.Layers.Any(layer => layer.Current?.Name == name));
+
+    internal bool IsListed { get; set; }
+
+    /// <summary>Animates by hand, as for a picture of a pose. The world does this on every step.</summary>
+    public void Advance(float seconds)
+    {
+        if (playing is null) return;
+        StepSeconds = seconds;
+        MeasureVelocity(seconds);
+        playing.Step(this, seconds);
+    }
+
+    protected override void OnEnable()
+    {
+        lastPosition = null;
+        World.Animation.Add(this);
+    }
+
+    void MeasureVelocity(float seconds)
+    {
+        if (seconds <= 0) return;
+        Vector3 position = Node.Position;
+        Vector3 velocity = (position - (lastPosition ?? position)) / seconds;
+        lastPosition = position;
+        Velocity = velocity.Length() > TeleportSpeed ? Vector3.Zero : Node.ToLocalDirection(velocity);
+    }
+
+    struct Parameter
+    {
+        public float Value, Rate;
+    }
+
+    sealed class Playing(MotionSet set)
+    {
+        readonly Pose pose = new(set.Skeleton), beneath = new(set.Skeleton), scratch = new(set.Skeleton);
+        Node[]? bones;
+
+        public MotionSet Set => set;
+        public MotionLayer[] Layers { get; } = Array.ConvertAll(set.Layers, _ => new MotionLayer());
+        public MotionLayer Started { get; } = new();
+
+        public void Step(Animator animator, float seconds)
+        {
+            pose.Rest();
+            for (int i = 0; i < Layers.Length; i++)
+            {
+                Layers[i].Choose(set.Layers[i](animator));
+                Run(Layers[i], animator, seconds);
+            }
+            Run(Started, animator, seconds);
+            pose.WriteTo(bones ??= set.Skeleton.Find(animator.Node));
+        }
+
+        void Run(MotionLayer layer, Animator animator, float seconds)
+        {
+            layer.Advance(seconds, animator);
+            layer.Shape(pose, beneath, scratch, animator);
+        }
+    }
+}

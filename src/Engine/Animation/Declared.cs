@@ -1,9 +1,0 @@
-namespace Quayside.Engine;
-
-sealed class AnimationSystem(World world)
-{
-    internal World World => world;
-    internal void Step(float seconds) { }
-}
-
-public sealed class Animator : Component;
