@@ -36,7 +36,11 @@ public sealed partial class World
         Unload();
         pendingScene = null;
         SceneName = scene.Name;
-        Build(() => scene.Build(this));
+        Build(() =>
+        {
+            scene.Build(this);
+            Net.AdoptScene();
+        });
         SceneLoaded?.Invoke();
     }
 

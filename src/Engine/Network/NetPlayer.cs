@@ -1,0 +1,18 @@
+namespace Quayside.Engine;
+
+/// <summary>A player of the room. There is one object for each, so they can be compared with <c>==</c>.</summary>
+public sealed class NetPlayer
+{
+    internal NetPlayer(int actor, string nickname, bool isLocal) => (Actor, Nickname, IsLocal) = (actor, nickname, isLocal);
+
+    /// <summary>Counts from 1, the room's creator, and is never given out twice.</summary>
+    public int Actor { get; }
+
+    public string Nickname { get; internal set; }
+
+    public bool IsLocal { get; }
+
+    public bool HasLeft { get; internal set; }
+
+    public override string ToString() => $"player {Actor}";
+}
