@@ -27,5 +27,8 @@ public enum Layers : uint
 
     /// <summary>Stands of shops and other things that only a window's camera sees.</summary>
     Showroom = 1 << 15,
+
+    /// <summary>The trigger that tells a helicopter when its blades strike the scenery.</summary>
+    Rotor = 1 << 16,
     All = uint.MaxValue,
 }

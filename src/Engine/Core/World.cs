@@ -26,7 +26,7 @@ public sealed partial class World : IDisposable
         Random = new(setup.Seed);
         Scheduler = new(this);
         Input = new(setup.Settings.Touch);
-        Physics = new(this);
+        Physics = new();
         Animation = new(this);
         Audio = new(this);
         Graphics = new(this);

@@ -1,0 +1,85 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Quayside.Engine;
+
+/// <summary>
+/// One convex part of a collider, as the solver sees it. It carries its own place within its body (within the world, for
+/// scenery and triggers), so that a centre of mass can move by shifting the pieces around it.
+/// </summary>
+abstract class Piece(Collider collider) : RigidBodyShape
+{
+    public readonly Collider Collider = collider;
+    public Vector3 Offset;
+
+    Quaternion turn = Quaternion.Identity;
+    bool turned;
+
+    public Quaternion Turn
+    {
+        get => turn;
+        set
+        {
+            turn = value;
+            turned = !value.IsIdentity;
+        }
+    }
+
+    public Vector3 HolderPosition => RigidBody is null ? Vector3.Zero : RigidBody.Position;
+    public Quaternion HolderRotation => RigidBody is null ? Quaternion.Identity : RigidBody.Orientation;
+
+    /// <summary>The point of the piece that lies farthest in a direction, both in the piece's own axes.</summary>
+    protected abstract Vector3 Farthest(Vector3 direction);
+
+    public sealed override void SupportMap(in JVector direction, out JVector result) =>
+        result = Offset + FromOwnAxes(Farthest(ToOwnAxes(direction)));
+
+    public sealed override void GetCenter(out JVector point) => point = Offset;
+
+    public sealed override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        bool hit = Cast(ToOwnAxes((Vector3)origin - Offset), ToOwnAxes(direction), out Vector3 ownNormal, out lambda);
+        normal = FromOwnAxes(ownNormal);
+        return hit;
+    }
+
+    public Bounds BoundsAt(Vector3 position, Quaternion rotation)
+    {
+        CalculateBoundingBox(rotation, position, out var box);
+        return new(box.Min, box.Max);
+    }
+
+    public bool Overlaps(Piece other) =>
+        NarrowPhase.Overlap(this, other, HolderRotation, other.HolderRotation, HolderPosition, other.HolderPosition);
+
+    /// <summary>The nearest point of the piece; a point inside is its own answer.</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        Quaternion holder = HolderRotation;
+        Vector3 own = ToOwnAxes(Vector3.Transform(point - HolderPosition, Quaternion.Conjugate(holder)) - Offset);
+        bool apart = NarrowPhase.Distance(new OwnAxes(this), new SupportPrimitives.Point(), JQuaternion.Identity, own,
+            out JVector nearest, out _, out _, out _);
+        return apart ? HolderPosition + Vector3.Transform(Offset + FromOwnAxes(nearest), holder) : point;
+    }
+
+    /// <summary>A ray in the piece's own axes. One that starts inside hits nothing.</summary>
+    protected virtual bool Cast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
+    {
+        bool hit = NarrowPhase.RayCast(new OwnAxes(this), origin, direction, out distance, out JVector found);
+        normal = found;
+        return hit && normal != Vector3.Zero;
+    }
+
+    Vector3 ToOwnAxes(Vector3 vector) => turned ? Vector3.Transform(vector, Quaternion.Conjugate(turn)) : vector;
+
+    Vector3 FromOwnAxes(Vector3 vector) => turned ? Vector3.Transform(vector, turn) : vector;
+
+    // Searching around the piece's own middle keeps the precision that the city's coordinates would cost.
+    readonly struct OwnAxes(Piece piece) : ISupportMappable
+    {
+        public void SupportMap(in JVector direction, out JVector result) => result = piece.Farthest(direction);
+
+        public void GetCenter(out JVector point) => point = JVector.Zero;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quayside.Engine;
+
+/// <summary>Everything within a radius of a line segment: a capsule, or a sphere when the segment has no length.</summary>
+sealed class RoundPiece(Collider collider) : Piece(collider)
+{
+    public float Radius;
+
+    /// <summary>From the middle to one end of the segment.</summary>
+    public Vector3 HalfSegment;
+
+    /// <summary>A round shape cannot be stretched, so it grows with the largest of the scales across it.</summary>
+    public static float Largest(Vector3 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+
+    protected override Vector3 Farthest(Vector3 direction)
+    {
+        float length = direction.Length();
+        Vector3 end = Vector3.Dot(direction, HalfSegment) < 0 ? -HalfSegment : HalfSegment;
+        return length > 0 ? end + direction * (Radius / length) : end;
+    }
+}
