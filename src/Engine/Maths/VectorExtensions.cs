@@ -25,7 +25,7 @@ public static class VectorExtensions
         /// <summary>The heading of this direction in degrees, -180..180.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Maths.ToDegrees;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public Vector3 ClampedTo(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
     }

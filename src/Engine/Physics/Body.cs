@@ -67,7 +67,7 @@ public sealed partial class Body : Component
     public Vector3 CentreOfMass
     {
         get => centreOfMass ?? middle;
-        set => centreOfMass = value.IsFinite ? value : centreOfMass;
+        set => centreOfMass = value.AllFinite ? value : centreOfMass;
     }
 
     public Vector3 WorldCentreOfMass => Node.Position + Node.Rotation * CentreOfMass;
@@ -92,7 +92,7 @@ public sealed partial class Body : Component
     /// <summary>Adds a force that acts once, in the coming step.</summary>
     public void Push(Vector3 force)
     {
-        if (IsRunning && force.IsFinite) impulse += force * PushTime;
+        if (IsRunning && force.AllFinite) impulse += force * PushTime;
     }
 
     public void PushAt(Vector3 force, Vector3 point)
@@ -106,7 +106,7 @@ public sealed partial class Body : Component
 
     public void Twist(Vector3 torque)
     {
-        if (IsRunning && torque.IsFinite) angularImpulse += torque * PushTime;
+        if (IsRunning && torque.AllFinite) angularImpulse += torque * PushTime;
     }
 
     /// <summary>
@@ -143,7 +143,7 @@ public sealed partial class Body : Component
 
     void SetMotion(ref Vector3 motion, Vector3 value)
     {
-        if (motion == value || !value.IsFinite || IsKinematic) return;
+        if (motion == value || !value.AllFinite || IsKinematic) return;
         motion = value;
         disturbed = true;
     }

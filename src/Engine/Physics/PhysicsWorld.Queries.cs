@@ -26,7 +26,7 @@ public sealed partial class PhysicsWorld
         (rayMask, rayVehicle, hit) = (mask, null, default);
         direction = direction.Normalized;
         distance = MathF.Min(distance, LongestRay);
-        if (direction == Vector3.Zero || !origin.IsFinite || !direction.IsFinite || !(distance > 0)) return false;
+        if (direction == Vector3.Zero || !origin.AllFinite || !direction.AllFinite || !(distance > 0)) return false;
 
         bool found = CastIn(Solver.DynamicTree, origin, direction, distance, ref hit);
         return CastIn(Triggers.Tree, origin, direction, found ? hit.Distance : distance, ref hit) || found;
@@ -58,7 +58,7 @@ public sealed partial class PhysicsWorld
     internal bool CastForWheel(Body vehicle, Layers layer, Vector3 origin, Vector3 direction, float distance, out RayHit hit)
     {
         (rayMask, rayVehicle, hit) = (layers.PartnersOf(layer), vehicle, default);
-        return origin.IsFinite && direction.IsFinite && CastIn(Solver.DynamicTree, origin, direction, distance, ref hit);
+        return origin.AllFinite && direction.AllFinite && CastIn(Solver.DynamicTree, origin, direction, distance, ref hit);
     }
 
     bool CastIn(DynamicTree tree, Vector3 origin, Vector3 direction, float distance, ref RayHit hit)

@@ -106,7 +106,7 @@ public sealed partial class PhysicsWorld : IDisposable
         if (collider.Holder is not null) carried.Remove(collider);
     }
 
-    void BeforeSubstep(float seconds)
+    void BeforeSubstep(TimeStep step)
     {
         foreach (var body in bodies) body.BeforeSubstep(1f / Substeps);
     }
