@@ -1,0 +1,40 @@
+namespace Quayside.Content;
+
+/// <summary>A closed lap. Cars can drive straight from each checkpoint to the next; the last one is the start and finish line.</summary>
+public sealed class RaceRoute
+{
+    const float RowSpacing = 9f;
+    const float GridSide = 3f;
+
+    public RaceRoute(IReadOnlyList<Vector3> lap) =>
+        Checkpoints = [.. lap.Select((point, i) => Spot.Looking(point, lap[(i + 1) % lap.Count]))];
+
+    /// <summary>Each faces the next.</summary>
+    public IReadOnlyList<Spot> Checkpoints { get; }
+
+    public Spot Finish => Checkpoints[^1];
+
+    /// <summary>A lap through the streets by way of grid junctions, which starts halfway between the last and the first.</summary>
+    public static RaceRoute ThroughStreets(params (int Column, int Row)[] corners)
+    {
+        const float Approach = 28f;
+        var turns = corners.Select(corner => CityGrid.JunctionAt(corner.Column, corner.Row).Position).ToArray();
+        var lap = new List<Vector3>();
+        for (var i = 0; i < turns.Length; i++)
+        {
+            var (before, after) = (turns[(i + turns.Length - 1) % turns.Length], turns[(i + 1) % turns.Length]);
+            lap.Add(Spot.Looking(turns[i], before).Offset(0, Approach));
+            lap.Add(turns[i]);
+            lap.Add(Spot.Looking(turns[i], after).Offset(0, Approach));
+        }
+        lap.Add((turns[^1] + turns[0]) / 2);
+        return new RaceRoute(lap);
+    }
+
+    /// <summary>The same lap the other way round, over the same line.</summary>
+    public RaceRoute Reversed() => new([.. Checkpoints.SkipLast(1).Reverse().Select(spot => spot.Position), Finish.Position]);
+
+    /// <summary>Starting places in two staggered files behind the line, pole position first.</summary>
+    public Spot[] Grid(int cars) =>
+        [.. Enumerable.Range(0, cars).Select(i => Finish.Offset(i % 2 == 0 ? -GridSide : GridSide, -6 - i * RowSpacing / 2))];
+}
