@@ -28,7 +28,6 @@ public sealed partial class World : IDisposable
         Input = new(setup.Settings.Touch);
         Physics = new();
         Animation = new(this);
-        Audio = new(this);
         Graphics = new(this);
         Ui = new(this);
         Net = new(this);
@@ -44,7 +43,7 @@ public sealed partial class World : IDisposable
     public Input Input { get; }
     public PhysicsWorld Physics { get; }
     public Navigation Navigation { get; } = new();
-    public Audio Audio { get; }
+    public Audio Audio { get; } = new();
     public Graphics Graphics { get; }
     public Ui Ui { get; }
     public NetClient Net { get; }

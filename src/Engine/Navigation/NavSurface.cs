@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+
+namespace Quayside.Engine;
+
+/// <summary>
+/// Where men walk and drivers drive: a ground plan of half-metre cells, each with one height and a mask of areas
+/// (area n is bit n). It is painted once, shape over shape, and then shared by every game of the process.
+/// </summary>
+public sealed class NavSurface
+{
+    public const int AllAreas = 0xFF;
+    internal const float CellSize = 0.5f;
+    const float HeightUnit = 0.01f;
+
+    readonly byte[] areas;
+    readonly short[] heights;
+    readonly ConcurrentDictionary<int, Lazy<NavGraph>> graphs = new();
+
+    /// <param name="extent">The ground plan's x and z.</param>
+    public NavSurface(Rect extent)
+    {
+        Origin = extent.Position;
+        Columns = (int)MathF.Ceiling(extent.Width / CellSize);
+        Rows = (int)MathF.Ceiling(extent.Height / CellSize);
+        areas = new byte[Columns * Rows];
+        heights = new short[Columns * Rows];
+    }
+
+    public static NavSurface Empty { get; } = new(default);
+
+    internal Vector2 Origin { get; }
+    internal int Columns { get; }
+    internal int Rows { get; }
+
+    /// <summary>Makes a level rectangle belong to these areas and no others.</summary>
+    public void Paint(Rect plan, int areaMask, float height = 0) => Paint(Corners(plan, height), areaMask);
+
+    /// <summary>The same for a convex, plane polygon, which may slope. Cells more than 0.6 m apart in height are not joined.</summary>
+    public void Paint(ReadOnlySpan<Vector3> polygon, int areaMask) => Fill(polygon, keep: 0, add: areaMask, setsHeight: true);
+
+    /// <summary>Adds areas to what is there, as on a crossing that is both road and pavement.</summary>
+    public void Add(Rect plan, int areaMask) => Fill(Corners(plan, 0), keep: AllAreas, add: areaMask, setsHeight: false);
+
+    /// <summary>Takes an obstacle out, with a margin of about a man's radius, since paths touch corners.</summary>
+    public void Block(Rect plan, float margin = 0.6f, int areaMask = AllAreas) => Block(Corners(plan.Inset(-margin), 0), areaMask);
+
+    /// <summary>Takes a convex polygon out, as it is.</summary>
+    public void Block(ReadOnlySpan<Vector3> polygon, int areaMask = AllAreas) => Fill(polygon, keep: ~areaMask, add: 0, setsHeight: false);
+
+    /// <summary>Works out the routes of a mask ahead of their first use. The surface must not be painted afterwards.</summary>
+    public void Prepare(int areaMask) => GraphOf(areaMask);
+
+    internal NavGraph GraphOf(int areaMask) =>
+        graphs.GetOrAdd(areaMask & AllAreas, static (mask, surface) => new(() => new NavGraph(surface, mask)), this).Value;
+
+    internal bool IsIn(int column, int row, int areaMask) => (areas[row * Columns + column] & areaMask) != 0;
+
+    internal float HeightAt(int column, int row) => heights[row * Columns + column] * HeightUnit;
+
+    static Vector3[] Corners(Rect plan, float y) =>
+        [new(plan.X, y, plan.Y), new(plan.XMax, y, plan.Y), new(plan.XMax, y, plan.YMax), new(plan.X, y, plan.YMax)];
+
+    /// <summary>Where a line of constant z enters and leaves a convex polygon.</summary>
+    static (Vector3 From, Vector3 To) Cut(ReadOnlySpan<Vector3> polygon, float z)
+    {
+        Vector3 from = new(float.MaxValue), to = new(float.MinValue);
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            Vector3 a = polygon[i], b = polygon[(i + 1) % polygon.Length];
+            if (a.Z <= z == b.Z <= z) continue;
+            var crossing = Vector3.Lerp(a, b, (z - a.Z) / (b.Z - a.Z));
+            if (crossing.X < from.X) from = crossing;
+            if (crossing.X > to.X) to = crossing;
+        }
+        return (from, to);
+    }
+
+    static int FirstCellFrom(float offset, int count) => (int)Maths.Clamp(MathF.Ceiling(offset / CellSize - 0.5f), 0, count);
+
+    void Fill(ReadOnlySpan<Vector3> polygon, int keep, int add, bool setsHeight)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var corner in polygon) bounds = bounds.Including(corner);
+        int endRow = FirstCellFrom(bounds.Max.Z - Origin.Y, Rows);
+        for (int row = FirstCellFrom(bounds.Min.Z - Origin.Y, Rows); row < endRow; row++)
+        {
+            var (from, to) = Cut(polygon, Origin.Y + (row + 0.5f) * CellSize);
+            int first = FirstCellFrom(from.X - Origin.X, Columns), end = FirstCellFrom(to.X - Origin.X, Columns);
+            for (int column = first; column < end; column++)
+            {
+                int cell = row * Columns + column;
+                areas[cell] = (byte)(areas[cell] & keep | add);
+                if (setsHeight) heights[cell] = (short)(float.Lerp(from.Y, to.Y, (column - first + 0.5f) / (end - first)) / HeightUnit);
+            }
+        }
+    }
+}
