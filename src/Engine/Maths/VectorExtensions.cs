@@ -83,7 +83,7 @@ public static class QuaternionExtensions
 
         public Quaternion Inverted => Quaternion.Conjugate(rotation);
 
-        public bool IsFinite => float.IsFinite(rotation.LengthSquared());
+        public bool AllFinite => float.IsFinite(rotation.LengthSquared());
 
         /// <summary>Pitch, yaw and roll in degrees, each as 0..360.</summary>
         public Vector3 Angles

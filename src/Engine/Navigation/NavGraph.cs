@@ -38,7 +38,7 @@ sealed class NavGraph
     {
         nearest = point;
         Patch? best = null;
-        if (!point.IsFinite) return null;
+        if (!point.AllFinite) return null;
         var tile = (point.XZ - surface.Origin) / TileSize;
         // A close look first: it nearly always finds something, and shrinks the radius of the wide one.
         foreach (float reach in (ReadOnlySpan<float>)[0, float.MaxValue])
