@@ -15,6 +15,7 @@ public sealed partial class Ui
     readonly World world;
     readonly PointerRouter pointer = new();
     readonly TextCache<Vector2> measures = new(block => block.Measure());
+    SoundSource? speaker;
     object? owner;
     int controlCount;
 
@@ -131,6 +132,15 @@ public sealed partial class Ui
         if (string.IsNullOrEmpty(text)) return padding + new Vector2(0, SizeOf(style) * TextLayout.LineHeight);
         var room = new Vector2(width > 0 && style.Wrap ? MathF.Max(1, MathF.Floor(width - padding.X)) : 0, 0);
         return padding + Vector2.One + measures[BlockOf(text, style, room)];
+    }
+
+    /// <summary>Plays a click, which goes on even if it has just closed its window or ended the scene.</summary>
+    public void Play(SoundClip? clip)
+    {
+        if (clip is null) return;
+        if (!Exists(speaker)) speaker = world.CreateNode("Interface sounds").Add<SoundSource>();
+        speaker.Node.OutlivesScene = true;
+        speaker.Play(clip);
     }
 
     internal void BeginPass()

@@ -51,6 +51,7 @@ public sealed record UiSkin
     public Texture SliderThumb { get; init; } = Texture.White;
     public Texture ScrollTrack { get; init; } = Dark;
     public Texture ScrollThumb { get; init; } = Light;
+    public SoundClip? Click { get; init; }
 
     static Texture Flat(float grey) => new("flat", 4, 4, painter => painter.Clear(new Color(grey, grey, grey, 0.85f)));
 }

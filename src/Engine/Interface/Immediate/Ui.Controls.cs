@@ -48,7 +48,11 @@ public sealed partial class Ui
         FontSize = fontSize;
     }
 
-    internal bool WasClicked(ControlId id) => pointer.Clicked == id;
+    internal bool WasClicked(ControlId id)
+    {
+        if (pointer.Clicked == id) Play(Skin.Click);
+        return pointer.Clicked == id;
+    }
 
     internal void DrawButton(ControlId id, Rect rect, string? text, UiStyle style, bool chosen = false)
     {
