@@ -75,6 +75,7 @@ public class InterfaceTests
         var text = "ab";
         using var game = Drawing(ui => text = ui.TextField(new(0, 0, 200, 40), text, maxLength: 4));
         game.Hands.Type("x");
+        game.Step();
         game.ClickAt(new(50, 20));
         game.Hands.Type("я<cd");
         game.Hands.Press(Key.W);

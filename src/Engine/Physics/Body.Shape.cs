@@ -86,7 +86,7 @@ public sealed partial class Body
         if (Solid is null) return;
         FindPlaceInTree();
         var (position, rotation) = (Node.Position, Node.Rotation);
-        if ((position == knownPosition && rotation == knownRotation) || !position.AllFinite || !rotation.IsFinite) return;
+        if ((position == knownPosition && rotation == knownRotation) || !position.AllFinite || !rotation.AllFinite) return;
 
         bool nudged = Vector3.Distance(position, knownPosition) < NudgeDistance && Maths.Angle(rotation, knownRotation) < NudgeAngle;
         var origin = position + rotation * SolverCentre;

@@ -178,7 +178,7 @@ public abstract class Collider : Component
 
     readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
-        public bool IsFinite => Position.AllFinite && Rotation.IsFinite && Scale.AllFinite;
+        public bool IsFinite => Position.AllFinite && Rotation.AllFinite && Scale.AllFinite;
 
         // Built from local poses, so that it stays exactly the same however the body moves.
         public static Placement Within(Node holder, Node node)

@@ -46,7 +46,9 @@ public sealed partial class Ui
         var view = new Vector2(viewport.Width, viewport.Height);
         var range = Vector2.Max(Vector2.Zero, content - view);
         if (pointer.Held.Id == id) offset -= pointer.Movement;
-        if (pointer.Hovered.Id == id || pointer.Hovered.ScrollView == id) offset[range.Y > 1 ? 1 : 0] -= world.Input.Read(Axis.MouseScrollWheel) * WheelStep * Scale;
+        var under = pointer.Hovered;
+        if (under.Id == id || under.Id == BarOf(id, 1) || under.ScrollView == id)
+            offset[range.Y > 1 ? 1 : 0] -= world.Input.Read(Axis.MouseScrollWheel) * WheelStep * Scale;
         for (var axis = 0; axis < 2; axis++)
         {
             if (pointer.Held.Id == BarOf(id, axis)) offset[axis] = DragBar(offset[axis], axis, view[axis], content[axis]);
