@@ -18,9 +18,9 @@ public sealed class Particles() : Renderer(Smoke)
     float owed;
     bool burstDue = true;
 
-    public static Material Smoke { get; } = new() { Shading = Shading.Unlit, Blend = Blend.Transparent };
+    public static Material Smoke { get; } = new() { Texture = Puff(lumps: 0.16f), Shading = Shading.Unlit, Blend = Blend.Transparent };
 
-    public static Material Fire { get; } = Smoke with { Blend = Blend.Additive };
+    public static Material Fire { get; } = Smoke with { Texture = Puff(lumps: 0), Blend = Blend.Additive };
 
     public bool Emitting { get; set; } = true;
 
@@ -113,6 +113,20 @@ public sealed class Particles() : Renderer(Smoke)
         births.Clear();
         (burstDue, startedAt) = (true, now);
     }
+
+    static Texture Puff(float lumps) => new(lumps > 0 ? "smoke puff" : "glow", 64, 64, () =>
+    {
+        var pixels = new byte[64 * 64 * 4];
+        Array.Fill(pixels, byte.MaxValue);
+        for (int i = 0; i < 64 * 64; i++)
+        {
+            var place = (new Vector2(i % 64, i / 64) - new Vector2(31.5f)) / 31.5f;
+            float uneven = 1 + lumps * (1 + MathF.Sin(place.X * 6 + 1) * MathF.Cos(place.Y * 5));
+            float density = Maths.Clamp01(1 - place.Length() * uneven);
+            pixels[i * 4 + 3] = (byte)(255 * Maths.SmoothStep(0, 1, lumps > 0 ? density * 1.7f : density));
+        }
+        return pixels;
+    });
 
     float Travel(float age) => Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
 

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Quayside.Desktop;
+
+/// <summary>Steps the game sixty times a second, and draws it as often as the machine and the game's target rate allow.</summary>
+sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile storeFile)
+{
+    // Beyond this the game slows down, rather than falling ever further behind.
+    const int MostStepsInAFrame = 8;
+    const float RateSmoothing = 0.1f;
+
+    readonly FrameRenderer renderer = new();
+    readonly InputReader input = new(world.Input);
+    readonly Stopwatch frameClock = new();
+    float unstepped = Clock.StepLength;
+    float usualFrameLength = Clock.StepLength;
+
+    public void Run()
+    {
+        while (!window.CloseRequested && !world.QuitRequested)
+        {
+            frameClock.Restart();
+            world.ScreenSize = window.Size;
+            input.Read(window.Size);
+            TakeDueSteps();
+            storeFile.WriteIfDue();
+            sound.Feed(world.Audio);
+            Draw();
+            WaitForNextFrame();
+            Account((float)frameClock.Elapsed.TotalSeconds);
+        }
+    }
+
+    void TakeDueSteps()
+    {
+        for (; unstepped >= Clock.StepLength; unstepped -= Clock.StepLength)
+        {
+            if (unstepped < 2 * Clock.StepLength) renderer.Poses.Remember();
+            world.Step();
+        }
+        renderer.Poses.Share = unstepped / Clock.StepLength;
+    }
+
+    void Draw()
+    {
+        renderer.Draw(world, window.Target);
+        while (world.Graphics.TakeScreenshotRequest() is { } path) SaveScreenshot(path);
+        window.Present();
+    }
+
+    void SaveScreenshot(string path)
+    {
+        try
+        {
+            window.Target.Read().SavePng(path);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            world.Log.Warning($"The screenshot cannot be saved: {problem.Message}");
+        }
+    }
+
+    void WaitForNextFrame()
+    {
+        var early = 1.0 / Math.Max(world.Time.TargetRate, 1) - frameClock.Elapsed.TotalSeconds;
+        if (early > 0) Thread.Sleep(TimeSpan.FromSeconds(early));
+    }
+
+    void Account(float frameLength)
+    {
+        unstepped = MathF.Min(unstepped + frameLength, MostStepsInAFrame * Clock.StepLength);
+
+        // The frame that loads a level says nothing about how fast the machine draws.
+        usualFrameLength = Maths.Lerp(usualFrameLength, MathF.Min(frameLength, 3 * usualFrameLength), RateSmoothing);
+        world.Time.DrawnRate = 1 / usualFrameLength;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Quayside.Desktop;
+
+/// <summary>Collects quads that change every frame, to draw them in one call.</summary>
+sealed class QuadBatch
+{
+    readonly GpuMesh mesh = new();
+    readonly List<Vertex> vertices = [];
+    readonly List<int> triangles = [];
+
+    public bool IsEmpty => vertices.Count == 0;
+
+    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var first = vertices.Count;
+        vertices.AddRange([a, b, c, d]);
+        triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+    }
+
+    /// <summary>Adds a whole picture that reaches from its centre by two half axes.</summary>
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color) => Add(
+        new Vertex(centre - right + up, Vector3.UnitY, new Vector2(0, 0), color),
+        new Vertex(centre + right + up, Vector3.UnitY, new Vector2(1, 0), color),
+        new Vertex(centre + right - up, Vector3.UnitY, new Vector2(1, 1), color),
+        new Vertex(centre - right - up, Vector3.UnitY, new Vector2(0, 1), color));
+
+    public void Flush()
+    {
+        if (IsEmpty) return;
+        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles), Gl.StreamDraw);
+        mesh.Draw();
+        vertices.Clear();
+        triangles.Clear();
+    }
+}

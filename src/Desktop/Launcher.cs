@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Quayside.Content;
+using Quayside.Rooms;
+
+namespace Quayside.Desktop;
+
+/// <summary>Puts a game together with its data folder, its room service and a window, and plays it to the end.</summary>
+static class Launcher
+{
+    public static int Play(GameOptions options)
+    {
+        var log = ConsoleLog();
+        var settings = SettingsFile.Read(options.DataFolder) with { Touch = options.Touch, Developer = options.Developer };
+        using var storeFile = new StoreFile(options.DataFolder, log);
+        using var window = Window.Open(options.Size.Width, options.Size.Height, options.Fullscreen);
+        using var ownRooms = new LocalRoomService(options.Listen);
+        using var world = new World(new()
+        {
+            Seed = Random.Shared.Next(),
+            Scenes = Scenes.All,
+            Store = storeFile.Store,
+            Settings = settings,
+            Log = log,
+            RoomService = options.Server is { } server ? new RemoteRoomService(server.Host, server.Port) : ownRooms,
+        });
+
+        // Ctrl-C and a polite kill end the game as closing the window does, with everything saved.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var sound = new SoundOutput(log);
+        world.ScreenSize = window.Size;
+        world.Start(Scenes.All[0]);
+        new GameLoop(world, window, sound, storeFile).Run();
+        return 0;
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            world.Quit();
+        }
+    }
+
+    // A fault in an update comes again sixty times a second; once is enough to read.
+    static Log ConsoleLog()
+    {
+        const int Remembered = 1000;
+        var said = new HashSet<(string, string?)>();
+        var log = new Log();
+        log.Written += entry =>
+        {
+            lock (said)
+            {
+                if (said.Count > Remembered) said.Clear();
+                if (!said.Add((entry.Message, entry.Exception?.Message))) return;
+            }
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        };
+        return log;
+    }
+}

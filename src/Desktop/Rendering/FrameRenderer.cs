@@ -1,0 +1,72 @@
+namespace Quayside.Desktop;
+
+/// <summary>Draws a game: its cameras in order, then its interface.</summary>
+sealed unsafe class FrameRenderer
+{
+    const int LeastQualityForSmoothing = 3;
+    const int FramesBetweenTidying = 120;
+
+    readonly GpuLibrary library = new();
+    readonly ViewPainter views;
+    readonly InterfacePainter overlay;
+    readonly Darkroom darkroom;
+    int frames;
+
+    public FrameRenderer()
+    {
+        views = new(library, Poses);
+        overlay = new(library);
+        darkroom = new(library);
+        Photographer = new(library, views);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public PoseBlender Poses { get; } = new();
+    public ModelPhotographer Photographer { get; }
+
+    public void Draw(World world, RenderTarget screen)
+    {
+        var quads = world.Ui.DrawList.Quads();
+        foreach (var quad in quads) Photograph(quad.Texture, world);
+        DrawCameras(world, world.Graphics.Cameras, screen);
+        overlay.Draw(quads, screen);
+        if (++frames % FramesBetweenTidying == 0) library.FreeAbandoned();
+    }
+
+    public void DrawCameras(World world, ReadOnlySpan<Camera> cameras, RenderTarget screen)
+    {
+        var graphics = world.Graphics;
+        foreach (var renderer in graphics.Renderers) Photograph(renderer.Texture, world);
+        var daylight = Daylight.Of(graphics, world.Time.Now - (1 - Poses.Share) * world.Time.Delta);
+        var target = screen;
+        if (graphics.MainCamera is { } main)
+        {
+            while (cameras[0] != main) cameras = cameras[1..];
+            if (!main.Orthographic) target = darkroom.Begin(screen, graphics.RenderScale, graphics.Quality >= LeastQualityForSmoothing, main.Grey);
+        }
+        else
+        {
+            screen.Use();
+            RenderTarget.Clear(Color.Black);
+        }
+
+        foreach (var camera in cameras)
+        {
+            // A view in a part of the screen, such as the minimap, stays sharp at any render scale.
+            if (camera.PixelRect is not null)
+            {
+                darkroom.Develop(screen);
+                target = screen;
+            }
+            views.Draw(camera, target, camera.PixelRect ?? new(0, 0, target.Width, target.Height), daylight);
+        }
+        darkroom.Develop(screen);
+    }
+
+    // Taking a picture uses the whole driver, so it cannot wait until the picture is drawn.
+    void Photograph(Texture? texture, World world)
+    {
+        if (texture is ModelPicture picture) Photographer.Take(picture, world);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quayside.Desktop;
+
+/// <summary>Picks the point lights that matter most to a view, and hands each mesh those that reach it.</summary>
+sealed class Lamps
+{
+    const int Capacity = 6;
+    const float FarthestLamp = 80;
+    const float FadeLength = 8;
+
+    readonly List<(float Distance, Light Light)> nearest = [];
+    Vector3 eye;
+    float cutOff;
+
+    public void Clear() => nearest.Clear();
+
+    public void Choose(ReadOnlySpan<Light> lights, in View view)
+    {
+        Clear();
+        eye = view.Eye;
+        foreach (var light in lights)
+        {
+            if (light.Kind != LightKind.Point || light.Intensity <= 0 || light.Range <= 0) continue;
+            var distance = light.Node.DistanceTo(eye);
+            if (distance < FarthestLamp && view.Touches(Bounds.Around(light.Node.Position, new(2 * light.Range))))
+                nearest.Add((distance, light));
+        }
+        nearest.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+        // The last lamps fade out towards the first one left out, so that none is seen to switch.
+        cutOff = nearest.Count > Capacity ? nearest[Capacity].Distance : FarthestLamp;
+        if (nearest.Count > Capacity) nearest.RemoveRange(Capacity, nearest.Count - Capacity);
+    }
+
+    public void Send(GpuProgram program, in Bounds bounds)
+    {
+        Span<Vector4> places = stackalloc Vector4[Capacity];
+        Span<Vector4> colors = stackalloc Vector4[Capacity];
+        var count = 0;
+        foreach (var (distance, light) in nearest)
+        {
+            var position = light.Node.Position;
+            if (Vector3.Distance(bounds.ClosestPoint(position), position) >= light.Range) continue;
+            places[count] = new Vector4(position - eye, 1 / (light.Range * light.Range));
+            colors[count++] = light.Color.Vector * light.Intensity * Maths.Clamp01((cutOff - distance) / FadeLength);
+        }
+        program.Set(Uniform.LampCount, count);
+        if (count == 0) return;
+        program.Set(Uniform.LampPlaces, places[..count]);
+        program.Set(Uniform.LampColors, colors[..count]);
+    }
+}

@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Quayside.Desktop;
+
+/// <summary>The one window of the process, with its OpenGL context.</summary>
+sealed class Window : IDisposable
+{
+    const int LeastWidth = 640, LeastHeight = 480;
+
+    Window(int width, int height, ConfigFlags flags)
+    {
+        NativeHeap.KeepFreedMemory();
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Quayside");
+        if (!Raylib.IsWindowReady()) throw new StartupException("The window cannot be opened: the game needs OpenGL 3.3.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public Vector2 Size => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public RenderTarget Target
+    {
+        get
+        {
+            var (width, height) = ((int)Size.X, (int)Size.Y);
+            return field = field?.Width == width && field.Height == height ? field : RenderTarget.OfWindow(width, height);
+        }
+    }
+
+    public static Window Open(int width, int height, bool fullscreen)
+    {
+        var window = new Window(width, height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetWindowMinSize(Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
+        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+        return window;
+    }
+
+    public static Window OpenHidden(int width, int height) => new(width, height, ConfigFlags.HiddenWindow);
+
+    /// <summary>Shows what was drawn and collects the input since the last frame.</summary>
+    public void Present() => Raylib.EndDrawing();
+
+    public void Dispose() => Raylib.CloseWindow();
+}
