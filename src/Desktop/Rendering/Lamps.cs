@@ -6,18 +6,21 @@ sealed class Lamps
     const int Capacity = 6;
     const float FarthestLamp = 80;
     const float FadeLength = 8;
+    const float ShareByDay = 0.35f;
 
     readonly List<(float Distance, Light Light)> nearest = [];
     Vector3 eye;
     float cutOff;
+    float strength;
 
     public void Clear() => nearest.Clear();
 
-    public void Choose(ReadOnlySpan<Light> lights, in View view)
+    public void Choose(Graphics graphics, in View view)
     {
         Clear();
         eye = view.Eye;
-        foreach (var light in lights)
+        strength = Maths.Lerp(ShareByDay, 1, graphics.Sky.Night);
+        foreach (var light in graphics.Lights)
         {
             if (light.Kind != LightKind.Point || light.Intensity <= 0 || light.Range <= 0) continue;
             var distance = light.Node.DistanceTo(eye);
@@ -41,7 +44,7 @@ sealed class Lamps
             var position = light.Node.Position;
             if (Vector3.Distance(bounds.ClosestPoint(position), position) >= light.Range) continue;
             places[count] = new Vector4(position - eye, 1 / (light.Range * light.Range));
-            colors[count++] = light.Color.Vector * light.Intensity * Maths.Clamp01((cutOff - distance) / FadeLength);
+            colors[count++] = light.Color.Vector * light.Intensity * strength * Maths.Clamp01((cutOff - distance) / FadeLength);
         }
         program.Set(Uniform.LampCount, count);
         if (count == 0) return;

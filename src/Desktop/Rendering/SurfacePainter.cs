@@ -10,6 +10,9 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
     const float ShallowWaterOpacity = 0.62f;
     const int LeastQualityForLamps = 2;
 
+    // Light that is only added turns white against a sunny street; flames and glare hide some of it and keep their colour.
+    const float FlameCover = 0.7f;
+
     static readonly Vector4 WaveDrift = new(0.006f, 0.004f, -0.011f, 0.008f);
 
     readonly Dictionary<Features, GpuProgram> programs = [];
@@ -58,7 +61,7 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         if (Has(features, Features.Textured)) SendTextures(program, renderer, texture ?? Texture.White);
         if (material.IsWater) SendRipples(program, renderer);
 
-        var finish = FinishOf(material, shading);
+        var finish = FinishOf(renderer, shading);
         program.Set(Uniform.Finish, finish);
         program.Set(Uniform.Tint, tint);
         program.Set(Uniform.Glow, renderer.Glow);
@@ -117,12 +120,14 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         WaveDrift * setting.Daylight.Seconds + new Vector4(renderer.TextureOffset, renderer.BumpOffset.X, renderer.BumpOffset.Y));
 
     /// <summary>Gloss, reflection, least opacity, and how much of the background the surface hides.</summary>
-    Vector4 FinishOf(Material material, Shading shading)
+    Vector4 FinishOf(Renderer renderer, Shading shading)
     {
+        var material = renderer.Material;
         if (!material.IsWater)
         {
             var reflection = shading == Shading.Reflective ? material.Gloss : 0;
-            return new(material.Gloss, reflection, material.IsSeeThrough ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1);
+            var cover = material.Blend != Blend.Additive ? 1 : renderer is Particles or Flare ? FlameCover : 0;
+            return new(material.Gloss, reflection, material.IsSeeThrough ? 0 : 1, cover);
         }
         var detail = setting.View.Orthographic ? WaterDetail.Simple : setting.Graphics.Water;
         return new(1, detail == WaterDetail.Simple ? 0.3f : 1, detail == WaterDetail.Refractive ? ShallowWaterOpacity : 1, 1);

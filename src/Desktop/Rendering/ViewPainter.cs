@@ -39,7 +39,7 @@ sealed unsafe class ViewPainter
         items.Clear();
         foreach (var renderer in graphics.Renderers)
             if (view.Sees(renderer) && (camera.ShowsFlares || renderer is not Flare)) Add(renderer, setting);
-        surfaces.Lamps.Choose(graphics.Lights, view);
+        surfaces.Lamps.Choose(graphics, view);
 
         target.Use(area);
         RenderTarget.Clear(camera.Background switch

@@ -10,9 +10,9 @@ public sealed record Sky
         Zenith = Color.Hex(0x27326B),
         Horizon = Color.Hex(0xDE9479),
         Clouds = Color.Hex(0xF0A08C),
-        LightFromAbove = new(0.40f, 0.40f, 0.56f),
-        LightFromBelow = new(0.30f, 0.25f, 0.30f),
-        Sunlight = new(0.55f, 0.30f, 0.14f),
+        LightFromAbove = new(0.35f, 0.39f, 0.54f),
+        LightFromBelow = new(0.29f, 0.27f, 0.32f),
+        Sunlight = new(0.50f, 0.31f, 0.12f),
         Night = 1,
     };
 
@@ -22,7 +22,7 @@ public sealed record Sky
     public Color Horizon { get; init; } = Color.Hex(0xC9E3F5);
 
     public Color Clouds { get; init; } = Color.White;
-    public float CloudCover { get; init; } = 0.44f;
+    public float CloudCover { get; init; } = 0.42f;
     public Color LightFromAbove { get; init; } = new(0.64f, 0.70f, 0.82f);
     public Color LightFromBelow { get; init; } = new(0.60f, 0.58f, 0.56f);
 

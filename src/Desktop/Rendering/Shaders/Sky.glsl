@@ -26,7 +26,7 @@ void main()
     vec3 sky = skyColor(direction) + SunLight.rgb * (disc * 2.0);
 
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22);
-    vec4 noise = textureLod(Noise, overhead * 0.13 + Clock.x * vec2(0.0011, 0.0004), 0.0);
+    vec4 noise = textureLod(Noise, overhead * 0.17 + Clock.x * vec2(0.0011, 0.0004), 0.0);
     float density = noise.r + CloudColor.a - 1.0;
     float cloud = smoothstep(0.0, 0.13, density) * smoothstep(0.02, 0.2, direction.y);
     float underside = clamp(density * 1.1 + (noise.a - 0.5) * 0.9, 0.0, 0.5);

@@ -145,7 +145,9 @@ vec4 shade(vec4 base, vec3 view)
     vec3 mirrored = reflect(view, facing);
     vec3 surroundings = mix(GroundLight.rgb * 0.6, skyColor(mirrored), clamp(mirrored.y * 5.0 + 0.8, 0.0, 1.0));
     rgb = mix(rgb, surroundings * base.a, glossy * Finish.y * (0.1 + 0.45 * grazing(view, facing)));
-    rgb += SunLight.rgb * (glint(mirrored, 6.0 + 40.0 * Finish.x) * glossy * Finish.x * sun * 1.3);
+    float highlight = glint(mirrored, 6.0 + 40.0 * Finish.x) * glossy * Finish.x * sun;
+    rgb += SunLight.rgb * (highlight * 1.3);
+    base.a += (1.0 - base.a) * highlight * 0.5;
 #endif
     return vec4(rgb, base.a);
 }
