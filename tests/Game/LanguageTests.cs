@@ -1,0 +1,37 @@
+namespace Quayside.Tests;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData(null, "Back")]
+    [InlineData(1, "Назад")]
+    [InlineData(9, "返回")]
+    [InlineData(10, "Back")]
+    [InlineData(-1, "Back")]
+    public void The_stored_option_chooses_the_language(int? stored, string back)
+    {
+        using TestGame game = new();
+        if (stored is { } number) game.Store.SetInt("language", number);
+        Assert.Equal(back, game.World.CreateNode("Language").Add<sc_language>().Text(17));
+    }
+
+    [Fact]
+    public void Every_language_has_a_plain_text_wherever_English_has_one()
+    {
+        using TestGame game = new();
+        var texts = game.World.CreateNode("Language").Add<sc_language>();
+        List<ClassLanguage>[] blocks =
+            [texts.text_0, texts.menu, texts.menu_text, texts.quality, texts.dialog, texts.mission, texts.ban, texts.bands];
+        Assert.Equal(2716, blocks.Sum(block => block.Sum(language => language.text.Count)));
+        foreach (var block in blocks)
+        {
+            foreach (var language in block)
+            {
+                Assert.Equal(Filled(block[0]), Filled(language));
+                Assert.All(language.text, text => Assert.DoesNotMatch("[<>{}\n\t]", text));
+            }
+        }
+    }
+
+    static IEnumerable<int> Filled(ClassLanguage language) => language.text.Index().Where(text => text.Item != "").Select(text => text.Index);
+}
