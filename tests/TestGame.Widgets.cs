@@ -4,7 +4,8 @@ namespace Quayside.Tests;
 public partial class TestGame
 {
     /// <summary>The texts on the screen, markup included.</summary>
-    public IEnumerable<string> ShownTexts => World.Ui.DrawList.Items.Where(item => item.Texture is null).Select(item => item.Text.Text);
+    public IEnumerable<string> ShownTexts =>
+        World.Ui.DrawList.Items.Where(item => item.Texture is null).Select(item => item.Text.Text);
 
     public bool Shows(string text) => ShownTexts.Any(shown => shown.Contains(text));
 
@@ -41,7 +42,8 @@ public partial class TestGame
     {
         var thumb = slider.rect.Width * 0.3f * slider.thumb_size.X;
         var along = (slider.rect.Width - thumb) * (value + 0.5f - slider.min) / (slider.max - slider.min);
-        return Rect.Around(new(MathF.Min(slider.rect.X + thumb / 2 + along, slider.rect.XMax - 1), slider.rect.Centre.Y), Vector2.One);
+        return Rect.Around(
+            new(MathF.Min(slider.rect.X + thumb / 2 + along, slider.rect.XMax - 1), slider.rect.Centre.Y), Vector2.One);
     });
 
     /// <summary>Replaces the text of a field, and ends with Enter.</summary>

@@ -35,7 +35,8 @@ public sealed partial class WindowTable
     {
         var popup = new Screen(root.AddChild("popup"), ScreenLayer.Popup);
         popup.Root.SetActive(false);
-        var box = popup.Box(new Rect(380, 150, 520, 76), style: Skin.Heading with { Align = Align.Centre, Wrap = true, Padding = new(20, 6) });
+        var box = popup.Box(
+            new Rect(380, 150, 520, 76), style: Skin.Heading with { Align = Align.Centre, Wrap = true, Padding = new(20, 6) });
         Manager.window_help = [new(), new() { transf = popup.Root, label = box }];
     }
 

@@ -21,7 +21,8 @@ public sealed partial class WindowTable
     public WindowTable(Node root, sc_game game, sc_net_work session, sc_language language)
     {
         this.root = root;
-        Manager = root.Add(new sc_windows { script_game = game, script_network = session, script_language = language, version = 1 });
+        Manager =
+            root.Add(new sc_windows { script_game = game, script_network = session, script_language = language, version = 1 });
         Manager.window = [.. Enum.GetValues<EnumWindowIndex>().Select(index => SetFlags(new ClassWindow(), UsualFlags(index)))];
         Manager.helper = new Node?[Enum.GetValues<EnumHelper>().Length];
         Manager.help_icon = new gui_help_icon?[Enum.GetValues<EnumHelpIcon>().Length];

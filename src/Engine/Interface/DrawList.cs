@@ -101,6 +101,7 @@ public sealed class DrawList
         var transform = item.Transform;
         quads.Add(new UiQuad(texture, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1), uv, item.Tint, item.Clip));
 
-        Vector2 Corner(int right, int down) => Vector2.Transform(new(rect.X + right * rect.Width, rect.Y + down * rect.Height), transform);
+        Vector2 Corner(int right, int down) =>
+            Vector2.Transform(new(rect.X + right * rect.Width, rect.Y + down * rect.Height), transform);
     }
 }

@@ -86,10 +86,12 @@ public sealed partial class Ui
     public void Label(Rect rect, string? text, UiStyle? style = null) => Label(rect, text, style ?? Skin.Label, Tint);
 
     /// <summary>Draws with this tint in place of <see cref="Tint"/>. The text shrinks if it would not fit.</summary>
-    public void Label(Rect rect, string? text, UiStyle style, Color tint) => Text(rect, text, style, style.Color, tint, verbatim: false);
+    public void Label(Rect rect, string? text, UiStyle style, Color tint) =>
+        Text(rect, text, style, style.Color, tint, verbatim: false);
 
     /// <summary>Draws in this colour in place of the style's.</summary>
-    public void ColouredLabel(Rect rect, string? text, UiStyle style, Color color) => Text(rect, text, style, color, Tint, verbatim: false);
+    public void ColouredLabel(Rect rect, string? text, UiStyle style, Color color) =>
+        Text(rect, text, style, color, Tint, verbatim: false);
 
     /// <summary>An icon with a text: side by side in a wide rectangle, one above the other in a square one.</summary>
     public void Caption(Rect rect, Texture? icon, string? text, UiStyle style)

@@ -12,13 +12,17 @@ public abstract class gui_widget : Behaviour
 
     protected static readonly Color HalfShadow = Color.Black.WithAlpha(0.5f);
 
-    /// <summary>When set, this <see cref="Ui.Stage"/> stands in for the screen, and the widget keeps its shape in any window.</summary>
+    /// <summary>
+    /// When set, this <see cref="Ui.Stage"/> stands in for the screen, and the widget keeps its shape in any window.
+    /// </summary>
     public Align? stage;
 
     /// <summary>Lower is drawn on top.</summary>
     public int depth;
     public float font_size;
     public float shadow_size = 0.3f;
+
+    long shown_since;
 
     protected Rect Screen => Ui.Stage(stage);
 
@@ -35,6 +39,11 @@ public abstract class gui_widget : Behaviour
     protected Vector2 LocalScale => new(Node.LocalScale.X, Node.LocalScale.Y);
 
     protected Vector2 PixelPosition => Screen.Position + ToPixels(new(Node.LocalPosition.X, Node.LocalPosition.Y));
+
+    protected override void OnEnable() => shown_since = Time.Steps;
+
+    /// <summary>The key that has just brought the widget up does not press it as well.</summary>
+    protected bool KeyPressed(Key _key) => Input.Pressed(_key) && Time.Steps != shown_since;
 
     protected Vector2 ToPixels(Vector2 _fractions) => _fractions * Screen.Size;
 

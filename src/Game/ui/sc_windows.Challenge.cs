@@ -86,7 +86,8 @@ public sealed partial class sc_windows
     {
         audio_source.Clip = sound[NoticeSound];
         audio_source.Play();
-        icon_vehicle_chal = script_network.CreateMMIcon(type == EnumWinType.taxi ? EnumMMIcon.taxi : EnumMMIcon.ambulance, _vehicle.Node);
+        icon_vehicle_chal =
+            script_network.CreateMMIcon(type == EnumWinType.taxi ? EnumMMIcon.taxi : EnumMMIcon.ambulance, _vehicle.Node);
         but_challenge.SetActive(true);
     }
 

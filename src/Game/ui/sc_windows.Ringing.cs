@@ -39,7 +39,8 @@ public sealed partial class sc_windows
         if (RunsOut(ref call_timer_button, BlinkSeconds) && phone_button is not null)
         {
             phone_button.Color = phone_button.Color == Color.White ? Color.Green : Color.White;
-            phone_button.Node.LocalPosition = phone_pos + new Vector3(Random.Range(-Jitter, Jitter), Random.Range(-Jitter, Jitter), 0);
+            phone_button.Node.LocalPosition =
+                phone_pos + new Vector3(Random.Range(-Jitter, Jitter), Random.Range(-Jitter, Jitter), 0);
         }
         if (RunsOut(ref call_timer_end, RingSeconds)) CallFalse();
     }

@@ -107,7 +107,8 @@ public sealed partial class sc_windows : Behaviour
     {
         FollowChallenge();
         if (baner_index != EnumBaner.baner_none && RunsOut(ref baner_timer, BanerSeconds)) OpenBaner(EnumBaner.baner_none);
-        if (window_help_index != EnumWindowHelp.help_none && RunsOut(ref window_help_timer, PopupSeconds)) OpenWindowHelp(EnumWindowHelp.help_none, 0);
+        if (window_help_index != EnumWindowHelp.help_none && RunsOut(ref window_help_timer, PopupSeconds))
+            OpenWindowHelp(EnumWindowHelp.help_none, 0);
         if (call.activate && window_index is EnumWindowIndex.play_screen or EnumWindowIndex.phone_window) Ring();
         else StaySilent();
     }

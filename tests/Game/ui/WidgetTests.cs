@@ -29,7 +29,8 @@ public sealed class WidgetTests : IDisposable
         game.Step(2);
     }
 
-    List<Rect> Drawn(Texture texture) => [.. game.World.Ui.DrawList.Items.Where(item => item.Texture == texture).Select(item => item.Rect)];
+    List<Rect> Drawn(Texture texture) =>
+        [.. game.World.Ui.DrawList.Items.Where(item => item.Texture == texture).Select(item => item.Rect)];
 
     [Fact]
     public void Each_widget_measures_itself_in_its_own_unit()
@@ -171,7 +172,8 @@ public sealed class WidgetTests : IDisposable
     public void A_drop_down_without_columns_or_choice_still_opens_and_reports_a_choice_for_one_step()
     {
         var covered = game.World.CreateNode("covered");
-        var drop = Put(new gui_drop_down { names = ["a", "b", "c"], select_index = -1, gui_style_text = new(), deactivate_elements = [covered] });
+        var drop = Put(
+            new gui_drop_down { names = ["a", "b", "c"], select_index = -1, gui_style_text = new(), deactivate_elements = [covered] });
         Assert.Empty(game.ShownTexts);
         game.ClickAt(drop.Head.Centre);
         Assert.Equal((true, false, -1), (drop.open, covered.ActiveSelf, drop.select_index));
@@ -210,7 +212,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_grid_ignores_its_empty_cells_and_sorts_ties_in_their_order()
     {
-        var grid = Put(new gui_inventory_simple { scale = new(3, 2), slot_size = new(0.05f), fon_size = new(0.05f), scroll_size = 0.01f });
+        var grid =
+            Put(new gui_inventory_simple { scale = new(3, 2), slot_size = new(0.05f), fon_size = new(0.05f), scroll_size = 0.01f });
         grid.objects.AddRange(new[] { 5, 9, 9, 0, 2 }.Select((price, i) => new ClassISObject { price = price, index = i }));
         game.Click(grid, 5);
         Assert.False(grid.selected);
@@ -227,7 +230,9 @@ public sealed class WidgetTests : IDisposable
     public void The_weapon_ring_starts_below_its_centre_and_leaves_the_mans_list_alone()
     {
         List<ClassWeapon> own = [.. Enumerable.Range(0, 4).Select(i => new ClassWeapon { bullets = 30, clips = i })];
-        var ring = Put(new gui_weapon { script_windows = new(), slot_size = 3, weapon = own, select_num = 9, gui_style_text = new() }, 0.5f, 0.5f);
+        var ring = Put(
+            new gui_weapon { script_windows = new(), slot_size = 3, weapon = own, select_num = 9, gui_style_text = new() }, 0.5f,
+            0.5f);
         Assert.Equal(3, ring.select_num);
         Assert.True(game.Shows("30/2"));
         game.ClickAt(new(640, 360 + 57));

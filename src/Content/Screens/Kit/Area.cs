@@ -15,7 +15,8 @@ public sealed class Area(Rect rect)
 
     public static implicit operator Area(Rect rect) => new(rect);
 
-    public static Area Centred(float width, float height) => Rect.Around(new Vector2(Ui.StageWidth, Ui.StageHeight) / 2, new(width, height));
+    public static Area Centred(float width, float height) =>
+        Rect.Around(new Vector2(Ui.StageWidth, Ui.StageHeight) / 2, new(width, height));
 
     public Area Top(float height, float gap = Gap) =>
         Cut(Rect with { Height = height }, Rect.FromEdges(Rect.X, Rect.Y + height + gap, Rect.XMax, Rect.YMax));

@@ -26,7 +26,8 @@ public sealed partial class Screen
         Pin(rect, new UiImage { Texture = texture, Color = tint ?? Color.White });
 
     /// <summary>A bar's fill, which shortens towards its left end as its node's x scale goes from 1 to 0.</summary>
-    public UiImage Fill(Rect rect, Color color) => Pin(rect, new UiImage { Texture = Skin.Plate, Color = color, Pivot = new(0, 0.5f) });
+    public UiImage Fill(Rect rect, Color color) =>
+        Pin(rect, new UiImage { Texture = Skin.Plate, Color = color, Pivot = new(0, 0.5f) });
 
     public UiText Text(Rect rect, Caption caption = default, UiStyle? style = null)
     {

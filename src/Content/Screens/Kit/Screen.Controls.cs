@@ -18,7 +18,8 @@ public sealed partial class Screen
         .Button(rect ?? new Rect(Margin, Ui.StageHeight - Margin - RowHeight, 180, RowHeight), BackText, Icons.Back, Key.Escape);
 
     /// <summary>A button that stays lit until it is pressed again.</summary>
-    public gui_button_active Latch(Rect rect, Caption caption = default, Texture? icon = null, Key key = Key.None, UiStyle? style = null)
+    public gui_button_active Latch(
+        Rect rect, Caption caption = default, Texture? icon = null, Key key = Key.None, UiStyle? style = null)
     {
         style = FittedTo(rect, style ?? Skin.HudButton);
         var latch = new gui_button_active
@@ -71,7 +72,9 @@ public sealed partial class Screen
 
     /// <summary>A tile has its caption under its icon, and needs a smaller one.</summary>
     static UiStyle FittedTo(Rect rect, UiStyle style) =>
-        rect.Width < 1.7f * rect.Height ? style with { FontSize = MathF.Min(style.FontSize, 17), Padding = new(4, 0), Wrap = true } : style;
+        rect.Width < 1.7f * rect.Height
+            ? style with { FontSize = MathF.Min(style.FontSize, 17), Padding = new(4, 0), Wrap = true }
+            : style;
 
     T Round<T>(Rect rect, T stick, float travel, float reach) where T : gui_stick_widget
     {

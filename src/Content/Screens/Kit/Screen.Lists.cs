@@ -15,7 +15,10 @@ public sealed partial class Screen
     {
         // The padding keeps the name clear of the icon at one end and of the arrow at the other.
         var style = Skin.Centred with { Padding = new(0.85f * head.Height, 2) };
-        var list = new gui_drop_down { names = [.. names], texture_arrow = Icons.Unfold, texture_open = Skin.Panel, draw_texture = false };
+        var list = new gui_drop_down
+        {
+            names = [.. names], texture_arrow = Icons.Unfold, texture_open = Skin.Panel, draw_texture = false,
+        };
         var scrolls = names.Length == 0 || names.Length > visibleRows;
         var rect = head with { Width = head.Width + (scrolls ? ScrollBar : 0), Height = visibleRows * head.Height };
         Scrolling(rect, list, head.Size, style, scrolls).back_round_size = new Vector2(4) / StageSize;
@@ -30,7 +33,9 @@ public sealed partial class Screen
     /// <summary>Lines that float over the city, such as the kill feed.</summary>
     public gui_list_simple Feed(Rect rect, float rowHeight = 34)
     {
-        var feed = Scrolling(rect, new gui_list_simple(), new(rect.Width, rowHeight), Skin.Centred with { FontSize = 18, Padding = new(8, 0) }, false);
+        var feed = Scrolling(
+            rect, new gui_list_simple(), new(rect.Width, rowHeight), Skin.Centred with { FontSize = 18, Padding = new(8, 0) },
+            false);
         feed.skin_0 = Skin.Feed;
         return feed;
     }
@@ -47,8 +52,11 @@ public sealed partial class Screen
     {
         var width = (rect.Width - ScrollBar) / columns;
         var cell = new Vector2(width, cellHeight ?? width);
-        var grid = Items(rect, columns, cell, Skin.Centred with { Font = Font.Bold, FontSize = 17, Align = Align.Bottom, Padding = new(8, 8), Outlined = true });
+        var grid = Items(
+            rect, columns, cell,
+            Skin.Centred with { Font = Font.Bold, FontSize = 17, Align = Align.Bottom, Padding = new(8, 8), Outlined = true });
         (grid.image_color, grid.slot_step, grid.text_pos2) = (tintsPictures, 10, new Vector2(0, 38 - cell.Y) / GridOffsetUnit);
+        if (!tintsPictures) grid.image_area.Height = 1 - 20 / cell.Y;
         return grid;
     }
 
@@ -58,22 +66,27 @@ public sealed partial class Screen
         var cell = new Vector2(rect.Width - ScrollBar, rowHeight);
         var rows = Items(rect, 1, cell, Skin.Text with { FontSize = 20, Wrap = true });
         var lower = new Vector2(rowHeight + 4, rowHeight / 2) / GridOffsetUnit;
-        (rows.text_pos1, rows.text_pos2, rows.price_pos) = (new Vector2(rowHeight + 4, 0.1f * rowHeight) / GridOffsetUnit, lower, lower);
-        (rows.image_size, rows.text_max_size, rows.slot_step) = (new(rowHeight / cell.X, 1), new(1 - (rowHeight + 16) / cell.X, 0.4f), 10);
+        (rows.text_pos1, rows.text_pos2, rows.price_pos) =
+            (new Vector2(rowHeight + 4, 0.1f * rowHeight) / GridOffsetUnit, lower, lower);
+        (rows.image_area, rows.slot_step) = (new(0, 0, rowHeight / cell.X, 1), 10);
+        rows.text_max_size = new(1 - (rowHeight + 16) / cell.X, 0.4f);
         return rows;
     }
 
-    /// <summary>A strip that glides. The rectangle is its selected slot; the strip is 2.7 slots long, and smaller ones trail off.</summary>
+    /// <summary>
+    /// A strip that glides. The rectangle is its selected slot; the strip is 2.7 slots long, and smaller ones trail off.
+    /// </summary>
     public gui_inventory Strip(Rect slot, bool vertical = false) => Place(new Rect(slot.Centre, Vector2.Zero), new gui_inventory
     {
         type = vertical ? gui_inventory.EnumHorVer.vertical : gui_inventory.EnumHorVer.horizontal,
         slot_size = slot.Size / Unit, slot_step = 3, texture = Skin.Glass, texture_select = Skin.Selection,
         gui_style_text = Skin.Hud with { Align = Align.Bottom, Padding = new(6, 4) }, font_size = 6000 / (slot.Width + slot.Height) - 1,
-        color_price = Skin.Gold, text_pos1 = new(0, -7.4f), text_pos2 = new(0, -1.8f),
+        color_price = Skin.Gold, text_pos1 = new(0, -7.4f), text_pos2 = new(0, -1.6f), image_area = new(0, 0.18f, 1, 0.56f),
     });
 
     /// <summary>A ring of stored objects, at most 520 across.</summary>
-    public gui_objects ObjectWheel(Vector2 centre, sc_windows windows) => Wheel(centre, windows, new gui_objects { slot_size = 116 / Unit });
+    public gui_objects ObjectWheel(Vector2 centre, sc_windows windows) =>
+        Wheel(centre, windows, new gui_objects { slot_size = 116 / Unit });
 
     /// <summary>A ring of weapons, at most 460 across.</summary>
     public gui_weapon WeaponWheel(Vector2 centre, sc_windows windows) =>
@@ -82,7 +95,10 @@ public sealed partial class Screen
     /// <summary>The hired gang members; the rectangle is the first one's place.</summary>
     public gui_band_list GangStrip(Rect place, sc_game game, Key key = Key.None)
     {
-        var strip = new gui_band_list { script_game = game, fon = Skin.RoundSlot, tex_select = Skin.RoundSelection, icon_scale = 0.66f, key = key };
+        var strip = new gui_band_list
+        {
+            script_game = game, fon = Skin.RoundSlot, tex_select = Skin.RoundSelection, icon_scale = 0.66f, key = key,
+        };
         Place(place, strip).Node.LocalScale = new Vector3(place.Size / Unit, 1);
         return strip;
     }
@@ -93,7 +109,8 @@ public sealed partial class Screen
     T Scrolling<T>(Rect rect, T list, Vector2 cell, UiStyle style, bool scrolls = true) where T : gui_scroll_list
     {
         var bar = scrolls ? ScrollBar : 0;
-        (list.slot_size, list.scroll_size, list.back_round_size) = (cell / StageSize, new Vector2(bar, 0) / StageSize, Vector2.Zero);
+        (list.slot_size, list.scroll_size, list.back_round_size) =
+            (cell / StageSize, new Vector2(bar, 0) / StageSize, Vector2.Zero);
         (list.skin_0, list.gui_style_text, list.font_size) = (Skin.Lists, style, ListFontStep(style.FontSize));
         return Place(rect with { Width = rect.Width - bar }, list);
     }
@@ -108,7 +125,8 @@ public sealed partial class Screen
 
     T Wheel<T>(Vector2 centre, sc_windows windows, T wheel) where T : gui_radial_picker
     {
-        (wheel.script_windows, wheel.texture, wheel.texture_select, wheel.gui_style_text) = (windows, Skin.RoundSlot, Skin.RoundSelection, Skin.Hud);
+        (wheel.script_windows, wheel.texture, wheel.texture_select, wheel.gui_style_text) =
+            (windows, Skin.RoundSlot, Skin.RoundSelection, Skin.Hud);
         return Place(new Rect(centre, Vector2.Zero), wheel);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>The one look of all screens: rounded dark panels and a single accent. Sizes are pixels of a 1280 x 720 screen.</summary>
+/// <summary>
+/// The one look of all screens: rounded dark panels and a single accent. Sizes are pixels of a 1280 x 720 screen.
+/// </summary>
 public static class Skin
 {
     const int Corner = 10;
@@ -29,8 +31,9 @@ public static class Skin
     public static readonly Texture Pill = Rounded(Color.White, Color.Clear, 24);
 
     /// <summary>Marks the chosen cell.</summary>
-    public static readonly Texture Selection = Rounded(Accent.WithAlpha(0.14f), Accent.Shaded(1.2f), margin: 2, rimWidth: 2.5f);
-    public static readonly Texture RoundSelection = Disc(painter => painter.Circle(50, 50, 47.5f, Brush.Stroke(Accent.Shaded(1.2f), 4)));
+    public static readonly Texture Selection = Rounded(Accent.WithAlpha(0.08f), Accent.Shaded(1.2f), margin: 2, rimWidth: 2.5f);
+    public static readonly Texture RoundSelection =
+        Disc(painter => painter.Circle(50, 50, 47.5f, Brush.Stroke(Accent.Shaded(1.2f), 4)));
     public static readonly Texture RoundSlot = Disc(PaintGlassDisc);
     public static readonly Texture SwitchOn = Switch(on: true);
     public static readonly Texture SwitchOff = Switch(on: false);
@@ -52,7 +55,8 @@ public static class Skin
     /// <summary>The one button that a screen is there for.</summary>
     public static readonly UiStyle Primary = ButtonOf(Accent, Accent.Shaded(0.7f));
     public static readonly UiStyle Danger = ButtonOf(Bad.Shaded(0.8f), Bad.Shaded(0.55f));
-    public static readonly UiStyle HudButton = ButtonOf(Night.WithAlpha(0.68f), Accent) with { FontSize = 20, Padding = new(10, 2) };
+    public static readonly UiStyle HudButton =
+        ButtonOf(Night.WithAlpha(0.68f), Accent) with { FontSize = 20, Padding = new(10, 2) };
 
     /// <summary>A button with a gap around it, for the cells of a list.</summary>
     public static readonly UiStyle Cell = ButtonOf(Slate, Accent.Shaded(0.8f), margin: 2);
@@ -65,7 +69,8 @@ public static class Skin
         Active = Rounded(Color.Black.WithAlpha(0.5f), Accent, rimWidth: 2),
     };
 
-    public static readonly SoundClip Click = Synth.Clip("Click", 0.06f, synth => synth.Add(new Layer(Wave.Sine, (1300, 700))), peak: 0.25f);
+    public static readonly SoundClip Click =
+        Synth.Clip("Click", 0.06f, synth => synth.Add(new Layer(Wave.Sine, (1300, 700))), peak: 0.25f);
 
     /// <summary>For everything that is drawn in immediate mode.</summary>
     public static readonly UiSkin Default = new()

@@ -1,6 +1,8 @@
 namespace Quayside.Engine;
 
-/// <summary>A picture of the canvas that runs an operation when it is clicked, or when its key is pressed while it is shown.</summary>
+/// <summary>
+/// A picture of the canvas that runs an operation when it is clicked, or when its key is pressed while it is shown.
+/// </summary>
 public sealed class UiButton : UiImage
 {
     long shownSince;

@@ -15,7 +15,9 @@ public class UiElement : Behaviour
     /// <summary>A fraction of the parent, from its bottom left.</summary>
     public Vector2 Anchor { get; set; } = new(0.5f);
 
-    /// <summary>The point that sits on the anchor and stays put under turning and scaling, as a fraction from the bottom left.</summary>
+    /// <summary>
+    /// The point that sits on the anchor and stays put under turning and scaling, as a fraction from the bottom left.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     public Vector2 Size { get; set; } = new(100);
@@ -54,7 +56,8 @@ public class UiElement : Behaviour
     (Rect Rect, Matrix3x2 Transform, float Unit) Place()
     {
         var stage = Ui.Stage(Stage);
-        var (outer, outerTransform, unit) = Node.Parent?.GetInParents<UiElement>()?.Place() ?? (stage, Matrix3x2.Identity, UnitOf(stage.Size));
+        var (outer, outerTransform, unit) =
+            Node.Parent?.GetInParents<UiElement>()?.Place() ?? (stage, Matrix3x2.Identity, UnitOf(stage.Size));
         var size = Size * unit + (Stretches ? outer.Size : Vector2.Zero);
         var (position, scale, rotation) = (Node.LocalPosition, Node.LocalScale, Node.LocalRotation);
         var origin = outer.Position + outer.Size * FromTop(Anchor) + new Vector2(position.X, -position.Y) * unit;

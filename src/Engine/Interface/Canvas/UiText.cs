@@ -27,6 +27,7 @@ public class UiText : UiElement
     {
         var height = MathF.Max(rect.Height, Ui.Measure(Text, style, rect.Width).Y);
         var offset = Vector2.Zero;
-        using (Ui.ScrollView(rect, ref offset, rect.Size)) Ui.Label(new Rect(0, rect.Height - height, rect.Width, height), Text, style);
+        using (Ui.ScrollView(rect, ref offset, rect.Size))
+            Ui.Label(new Rect(0, rect.Height - height, rect.Width, height), Text, style);
     }
 }

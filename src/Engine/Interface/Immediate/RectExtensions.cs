@@ -3,7 +3,8 @@ namespace Quayside.Engine;
 public static class RectExtensions
 {
     /// <summary>Smaller by this much on every side.</summary>
-    public static Rect Inset(this Rect rect, Vector2 by) => new(rect.X + by.X, rect.Y + by.Y, rect.Width - 2 * by.X, rect.Height - 2 * by.Y);
+    public static Rect Inset(this Rect rect, Vector2 by) =>
+        new(rect.X + by.X, rect.Y + by.Y, rect.Width - 2 * by.X, rect.Height - 2 * by.Y);
 
     /// <summary>The box around the transformed rectangle.</summary>
     public static Rect Transformed(this Rect rect, Matrix3x2 transform)

@@ -36,8 +36,10 @@ public sealed partial class Ui
     public void KeyCap(Rect button, Key key)
     {
         if (key == Key.None || world.Settings.Touch) return;
-        var (style, name, fontSize) = (Skin.KeyCap, KeyNames.Of(key), FontSize);
-        FontSize = 0;
+        var (style, name) = (Skin.KeyCap, KeyNames.Of(key));
+        var before = (FontSize, Transform);
+        button = ToScreen(button);
+        (FontSize, Transform) = (0, Matrix3x2.Identity);
         var height = 1.45f * SizeOf(style);
         var width = height * (0.66f + 0.34f * name.Length);
         var left = MathF.Min(button.X + button.Width - width + 0.2f * height, Width - width);
@@ -45,7 +47,7 @@ public sealed partial class Ui
         var tint = new Color(1, 1, 1, Tint.A);
         Picture(cap, style.Background, tint);
         Label(cap, name, style, tint);
-        FontSize = fontSize;
+        (FontSize, Transform) = before;
     }
 
     internal bool WasClicked(ControlId id)
@@ -103,7 +105,8 @@ public sealed partial class Ui
     {
         rect = ToScreen(rect);
         var view = views.Count > 0 ? views[^1].Id : default;
-        pointer.Register(new ControlPlace(id, rect, Clip is { } clip ? rect.Overlap(clip) : rect, Depth, view) { TakesDrags = takesDrags });
+        pointer.Register(
+            new ControlPlace(id, rect, Clip is { } clip ? rect.Overlap(clip) : rect, Depth, view) { TakesDrags = takesDrags });
     }
 }
 

@@ -61,8 +61,10 @@ public sealed partial class Ui
         var viewport = Viewport(rect, content);
         Register(id, viewport, takesDrags: true);
         var (right, bottom) = (viewport.X + viewport.Width, viewport.Y + viewport.Height);
-        if (viewport.Height < rect.Height) DrawBar(id, 0, new Rect(rect.X, bottom, viewport.Width, ScrollBarSize.Y), offset.X, content.X);
-        if (viewport.Width < rect.Width) DrawBar(id, 1, new Rect(right, rect.Y, ScrollBarSize.X, viewport.Height), offset.Y, content.Y);
+        if (viewport.Height < rect.Height)
+            DrawBar(id, 0, new Rect(rect.X, bottom, viewport.Width, ScrollBarSize.Y), offset.X, content.X);
+        if (viewport.Width < rect.Width)
+            DrawBar(id, 1, new Rect(right, rect.Y, ScrollBarSize.X, viewport.Height), offset.Y, content.Y);
 
         var clip = ToScreen(viewport);
         views.Add(new OpenView(id, Clip is { } outer ? clip.Overlap(outer) : clip, Transform));
@@ -102,7 +104,9 @@ public sealed partial class Ui
         var spare = MathF.Max(0, (axis == 0 ? bar.Height : bar.Width) - 8 * Scale) / 2;
         bar = bar.Inset(axis == 0 ? new Vector2(0, spare) : new Vector2(spare, 0));
         Picture(bar, Skin.ScrollTrack, Color.White);
-        Picture(axis == 0 ? bar with { X = bar.X + start, Width = thumb } : bar with { Y = bar.Y + start, Height = thumb }, Skin.ScrollThumb, Color.White);
+        Picture(
+            axis == 0 ? bar with { X = bar.X + start, Width = thumb } : bar with { Y = bar.Y + start, Height = thumb },
+            Skin.ScrollThumb, Color.White);
     }
 
     public readonly struct ScrollScope(Ui ui) : IDisposable

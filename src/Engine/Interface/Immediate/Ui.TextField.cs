@@ -13,8 +13,11 @@ public sealed partial class Ui
     int passesSinceEdit;
     int erasingFor;
 
-    /// <summary>Returns the text after this step's typing. A click gives the focus; Enter, Escape or a click elsewhere ends it.</summary>
-    public string TextField(Rect rect, string? text, int maxLength, UiStyle? style = null) => TextField(rect, text, maxLength, style, out _);
+    /// <summary>
+    /// Returns the text after this step's typing. A click gives the focus; Enter, Escape or a click elsewhere ends it.
+    /// </summary>
+    public string TextField(Rect rect, string? text, int maxLength, UiStyle? style = null) =>
+        TextField(rect, text, maxLength, style, out _);
 
     /// <param name="submitted">Enter was pressed in the field.</param>
     public string TextField(Rect rect, string? text, int maxLength, UiStyle? style, out bool submitted)

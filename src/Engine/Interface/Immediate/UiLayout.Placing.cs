@@ -9,7 +9,8 @@ public sealed partial class UiLayout
     float GapsIn(Cell group) => Math.Max(0, group.Children.Count - 1) * Gap;
 
     static bool GrowsDown(Cell cell) =>
-        cell.Wanted.Y <= 0 && (cell.Kind == Kind.Scroll || (cell.IsGroup && cell.Children.Exists(static child => GrowsDown(child))));
+        cell.Wanted.Y <= 0 && (
+            cell.Kind == Kind.Scroll || (cell.IsGroup && cell.Children.Exists(static child => GrowsDown(child))));
 
     Vector2 Measure(Cell cell, float width)
     {
@@ -23,7 +24,8 @@ public sealed partial class UiLayout
         if (cell.Wanted.X > 0) return cell.Wanted.X;
         if (!cell.IsGroup) return Measure(cell, 0).X;
         var width = cell.Kind == Kind.Row ? GapsIn(cell) : 0;
-        foreach (var child in cell.Children) width = cell.Kind == Kind.Row ? width + NaturalWidth(child) : MathF.Max(width, NaturalWidth(child));
+        foreach (var child in cell.Children)
+            width = cell.Kind == Kind.Row ? width + NaturalWidth(child) : MathF.Max(width, NaturalWidth(child));
         return width + 2 * PaddingOf(cell).X;
     }
 

@@ -67,14 +67,16 @@ public sealed partial class UiLayout
         return scope;
     }
 
-    public void Space(float pixels) => Add(Kind.Space, null, null, open!.Kind == Kind.Row ? pixels : 0, open.Kind == Kind.Row ? 0 : pixels);
+    public void Space(float pixels) =>
+        Add(Kind.Space, null, null, open!.Kind == Kind.Row ? pixels : 0, open.Kind == Kind.Row ? 0 : pixels);
 
     public void Label(string? text, float width = 0, float height = 0, UiStyle? style = null) =>
         Add(Kind.Label, style ?? ui.Skin.Label, text, width, height);
 
     public void Box(string? text, float width = 0, float height = 0) => Add(Kind.Box, ui.Skin.Box, text, width, height);
 
-    public void Picture(Texture? picture, float width, float height) => Add(Kind.Label, ui.Skin.Label, null, width, height).Picture = picture;
+    public void Picture(Texture? picture, float width, float height) =>
+        Add(Kind.Label, ui.Skin.Label, null, width, height).Picture = picture;
 
     public bool Button(string? text, float width = 0, float height = 0, bool chosen = false) =>
         ui.WasClicked(Control(Kind.Button, ui.Skin.Button, text, width, height, chosen).Id);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quayside.Engine;
 
-/// <summary>Paints a <see cref="Texture"/> with smooth shapes. Pixels count from the top left; angles are clockwise degrees.</summary>
+/// <summary>
+/// Paints a <see cref="Texture"/> with smooth shapes. Pixels count from the top left; angles are clockwise degrees.
+/// </summary>
 public sealed partial class Painter
 {
     readonly SKCanvas canvas;
@@ -32,7 +34,8 @@ public sealed partial class Painter
         canvas.DrawRoundRect(x, y, width, height, cornerRadius, cornerRadius, paint);
     }
 
-    public void Box(Rect rect, Brush brush, float cornerRadius = 0) => Box(rect.X, rect.Y, rect.Width, rect.Height, brush, cornerRadius);
+    public void Box(Rect rect, Brush brush, float cornerRadius = 0) =>
+        Box(rect.X, rect.Y, rect.Width, rect.Height, brush, cornerRadius);
 
     public void Circle(float x, float y, float radius, Brush brush) => Ellipse(x, y, radius, radius, brush);
 
@@ -46,7 +49,8 @@ public sealed partial class Painter
     public void Arc(float x, float y, float radius, float start, float sweep, Brush brush)
     {
         using var paint = PaintOf(brush);
-        canvas.DrawArc(new SKRect(x - radius, y - radius, x + radius, y + radius), start - 90, sweep, brush.StrokeWidth <= 0, paint);
+        canvas.DrawArc(
+            new SKRect(x - radius, y - radius, x + radius, y + radius), start - 90, sweep, brush.StrokeWidth <= 0, paint);
     }
 
     public void Line(float x1, float y1, float x2, float y2, Brush brush, float width)
@@ -57,7 +61,8 @@ public sealed partial class Painter
 
     public void Polygon(ReadOnlySpan<Vector2> points, Brush brush) => Outline(points, brush, closed: true);
 
-    public void Polyline(ReadOnlySpan<Vector2> points, Brush brush, float width) => Outline(points, brush.Stroked(width), closed: false);
+    public void Polyline(ReadOnlySpan<Vector2> points, Brush brush, float width) =>
+        Outline(points, brush.Stroked(width), closed: false);
 
     /// <summary>A shape in SVG path notation, such as "M2 2 h20 l-10 18 z". A contour inside another one is a hole.</summary>
     public void Path(string svg, Brush brush)
@@ -76,9 +81,13 @@ public sealed partial class Painter
     }
 
     /// <summary>Text inside a rectangle, shrunk if it would not fit. It may hold colour markup and line breaks.</summary>
-    public void Text(string text, Rect rect, float size, Brush brush, Align align = Align.Centre, Font? font = null, bool wrap = false)
+    public void Text(
+        string text, Rect rect, float size, Brush brush, Align align = Align.Centre, Font? font = null, bool wrap = false)
     {
-        var block = new TextBlock(text, font ?? Font.Bold, size, new Vector2(rect.Width, rect.Height)) { Align = align, Wrap = wrap };
+        var block = new TextBlock(text, font ?? Font.Bold, size, new Vector2(rect.Width, rect.Height))
+        {
+            Align = align, Wrap = wrap,
+        };
         var layout = TextLayout.Of(block);
         Text(layout, align.Place(layout.Size, rect), brush);
     }

@@ -59,7 +59,8 @@ sealed class Face
         {
             var shaped = shaper.Value.Shape(buffer, font);
             var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
-            var places = Array.ConvertAll(shaped.Points, point => new SKPoint(point.X * Width / ShapingSize, point.Y / ShapingSize));
+            var places =
+                Array.ConvertAll(shaped.Points, point => new SKPoint(point.X * Width / ShapingSize, point.Y / ShapingSize));
             return new ShapedRun(this, glyphs, places, shaped.Width * Width / ShapingSize);
         }
     }
@@ -96,6 +97,7 @@ static class MissingFonts
     public static void Report(string family)
     {
         var package = family.Contains("CJK") ? "fonts-noto-cjk" : family.StartsWith("DejaVu") ? "fonts-dejavu-core" : family;
-        if (Reported.TryAdd(package, true)) Console.Error.WriteLine($"A font is missing and some text may look wrong: install {package}.");
+        if (Reported.TryAdd(package, true))
+            Console.Error.WriteLine($"A font is missing and some text may look wrong: install {package}.");
     }
 }

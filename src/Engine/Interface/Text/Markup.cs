@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quayside.Engine;
 
-/// <summary>Reads &lt;color=name&gt; and &lt;color=#rrggbb&gt; spans. A tag that is broken or has no partner stays in the text.</summary>
+/// <summary>
+/// Reads &lt;color=name&gt; and &lt;color=#rrggbb&gt; spans. A tag that is broken or has no partner stays in the text.
+/// </summary>
 static class Markup
 {
     const string Opening = "<color=";

@@ -8,9 +8,11 @@ static class Scripts
 
     enum Flow { Neutral, Left, Right, Number }
 
-    public static bool IsArabic(char c) => c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
+    public static bool IsArabic(char c) =>
+        c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
 
-    public static bool IsEastAsian(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
+    public static bool IsEastAsian(char c) =>
+        c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
 
     public static bool IsKana(char c) => c is >= '\u3041' and <= '\u30FA';
 
@@ -21,7 +23,9 @@ static class Scripts
         return (IsEastAsian(before) || IsEastAsian(after)) && !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before);
     }
 
-    /// <summary>The nesting level of each character of a paragraph: even levels run left to right, odd ones right to left.</summary>
+    /// <summary>
+    /// The nesting level of each character of a paragraph: even levels run left to right, odd ones right to left.
+    /// </summary>
     public static byte[] DirectionLevels(ReadOnlySpan<char> text)
     {
         var flows = new Flow[text.Length];

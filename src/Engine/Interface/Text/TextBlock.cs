@@ -5,6 +5,9 @@ namespace Quayside.Engine;
 /// <param name="Room">The text shrinks to stay inside this width and height. 0 sets no limit.</param>
 public readonly record struct TextBlock(string Text, Font Font, float Size, Vector2 Room = default)
 {
+    // Chat lines and names come from other players, at any length.
+    const int LargestPicture = 4096;
+
     public Align Align { get; init; }
 
     /// <summary>Lines break at the width of <see cref="Room"/>.</summary>
@@ -30,10 +33,11 @@ public readonly record struct TextBlock(string Text, Font Font, float Size, Vect
         var layout = TextLayout.Of(this);
         var margin = Margin;
         var (color, outline) = (Color, Outline);
-        var (width, height) = ((int)MathF.Ceiling(layout.Size.X) + 2 * margin, (int)MathF.Ceiling(layout.Size.Y) + 2 * margin);
-        return new Texture(Text, width, height, painter =>
+        var size = Vector2.Min(layout.Size + new Vector2(2 * margin), new Vector2(LargestPicture));
+        return new Texture(Text, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), painter =>
         {
-            if (outline > 0) painter.Text(layout, new Vector2(margin), Brush.Stroke(new Color(0.03f, 0.05f, 0.08f, 0.8f), 2 * outline));
+            if (outline > 0)
+                painter.Text(layout, new Vector2(margin), Brush.Stroke(new Color(0.03f, 0.05f, 0.08f, 0.8f), 2 * outline));
             painter.Text(layout, new Vector2(margin), color);
         })
         { IsTransient = true };

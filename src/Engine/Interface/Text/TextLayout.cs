@@ -37,7 +37,8 @@ sealed class TextLayout
         for (var size = block.Size; ; size *= ShrinkStep)
         {
             var lines = new List<Line>();
-            foreach (var paragraph in paragraphs) Break(paragraph, block.Wrap ? room.X / size : float.MaxValue, lines, !block.Verbatim);
+            foreach (var paragraph in paragraphs)
+                Break(paragraph, block.Wrap ? room.X / size : float.MaxValue, lines, !block.Verbatim);
 
             // The gap above the first line and below the last may hang out of the room.
             var height = (lines.Count - 1) * LineHeight + 1;
@@ -67,7 +68,8 @@ sealed class TextLayout
         if (run.Glyphs.Length == 0) return;
         using var font = new SKFont(run.Face.Typeface, fontSize, run.Face.Width) { Subpixel = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(run.Glyphs, font, Array.ConvertAll(run.Places, place => new SKPoint(place.X * fontSize, place.Y * fontSize)));
+        builder.AddPositionedRun(
+            run.Glyphs, font, Array.ConvertAll(run.Places, place => new SKPoint(place.X * fontSize, place.Y * fontSize)));
         using var blob = builder.Build();
         canvas.DrawText(blob, x, y, paint);
     }

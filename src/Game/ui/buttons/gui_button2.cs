@@ -24,7 +24,8 @@ public sealed class gui_button2 : gui_touch_widget
         UseSkin(skin_0);
         Ui.Depth = depth;
         var tint = (pressed ? pressedColor : normalColor).WithAlpha(alpha);
-        DrawPicture(rect, Face(texture ?? Ui.Skin.Box.Background, gui_style_text, pressed), tint, shadow_button && texture is not null);
+        DrawPicture(
+            rect, Face(texture ?? Ui.Skin.Box.Background, gui_style_text, pressed), tint, shadow_button && texture is not null);
         DrawCaption(gui_style_text, text, Color.Black);
         Ui.KeyCap(rect, key);
     }

@@ -42,6 +42,7 @@ public sealed class gui_button_animation : Behaviour
 
     protected override void Update()
     {
-        for (var i = 0; i < button.Length; i++) button[i].Position = Maths.Lerp(button[i].Position, button_position[i], temp_speed * Time.Delta);
+        for (var i = 0; i < button.Length; i++)
+            button[i].Position = Maths.Lerp(button[i].Position, button_position[i], temp_speed * Time.Delta);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>The on-screen fire button. With the double-tap option it is invisible, and fires from a second tap until the finger lifts.</summary>
+/// <summary>
+/// The on-screen fire button. With the double-tap option it is invisible, and fires from a second tap until the finger lifts.
+/// </summary>
 public sealed class gui_button_fire : gui_stick_widget
 {
     const float DoubleTapReach = 1.2f;
@@ -62,7 +64,8 @@ public sealed class gui_button_fire : gui_stick_widget
 
     void Tap(Vector2 _point)
     {
-        if (old_touch != Vector2.Zero && Vector2.Distance(old_touch, _point) < DoubleTapSpread * scale) double_pressed_freeze = true;
+        if (old_touch != Vector2.Zero && Vector2.Distance(old_touch, _point) < DoubleTapSpread * scale)
+            double_pressed_freeze = true;
         old_touch = _point;
         double_pres_timer = 0;
     }

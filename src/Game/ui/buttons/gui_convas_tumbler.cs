@@ -5,7 +5,9 @@ public sealed class gui_convas_tumbler : gui_convas_widget
 {
     public Texture? texture_lock, texture_unlock;
 
-    /// <summary>The centre of the touch area in fractions of the screen, y from the bottom; zero for the picture's anchor.</summary>
+    /// <summary>
+    /// The centre of the touch area in fractions of the screen, y from the bottom; zero for the picture's anchor.
+    /// </summary>
     public Vector2 _position;
     public bool locked;
 

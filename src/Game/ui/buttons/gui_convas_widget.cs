@@ -26,7 +26,7 @@ public abstract class gui_convas_widget : gui_widget
         (pressed, down_pressed) = TouchFlags(rect);
         if (key_is_hint) return;
         pressed |= Input.Held(key);
-        down_pressed |= Input.Pressed(key);
+        down_pressed |= KeyPressed(key);
     }
 
     protected override void DrawUi()

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>A round touch control whose picture follows the finger. Radii count in tenths of the screen's width plus height.</summary>
+/// <summary>
+/// A round touch control whose picture follows the finger. Radii count in tenths of the screen's width plus height.
+/// </summary>
 public abstract class gui_stick_widget : gui_widget
 {
     /// <summary>A finger that has been caught may stray this much further.</summary>

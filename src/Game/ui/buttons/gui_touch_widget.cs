@@ -10,21 +10,15 @@ public abstract class gui_touch_widget : gui_rect_widget
     /// <summary>A press began in this step. The owner clears it when he acts.</summary>
     public bool down_pressed;
 
-    long shown_since;
-
     /// <summary>Somebody is holding the widget down.</summary>
     protected bool Held { get; private set; }
-
-    protected override void OnEnable() => shown_since = Time.Steps;
 
     protected override void LateUpdate()
     {
         WidgetRect();
         var (touched, began) = TouchFlags(rect);
         Held = touched || Input.Held(key);
-
-        // The key that has just brought the widget up does not press it as well.
-        down_pressed = began || (Input.Pressed(key) && Time.Steps != shown_since);
+        down_pressed = began || KeyPressed(key);
         if (began) Ui.Play(sound);
         Touched();
     }

@@ -30,7 +30,8 @@ public sealed class gui_tumbler : gui_touch_widget
         DrawPicture(rect, Face(texture, gui_style_text, _active: false), tint, shadow_button);
 
         var inset = scale / 10 * lock_offset;
-        var knob = new Rect(rect.Position + new Vector2(inset + rect.Width * lock_position, inset), new Vector2(rect.Height - 2 * inset));
+        var knob =
+            new Rect(rect.Position + new Vector2(inset + rect.Width * lock_position, inset), new Vector2(rect.Height - 2 * inset));
         Ui.Picture(knob, (locked ? texture_lock : null) ?? texture_unlock, tint);
         DrawCaption(gui_style_text, text, Color.Black);
         Ui.KeyCap(rect, key);

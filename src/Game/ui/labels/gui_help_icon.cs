@@ -27,7 +27,8 @@ public sealed class gui_help_icon : gui_rect_widget
     {
         if (!animate) return;
         Node.LocalPosition = Maths.MoveTowards(Node.LocalPosition, position_temp, BobSpeed * Time.Delta);
-        if (Vector3.Distance(Node.LocalPosition, position_temp) < ArrivalDistance) position_temp = position_temp == position1 ? position2 : position1;
+        if (Vector3.Distance(Node.LocalPosition, position_temp) < ArrivalDistance)
+            position_temp = position_temp == position1 ? position2 : position1;
     }
 
     protected override void DrawUi()

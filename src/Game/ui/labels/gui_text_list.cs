@@ -24,7 +24,8 @@ public sealed class gui_text_list : gui_rect_widget
 
         SetFontSize(scale);
         var width = rect.Width - 2 * Ui.ScrollBarSize.X;
-        var box = new Rect(font_pos.X, font_pos.Y, width, MathF.Max(rect.Height - font_pos.Y, Ui.Measure(text, gui_style, width).Y));
+        var box =
+            new Rect(font_pos.X, font_pos.Y, width, MathF.Max(rect.Height - font_pos.Y, Ui.Measure(text, gui_style, width).Y));
         using var view = Ui.ScrollView(rect, ref scrollPosition, new Vector2(width, box.YMax));
         if (Shadow) Ui.Label(box.Moved(new(ShadowOffset)), text, gui_style, color_shadow);
         Ui.Label(box, text, gui_style);

@@ -33,7 +33,7 @@ public sealed class gui_band_list : gui_widget
 
         var members = script_game.friend_band;
         select_index = Math.Clamp(select_index, 0, Math.Max(0, members.Count - 1));
-        (pressed, down_pressed) = (false, members.Count > 0 && Input.Pressed(key));
+        (pressed, down_pressed) = (false, members.Count > 0 && KeyPressed(key));
         for (var i = 0; i < members.Count; i++)
         {
             var (touched, began) = TouchFlags(PlaceRect(i));

@@ -5,6 +5,7 @@ public sealed class gui_drop_down : gui_name_grid
 {
     /// <summary>The open list lies over the widgets around it.</summary>
     const int OpenLift = 500;
+    const float IconInset = 0.16f;
 
     public Texture? texture_arrow;
 
@@ -43,7 +44,7 @@ public sealed class gui_drop_down : gui_name_grid
     protected override void DrawEntry(Rect _cell, int _index)
     {
         base.DrawEntry(_cell, _index);
-        if (_index < icons.Count) Ui.Picture(_cell with { Width = _cell.Height }, icons[_index]);
+        if (_index < icons.Count) Ui.Picture((_cell with { Width = _cell.Height }).Inset(IconInset * _cell.Height), icons[_index]);
     }
 
     void DrawHead()

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>A strip of items that glides to hold the selected one, at full size, in its centre. Sizes count in the screen unit.</summary>
+/// <summary>
+/// A strip of items that glides to hold the selected one, at full size, in its centre. Sizes count in the screen unit.
+/// </summary>
 public sealed class gui_inventory : gui_item_picker
 {
     public enum EnumHorVer { horizontal = 0, vertical = 2 }

@@ -8,9 +8,6 @@ public sealed class gui_inventory_simple : gui_item_picker
     /// <summary>The size of a cell's button; its picture and texts have <see cref="gui_item_picker.slot_size"/>.</summary>
     public Vector2 fon_size = new(0.24f);
 
-    /// <summary>When not zero, the picture takes only this part of its cell, from the left and the top.</summary>
-    public Vector2 image_size;
-
     /// <summary>The columns, and the rows that the owner has filled.</summary>
     public Vector2 scale;
 
@@ -34,7 +31,9 @@ public sealed class gui_inventory_simple : gui_item_picker
     public bool draw_number;
     public Vector2 numb_pos;
 
-    /// <summary>The colour of an item's second text. The price has <see cref="gui_item_picker.color"/>, the first text the item's.</summary>
+    /// <summary>
+    /// The colour of an item's second text. The price has <see cref="gui_item_picker.color"/>, the first text the item's.
+    /// </summary>
     public Color color2 = Color.White;
 
     /// <summary>The grid with its scroll bar, in pixels.</summary>
@@ -69,14 +68,16 @@ public sealed class gui_inventory_simple : gui_item_picker
         }
     }
 
-    Rect Cell(int _index, Vector2 _size) => new(new Vector2(_index % Columns, _index / Columns) * _size * CellUnit, _size * CellUnit);
+    Rect Cell(int _index, Vector2 _size) =>
+        new(new Vector2(_index % Columns, _index / Columns) * _size * CellUnit, _size * CellUnit);
 
     void DrawItem(Rect _cell, int _index)
     {
         var item = objects[_index];
-        DrawItemPicture(image_size == Vector2.Zero ? _cell : new Rect(_cell.Position, _cell.Size * image_size), item);
+        DrawItemPicture(_cell, item);
 
-        if (gui_style_text is { Wrap: true } && text_max_size != Vector2.Zero) _cell = new Rect(_cell.Position, _cell.Size * text_max_size);
+        if (gui_style_text is { Wrap: true } && text_max_size != Vector2.Zero)
+            _cell = new Rect(_cell.Position, _cell.Size * text_max_size);
         var tenth = CellUnit / 10;
         DrawText(_cell.Moved(price_pos * tenth), PriceOf(item), color);
         DrawText(_cell.Moved(text_pos1 * tenth), item.text_0, item.color);

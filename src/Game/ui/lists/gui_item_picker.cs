@@ -13,6 +13,9 @@ public abstract class gui_item_picker : gui_picker
     /// <summary>The inset of the pictures, in pixels of a 1280 x 720 screen.</summary>
     public float slot_step;
 
+    /// <summary>The part of a slot that its picture takes, in fractions.</summary>
+    public Rect image_area = new(0, 0, 1, 1);
+
     /// <summary>Tints each picture with its item's colour.</summary>
     public bool image_color;
     public Color color = Color.White;
@@ -24,8 +27,11 @@ public abstract class gui_item_picker : gui_picker
     /// <summary>The cheapest first.</summary>
     public void Sort2() => objects = [.. objects.OrderBy(item => item.price)];
 
-    protected void DrawItemPicture(Rect _slot, ClassISObject _item) =>
-        Ui.Picture(_slot.Inset(slot_step * SpanPixel), _item.image, image_color ? _item.color : Color.White);
+    protected void DrawItemPicture(Rect _slot, ClassISObject _item)
+    {
+        var area = new Rect(_slot.Position + _slot.Size * image_area.Position, _slot.Size * image_area.Size);
+        Ui.Picture(area.Inset(slot_step * SpanPixel), _item.image, image_color ? _item.color : Color.White);
+    }
 
     /// <summary>Empty for an item without a price.</summary>
     protected string PriceOf(ClassISObject _item)

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>What the lists, grids and pickers share. They read the pointer while they draw, so a choice is made on release.</summary>
+/// <summary>
+/// What the lists, grids and pickers share. They read the pointer while they draw, so a choice is made on release.
+/// </summary>
 public abstract class gui_list_widget : gui_widget
 {
     public bool shadow;

@@ -31,6 +31,7 @@ public sealed class gui_weapon : gui_radial_picker
     string AmmunitionOf(ClassWeapon _weapon)
     {
         var count = (_weapon.bullets, _weapon.clips);
-        return ammunition_texts.TryGetValue(count, out var known) ? known : ammunition_texts[count] = $"{count.bullets}/{count.clips}";
+        return ammunition_texts.TryGetValue(count, out var known) ? known : ammunition_texts[count] =
+            $"{count.bullets}/{count.clips}";
     }
 }
