@@ -113,7 +113,7 @@ public sealed partial class Ui
         }
         else
         {
-            var (padding, iconSide) = (style.Padding.X * Scale, MathF.Min(IconShare * side, 1.4f * SizeOf(style)));
+            var (padding, iconSide) = (style.Padding.X * Scale, MathF.Min(0.8f * side, 1.4f * SizeOf(style)));
             var taken = iconSide + (padding > 0 ? padding : 0.35f * iconSide);
             Picture(new Rect(rect.X + padding, rect.Centre.Y - iconSide / 2, iconSide, iconSide), icon, color);
             Label(new Rect(rect.X + taken, rect.Y, rect.Width - taken, rect.Height), text, style);

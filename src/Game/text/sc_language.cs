@@ -39,6 +39,14 @@ public sealed class sc_language : Behaviour
         language = Enum.IsDefined((EnumLanguage)stored) ? stored : (int)EnumLanguage.English;
     }
 
+    protected override void LateUpdate() => Ui.Lettering = (EnumLanguage)language switch
+    {
+        EnumLanguage.Turkish => Lettering.Turkish,
+        EnumLanguage.Japanese => Lettering.Japanese,
+        EnumLanguage.Chinese => Lettering.Chinese,
+        _ => Lettering.Common,
+    };
+
     void LoadLanguages()
     {
         foreach (var file in LanguageFile.All)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quayside.Content;
 
 /// <summary>White icons, to be tinted. Each is a path of lines and a path of solid parts on a grid of 24 x 24.</summary>
@@ -26,7 +28,9 @@ public static partial class Icons
     public static readonly Texture Exit = Draw("M10 4H6a2 2 0 0 0-2 2v12a2 2 0 0 0 2 2h4 M10 12h11 M17 8l4 4-4 4");
     public static readonly Texture Enter = Draw("M14 4h4a2 2 0 0 1 2 2v12a2 2 0 0 1-2 2h-4 M3 12h11 M10 8l4 4-4 4");
     public static readonly Texture Power = Draw("M12 3v8 M7 6.3a8 8 0 1 0 10 0");
-    public static readonly Texture Settings = Draw(O(12, 12, 5.6f), "M10.3 2h3.4l.5 4H9.8z M10.3 22h3.4l.5-4H9.8z M19.8 5.5l1.7 3-3.2 2.4-2.2-3.8z M4.2 5.5l-1.7 3 3.2 2.4 2.2-3.8z"
+    public static readonly Texture Settings = Draw(
+        O(12, 12, 5.6f),
+        "M10.3 2h3.4l.5 4H9.8z M10.3 22h3.4l.5-4H9.8z M19.8 5.5l1.7 3-3.2 2.4-2.2-3.8z M4.2 5.5l-1.7 3 3.2 2.4 2.2-3.8z"
         + "M19.8 18.5l1.7-3-3.2-2.4-2.2 3.8z M4.2 18.5l-1.7-3 3.2-2.4 2.2 3.8z" + O(12, 12, 1.8f));
     public static readonly Texture Globe = Draw(O(12, 12, 9) + "M3 12h18 M12 3c-5 5-5 13 0 18 M12 3c5 5 5 13 0 18");
     public static readonly Texture Info = Draw(O(12, 12, 9) + "M12 11v6", O(12, 7.5f, 1.3f));
@@ -72,7 +76,7 @@ public static partial class Icons
     public static readonly Texture Radio = Draw(R(3, 8, 18, 12, 2) + "M6 8l12-5 M15 12h3 M15 16h3", O(9, 14, 3));
     public static readonly Texture Camera = Draw("M3 7.5h4L9 5h6l2 2.5h4V19H3z" + O(12, 13, 3));
 
-    static Texture Draw(string lines = "", string fill = "", [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    static Texture Draw(string lines = "", string fill = "", [CallerMemberName] string name = "") =>
         new(name, Pixels, Pixels, painter =>
         {
             painter.Scale(Pixels / Grid);

@@ -57,6 +57,9 @@ public sealed partial class Screen
     public gui_convas_button RoundButton(Rect rect, Texture icon, Key key = Key.None, bool keyIsHint = false) =>
         Image(rect, Skin.RoundButton(icon)).Node.Add(new gui_convas_button { key = key, key_is_hint = keyIsHint });
 
-    public gui_convas_tumbler RoundSwitch(Rect rect, Texture on, Texture off, Key key = Key.None) => Image(rect, Skin.RoundButton(off)).Node
-        .Add(new gui_convas_tumbler { texture_lock = Skin.RoundButton(on), texture_unlock = Skin.RoundButton(off), key = key });
+    public gui_convas_tumbler RoundSwitch(Rect rect, Texture on, Texture off, Key key = Key.None) =>
+        Image(rect, Skin.RoundButton(off)).Node.Add(new gui_convas_tumbler
+        {
+            texture_lock = Skin.RoundButton(on), texture_unlock = Skin.RoundButton(off), key = key,
+        });
 }

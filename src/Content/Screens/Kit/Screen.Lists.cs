@@ -28,7 +28,8 @@ public sealed partial class Screen
 
     /// <summary>Names to choose from.</summary>
     public gui_list List(Rect rect, int columns = 1, float rowHeight = 44) => Scrolling(
-        rect, new gui_list { scale = new(columns, 0), texture_select = Skin.Selection }, new((rect.Width - ScrollBar) / columns, rowHeight), RowText);
+        rect, new gui_list { scale = new(columns, 0), texture_select = Skin.Selection },
+        new((rect.Width - ScrollBar) / columns, rowHeight), RowText);
 
     /// <summary>Lines that float over the city, such as the kill feed.</summary>
     public gui_list_simple Feed(Rect rect, float rowHeight = 34)
@@ -45,7 +46,8 @@ public sealed partial class Screen
 
     /// <summary>The caller fills in its entries, texts and language.</summary>
     public gui_list_watsnew News(Rect rect, int picturesPerRow = 4) => Scrolling(
-        rect, new gui_list_watsnew { scale = picturesPerRow }, new(rect.Width - ScrollBar, 0.15f * rect.Height), Skin.Text with { FontSize = 18, Wrap = true });
+        rect, new gui_list_watsnew { scale = picturesPerRow }, new(rect.Width - ScrollBar, 0.15f * rect.Height),
+        Skin.Text with { FontSize = 18, Wrap = true });
 
     /// <summary>Tiles with a picture, and under it the price or the first text; the second text stands at the top.</summary>
     public gui_inventory_simple Grid(Rect rect, int columns, float? cellHeight = null, bool tintsPictures = false)
@@ -80,7 +82,8 @@ public sealed partial class Screen
     {
         type = vertical ? gui_inventory.EnumHorVer.vertical : gui_inventory.EnumHorVer.horizontal,
         slot_size = slot.Size / Unit, slot_step = 3, texture = Skin.Glass, texture_select = Skin.Selection,
-        gui_style_text = Skin.Hud with { Align = Align.Bottom, Padding = new(6, 4) }, font_size = 6000 / (slot.Width + slot.Height) - 1,
+        gui_style_text = Skin.Hud with { Align = Align.Bottom, Padding = new(6, 4) },
+        font_size = 6000 / (slot.Width + slot.Height) - 1,
         color_price = Skin.Gold, text_pos1 = new(0, -7.4f), text_pos2 = new(0, -1.6f), image_area = new(0, 0.18f, 1, 0.56f),
     });
 

@@ -23,7 +23,8 @@ sealed class TextLayout
     {
         this.lines = lines;
         this.fontSize = fontSize;
-        alignment = align.Fraction().X;
+        var rightToLeft = lines[0].Pieces is [{ Level: > 0 }, ..];
+        alignment = rightToLeft && align.Fraction().X == 0 ? 1 : align.Fraction().X;
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * fontSize;
         foreach (var line in lines) Scripts.Reorder(line.Pieces, piece => piece.Level);
     }
