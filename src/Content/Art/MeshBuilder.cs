@@ -35,6 +35,9 @@ public sealed partial class MeshBuilder
     /// <summary>Chooses bones by a vertex's place in the finished mesh, for joints that bend. Wins over <see cref="Bone"/>.</summary>
     public Func<Vector3, BoneWeights>? Skin { get; set; }
 
+    /// <summary>Maps a loft's corner, given with the normal of its face, onto the texture. Wins over <see cref="Region"/>.</summary>
+    public Func<Vector3, Vector3, Vector2>? Unwrap { get; set; }
+
     public int TriangleCount => indices.Count / 3;
 
     public MeshBuilder Paint(Color color)

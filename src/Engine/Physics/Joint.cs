@@ -20,6 +20,9 @@ public sealed class Joint : Component
     /// <summary>A rigid joint does not turn at all.</summary>
     public bool IsRigid { get; set; }
 
+    /// <summary>A free joint turns every way without limits.</summary>
+    public bool IsFree { get; set; }
+
     /// <summary>In the object's own axes.</summary>
     public Vector3 TwistAxis { get; set; } = Vector3.UnitX;
 
@@ -61,6 +64,7 @@ public sealed class Joint : Component
         anchorOnConnected = connected.Node.ToLocalPoint(pivot);
         Create<BallSocket>().Initialize(pivot);
         constraints[0].Tag = this;
+        if (IsFree) return;
         if (IsRigid)
         {
             Create<FixedAngle>().Initialize();

@@ -10,7 +10,7 @@ static class FootMotions
 
     static readonly Motion Idle = new("idle", 9, (pose, phase, _) =>
     {
-        float breath = Wave(phase * 3), shift = Wave(phase);
+        float breath = Sine(phase * 3), shift = Sine(phase);
         pose.Move(Rig.Hips, new Vector3(0.018f * shift, -0.01f, 0));
         pose.Set(Rig.Hips, 0, 2 * shift, 1.5f * shift);
         pose.BendBack(breath * 0.8f, -2 * shift, -2.4f * shift);
@@ -24,7 +24,7 @@ static class FootMotions
 
     static readonly Motion Braced = new("braced", 3, (pose, phase, _) =>
     {
-        pose.Move(Rig.Hips, new Vector3(0, -0.05f + 0.004f * Wave(phase), 0));
+        pose.Move(Rig.Hips, new Vector3(0, -0.05f + 0.004f * Sine(phase), 0));
         pose.Set(Rig.Hips, 4, 24);
         pose.FaceChest(3, 10);
         pose.Look(0);
@@ -48,14 +48,14 @@ static class FootMotions
 
     static readonly Motion TreadWater = new("tread", 1.7f, (pose, phase, _) =>
     {
-        pose.Move(Rig.Hips, new Vector3(0, 0.015f * Wave(phase * 2), -0.08f));
+        pose.Move(Rig.Hips, new Vector3(0, 0.015f * Sine(phase * 2), -0.08f));
         pose.Set(Rig.Hips, 14);
         pose.Look(-6);
         foreach (Side side in Rig.Sides)
         {
-            float kick = Wave(phase) * side.Sign;
-            pose.SwingLeg(side, 42 + 20 * kick, 62 + 26 * Wave(phase + 0.2f) * side.Sign, 30, 12);
-            pose.Grip(side, side.Of(0.42f + 0.13f * Wave(phase), 1.27f, 0.36f - 0.08f * Wave(phase)), Pose.Angles(0, 25 * side.Sign, 80 * side.Sign), 2);
+            float kick = Sine(phase) * side.Sign;
+            pose.SwingLeg(side, 42 + 20 * kick, 62 + 26 * Sine(phase + 0.2f) * side.Sign, 30, 12);
+            pose.Grip(side, side.Of(0.42f + 0.13f * Sine(phase), 1.27f, 0.36f - 0.08f * Sine(phase)), Pose.Angles(0, 25 * side.Sign, 80 * side.Sign), 2);
         }
     })
     { Fade = 0.4f };
@@ -64,14 +64,14 @@ static class FootMotions
     {
         pose.Move(Rig.Hips, new Vector3(0, 0.32f, -0.3f));
         pose.Set(Rig.Hips, 78);
-        pose.Turn(Rig.Hips, 0, -20 * Wave(phase));
-        pose.BendBack(-10, -14 * Wave(phase));
-        pose.Look(22, -16 * Wave(phase));
+        pose.Turn(Rig.Hips, 0, -20 * Sine(phase));
+        pose.BendBack(-10, -14 * Sine(phase));
+        pose.Look(22, -16 * Sine(phase));
         foreach (Side side in Rig.Sides)
         {
-            float stroke = side.Sign > 0 ? phase : phase + 0.5f, recovering = MathF.Max(0, -Wave(stroke));
-            pose.SwingArm(side, 180 - 360 * stroke, 10 + 30 * recovering, 14 + 60 * recovering + 22 * MathF.Max(0, Wave(stroke)));
-            pose.SwingLeg(side, 13 * Wave(phase * 3) * side.Sign - 4, 16 + 13 * Wave(phase * 3 + 0.2f) * side.Sign, 55);
+            float stroke = side.Sign > 0 ? phase : phase + 0.5f, recovering = MathF.Max(0, -Sine(stroke));
+            pose.SwingArm(side, 180 - 360 * stroke, 10 + 30 * recovering, 14 + 60 * recovering + 22 * MathF.Max(0, Sine(stroke)));
+            pose.SwingLeg(side, 13 * Sine(phase * 3) * side.Sign - 4, 16 + 13 * Sine(phase * 3 + 0.2f) * side.Sign, 55);
         }
     })
     { Fade = 0.4f };

@@ -54,8 +54,8 @@ static class Gait
         float overLeg = MathF.Cos((phase - step.StanceShare / 2) * 2 * MathF.Tau);
         float walkingDip = 0.012f + step.Length * step.Length * 0.05f * (1.25f - overLeg);
         float dip = float.Lerp(walkingDip, 0.07f + 0.028f * overLeg, step.Run);
-        float sway = -Wave(phase - 0.05f) * 0.016f * (1 - step.Run) * step.Vigour;
-        float twist = Wave(phase + 0.25f) * float.Lerp(6, 9, step.Run) * step.Vigour * step.Forwards;
+        float sway = -Sine(phase - 0.05f) * 0.016f * (1 - step.Run) * step.Vigour;
+        float twist = Sine(phase + 0.25f) * float.Lerp(6, 9, step.Run) * step.Vigour * step.Forwards;
         float lean = float.Lerp(2, 13, step.Run) * MathF.Max(step.Forwards, -0.2f);
 
         pose.Move(Rig.Hips, new Vector3(sway, -dip, 0));
@@ -78,7 +78,7 @@ static class Gait
         Vector3 ankle = turn * (side.Of(float.Lerp(0.085f, 0.065f, step.Run), Rig.AnkleHeight + lift, 0) + rolled);
         pose.Plant(side, ankle + step.Direction * (along - 0.09f * step.Run * step.Forwards), pitch, yaw);
 
-        float swing = -Wave(phase + 0.25f + 0.1f * step.Run) * step.Vigour * step.Forwards;
+        float swing = -Sine(phase + 0.25f + 0.1f * step.Run) * step.Vigour * step.Forwards;
         pose.SwingArm(side, float.Lerp(-2 + 22 * swing, -10 + 44 * swing, step.Run), float.Lerp(6, 11, step.Run),
             float.Lerp(20 + 11 * swing, 86 + 14 * swing, step.Run));
     }

@@ -4,7 +4,7 @@ namespace Quayside.Content;
 static class Posing
 {
     /// <summary>A sine wave with one period to a whole phase.</summary>
-    public static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);
+    public static float Sine(float phase) => MathF.Sin(phase * MathF.Tau);
 
     /// <summary>Rises smoothly from 0 to 1 between two values.</summary>
     public static float Ramp(float value, float from, float to)

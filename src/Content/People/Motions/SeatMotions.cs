@@ -24,9 +24,9 @@ static class SeatMotions
     {
         Seating seat = Seating.Bicycle;
         Sit(pose, seat, 0);
-        pose.Turn(Rig.Chest, 0, 0, 2 * Wave(phase));
+        pose.Turn(Rig.Chest, 0, 0, 2 * Sine(phase));
         HoldBars(pose, seat, animator.GetFloat("steer"));
-        Vector3 crank = new Vector3(0, Wave(phase + 0.25f), Wave(phase)) * Seating.CrankLength;
+        Vector3 crank = new Vector3(0, Sine(phase + 0.25f), Sine(phase)) * Seating.CrankLength;
         pose.Plant(Rig.Right, seat.Foot + crank, 12, 3, 0.5f);
         PropUp(pose, seat.Foot - crank, new Vector3(-0.24f, -0.74f, 0.1f), animator);
     })
@@ -35,7 +35,7 @@ static class SeatMotions
     static readonly Motion Pilot = new("pilot", 8, (pose, phase, animator) =>
     {
         float steer = animator.GetFloat("steer");
-        Sit(pose, Seating.Pilot, 10 * Wave(phase) + 15 * steer);
+        Sit(pose, Seating.Pilot, 10 * Sine(phase) + 15 * steer);
         pose.Grip(Rig.Right, Seating.Pilot.Hand + new Vector3(0.06f * steer, 0, 0), Pose.Angles(0, -25));
         pose.Grip(Rig.Left, new Vector3(-0.3f, 0.14f, 0.2f), Pose.Angles(35));
     })

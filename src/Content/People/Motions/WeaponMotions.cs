@@ -19,6 +19,8 @@ public enum Handling
 /// <summary>What the arms and the back do with a weapon, over whatever the legs are doing.</summary>
 static class WeaponMotions
 {
+    public const float ReloadSeconds = 1.3f;
+
     /// <summary>Where the left hand holds a two-handed weapon, from the grip.</summary>
     public static readonly Vector3 Foregrip = new(0, 0.025f, 0.25f);
 
@@ -29,20 +31,20 @@ static class WeaponMotions
     static readonly Stance RifleLoading = new(new(0.14f, -0.22f, 0.22f), new(-24, -32, -18), 24, new(0, -0.07f, 0.13f));
     static readonly Stance LauncherAimed = new(new(0.17f, -0.02f, 0.26f), Vector3.Zero, 36, new(0, 0, 0.2f));
     static readonly Stance LauncherReady = LauncherAimed with { Grip = new(0.19f, -0.04f, 0.25f), Angles = new(14, -6, 0), Twist = 30 };
+    static readonly Stance LauncherLoading = LauncherReady with { Angles = new(24, -12, 0), Support = new(-0.04f, 0.08f, 0.3f) };
     static readonly Vector3 Pouch = new(-0.17f, 0.02f, 0.1f);
 
     static readonly Moves Pistol = new(null, Aiming(PistolAimed), Firing(PistolAimed, 0.22f, 1.6f), Loading(PistolLoading));
     static readonly Moves Longarm = new(Carrying(RifleReady), Aiming(RifleAimed), Firing(RifleAimed, 0.32f, 1.2f), Loading(RifleLoading));
     static readonly Moves Automatic = Longarm with { Fire = Firing(RifleAimed, 0.1f, 0.35f, Playback.Loop) };
-    static readonly Moves Launcher = new(Carrying(LauncherReady), Aiming(LauncherAimed), Firing(LauncherAimed, 0.5f, 1), Loading(RifleLoading));
+    static readonly Moves Launcher = new(Carrying(LauncherReady), Aiming(LauncherAimed), null, Loading(LauncherLoading));
 
     static readonly Motion WoundUp = new("wind_up", 1, (pose, _, animator) => Throw(pose, 0, animator));
 
-    // In first person nothing else lowers the trigger flag, so the throw does.
     static readonly Moves Blade = new(null, WoundUp, new("strike", 0.5f, Throw, Playback.Whole)
     {
         Fade = 0.08f,
-        Events = [MotionEvent.At<sc_weapon>(0.35f, weapon => weapon.Shot()), MotionEvent.At<sc_weapon>(0.9f, weapon => weapon.ShootFalse())],
+        Events = [MotionEvent.At<sc_weapon>(0.35f, weapon => weapon.Shot()), MotionEvent.At<sc_weapon>(0.95f, weapon => weapon.ShootFalse())],
     }, null);
 
     // A grenade leaves without the trigger flag, and the hand is refilled at once: that reload is shown as the throw.
@@ -71,7 +73,7 @@ static class WeaponMotions
     {
         pose.BendBack(0, stance.Twist);
         pose.Look(2);
-        Hold(pose, stance, pose.RotationOf(Rig.Chest) * Pose.Angles(0.6f * Wave(phase), -stance.Twist));
+        Hold(pose, stance, pose.RotationOf(Rig.Chest) * Pose.Angles(0.6f * Sine(phase), -stance.Twist));
     });
 
     static Motion Aiming(Stance stance) => new("aim", 1, (pose, _, animator) => Aim(pose, stance, animator)) { Fade = 0.14f };
@@ -84,7 +86,7 @@ static class WeaponMotions
         }, playback)
         { Fade = 0.06f };
 
-    static Motion Loading(Stance stance) => new("reload", 1.3f, (pose, phase, _) =>
+    static Motion Loading(Stance stance) => new("reload", ReloadSeconds, (pose, phase, _) =>
     {
         pose.FaceChest(6, stance.Twist);
         pose.Look(22, 4);

@@ -1,0 +1,28 @@
+namespace Quayside.Content;
+
+/// <summary>What is seen of a person: the rig, a near and a far mesh, and the animator.</summary>
+static class ManModel
+{
+    const float NearDistance = 22, FarDistance = 140;
+
+    static readonly Shared<PersonKind, (Mesh Near, Mesh Far, Material Material)> Skins = new(kind => (
+        new BodyShaper(kind.Look, fine: true).Build(),
+        new BodyShaper(kind.Look, fine: false).Build(),
+        new Material { Texture = BodyPicture.Of(kind.Name, kind.Look), Shading = Shading.Matte }));
+
+    public static Animator Build(Node root, PersonKind kind)
+    {
+        var (near, far, material) = Skins[kind];
+        Node[] bones = Rig.Skeleton.Build(root);
+        Node skin = root.AddChild("Skin");
+        SkinnedRenderer Body(string name, Mesh mesh)
+        {
+            var renderer = skin.AddChild(name).Add(new SkinnedRenderer { Mesh = mesh, Material = material });
+            renderer.Bind(bones);
+            return renderer;
+        }
+
+        skin.Add<DetailLevels>().Add(NearDistance, Body("body", near)).Add(FarDistance, Body("body001", far));
+        return root.Add(new Animator { Motions = ManMotions.Set });
+    }
+}
