@@ -25,7 +25,7 @@ static class Cast
     static PersonKind[] Townsfolk() =>
     [
         new(Student, "Student", 1000, Man(Fair, Chestnut, Shaggy, Jeans(Denim), Hoodie(Teal), Trainers(Red))),
-        new(Clerk, "Clerk", 1500, Man(Pale, Chestnut, Slim, ShortHair, Glasses, Trousers(Slate), Shirt(Sky), Tie(Navy))),
+        new(Clerk, "Clerk", 1500, Man(Pale, Chestnut, Slim, ShortHair, Glasses, Trousers(Slate), Shirt(Palette.Sky), Tie(Navy))),
         new(Shopper, "Shopper", 1500, Woman(Fair, Blond, LongHair, Jeans(Denim), TShirt(Coral), Trainers(White))),
         new(Pensioner, "Pensioner", 1000,
             Man(Pale, Silver, Stout, Balding, Wrinkles, Moustache, Trousers(Brown), Shirt(Cream), Waistcoat(Olive), FlatCap(Grey))),
@@ -72,7 +72,7 @@ static class Cast
         new(Doctor, "Doctor", 12000, Man(Golden, Raven, ShortHair, Glasses, Trousers(Scrubs), TShirt(Scrubs), Coat(White), Stethoscope,
             Lettering("MEDIC", Teal), Trainers(White))),
         new(Nurse, "Nurse", 12000, Woman(Fair, Chestnut, Ponytail, Trousers(Scrubs, Scrubs), TShirt(Scrubs), Stethoscope, Armbands(White),
-            Lettering("MEDIC", White), Gloves(Sky), Trainers(White))),
+            Lettering("MEDIC", White), Gloves(Palette.Sky), Trainers(White))),
         new(Firefighter, "Firefighter", 12000, Man(Fair, Chestnut, Burly, ShortHair, Overall(Charcoal), Reflectors(Yellow),
             Lettering("FIRE", Yellow), Gloves(Orange), Boots(Black), HardHat(Red, neckGuard: 0.05f))),
         new(TaxiDriver, "Taxi driver", 4000, Man(Bronze, Raven, ShortHair, Moustache, Trousers(Charcoal), Shirt(White, RolledSleeves),
@@ -135,7 +135,7 @@ static class Cast
         new(Foreman, "Foreman", 5000, Man(Fair, Silver, Stout, ShortHair, Stubble, Wrinkles, Trousers(Forest), Shirt(Stone), Tie(Brown),
             SafetyVest(Lime), HardHat(White), Boots(Black))),
         new(Debtor, "Debtor", 5000, Man(Pale, Ginger, Slim, Balding, Glasses, Trousers(Brown), Shirt(Yellow), Tie(Green), Blazer(Rust))),
-        new(Hostage, "Hostage", 5000, Man(Fair, Blond, Slim, Shaggy, Scar, Trousers(Navy), Shirt(White, RolledSleeves), Tie(Sky))),
+        new(Hostage, "Hostage", 5000, Man(Fair, Blond, Slim, Shaggy, Scar, Trousers(Navy), Shirt(White, RolledSleeves), Tie(Palette.Sky))),
         new(Keeper, "Car keeper", 5000, Man(Bronze, Silver, ShortHair, Moustache, Wrinkles, Overall(Slate, RolledSleeves), Pockets,
             Lettering("PARKING", White), Cap(Blue))),
         new(Guest, "Guest", 30000, Man(Golden, Silver, ShortHair, Sunglasses, Trousers(Charcoal), Shirt(White), Tie(Gold), Coat(Khaki),
