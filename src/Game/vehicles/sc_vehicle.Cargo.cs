@@ -1,0 +1,42 @@
+namespace Quayside.Game;
+
+public sealed partial class sc_vehicle
+{
+    /// <summary>Loads an object into the first empty slot, if there is one.</summary>
+    public void TakeObject(int _object)
+    {
+        int slot = Array.FindIndex(baggage_place, slot => slot.object_index == 0);
+        if (slot >= 0) Send(To.AllBuffered, TakeObjectRok, _object, slot);
+    }
+
+    public void DropObject(int _place) => Send(To.AllBuffered, DropObjectRok, _place);
+
+    [Remote(From.Anyone)]
+    void TakeObjectRok(int _object, int _place)
+    {
+        var kinds = script_game.script_network.objects;
+        if (!IsSlot(_place) || _object < 0 || _object >= kinds.Length) return;
+        DropObjectRok(_place);
+        var slot = baggage_place[_place];
+        slot.object_index = _object;
+        if (_object > 0 && !slot.hide && kinds[_object] is { } kind) slot.obj = World.Spawn(kind, slot.point, KeepOnlyTheLook);
+    }
+
+    [Remote(From.Anyone)]
+    void DropObjectRok(int _place)
+    {
+        if (!IsSlot(_place)) return;
+        var slot = baggage_place[_place];
+        slot.obj?.Destroy();
+        (slot.obj, slot.object_index) = (null, 0);
+    }
+
+    bool IsSlot(int _place) => _place >= 0 && _place < baggage_place.Length;
+
+    // Every player makes his own copy of the load, and it must neither be picked up nor fall off.
+    static void KeepOnlyTheLook(Node _load)
+    {
+        foreach (var component in _load.GetAllInChildren<Component>())
+            if (component is NetView or sc_object_network or Body or Collider) component.Remove();
+    }
+}
