@@ -34,7 +34,7 @@ public sealed partial class sc_vehicle
     [Remote(From.Anyone)]
     void SetRadioRok(int _fm)
     {
-        if (Exists(script_game.script_radio) && _fm >= 0 && _fm < script_game.script_radio.music.Length) radio = _fm;
+        if (_fm >= 0 && _fm < World.Find<sc_radio>()?.music.Length) radio = _fm;
     }
 
     bool IsSeat(int _place) => _place >= 0 && _place < place.Length;
