@@ -49,4 +49,132 @@ public sealed partial class sc_camera_new : Behaviour
     public Node ray_point = null!, camera_children = null!, camera_transform = null!, camera_main_transform = null!;
     public Node weapon = null!;
     public Camera main_camera = null!;
+
+    protected override void OnCreate()
+    {
+        camera_children = Node.Find("camera_child")!;
+        ray_point = Node.Find("ray_point")!;
+        camera_transform = camera_children.Children[0];
+        camera_main_transform = camera_transform.Children[0];
+        main_camera = camera_main_transform.Require<Camera>();
+        weapon = camera_main_transform.Find("weapon")!;
+        ReadOptions();
+        SetType(current_index);
+        SetCameraDistance(true, 0);
+    }
+
+    protected override void Update()
+    {
+        MoveArm();
+        if (Exists(target)) WatchTarget(target);
+        else WatchNobody();
+        Spectate();
+        AssistAim();
+        Swim(camera_main_transform.Position.Y < water.Position.Y);
+        FadeGrayEffect();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Exists(target)) Follow(target);
+        else if (Exists(target_transform)) RunShot(target_transform);
+        else if (Settings.Developer) CameraRig.Fly(Node);
+        // After the turn, so that a quick look round never shows the inside of a wall.
+        CameraRig.AvoidWalls(camera_main_transform, ray_point, current_type.raycast ? hit_mask : Layers.None);
+        CaptureDrag();
+    }
+
+    public void SetType(int _index)
+    {
+        current_index = _index;
+        current_type = type[_index];
+    }
+
+    /// <summary>Takes a preset of the man on foot: the present one, the next one, or number <paramref name="_index"/>.</summary>
+    public void SetManCam(bool _next, int _index)
+    {
+        if (!Exists(target)) return;
+        man_index = Choose(man_index, _next, _index, man_camera.Length);
+        SetType(man_camera[man_index]);
+    }
+
+    /// <summary>Takes a preset of the man's vehicle: the present one, the next one, or number <paramref name="_index"/>.</summary>
+    public void SetVehicleCam(bool _next, int _index)
+    {
+        if (!Exists(target) || !Exists(target.script_vehicle)) return;
+        var points = target.script_vehicle.camera_point;
+        vehicle_index = Choose(vehicle_index, _next, _index, points.Length);
+        SetType(points[vehicle_index].index);
+    }
+
+    /// <summary>Follows a man, which also ends a scripted shot.</summary>
+    public void SetTarget(sc_man? _man)
+    {
+        if (!Exists(_man)) return;
+        if (Exists(target)) ShowBody(target, true);
+        target = _man;
+        target_transform = null;
+        script_player.script_man = _man;
+        if (current_type.type == EnumCameraType.fps) ActivateWeapon(true);
+        if (Exists(_man.script_vehicle)) SetVehicleCam(false, -1);
+        else SetManCam(false, -1);
+    }
+
+    /// <summary>Steps through the table of presets itself.</summary>
+    public void NextCamera()
+    {
+        if (current_index == CameraTypeIndex.no_target && (!Exists(target) || target.death)) return;
+        bool seated = Exists(target?.script_vehicle);
+        int next = current_index + 1;
+        if (!seated && next >= man_camera.Length) next = 0;
+        if (next >= type.Count) next = seated ? vehicle_camera[0] : 0;
+        SetType(next);
+    }
+
+    /// <summary>Sets how far one sees; 0 is the distance of the options.</summary>
+    public void SetCameraDistance(bool _fog, int _distance)
+    {
+        if (enabled_fog) fog.SetActive(_fog);
+        main_camera.Far = _distance == 0 ? camera_distance : _distance;
+        if (_fog) fog.LocalScale = new(camera_distance / 100f, 1, camera_distance / 100f);
+    }
+
+    /// <summary>Swaps the man's own body for the first-person weapon view, or back.</summary>
+    public void ActivateWeapon(bool _active)
+    {
+        script_fps_weapon.Zoom(false);
+        weapon.SetActive(_active);
+        weapon_active = _active;
+        if (Exists(target)) ShowBody(target, !_active);
+    }
+
+    /// <summary>Moves a carried object to the first-person hand or hides it, or gives it back to the man.</summary>
+    public void ActivateObject(bool _active)
+    {
+        if (!Exists(target) || !Exists(target.take_object_script)) return;
+        if (target.CarriedKind.fps) target.take_object_script.fps_bone = _active ? fps_bone : null;
+        else target.take_object_script.Node.SetActive(!_active);
+    }
+
+    static int Choose(int _present, bool _next, int _index, int _count)
+    {
+        int chosen = (_index >= 0 ? _index : _present) + (_next ? 1 : 0);
+        return chosen < _count ? chosen : 0;
+    }
+
+    void ShowBody(sc_man _man, bool _shown)
+    {
+        _man.DrawSkin(_shown);
+        if (!Exists(_man.script_vehicle)) _man.script_weapon.weapon_ob.SetActive(_shown);
+        ActivateObject(!_shown);
+    }
+
+    void ReadOptions()
+    {
+        if (Store.Has("sensitivity")) rotation_speed = Store.GetInt("sensitivity");
+        camera_distance = Store.GetInt("camera_distance", camera_distance);
+        aim |= Store.GetInt("aim") == 1;
+        enabled_fog |= Store.GetInt("fog") == 1;
+        if (Store.GetInt("flare", 1) == 0) main_camera.ShowsFlares = false;
+    }
 }

@@ -9,4 +9,21 @@ public sealed partial class sc_fps_anim : Behaviour
     /// <summary>Where the holder of the models moves to while sighting.</summary>
     public Vector3 zoom_position;
     public bool muzzle_flash = true;
+
+    public void ClipIn() => Play(sound_clipin);
+
+    public void ClipOut() => Play(sound_clipout);
+
+    public void ClipForce() => Play(sound_clipforce);
+
+    public void BoltIn() => Play(sound_boltin);
+
+    public void BoltOut() => Play(sound_boltout);
+
+    public void AnimDefault() => Node.Get<Animator>()?.SetInt("anim", 0);
+
+    void Play(SoundClip? _clip)
+    {
+        if (_clip is not null) audio_source?.Play(_clip);
+    }
 }

@@ -111,4 +111,63 @@ public sealed partial class sc_man : Behaviour
     public NetView? vantor_view;
     public NavAgent? nav_mesh_agent;
     public Node? armor_transform, helmet_transform;
+
+    /// <summary>This client runs him; on every other client he is a copy that follows the stream.</summary>
+    public bool IsOwn => script_game.Owns(vantor_view);
+
+    protected override void OnCreate()
+    {
+        script_game ??= sc_game.Find(World);
+        rigidbody_ = Node.Require<Body>();
+        animator = Node.Require<Animator>();
+        script_weapon = Node.Require<sc_weapon>();
+        collider_com = Node.Require<CapsuleCollider>();
+        vantor_view = Node.Get<NetView>();
+        if (centr_mass != Vector3.Zero) rigidbody_.CentreOfMass = centr_mass;
+        else centr_mass = rigidbody_.CentreOfMass;
+    }
+
+    protected override void FirstFrame()
+    {
+        nav_mesh_agent = Node.Get<NavAgent>();
+        if (!death) script_game.man.Add(this);
+        Schedule(ActivateCollision, 1);
+        if (!no_lod) Schedule(AddLODController, Random.Range(1f, 3f));
+    }
+
+    protected override void Update()
+    {
+        TurnNameLabel();
+        if (script_vehicle is { IsDestroyed: true }) LoseVehicle();
+        if (script_vehicle is not null) UpdateSeated(script_vehicle);
+        else UpdateOnFoot();
+        if (!IsOwn) UpdateCopy();
+        if (!death)
+        {
+            UpdateMapIcon();
+            UpdateEquipment();
+        }
+        lod = !player && lod_visible_0 is { IsVisible: false } && lod_visible_1 is { IsVisible: false };
+    }
+
+    protected override void OnDestroy()
+    {
+        LeaveRegistries();
+        script_game.bot.Remove(this);
+        VacateSeat();
+    }
+
+    void UpdateCopy()
+    {
+        if (!death && health < 1) Death();
+        FollowStreamedSeat();
+        if (!Exists(player_info) && info_id != 0) FindPlayerInfo();
+    }
+
+    void UpdateEquipment()
+    {
+        if (take_object != current_object) TakeObject();
+        if (armor != current_armor) AddArmor(armor, false);
+        if (helmet != current_helmet) AddHelmet(helmet, false);
+    }
 }

@@ -22,4 +22,117 @@ public sealed partial class sc_projectile : Behaviour
     public Text3D? text_mesh;
     public sc_game script_game = null!;
     public sc_man? parent_man;
+
+    const float RangeOfSpeedFuse = 1000;
+
+    NetView? vantor_view;
+    Body rigid_body = null!;
+    Vector3? correctPlayerPos;
+    Vector3 correctPlayerRot;
+    int shown_tenths = -1;
+
+    /// <summary>The local player looks through this projectile's camera.</summary>
+    public bool IsWatched => camera_view && parent_man is { player: true };
+
+    bool IsOwn => script_game.Owns(vantor_view);
+
+    protected override void OnCreate()
+    {
+        script_game ??= sc_game.Find(World);
+        vantor_view = Node.Get<NetView>();
+        rigid_body = Node.Require<Body>();
+    }
+
+    protected override void FirstFrame()
+    {
+        rigid_body.HasGravity = gravity;
+        if (!script_game.multiplayer) vantor_view?.Remove();
+        if (!IsOwn) rigid_body.IsKinematic = true;
+        if (destroy_timer_speed) destroy_timer = RangeOfSpeedFuse / speed;
+        Node.GetInChildren<Camera>()?.Enabled = IsWatched;
+    }
+
+    protected override void Update()
+    {
+        destroy_timer -= Time.Delta;
+        if (Exists(text_mesh)) ShowFuse(text_mesh);
+        if (!IsOwn) FollowStream();
+        else if (destroy_timer <= 0) Explode();
+        else if (Exists(target)) HomeOn(target);
+    }
+
+    protected override void OnContact(Contact _contact)
+    {
+        if (!snap || !IsOwn) return;
+        if (hit_exp) Explode();
+        else StickTo(_contact.Other.Node.Root);
+    }
+
+    // Not in Explode: a charge also ends with the vehicle that it sticks to.
+    protected override void OnDestroy()
+    {
+        if (!IsWatched || !Exists(script_game)) return;
+        var windows = script_game.script_network.script_windows;
+        if (windows.window_index == EnumWindowIndex.projectile_camera) windows.OpenWindow(EnumWindowIndex.play_screen);
+    }
+
+    public void Explode()
+    {
+        if (IsDestroyed) return;
+        var blast = World.Spawn(script_game.explosion[0], Node.Position, Node.Rotation).Require<sc_explosion>();
+        blast.script_game = script_game;
+        blast.radius = radius;
+        blast.damage = damage;
+        blast.force = force;
+        blast.parent_man = parent_man;
+        SEND(All, ExplodeRok, Node.Position);
+        DESTROY(Node);
+    }
+
+    public void OnVantorSerializeView(NetStream _stream)
+    {
+        if (_stream.IsWriting)
+        {
+            _stream.Write(Node.Position);
+            _stream.Write(Node.Angles);
+            return;
+        }
+        correctPlayerPos = _stream.ReadVector3();
+        correctPlayerRot = _stream.ReadVector3();
+    }
+
+    // The place comes with the call, because the copy of a rocket is many metres behind the real one.
+    [Remote(Caller.Owner)]
+    void ExplodeRok(Vector3 _position) =>
+        World.Spawn(script_game.explosion_effect[explosion_effect], _position, Node.Rotation).Destroy(3);
+
+    void ShowFuse(Text3D _label)
+    {
+        destroy_timer = MathF.Max(0, destroy_timer);
+        int tenths = Maths.RoundToInt(destroy_timer * 10);
+        if (tenths != shown_tenths) _label.Text = $"{tenths / 10f:0.0} s";
+        shown_tenths = tenths;
+        _label.Node.Rotation = script_game.script_camera.Node.Rotation;
+    }
+
+    void FollowStream()
+    {
+        if (correctPlayerPos is not { } position) return;
+        Node.Position = Maths.Lerp(Node.Position, position, Time.Delta * 100);
+        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * 100);
+    }
+
+    void HomeOn(Node _target)
+    {
+        var way = _target.Position + Vector3.Up * 0.5f - Node.Position;
+        rigid_body.Velocity = Maths.MoveTowards(rigid_body.Velocity, way.Normalized * speed / 3, Time.Delta * 10);
+        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.LookingAlong(way), Time.Delta * 5);
+    }
+
+    void StickTo(Node _root)
+    {
+        rigid_body.IsKinematic = true;
+        Node.Require<Collider>().Enabled = false;
+        if (_root.Get<Body>() is not null) Node.SetParent(_root);
+    }
 }

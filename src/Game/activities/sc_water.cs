@@ -1,0 +1,75 @@
+namespace Quayside.Game;
+
+/// <summary>A trigger full of water, whose surface is the height of its object. It floats and slows every body inside it.</summary>
+public sealed class sc_water : Behaviour
+{
+    const float DefaultFriction = 0.98f, DefaultFrictionSpeed = 2f;
+
+    /// <summary>The lift for each kilogram, and the rising speed above which there is none.</summary>
+    public float force = 100f, max_force = 1f;
+    /// <summary>The depth of the band under the surface in which the lift fades, so that things come to rest there.</summary>
+    public float water_line = 3f;
+    public float water_line_force = 0.1f, water_line_max_force = 0.1f, water_line_force_constant = 0.1f;
+    public float mass_factor = 1f;
+    public SoundClip[] sound_hit = [];
+
+    // The bodies that have been handled in this step.
+    readonly List<ClassWaterParams> objects_params = [];
+    readonly ClassWaterParams plain_params = new();
+
+    protected override void Update()
+    {
+        foreach (var handled in objects_params) handled.hit = false;
+        objects_params.Clear();
+    }
+
+    protected override void OnTriggerEnter(Collider _other)
+    {
+        if (BodyOf(_other) is not { } body || body.Node.Get<sc_vehicle>() is { water_params.no_splash_sound: true }) return;
+        if (sound_hit.Length > 0) Audio.PlayAt(Random.Pick(sound_hit), body.Node.Position);
+    }
+
+    protected override void OnTriggerStay(Collider _other)
+    {
+        if (!Enabled || BodyOf(_other) is not { } body) return;
+        if (_other.Node.Tag == "not_water" && _other.Node.Root.Get<NetView>() is { IsMine: false }) return;
+
+        var floating = body.Node.Get<sc_man>()?.SwimParams() ?? body.Node.Get<sc_vehicle>()?.water_params ?? plain_params;
+        if (floating.hit) return;
+        if (floating != plain_params)
+        {
+            floating.hit = true;
+            objects_params.Add(floating);
+        }
+
+        float depth = Node.Position.Y - (body.Node.Position.Y + body.CentreOfMass.Y + floating.center_mass.Y);
+        if (depth > 0)
+        {
+            floating.Swim();
+            body.Node.Get<sc_animal>()?.Swim();
+            Lift(body, depth);
+        }
+        Slow(body, floating);
+    }
+
+    static Body? BodyOf(Collider _collider) => _collider.Node.Get<Body>() ?? _collider.Node.Root.Get<Body>();
+
+    static void Slow(Body _body, ClassWaterParams _floating)
+    {
+        if (_floating.friction == 0) _floating.friction = DefaultFriction;
+        if (_floating.friction_speed == 0) _floating.friction_speed = DefaultFrictionSpeed;
+        if (_body.Velocity.Length() > _floating.friction_speed) _body.Velocity *= _floating.friction;
+    }
+
+    void Lift(Body _body, float _depth)
+    {
+        float lift = force * _body.Mass * mass_factor * (Time.Delta + 0.01f);
+        float limit = max_force;
+        if (_depth < water_line)
+        {
+            lift *= water_line_force * (_depth + water_line_force_constant);
+            limit *= water_line_max_force;
+        }
+        if (_body.Velocity.Y < limit) _body.Push(Vector3.Up * lift);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Quayside.Game;
+
+// The head-up display.
+public sealed partial class sc_player
+{
+    const int HealthText = 81, PowerText = 82, SatietyText = 83, CarText = 105;
+    const float LowNeed = 10f;
+    const float CoverSize = 50f;
+    const int WarningPicture = 1;
+
+    ShownNumber shown_health, shown_bullets, shown_clips, shown_car_health, shown_speed, shown_gear, shown_height;
+    Blinker needs_blinker, wanted_blinker, gas_blinker;
+    float damage_index;
+
+    /// <summary>Reddens the screen for a while.</summary>
+    public void PlayerDamage(int _damage)
+    {
+        damage_index = Maths.Clamp01(damage_index + _damage / 50f);
+        lab_damage.Enabled = true;
+    }
+
+    static void SetBar(Node _bar, float _share) => _bar.LocalScale = new(Maths.Clamp01(_share), 1, 1);
+
+    static void SetNeedle(Node _needle, float _degrees) => _needle.LocalRotation = Quaternion.FromAngles(0, 0, _degrees);
+
+    // A hidden widget keeps its flags, and one hidden under a finger would stay pressed.
+    static void Show(gui_convas_button _button, bool _shown)
+    {
+        if (_button.Enabled != _shown) _button.SetEnabled(_shown);
+    }
+
+    void ShowFireButton(bool _shown)
+    {
+        but_fire.Enabled = _shown;
+        but_fire.pressed &= _shown;
+        but_fire.can_rotate |= !_shown;
+    }
+
+    void FadeDamage()
+    {
+        if (!lab_damage.Enabled) return;
+        lab_damage.alpha = damage_index;
+        damage_index = Maths.MoveTowards(damage_index, 0, Time.Delta * 0.2f);
+        if (damage_index < 0.01f) lab_damage.Enabled = false;
+    }
+
+    void ShowHud(sc_man _man)
+    {
+        ShowWeapon(_man.script_weapon.current_weapon);
+        ShowNeeds(_man);
+        bool on_foot = !Exists(_man.script_vehicle);
+        ShowProtection(icon_armor, bar_armor, on_foot && _man.armor > 0, _man.health_armor);
+        ShowProtection(icon_helmet, bar_helmet, on_foot && _man.helmet > 0, _man.health_helmet);
+        ShowWanted(_man.band);
+        lab_car_health.Enabled = !on_foot;
+        if (on_foot) ShowFootButtons(_man);
+        else ShowDashboard(_man.script_vehicle!);
+        ShowObjectButtons(_man);
+        but_house.SetActive(IsInOwnHouse());
+    }
+
+    void ShowWeapon(ClassWeapon _weapon)
+    {
+        if (shown_bullets.Changes(_weapon.bullets) | shown_clips.Changes(_weapon.clips))
+            lab_bullets.Text = $"{_weapon.bullets} / {_weapon.clips}";
+        lab_bullets.Enabled = _weapon.bullets > 0 || _weapon.clips > 0;
+        img_weapon.Texture = _weapon.sprite;
+    }
+
+    void ShowNeeds(sc_man _man)
+    {
+        if (shown_health.Changes(_man.health)) lab_health.Text = $"{_man.health}";
+        EaseBar(bar_health, (float)_man.health / _man.health_max);
+        EaseBar(bar_power, script_network.power / FullNeed);
+        EaseBar(bar_satiety, script_network.satiety / FullNeed);
+
+        lab_info_healt.Text = script_language.Text(HealthText);
+        lab_info_power.Text = script_language.Text(PowerText);
+        lab_info_satiety.Text = script_language.Text(SatietyText);
+        lab_info_car_health.Text = script_language.Text(CarText);
+        bool lit = needs_blinker.Advance(Time.Delta, 0.3f);
+        lab_info_power.Enabled = lit || script_network.power >= LowNeed;
+        lab_info_satiety.Enabled = lit || script_network.satiety >= LowNeed;
+    }
+
+    void EaseBar(Node _bar, float _share) => SetBar(_bar, Maths.Lerp(_bar.LocalScale.X, _share, Time.Delta * 5));
+
+    // A cover grows over the icon as the piece wears.
+    static void ShowProtection(Node _icon, UiElement _cover, bool _worn, int _durability)
+    {
+        _icon.SetActive(_worn);
+        if (_worn) _cover.Size = new(CoverSize, CoverSize * (1 - Maths.Clamp01(_durability / 100f)));
+    }
+
+    void ShowWanted(int _level)
+    {
+        if (wanted)
+        {
+            wanted_timer += Time.Delta;
+            wanted = wanted_timer <= WarningLasts;
+            img_wanted.Texture = tex_wanted[WarningPicture];
+            img_wanted.Enabled = wanted_blinker.Advance(Time.Delta, 0.3f);
+            return;
+        }
+        img_wanted.Enabled = _level > 0;
+        if (_level > 0) img_wanted.Texture = tex_wanted[_level];
+    }
+
+    void ShowFootButtons(sc_man _man)
+    {
+        bool armed = _man.script_weapon.weapon_index > 0;
+        Show(but_zoom, true);
+        ShowFireButton(armed);
+        ui_but_reload.SetActive(armed);
+        Show(but_use, Exists(script_network.near_vehicle));
+
+        var boot = script_network.near_baggage_vehicle;
+        if (Exists(_man.script_home) || !Exists(boot)) but_baggage.SetActive(false);
+        else if (boot.baggage_place.Length > 0) but_baggage.SetActive(true);
+    }
+
+    void ShowDashboard(sc_vehicle _vehicle)
+    {
+        bool has_turret = Exists(_vehicle.script_turret);
+        ShowFireButton(has_turret);
+        Show(but_zoom, has_turret);
+        Show(but_use, true);
+
+        int percent = _vehicle.health_max > 0 ? (int)(100L * _vehicle.health / _vehicle.health_max) : 0;
+        float speed = MathF.Abs(_vehicle.net_speed);
+        int figure = (int)MathF.Ceiling(speed * sc_vehicle.SpeedFigure);
+        if (shown_car_health.Changes(percent)) lab_car_health.Text = $"{percent}";
+        if (shown_speed.Changes(figure)) lab_speed.Text = $"{figure}";
+        if (shown_gear.Changes(_vehicle.gear)) lab_gear.Text = _vehicle.gear < 1 ? "R" : $"{_vehicle.gear}";
+        SetBar(bar_car_nitro, _vehicle.nitro / 100);
+        SetBar(bar_car_health, Maths.InverseLerp(0, _vehicle.health_max, _vehicle.health));
+
+        SetNeedle(steer_wheel, _vehicle.steer * -90);
+        SetNeedle(arrow_speed, Dials.SpeedAngle(speed));
+        SetNeedle(arrow_rpm, Dials.RevolutionsAngle(_vehicle.rpm));
+        SetNeedle(arrow_gas, Dials.FuelAngle(_vehicle.gas));
+        img_car_gas.Enabled = _vehicle.gas < _vehicle.gas_max / 10 && gas_blinker.Advance(Time.Delta, 0.2f);
+    }
+
+    /// <summary>Remembers what a label says, so that its text is made only when that changes.</summary>
+    struct ShownNumber
+    {
+        int? shown;
+
+        public bool Changes(int _number)
+        {
+            bool changes = shown != _number;
+            shown = _number;
+            return changes;
+        }
+    }
+
+    struct Blinker
+    {
+        float timer;
+        bool lit;
+
+        public bool Advance(float _seconds, float _period)
+        {
+            timer += _seconds;
+            if (timer > _period) (timer, lit) = (0, !lit);
+            return lit;
+        }
+    }
+}
