@@ -28,6 +28,7 @@ public sealed partial class World : IDisposable
         Input = new(setup.Settings.Touch);
         Physics = new();
         Animation = new(this);
+        Audio = new(this);
         Graphics = new(this);
         Ui = new(this);
         Net = new(this);
@@ -43,7 +44,7 @@ public sealed partial class World : IDisposable
     public Input Input { get; }
     public PhysicsWorld Physics { get; }
     public Navigation Navigation { get; } = new();
-    public Audio Audio { get; } = new();
+    public Audio Audio { get; }
     public Graphics Graphics { get; }
     public Ui Ui { get; }
     public NetClient Net { get; }

@@ -1,7 +1,7 @@
 namespace Quayside.Engine;
 
 /// <summary>The sounds of one game. They advance in real time, whatever the time scale.</summary>
-public sealed class Audio
+public sealed class Audio(World world)
 {
     readonly List<SoundSource> playing = [];
 
@@ -15,6 +15,15 @@ public sealed class Audio
 
     /// <summary>Exists once somebody listens.</summary>
     internal Mixer? Mixer { get; private set; }
+
+    /// <summary>Plays a clip once at a place, whatever becomes of the thing that caused it.</summary>
+    public void PlayAt(SoundClip clip, Vector3 position)
+    {
+        var speaker = world.CreateNode("Sound");
+        speaker.Position = position;
+        speaker.Add(new SoundSource { Positioned = true }).Play(clip);
+        speaker.Destroy(clip.Length);
+    }
 
     /// <summary>Fills a buffer of interleaved left and right samples, at <see cref="SoundClip.SampleRate"/>.</summary>
     public void Mix(Span<float> stereo) => (Mixer ??= new(this)).Mix(stereo, playing);

@@ -9,18 +9,18 @@ public sealed partial class sc_man
 
     bool can_collision;
 
-    public void SetHealth(int _health) => SEND(Owner, SetHealthRok, _health);
+    public void SetHealth(int _health) => Send(To.Owner, SetHealthRok, _health);
 
-    [Remote(Caller.Anyone)]
+    [Remote(From.Anyone)]
     public void SetHealthRok(int _health)
     {
         if (!death && _health > 0) health = Math.Min(_health, health_max);
     }
 
     /// <summary>Damage that the caller has already scaled. Without a point it wears neither armour nor helmet.</summary>
-    public void Damage(int _damage, Vector3 _force, Vector3 _point, int _bone) => SEND(All, DamageRok, _damage, _force, _point, _bone);
+    public void Damage(int _damage, Vector3 _force, Vector3 _point, int _bone) => Send(To.All, DamageRok, _damage, _force, _point, _bone);
 
-    [Remote(Caller.Anyone)]
+    [Remote(From.Anyone)]
     public void DamageRok(int _damage, Vector3 _force, Vector3 _point, int _bone)
     {
         if (_damage < 0) return;

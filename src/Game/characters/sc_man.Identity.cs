@@ -54,29 +54,29 @@ public sealed partial class sc_man
     }
 
     /// <summary>Tells every client which vehicle, by its view id, serves his call; 0 is none.</summary>
-    public void SetTaxi(int _taxi) => SEND(All, SetTaxiRok, _taxi);
+    public void SetTaxi(int _taxi) => Send(To.All, SetTaxiRok, _taxi);
 
-    [Remote(Caller.Anyone)]
+    [Remote(From.Anyone)]
     public void SetTaxiRok(int _taxi) =>
         script_vehicle_challenge = _taxi == 0 ? null : script_game.FindVehicleID(_taxi) ?? script_vehicle_challenge;
 
-    public void UndoChallenge() => SEND(Owner, UndoChallengeRok);
+    public void UndoChallenge() => Send(To.Owner, UndoChallengeRok);
 
-    [Remote(Caller.Anyone)]
+    [Remote(From.Anyone)]
     public void UndoChallengeRok()
     {
         if (Session.script_man == this) Session.script_windows.UndoChallenge();
     }
 
-    public void DestroyMan() => SEND(Owner, DestroyManRok);
+    public void DestroyMan() => Send(To.Owner, DestroyManRok);
 
-    [Remote(Caller.Anyone)]
+    [Remote(From.Anyone)]
     public void DestroyManRok()
     {
-        if (!IsOwn || (player && !death && CALLED_BY_OTHER)) return;
+        if (!IsOwn || (player && !death && Net.Sender is { IsLocal: false })) return;
         LeaveRegistries();
         script_game.bot.Remove(this);
-        DESTROY(Node);
+        Net.Destroy(Node);
     }
 
     /// <summary>Clears away his corpse. Whoever spawned him decides about a successor.</summary>

@@ -69,7 +69,7 @@ public sealed partial class sc_man
     {
         if (!Exists(script_vehicle)) return;
         var vehicle = script_vehicle;
-        if (IsOwn && !script_game.Owns(vehicle.vantor_view)) SEND_VEHICLE_OUT;
+        if (IsOwn && !script_game.Owns(vehicle.vantor_view)) Send(To.All, vehicle.OutVehicleRok, vehicle_place);
         if (!_crash) StandAt(FindExit(vehicle));
         if (vehicle_place == sc_vehicle.driver_place) LetGoOfTheWheel(vehicle);
         VacateSeat();

@@ -13,10 +13,7 @@ public sealed partial class sc_man_network : Behaviour
     Body rigid_body = null!;
 
     float anim_ver, anim_hor, anim_av, steer, w_accuracy;
-    Vector3 m_rotation;
-    // Absent until the first update.
-    Vector3? correctPlayerPos;
-    Vector3 correctPlayerRot;
+    Vector3 m_rotation, correctPlayerPos, correctPlayerRot;
 
     protected override void OnCreate()
     {
@@ -40,116 +37,71 @@ public sealed partial class sc_man_network : Behaviour
         Ease("horizontal", anim_hor);
         Ease("steer", steer);
         script_man.rotation = Maths.Lerp(script_man.rotation, m_rotation, Time.Delta * 30);
-        if (Exists(script_man.script_vehicle) || script_man.death || correctPlayerPos is not { } position) return;
-
-        Node.Position = Node.DistanceTo(position) > JumpDistance ? position : Maths.Lerp(Node.Position, position, Time.Delta * 10);
-        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * 10);
-        script_weapon.accuracy = Maths.Lerp(script_weapon.accuracy, w_accuracy, Time.Delta * 30);
+        if (script_man is { script_vehicle: null, death: false, vantor_view.HasUpdate: true }) FollowPose();
     }
 
-    public void OnVantorSerializeView(NetStream _stream)
+    [Streamed]
+    void OnVantorSerializeView(NetStream _stream)
     {
-        if (_stream.IsWriting) Write(_stream);
-        else Read(_stream);
+        _stream.Sync(ref script_man.health);
+        _stream.Sync(ref script_man.info_id);
+        SyncAnimator(_stream);
+        _stream.Sync(Node.Position, ref correctPlayerPos);
+        _stream.Sync(Node.Angles, ref correctPlayerRot);
+        _stream.Sync(script_man.rotation, ref m_rotation);
+        _stream.Sync(ref script_man.speed_now);
+        _stream.Sync(script_weapon.accuracy, ref w_accuracy);
+        _stream.Sync(ref script_weapon.zoom);
+        SyncIndex(_stream, ref script_weapon.weapon_select, script_game.weapon.Length);
+        SyncState(_stream, script_man);
+    }
+
+    void SyncAnimator(NetStream _stream)
+    {
+        _stream.Sync(animator.GetFloat("vertical"), ref anim_ver);
+        _stream.Sync(animator.GetFloat("horizontal"), ref anim_hor);
+        _stream.Sync(animator.GetFloat("aim_vertical"), ref anim_av);
+        _stream.Sync(animator.GetFloat("steer"), ref steer);
+        if (_stream.Carry(animator.GetFloat("vehicle_speed"), out float speed))
+            animator.SetFloat("vehicle_speed", speed, 0.3f, 2 * Time.Delta);
+        foreach (string name in (ReadOnlySpan<string>)["shoot", "reload", "fight_pos"])
+            if (_stream.Carry(animator.GetBool(name), out bool raised)) animator.SetBool(name, raised);
+        foreach (string name in (ReadOnlySpan<string>)["weapon", "doing", "object"])
+            if (_stream.Carry(animator.GetInt(name), out int code)) animator.SetInt(name, code);
+    }
+
+    void SyncState(NetStream _stream, sc_man _man)
+    {
+        _stream.Sync(ref _man.sit_vehicle);
+        _stream.Sync(ref _man.bank);
+        SyncIndex(_stream, ref _man.band, sc_man.MaxWanted + 1);
+        _stream.Sync(ref _man.challenge);
+        _stream.Sync(ref _man.vehicle_id);
+        _stream.Sync(ref _man.vehicle_place);
+        _stream.Sync(ref _man.work);
+        SyncIndex(_stream, ref _man.take_object, script_game.take_object.Length);
+        SyncIndex(_stream, ref _man.armor, script_game.armor.Length);
+        SyncIndex(_stream, ref _man.helmet, script_game.helmet.Length);
+        if (_man.challenge == EnumWinType.taxi) _stream.Sync(ref _man.taxi_position);
+        if (_man.work != EnumManWork.racer) return;
+        _stream.Sync(ref _man.race_round);
+        _stream.Sync(ref _man.race_point);
+        _stream.Sync(ref _man.race_distance);
+    }
+
+    static void SyncIndex(NetStream _stream, ref int _field, int _count)
+    {
+        if (_stream.Carry(_field, out int index) && index >= 0 && index < _count) _field = index;
     }
 
     void Ease(string _parameter, float _goal) =>
         animator.SetFloat(_parameter, Maths.Lerp(animator.GetFloat(_parameter), _goal, Time.Delta * 5));
 
-    void Write(NetStream _stream)
+    void FollowPose()
     {
-        var man = script_man;
-        _stream.Write(man.health);
-        _stream.Write(man.info_id);
-        WriteAnimator(_stream);
-        _stream.Write(Node.Position);
-        _stream.Write(Node.Angles);
-        _stream.Write(man.rotation);
-        _stream.Write(man.speed_now);
-        _stream.Write(script_weapon.accuracy);
-        _stream.Write(script_weapon.zoom);
-        _stream.Write(script_weapon.weapon_select);
-        _stream.Write(man.sit_vehicle);
-        _stream.Write(man.bank);
-        _stream.Write(man.band);
-        _stream.Write((int)man.challenge);
-        _stream.Write(man.vehicle_id);
-        _stream.Write(man.vehicle_place);
-        _stream.Write(man.work);
-        _stream.Write(man.take_object);
-        _stream.Write(man.armor);
-        _stream.Write(man.helmet);
-        if (man.challenge == EnumWinType.taxi) _stream.Write(man.taxi_position);
-        if (man.work != EnumManWork.racer) return;
-        _stream.Write(man.race_round);
-        _stream.Write(man.race_point);
-        _stream.Write(man.race_distance);
-    }
-
-    void Read(NetStream _stream)
-    {
-        var man = script_man;
-        man.health = _stream.ReadInt();
-        man.info_id = _stream.ReadInt();
-        ReadAnimator(_stream);
-        correctPlayerPos = _stream.ReadVector3();
-        correctPlayerRot = _stream.ReadVector3();
-        m_rotation = _stream.ReadVector3();
-        man.speed_now = _stream.ReadFloat();
-        w_accuracy = _stream.ReadFloat();
-        script_weapon.zoom = _stream.ReadBool();
-        ReadIndex(_stream, ref script_weapon.weapon_select, script_game.weapon.Length);
-        man.sit_vehicle = _stream.ReadBool();
-        man.bank = _stream.ReadBool();
-        ReadIndex(_stream, ref man.band, sc_man.MaxWanted + 1);
-        var challenge = (EnumWinType)_stream.ReadInt();
-        if (Enum.IsDefined(challenge)) man.challenge = challenge;
-        man.vehicle_id = _stream.ReadInt();
-        man.vehicle_place = _stream.ReadInt();
-        man.work = _stream.ReadInt();
-        ReadIndex(_stream, ref man.take_object, script_game.take_object.Length);
-        ReadIndex(_stream, ref man.armor, script_game.armor.Length);
-        ReadIndex(_stream, ref man.helmet, script_game.helmet.Length);
-        if (challenge == EnumWinType.taxi) man.taxi_position = _stream.ReadVector3();
-        if (man.work != EnumManWork.racer) return;
-        man.race_round = _stream.ReadInt();
-        man.race_point = _stream.ReadInt();
-        man.race_distance = _stream.ReadInt();
-    }
-
-    void WriteAnimator(NetStream _stream)
-    {
-        _stream.Write(animator.GetFloat("vertical"));
-        _stream.Write(animator.GetFloat("horizontal"));
-        _stream.Write(animator.GetFloat("aim_vertical"));
-        _stream.Write(animator.GetFloat("steer"));
-        _stream.Write(animator.GetFloat("vehicle_speed"));
-        _stream.Write(animator.GetBool("shoot"));
-        _stream.Write(animator.GetBool("reload"));
-        _stream.Write(animator.GetBool("fight_pos"));
-        _stream.Write(animator.GetInt("weapon"));
-        _stream.Write(animator.GetInt("doing"));
-        _stream.Write(animator.GetInt("object"));
-    }
-
-    void ReadAnimator(NetStream _stream)
-    {
-        anim_ver = _stream.ReadFloat();
-        anim_hor = _stream.ReadFloat();
-        anim_av = _stream.ReadFloat();
-        steer = _stream.ReadFloat();
-        animator.SetFloat("vehicle_speed", _stream.ReadFloat(), 0.3f, 2 * Time.Delta);
-        animator.SetBool("shoot", _stream.ReadBool());
-        animator.SetBool("reload", _stream.ReadBool());
-        animator.SetBool("fight_pos", _stream.ReadBool());
-        animator.SetInt("weapon", _stream.ReadInt());
-        animator.SetInt("doing", _stream.ReadInt());
-        animator.SetInt("object", _stream.ReadInt());
-    }
-
-    static void ReadIndex(NetStream _stream, ref int _field, int _count)
-    {
-        int index = _stream.ReadInt();
-        if (index >= 0 && index < _count) _field = index;
+        bool far = Node.DistanceTo(correctPlayerPos) > JumpDistance;
+        Node.Position = far ? correctPlayerPos : Maths.Lerp(Node.Position, correctPlayerPos, Time.Delta * 10);
+        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * 10);
+        script_weapon.accuracy = Maths.Lerp(script_weapon.accuracy, w_accuracy, Time.Delta * 30);
     }
 }

@@ -23,12 +23,12 @@ public sealed partial class sc_player
 
     static void SetNeedle(Node _needle, float _degrees) => _needle.LocalRotation = Quaternion.FromAngles(0, 0, _degrees);
 
-    // A hidden widget keeps its flags, and one hidden under a finger would stay pressed.
     static void Show(gui_convas_button _button, bool _shown)
     {
         if (_button.Enabled != _shown) _button.SetEnabled(_shown);
     }
 
+    // A hidden widget keeps its flags, so one hidden under a finger would go on firing.
     void ShowFireButton(bool _shown)
     {
         but_fire.Enabled = _shown;

@@ -27,8 +27,7 @@ public sealed partial class sc_projectile : Behaviour
 
     NetView? vantor_view;
     Body rigid_body = null!;
-    Vector3? correctPlayerPos;
-    Vector3 correctPlayerRot;
+    Vector3 correctPlayerPos, correctPlayerRot;
     int shown_tenths = -1;
 
     /// <summary>The local player looks through this projectile's camera.</summary>
@@ -85,24 +84,19 @@ public sealed partial class sc_projectile : Behaviour
         blast.damage = damage;
         blast.force = force;
         blast.parent_man = parent_man;
-        SEND(All, ExplodeRok, Node.Position);
-        DESTROY(Node);
+        Send(To.All, ExplodeRok, Node.Position);
+        Net.Destroy(Node);
     }
 
-    public void OnVantorSerializeView(NetStream _stream)
+    [Streamed]
+    void OnVantorSerializeView(NetStream _stream)
     {
-        if (_stream.IsWriting)
-        {
-            _stream.Write(Node.Position);
-            _stream.Write(Node.Angles);
-            return;
-        }
-        correctPlayerPos = _stream.ReadVector3();
-        correctPlayerRot = _stream.ReadVector3();
+        _stream.Sync(Node.Position, ref correctPlayerPos);
+        _stream.Sync(Node.Angles, ref correctPlayerRot);
     }
 
     // The place comes with the call, because the copy of a rocket is many metres behind the real one.
-    [Remote(Caller.Owner)]
+    [Remote(From.Owner)]
     void ExplodeRok(Vector3 _position) =>
         World.Spawn(script_game.explosion_effect[explosion_effect], _position, Node.Rotation).Destroy(3);
 
@@ -117,8 +111,8 @@ public sealed partial class sc_projectile : Behaviour
 
     void FollowStream()
     {
-        if (correctPlayerPos is not { } position) return;
-        Node.Position = Maths.Lerp(Node.Position, position, Time.Delta * 100);
+        if (vantor_view is not { HasUpdate: true }) return;
+        Node.Position = Maths.Lerp(Node.Position, correctPlayerPos, Time.Delta * 100);
         Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * 100);
     }
 

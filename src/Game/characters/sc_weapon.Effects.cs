@@ -9,7 +9,7 @@ public sealed partial class sc_weapon
 
     const float TracerLife = 0.1f;
 
-    [Remote(Caller.Owner)]
+    [Remote(From.Owner)]
     public void CreateLine(Vector3 _pos)
     {
         if (script_man.fps || current_weapon.bullet is not { } template || current_weapon.projectile) return;
@@ -20,7 +20,7 @@ public sealed partial class sc_weapon
         tracer.Destroy(TracerLife);
     }
 
-    [Remote(Caller.Owner)]
+    [Remote(From.Owner)]
     public void ShootEffect()
     {
         float recoil_time = Maths.Clamp(current_weapon.fire_rate * 0.5f, 0.1f, 0.5f);
@@ -37,14 +37,14 @@ public sealed partial class sc_weapon
         audio_source.PlayOneOf(current_weapon.sound_shoot);
     }
 
-    [Remote(Caller.Owner)]
+    [Remote(From.Owner)]
     public void FPSShootEffect()
     {
         if (script_man.fps) script_game.FPSAnim("fire");
         audio_source.PlayOneOf(current_weapon.sound_shoot);
     }
 
-    [Remote(Caller.Owner)]
+    [Remote(From.Owner)]
     public void CreateImpact(Vector3 _pos, Vector3 _rot, int _material) => script_game.CreateImpact(_material, _pos, _rot);
 
     public void ShootFalse() => animator.SetBool("shoot", false);

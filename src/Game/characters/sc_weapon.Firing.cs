@@ -27,10 +27,10 @@ public sealed partial class sc_weapon
 
     public void Reload()
     {
-        if (!reload && current_weapon.clips > 0) SEND(All, ReloadRok);
+        if (!reload && current_weapon.clips > 0) Send(To.All, ReloadRok);
     }
 
-    [Remote(Caller.Owner)]
+    [Remote(From.Owner)]
     public void ReloadRok()
     {
         reload = true;
@@ -68,11 +68,11 @@ public sealed partial class sc_weapon
         if (Physics.Cast(shot_position, direction, AnimatedRange, out var hit))
         {
             var facing = Quaternion.Between(Vector3.Up, hit.Normal).Angles;
-            SEND(All, CreateImpact, hit.Point, facing, (int)ImpactOf(hit));
+            Send(To.All, CreateImpact, hit.Point, facing, (int)sc_game.ImpactOn(hit.SurfaceName));
             if (hit.Root.Get<sc_man>() is { } man) HitPlayer(man, hit.Point, direction);
             else hit.Body?.PushAt(direction * current_weapon.force, hit.Point);
         }
-        SEND(All, ShootEffect);
+        Send(To.All, ShootEffect);
         SpendBullet();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class sc_weapon
         if (current_weapon.bullet is not { } template) return;
         var start = script_man.fps || !Exists(current_weapon.shoot_point) ? script_man.cam_point : current_weapon.shoot_point;
         var session = script_game.script_network;
-        var flying = session.CreateShared(template, start.Position, Quaternion.Between(Vector3.Forward, shot_direction));
+        var flying = Net.Spawn(template, start.Position, Quaternion.Between(Vector3.Forward, shot_direction));
         Physics.IgnorePair(script_man.collider_com, flying.Require<Collider>());
 
         var projectile = flying.Require<sc_projectile>();
@@ -110,7 +110,7 @@ public sealed partial class sc_weapon
         else flying.Require<Body>().Push(shot_direction * LaunchDistance * current_weapon.bullet_speed);
 
         if (script_man is { player: true, band: 0 }) script_man.AddWanted(1);
-        SEND(All, FPSShootEffect);
+        Send(To.All, FPSShootEffect);
         if (projectile.IsWatched) session.script_windows.OpenWindow(EnumWindowIndex.projectile_camera);
     }
 
@@ -152,9 +152,9 @@ public sealed partial class sc_weapon
         for (int i = 0; i < gun.bullets_count; i++)
         {
             var end = script_game.Shot(shot_position, shot_direction, accuracy, gun.damage, gun.force, script_man);
-            SEND(All, CreateLine, end);
+            Send(To.All, CreateLine, end);
         }
-        SEND(All, ShootEffect);
+        Send(To.All, ShootEffect);
     }
 
     // A thrown thing tumbles, and is thrown harder the farther away the aim lies.

@@ -1,0 +1,16 @@
+namespace Quayside.Game;
+
+public static class Extensions
+{
+    /// <summary>Whether a number, typically one received from another player, names an entry of a table.</summary>
+    public static bool HasIndex<T>(this IReadOnlyList<T> _table, int _index) => _index >= 0 && _index < _table.Count;
+
+    /// <summary>Plays a random one of some clips in place of what was playing; false if there are none.</summary>
+    public static bool PlayOneOf(this SoundSource _source, SoundClip[] _clips, float? _volume = null)
+    {
+        if (_clips.Length == 0) return false;
+        _source.Volume = _volume ?? _source.Volume;
+        _source.Play(_source.World.Random.Pick(_clips));
+        return true;
+    }
+}
