@@ -54,7 +54,7 @@ public sealed partial class sc_player
         ShowCrosshair(_man.script_weapon.accuracy);
         ChangeWeapon(_man.script_weapon);
         Walk(_man);
-        ToggleRunning();
+        if (Tapped(but_run)) ButRun();
         if (Exists(script_network.near_vehicle) && (Input.Released(Key.F) | Tapped(but_use))) ClaimSeat(_man, script_network.near_vehicle);
         HandleObjects(_man);
         if (script_network.window == EnumOverlay.none && (MouseHeld(Key.MouseLeft) || but_fire.pressed)) Fire(_man);
@@ -91,14 +91,6 @@ public sealed partial class sc_player
 
         if (script_network.game_step != EnumGameStep.buy) _man.direction = _man.Node.ToWorldDirection(way);
         if (fight_pos || moves || _man.fps) FaceCamera(_man);
-    }
-
-    void ToggleRunning()
-    {
-        bool key = Input.Released(Key.LeftControl);
-        if (key) but_run.pressed = !but_run.pressed;
-        if (key || but_run.down_pressed) ButRun();
-        but_run.down_pressed = false;
     }
 
     void Fire(sc_man _man)

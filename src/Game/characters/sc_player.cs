@@ -162,7 +162,7 @@ public sealed partial class sc_player : Behaviour
         if (IsInOwnHouse()) script_windows.OpenWindow(EnumWindowIndex.house_window);
     }
 
-    static bool Tapped(gui_button2 _button)
+    static bool Tapped(gui_touch_widget _button)
     {
         bool tapped = _button.down_pressed;
         _button.down_pressed = false;
