@@ -8,6 +8,8 @@ public sealed partial class sc_game : Behaviour
     public ClassWeapon AddWeapon(int _weapon, sc_weapon _weapon_script) => null!;
     public void DeathPlayer(bool _restart) { }
     public void FPSAnim(string _anim) { }
+    public Vector3 Spread(Vector3 _direction, float _accuracy) => _direction;
+    public static EnumImpact ImpactOn(string _surface) => default;
     public sc_man? FindManID(int _id) => null;
     public sc_vehicle? FindVehicleID(int _id) => null;
     public Vector3 Shot(Vector3 _position, Vector3 _direction, float _accuracy, float _damage, float _force, sc_man _man) => default;
