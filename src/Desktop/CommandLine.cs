@@ -1,13 +1,15 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
+using Quayside.Content;
 using Quayside.Rooms;
 
 namespace Quayside.Desktop;
 
 /// <summary>What the player asked for when he started the game.</summary>
 sealed record GameOptions(
-    string DataFolder, (int Width, int Height) Size, bool Fullscreen, DnsEndPoint? Server, IPAddress Listen, bool Touch, bool Developer);
+    string DataFolder, (int Width, int Height) Size, bool Fullscreen, DnsEndPoint? Server, IPAddress Listen, bool Touch,
+    bool Developer, Scene FirstScene);
 
 static class CommandLine
 {
@@ -48,11 +50,15 @@ static class CommandLine
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var touch = new Option<bool>("--touch") { Description = "Show the touch controls; the mouse is one finger." };
         var developer = new Option<bool>("--developer") { Description = "Allow the cheat keys and the developer tools." };
+        var scene = SceneOption(developer);
 
-        var command = new RootCommand("Quayside, an open-world city game.") { folder, size, fullscreen, server, listen, touch, developer };
+        var command = new RootCommand("Quayside, an open-world city game.")
+        {
+            folder, size, fullscreen, server, listen, touch, developer, scene,
+        };
         command.SetAction(given => Launcher.Play(new(given.GetRequiredValue(folder), given.GetValue(size) ?? (1280, 720),
             given.GetValue(fullscreen), given.GetValue(server), given.GetValue(listen) ?? IPAddress.Loopback,
-            given.GetValue(touch), given.GetValue(developer))));
+            given.GetValue(touch), given.GetValue(developer), given.GetValue(scene) ?? Scenes.All[0])));
         return command;
     }
 
@@ -77,6 +83,19 @@ static class CommandLine
         HelpName = "ADDRESS",
         CustomParser = given => IPAddress.TryParse(TextOf(given), out var address) ? address : Refuse<IPAddress>(given, "an IP address"),
     };
+
+    static Option<Scene?> SceneOption(Option<bool> developer)
+    {
+        var names = string.Join(", ", Scenes.All.Select(scene => scene.Name));
+        return new("--scene")
+        {
+            Description = $"With --developer: start in this scene ({names}).",
+            HelpName = "NAME",
+            CustomParser = given => Scenes.All.FirstOrDefault(scene => scene.Name == TextOf(given)) is { } found && given.GetValue(developer)
+                ? found
+                : Refuse<Scene>(given, $"--developer and one of {names}"),
+        };
+    }
 
     static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quayside");

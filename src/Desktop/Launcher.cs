@@ -29,7 +29,7 @@ static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var sound = new SoundOutput(log);
         world.ScreenSize = window.Size;
-        world.Start(Scenes.All[0]);
+        world.Start(options.FirstScene);
         new GameLoop(world, window, sound, storeFile).Run();
         return 0;
 

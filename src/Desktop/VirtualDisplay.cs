@@ -9,10 +9,9 @@ public sealed class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
-    /// <param name="endsWithItsUser">The server ends when its last client has gone, even one that was killed.</param>
-    public VirtualDisplay(int width, int height, bool endsWithItsUser = false)
+    public VirtualDisplay(int width, int height, params string[] options)
     {
-        var arguments = $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp {(endsWithItsUser ? "-terminate" : "-noreset")}";
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", .. options];
         try
         {
             server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -32,7 +31,9 @@ public sealed class VirtualDisplay : IDisposable
     public static void Provide(int width, int height)
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        var name = new VirtualDisplay(width, height, endsWithItsUser: true).Name;
+
+        // The server ends when its last client has gone, even one that was killed.
+        var name = new VirtualDisplay(width, height, "-terminate").Name;
 
         // The runtime keeps its own copy of the environment, which native libraries do not see.
         Environment.SetEnvironmentVariable("DISPLAY", name);

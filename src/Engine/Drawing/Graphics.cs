@@ -73,6 +73,13 @@ public sealed class Graphics
 
     internal int FogCount { get; set; }
 
+    /// <summary>The nearest we have to a shader with a name such as "fast bumped specular".</summary>
+    public static Shading ShadingNamed(string shader) =>
+        shader is "full" or "reflective" ? Shading.Reflective
+        : shader.Contains("specular") ? Shading.Glossy
+        : shader.Contains("unlit") ? Shading.Unlit
+        : Shading.Matte;
+
     /// <summary>Shades a material otherwise, in this game and until the next scene.</summary>
     public void SetShading(Material material, Shading shading) => shadings[material] = shading;
 

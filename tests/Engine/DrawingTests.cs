@@ -1,0 +1,99 @@
+namespace Quayside.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly Camera camera;
+
+    public DrawingTests() => camera = game.World.CreateNode("camera").Add(new Camera { Far = 100 });
+
+    [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(0, 0, -2, false)]
+    [InlineData(0, 0, 100.3f, true)]
+    [InlineData(0, 0, 101, false)]
+    [InlineData(11, 0, 10, true)]
+    [InlineData(-12, 0, 10, false)]
+    [InlineData(0, 7.5f, 10, false)]
+    public void A_mesh_is_visible_while_any_of_it_lies_in_the_view(float x, float y, float z, bool visible)
+    {
+        camera.Node.SetPose(new(300, 5, -40), Quaternion.FromYaw(90));
+        Assert.Equal(visible, CubeAt(camera.Node.ToWorldPoint(new(x, y, z))).IsVisible);
+    }
+
+    [Fact]
+    public void Masks_switches_and_detail_levels_decide_what_is_visible()
+    {
+        var near = CubeAt(new(0, 0, 20));
+        var far = near.Node.AddMesh(Mesh.Quad);
+        near.Node.Add<DetailLevels>().Add(30, near).Add(0, far);
+        Assert.Equal((true, false), (near.IsVisible, far.IsVisible));
+
+        game.World.Graphics.Quality = 0;
+        Assert.Equal((false, true), (near.IsVisible, far.IsVisible));
+        near.Remove();
+        Assert.Equal(2, game.World.Graphics.CountTriangles(camera));
+
+        far.Node.Layer = Layers.MapIcon;
+        Assert.False(far.IsVisible);
+        camera.Mask = Layers.MapIcon;
+        Assert.True(far.IsVisible);
+        camera.Node.SetActive(false);
+        Assert.False(far.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ray_through_a_projected_point_meets_that_point(bool orthographic)
+    {
+        camera.Node.SetPose(new(10, 50, 10), Quaternion.FromAngles(90, 0, 0));
+        (camera.Orthographic, camera.PixelRect) = (orthographic, new Rect(100, 400, 300, 200));
+        var northEast = new Vector3(22, 0, 17);
+        var pixel = camera.ToScreen(northEast);
+        Assert.True(pixel is { X: > 250 and < 400, Y: > 500 and < 600, Z: > 49.9f and < 50.1f }, $"{pixel}");
+
+        var ray = camera.ScreenRay(pixel.AsVector2());
+        Assert.InRange(Vector3.Distance(northEast, ray.At(Vector3.Distance(ray.Origin, northEast))), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_skinned_mesh_is_seen_where_its_bones_are_and_not_where_its_object_is()
+    {
+        var figure = game.World.CreateNode("figure");
+        figure.Position = new(0, 0, -30);
+        var bone = figure.AddChild("bone");
+        var skin = figure.Add(new SkinnedRenderer { Mesh = Mesh.Cube });
+        skin.Bind([bone]);
+        Assert.False(skin.IsVisible);
+        bone.Position = new(0, 0, 30);
+        Assert.True(skin.IsVisible);
+    }
+
+    [Fact]
+    public void Particles_keep_to_their_budget_stay_behind_and_die_out()
+    {
+        var smoke = game.World.CreateNode("smoke").Add(new Particles { Burst = 5, Rate = 120, MaxCount = 20, Speed = 0 });
+        game.Step();
+        Assert.Equal(7, smoke.Count);
+        game.Run(0.5f);
+        Assert.Equal(20, smoke.Count);
+
+        smoke.Stop();
+        smoke.Node.Position = new(50, 0, 0);
+        List<Particle> drawn = [];
+        smoke.Collect(drawn);
+        Assert.Equal(20, drawn.Count(particle => particle.Position == Vector3.Zero && smoke.Bounds.Contains(particle.Position)));
+        game.Run(1);
+        Assert.Equal(0, smoke.Count);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    MeshRenderer CubeAt(Vector3 position)
+    {
+        var node = game.World.CreateNode("cube");
+        node.Position = position;
+        return node.AddMesh(Mesh.Cube);
+    }
+}
