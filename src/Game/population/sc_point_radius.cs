@@ -1,7 +1,9 @@
 namespace Quayside.Game;
 
-/// <summary>A round zone.</summary>
-public sealed partial class sc_point_radius : Behaviour
+/// <summary>A ball around a point.</summary>
+public sealed class sc_point_radius : Behaviour
 {
     public float radius = 10f;
+
+    public bool Contains(Vector3 _position) => Node.DistanceTo(_position) < radius;
 }
