@@ -56,10 +56,12 @@ public sealed class NavAgent : Behaviour
             Node.Rotation = Maths.TurnTowards(Node.Rotation, Quaternion.FromYaw(Velocity.Yaw), TurnSpeed * Time.Delta);
     }
 
-    // A body is driven rather than placed, so that it still falls, collides and animates by its speed.
+    // A free body is driven, so that it still falls and collides. A kinematic one is placed, and only told its speed.
     void Move()
     {
-        if (Node.Get<Body>() is { IsKinematic: false } body) body.Velocity = Velocity with { Y = body.Velocity.Y };
-        else if (HasPath) Node.Position = Maths.MoveTowards(Node.Position, corners[next], Velocity.Length() * Time.Delta);
+        var body = Node.Get<Body>();
+        body?.Velocity = Velocity with { Y = body.Velocity.Y };
+        if (HasPath && body is not { IsKinematic: false })
+            Node.Position = Maths.MoveTowards(Node.Position, corners[next], Velocity.Length() * Time.Delta);
     }
 }
