@@ -92,6 +92,8 @@ public static class ProvingGround
         var screen = new Screen(root.AddChild("interface")).At(Align.TopLeft);
         trials.Button = screen.ActionButton(ButtonPlace, trials.KnockOver, "Уронить · أسقط 250 مرة · 推倒假人");
         trials.Tally = screen.Text(ButtonPlace.Moved(new(0, 60)), "The arrow keys drive; Escape leaves", Skin.Hud);
+        screen.At(Align.TopRight).ActionButton(
+            new Rect(1056, 24, 200, 56), () => root.World.LoadScene(WidgetSheet.Scene.Name), "Widgets", Icons.List, Key.Tab);
     }
 
     static void DrawYard(MeshBuilder m)

@@ -16,6 +16,7 @@ public sealed partial class Ui
     readonly PointerRouter pointer = new();
     readonly TextCache<Vector2> measures = new(block => block.Measure());
     SoundSource? speaker;
+    Rect covered;
     object? owner;
     int controlCount;
 
@@ -74,6 +75,11 @@ public sealed partial class Ui
 
     /// <summary>Whether the free pointer rests inside this rectangle of the screen.</summary>
     public bool PointsAt(Rect rect) => !world.Input.PointerLocked && rect.Contains(pointer.Position);
+
+    /// <summary>Until the next pass, shields this rectangle from widgets that test the touches themselves.</summary>
+    public void Cover(Rect rect) => covered = ToScreen(rect);
+
+    public bool IsCovered(Vector2 point) => covered.Contains(point);
 
     public void Picture(Rect rect, Texture? texture) => Picture(rect, texture, Tint);
 
@@ -149,6 +155,7 @@ public sealed partial class Ui
     {
         DrawList.Clear(Scale);
         measures.Trim();
+        covered = default;
         ReadPointer();
     }
 

@@ -54,7 +54,8 @@ public abstract class gui_widget : Behaviour
     {
         foreach (var touch in Input.Touches)
         {
-            if (_rect.Contains(PointOf(touch))) return (true, touch.Phase == TouchPhase.Began);
+            var point = PointOf(touch);
+            if (_rect.Contains(point) && !Ui.IsCovered(point)) return (true, touch.Phase == TouchPhase.Began);
         }
         return (false, false);
     }

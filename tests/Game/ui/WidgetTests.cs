@@ -178,8 +178,10 @@ public sealed class WidgetTests : IDisposable
         game.ClickAt(drop.Head.Centre);
         Assert.Equal((true, false, -1), (drop.open, covered.ActiveSelf, drop.select_index));
 
+        var beneath = Put(new gui_button2());
         var cell = drop.CellRect(1).Centre;
         Touch(1, cell.X, cell.Y);
+        Assert.False(beneath.pressed);
         game.Hands.Lift(1);
         game.Step();
         Assert.Equal((false, true, 1, true), (drop.open, covered.ActiveSelf, drop.select_index, drop.down_pressed));

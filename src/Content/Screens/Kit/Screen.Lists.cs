@@ -10,7 +10,7 @@ public sealed partial class Screen
 
     static readonly UiStyle RowText = Skin.Text with { Padding = new(16, 2) };
 
-    /// <summary>The list opens downwards from the head. Name what it then covers in its <c>deactivate_elements</c>.</summary>
+    /// <summary>The list opens downwards from the head, over whatever lies there.</summary>
     public gui_drop_down DropDown(Rect head, int visibleRows, params string[] names)
     {
         // The padding keeps the name clear of the icon at one end and of the arrow at the other.

@@ -12,7 +12,7 @@ public sealed class gui_drop_down : gui_name_grid
     /// <summary>Drawn behind the list only while it is open.</summary>
     public Texture? texture_open;
 
-    /// <summary>Hidden while the list is open, so that they take no touches meant for it.</summary>
+    /// <summary>Hidden while the list is open.</summary>
     public Node?[] deactivate_elements = [];
 
     /// <summary>Optional, and may be shorter than the names.</summary>
@@ -63,6 +63,7 @@ public sealed class gui_drop_down : gui_name_grid
     void DrawList()
     {
         Ui.Depth = depth - OpenLift;
+        Ui.Cover(View);
         Ui.Picture(View.Inset(-ToPixels(back_round_size)), texture_open);
         KeepWithin(ref select_index, names.Count);
         if (DrawGrid(select_index) is not { } chosen) return;
