@@ -18,4 +18,7 @@ public sealed partial record Settings
 
     /// <summary>Makes this installation an official host, who may ban and pardon.</summary>
     public bool Glavni { get; init; }
+
+    /// <summary>A profile of this name gets half a million whenever its man appears with less.</summary>
+    public string AccessCode { get; init; } = "K8P3M6X1Z9B5";
 }

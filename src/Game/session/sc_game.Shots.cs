@@ -114,10 +114,8 @@ public sealed partial class sc_game
 
     void ShowImpact(in RayHit _hit)
     {
-        int kind = (int)ImpactOn(_hit.SurfaceName);
         var rot = Quaternion.Between(Vector3.Up, _hit.Normal).Angles;
-        if (multiplayer) vantor_view.Call(To.All, CreateImpact, kind, _hit.Point, rot);
-        else CreateImpact(kind, _hit.Point, rot);
+        Send(To.All, CreateImpact, (int)ImpactOn(_hit.SurfaceName), _hit.Point, rot);
     }
 
     float WithLuck(float _damage) => Random.Range(_damage * LeastLuck, _damage * MostLuck);

@@ -1,3 +1,5 @@
+using Quayside.Rooms;
+
 namespace Quayside.Game;
 
 // The labels and panels that the session keeps up to date.

@@ -17,7 +17,6 @@ public sealed partial class sc_net_work
 
     static readonly int[] starting_characters = [4, 0, 6, 9, 14];
 
-    readonly List<Action> held_calls = [];
     ProfileState profile_state;
 
     enum ProfileState { unread, reading, read }
@@ -29,16 +28,6 @@ public sealed partial class sc_net_work
         if (Store.GetInt(Keys.Flag) == 0) MakeProfile();
         else ReadProfile();
         profile_state = ProfileState.read;
-
-        foreach (var call in held_calls) call();
-        held_calls.Clear();
-    }
-
-    /// <summary>Runs a received call that touches the profile, as soon as it is known which profile that is.</summary>
-    void OnceLoaded(Action _call)
-    {
-        if (profile_state == ProfileState.unread) held_calls.Add(_call);
-        else _call();
     }
 
     void MakeProfile()
@@ -60,8 +49,8 @@ public sealed partial class sc_net_work
         save_man.Add(StoryHero);
         save_vehicle.Add(new() { index = StoryCar, health = StoryCarHealth });
         BuyHouse(StoryHome, profile_index, player_name);
-        TakeOwner(TovansHouse, "df3r23r", "Tovan");
-        TakeOwner(VareksHouse, "ddsfs234", "Varek Solm");
+        SetHouseRok(TovansHouse, "df3r23r", "Tovan");
+        SetHouseRok(VareksHouse, "ddsfs234", "Varek Solm");
 
         // All profiles share the story's progress, so a first visit to a room must leave it alone.
         if (!script_game.multiplayer) Store.SetInt(ProfileKeys.Mission, 0);

@@ -3,20 +3,12 @@ namespace Quayside.Game;
 // Making and removing animals, loose objects and map icons.
 public sealed partial class sc_net_work
 {
-    /// <summary>Creates something that every player sees and that this one owns.</summary>
-    public Node CreateShared(Template _template, Vector3 _position, Quaternion _rotation) =>
-        script_game.multiplayer ? Net.Spawn(_template, _position, _rotation) : World.Spawn(_template, _position, _rotation);
-
-    /// <summary>Removes an object for every player.</summary>
-    public void DestroyAllObject(Node _object)
-    {
-        if (script_game.multiplayer) Net.Destroy(_object);
-        else _object.Destroy();
-    }
+    /// <summary>Removes one of this player's objects for everybody.</summary>
+    public void DestroyAllObject(Node _object) => Net.Destroy(_object);
 
     public sc_animal CreateAnimal(Template _animal, Node _point)
     {
-        var animal = CreateShared(_animal, _point.Position, _point.Rotation).Require<sc_animal>();
+        var animal = Net.Spawn(_animal, _point.Position, _point.Rotation).Require<sc_animal>();
         animal.script_game = script_game;
         return animal;
     }
@@ -26,7 +18,7 @@ public sealed partial class sc_net_work
     {
         var template = objects[_object] ?? throw new ArgumentException($"Object kind {_object} has no template.");
         var rotation = Quaternion.FromAngles(_rotation);
-        var node = _network_false ? World.Spawn(template, _position, rotation) : CreateShared(template, _position, rotation);
+        var node = _network_false ? World.Spawn(template, _position, rotation) : Net.Spawn(template, _position, rotation);
 
         var thing = node.Require<sc_object_network>();
         thing.script_game = script_game;

@@ -165,7 +165,7 @@ public sealed partial class sc_net_work
 
     sc_man CreateMan(int _character, Vector3 _position, Quaternion _rotation)
     {
-        var man = CreateShared(ManTemplate(_character), _position, _rotation).Require<sc_man>();
+        var man = Net.Spawn(ManTemplate(_character), _position, _rotation).Require<sc_man>();
         man.index_res = _character;
         return man;
     }

@@ -8,7 +8,7 @@ public sealed partial class sc_net_work
     /// <summary>Creates a vehicle of a template or, without one, of a kind.</summary>
     public sc_vehicle SpawnVehicle(int _index, Template? _vehicle, Node _point, bool _traffic, bool _health)
     {
-        var vehicle = CreateShared(_vehicle ?? VehicleTemplate(_index), _point.Position, _point.Rotation).Require<sc_vehicle>();
+        var vehicle = Net.Spawn(_vehicle ?? VehicleTemplate(_index), _point.Position, _point.Rotation).Require<sc_vehicle>();
         vehicle.traffic = _traffic;
         vehicle.script_game = script_game;
         vehicle.Node.Position += Vector3.Up * vehicle.offset_pos;

@@ -3,9 +3,89 @@ namespace Quayside.Game;
 /// <summary>What the windows of the game share. Each sits on the root of its layout and runs only while that is shown.</summary>
 public abstract partial class win_window : Behaviour
 {
+    const float ActionSoundDelay = 0.5f;
+
     public sc_windows script_windows = null!;
     public sc_net_work script_network = null!;
 
+    int? shown_wallet;
+    SoundSource? action_sound;
+
+    /// <summary>The player's man, while he lives.</summary>
+    protected sc_man? LivingMan => script_network.script_man is { IsDestroyed: false, death: false } man ? man : null;
+
     /// <summary>Rebuilds what the window shows. The window manager calls it at every opening.</summary>
     public abstract void Activate();
+
+    protected static string PriceText(int _price) => $"{_price} $";
+
+    /// <summary>Whether the button was pressed in this frame. Asking uses the press up.</summary>
+    protected static bool Pressed(gui_button2 _button)
+    {
+        bool pressed = _button.down_pressed;
+        _button.down_pressed = false;
+        return pressed;
+    }
+
+    /// <summary>Returns to the play screen, which saves the profile.</summary>
+    protected void Close() => script_windows.OpenWindow(EnumWindowIndex.play_screen);
+
+    protected string Text(int _index) => script_network.script_language.Text(_index);
+
+    /// <summary>Tells the player why not, with one of the general texts.</summary>
+    protected void Refuse(int _text) => script_windows.OpenWindowHelp(EnumWindowHelp.help_message, _text, null);
+
+    protected void ShowMoney(gui_label _label)
+    {
+        if (shown_wallet == script_network.Wallet) return;
+        shown_wallet = script_network.Wallet;
+        _label.text = PriceText(script_network.Wallet);
+    }
+
+    /// <summary>Sells something if the player can pay. The goods come first, because paying saves the profile.</summary>
+    protected bool Sell(int _price, Action _hand_over)
+    {
+        if (!script_network.CheckMoney(_price)) return false;
+        _hand_over();
+        script_network.AddMoney(-_price);
+        return true;
+    }
+
+    /// <summary>Plays the window's own sound once the till has rung.</summary>
+    protected void PlaySoundSoon(SoundSource _source)
+    {
+        action_sound = _source;
+        Schedule(PlaySound, ActionSoundDelay);
+    }
+
+    protected bool PlayerIsIn(sc_area _area) =>
+        Exists(script_network.script_man)
+        && Functions.HitArea(script_network.script_man.Node.Position, _area.Node.Position, _area.width, _area.height);
+
+    /// <summary>One slot for each plain paint; a slot's position is its paint code.</summary>
+    protected IEnumerable<ClassISObject> PaintSlots(Texture _swatch) => script_network.script_game.vehicle_color.Select(
+        (color, code) => new ClassISObject { index = code, image = _swatch, color = color.WithAlpha(1) });
+
+    /// <summary>Stands a vehicle on a stand. It neither moves nor acts, but it can be painted.</summary>
+    protected sc_vehicle PreviewVehicle(int _kind, Node _stand)
+    {
+        var vehicle = Preview(script_network.VehicleTemplate(_kind), _stand).Require<sc_vehicle>();
+        vehicle.script_game = script_network.script_game;
+        return vehicle;
+    }
+
+    /// <summary>Stands a character on a stand, doing nothing.</summary>
+    protected sc_man PreviewMan(int _kind, Node _stand) => Preview(script_network.ManTemplate(_kind), _stand).Require<sc_man>();
+
+    Node Preview(Template _template, Node _stand) => World.Spawn(_template, _stand, copy =>
+    {
+        copy.SetLayerOfTree(_stand.Layer);
+        foreach (var part in copy.GetAllInChildren<Component>())
+        {
+            if (part is Body or Collider or Joint or Wheel or NetView or sc_vehicle_network or sc_man_network) part.Remove();
+            else if (part is Behaviour) part.Enabled = false;
+        }
+    });
+
+    void PlaySound() => action_sound?.Play();
 }

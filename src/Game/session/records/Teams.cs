@@ -56,4 +56,7 @@ public sealed class ClassVoteMap
 {
     public int map;
     public string player_id = "";
+
+    /// <summary>The voter's number in the room, which is all that is known of him once he has left.</summary>
+    public int actor;
 }

@@ -1,0 +1,6 @@
+namespace Quayside.Game;
+
+public sealed partial class AdShow : Behaviour
+{
+    public void Show() { }
+}

@@ -1,3 +1,0 @@
-namespace Quayside.Game;
-
-public sealed partial class AdShow : Behaviour;

@@ -1,0 +1,158 @@
+namespace Quayside.Game;
+
+// Who owns which house. The master decides; every game in the room keeps a copy in its own store.
+public sealed partial class sc_net_work
+{
+    /// <summary>The master's: guests' requests that have come before their records said who they are.</summary>
+    readonly List<PurchaseRequest> waiting_requests = [];
+
+    /// <summary>A buyer's: what he has paid for and the master has not yet answered.</summary>
+    readonly List<Payment> open_payments = [];
+
+    sealed record PurchaseRequest(NetPlayer Buyer, int House, string Id, string Name);
+
+    sealed record Payment(int House, int Price, int FormerHouse);
+
+    /// <summary>Moves in, and asks the master to record it. What was <paramref name="_paid"/> comes back if he refuses.</summary>
+    public void BuyHouse(int _house, string _id, string _name, int _paid = 0)
+    {
+        if (!IsHouse(_house)) return;
+        if (_paid > 0) open_payments.Add(new(_house, _paid, current_house));
+        SetCurrentHouse(_house);
+        Send(To.Master, BuyHouseRok, _house, _id, _name);
+    }
+
+    public void SetHouse(int _house, string _id, string _name) => Send(To.AllBuffered, SetHouseRok, _house, _id, _name);
+
+    /// <summary>Releases every house of a banned player.</summary>
+    public void DelHouseBan(sc_player_network _player)
+    {
+        for (int h = 0; h < Houses.Length; h++)
+            if (Houses[h].IsOwnedBy(_player.index)) SetHouse(h, "", "");
+    }
+
+    /// <summary>Opens or shuts one's own house for everybody in the room.</summary>
+    public void OpenHouse(bool _open, int _house)
+    {
+        if (script_game.multiplayer) Send(To.All, OpenHouseRok, _open, _house);
+    }
+
+    /// <summary>Opens the doors that this player may use.</summary>
+    public void ActivateHouses()
+    {
+        foreach (var house in Houses)
+            if (!house.locked && (house.free || house.IsOwnedBy(profile_index))) house.interior?.Node.SetActive(true);
+    }
+
+    [Remote(From.Anyone)]
+    void BuyHouseRok(int _house, string _id, string _name)
+    {
+        if (!InCharge || !IsHouse(_house)) return;
+        if (Net.Sender is { IsLocal: false } guest)
+        {
+            waiting_requests.RemoveAll(request => request.Buyer == guest && request.House == _house);
+            waiting_requests.Add(new(guest, _house, _id, _name));
+        }
+        else
+        {
+            DecidePurchase(_house, _id, _name);
+        }
+    }
+
+    [Remote(From.Master)]
+    void SetHouseRok(int _house, string _id, string _name)
+    {
+        if (!IsHouse(_house)) return;
+        var house = Houses[_house];
+        bool was_ours = house.IsOwnedBy(profile_index);
+        house.owner_index = _id;
+        house.owner_name = _name;
+        SaveHouse(_house, _id, _name);
+
+        // A guest learns of his houses after he has loaded, and his next save would write empty shelves over full ones.
+        if (!was_ours && house.IsOwnedBy(profile_index) && profile_state == ProfileState.read)
+        {
+            ReadStorage(_house);
+            ActivateHouses();
+        }
+        SettlePayment(_house, _id);
+    }
+
+    [Remote(From.Anyone)]
+    void SetTimeHouseRok(int _house)
+    {
+        if (!Net.IsMaster || !IsHouse(_house)) return;
+        Store.SetInt(Keys.HouseTime(_house), play_timer_min);
+        Houses[_house].play_time = play_timer_min;
+    }
+
+    [Remote(From.Anyone)]
+    void OpenHouseRok(bool _open, int _house)
+    {
+        if (!IsHouse(_house) || Houses[_house] is not { interior: { } interior, owner_index: not "" } house) return;
+        if (!SenderIs(house.owner_index)) return;
+
+        // Behind a shut door only the owner has a switch to open it again.
+        if (!_open && !house.IsOwnedBy(profile_index)) interior.Leave();
+        interior.Node.SetActive(_open);
+    }
+
+    bool IsHouse(int _house) => _house >= 0 && _house < Houses.Length;
+
+    void SetCurrentHouse(int _house)
+    {
+        current_house = _house;
+        Store.SetInt(Keys.CurrentHouse, _house);
+    }
+
+    void SetTimeHouse(int _house)
+    {
+        if (script_game.multiplayer) Send(To.Master, SetTimeHouseRok, _house);
+    }
+
+    // Brings the name on the player's houses up to date.
+    void CheckHouses()
+    {
+        for (int h = 0; h < Houses.Length; h++)
+        {
+            if (!Houses[h].IsOwnedBy(profile_index)) continue;
+            if (Houses[h].owner_name != player_name) BuyHouse(h, profile_index, player_name);
+            SetTimeHouse(h);
+        }
+    }
+
+    void DecideWaitingPurchases()
+    {
+        for (int i = 0; i < waiting_requests.Count; i++)
+        {
+            var request = waiting_requests[i];
+            var buyer = RecordOf(request.Buyer);
+            if (buyer is null && !request.Buyer.HasLeft) continue;
+
+            waiting_requests.RemoveAt(i--);
+            if (buyer?.index == request.Id) DecidePurchase(request.House, request.Id, request.Name);
+        }
+    }
+
+    void DecidePurchase(int _house, string _id, string _name)
+    {
+        var house = Houses[_house];
+        if (house.owner_index != "" && house.owner_index != _id)
+        {
+            Send(To.All, SetHouseRok, _house, house.owner_index, house.owner_name);
+            return;
+        }
+        SetHouse(_house, _id, _name);
+        SetTimeHouse(_house);
+        Save();
+    }
+
+    void SettlePayment(int _house, string _owner)
+    {
+        if (_owner == "" || open_payments.Find(payment => payment.House == _house) is not { } open) return;
+        open_payments.Remove(open);
+        if (_owner == profile_index) return;
+        if (current_house == _house) SetCurrentHouse(open.FormerHouse);
+        AddMoney(open.Price);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quayside.Game;
+
+/// <summary>Gives a team round to the team that is left standing.</summary>
+public sealed class sc_round_referee : Behaviour
+{
+    public sc_net_work script_network = null!;
+
+    bool contested;
+    bool decided;
+
+    protected override void Update()
+    {
+        if (script_network.type_mod != EnumMod.WarStandart || !script_network.InCharge) return;
+        if (script_network.game_step != EnumGameStep.play)
+        {
+            contested = decided = false;
+            return;
+        }
+
+        bool first_stands = Stands(0), second_stands = Stands(1);
+        contested |= first_stands && second_stands;
+        if (decided || !contested || first_stands == second_stands) return;
+        decided = true;
+        script_network.TeamWin(first_stands ? 0 : 1);
+    }
+
+    // Passers-by are in team 0 too, but have no record.
+    bool Stands(int _team)
+    {
+        foreach (var man in script_network.script_game.man)
+            if (Exists(man) && !man.death && Exists(man.player_info) && man.team == _team) return true;
+        return false;
+    }
+}
