@@ -44,7 +44,7 @@ public sealed partial class sc_net_work
         if (type_mod == EnumMod.WarStandart)
         {
             if (Exists(script_man)) RetireMan(script_man);
-            // The other players' men are not made anew by this game, and must stay known until they are gone.
+            // Passers-by and the police outlive the round, and would never join the list again.
             script_game.man.RemoveAll(static man => !Exists(man));
         }
         script_player.script_vehicle = null;
