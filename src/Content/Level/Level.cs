@@ -13,7 +13,7 @@ public sealed partial class Level
         Language = Root<sc_language>("Language");
         Game = NetworkedRoot<sc_game>(sc_game.ObjectName);
         Session = NetworkedRoot<sc_net_work>(sc_net_work.ObjectName);
-        Windows = Root<sc_windows>("Windows");
+        Windows = new(world.CreateNode("Windows"), Game, Session, Language);
         Player = Root<sc_player>("Player");
         Camera = Root<sc_camera_new>("Camera");
         Minimap = Root<sc_minimap>("Minimap");
@@ -31,7 +31,7 @@ public sealed partial class Level
     public sc_language Language { get; }
     public sc_game Game { get; }
     public sc_net_work Session { get; }
-    public sc_windows Windows { get; }
+    public WindowTable Windows { get; }
     public sc_player Player { get; }
 
     /// <summary>The root of the camera rig.</summary>
@@ -77,27 +77,24 @@ public sealed partial class Level
         Session.script_game = Game;
         Session.script_player = Player;
         Session.script_language = Language;
-        Session.script_windows = Windows;
+        Session.script_windows = Windows.Manager;
         Session.script_minimap = Minimap;
         Session.script_houses = Houses;
-
-        Windows.script_game = Game;
-        Windows.script_network = Session;
-        Windows.script_player = Player;
-        Windows.script_language = Language;
-        Windows.minimap = Minimap.Node;
-        Windows.camera = Camera.Node;
     }
 
     void LinkPlayer()
     {
         Player.script_game = Game;
         Player.script_network = Session;
-        Player.script_windows = Windows;
+        Player.script_windows = Windows.Manager;
         Player.script_language = Language;
         Player.script_camera = Camera;
 
         Camera.script_game = Game;
         Camera.script_player = Player;
+
+        Windows.Manager.script_player = Player;
+        Windows.Manager.minimap = Minimap.Node;
+        Windows.Manager.camera = Camera.Node;
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class WindowTable
 
     readonly Node root;
 
-    /// <summary>The player's installer sets the manager's player, camera and minimap.</summary>
+    /// <summary>The level sets the manager's player, camera and minimap.</summary>
     public WindowTable(Node root, sc_game game, sc_net_work session, sc_language language)
     {
         this.root = root;

@@ -105,7 +105,7 @@ public sealed partial class sc_game
         if (_shooter.player) _shooter.script_enemy = _victim;
     }
 
-    Vector3 Spread(Vector3 _direction, float _accuracy)
+    public Vector3 Spread(Vector3 _direction, float _accuracy)
     {
         float half = _accuracy / 2;
         var turn = Quaternion.FromAngles(Random.Range(-half, half), Random.Range(-half, half), Random.Range(-half, half));

@@ -46,6 +46,7 @@ public sealed partial class sc_net_work
 
     void ShowStatus()
     {
+        lab_timer.Enabled = timer > 0;
         if (Changes(ref shown_tenths, Maths.RoundToInt(timer * 10))) lab_timer.text = timer.ToString("F1");
         if (Changes(ref shown_wallet, Wallet)) lab_money.Text = lab_money_shadow.Text = $"{Wallet} $";
         if (draw_fps) ShowFrameRate();
@@ -128,6 +129,6 @@ public sealed partial class sc_net_work
     static void Write(gui_label _label, string _text, Color _color)
     {
         _label.text = _text;
-        _label.gui_style = _label.gui_style with { Color = _color };
+        _label.SetTextColor(_color);
     }
 }

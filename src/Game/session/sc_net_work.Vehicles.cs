@@ -72,7 +72,7 @@ public sealed partial class sc_net_work
     void BringVehiclesHome()
     {
         if (Exists(script_vehicle)) script_vehicle.DestroyVehicle();
-        if (save_vehicle.Count > 0)
+        if (save_vehicle.Count > 0 && vehicle_res.HasIndex(current_car))
             script_collider = Deliver(script_collider, current_car, FindSaveCar(current_car), Home.vehicle_point, _traffic: true);
 
         if (save_helicopter.ElementAtOrDefault(current_helicopter) is not { } helicopter) return;

@@ -36,7 +36,7 @@ public sealed class TakeScreenshot : Behaviour
     protected override void LateUpdate()
     {
         if (!Input.Pressed(Key.Q)) return;
-        Graphics.RequestScreenshot($"{customPath}{imageName}{index}.png", resolution);
+        Graphics.RequestScreenshot($"{customPath}{imageName}{index}.png");
         Log.Warning($"Screenshot saved: {customPath} --- {imageName}{index}");
         Store.SetInt(IndexKey, ++index);
     }

@@ -1,0 +1,39 @@
+namespace Quayside.Content;
+
+/// <summary>The level scenes, and the order in which they are put together.</summary>
+public static class Levels
+{
+    public static readonly Scene Day = new("Zovo2Z2", world => Build(new Level(world)));
+    public static readonly Scene Dusk = new("Zovo2Z2 Dusk", world => Build(new Level(world, isDusk: true)));
+
+    /// <summary>The levels to choose or vote for. The rows count votes, so every game gets its own.</summary>
+    public static ClassMapMenu[] List() =>
+        [new() { name = Day.Name, image = LevelPictures.Day }, new() { name = Dusk.Name, image = LevelPictures.Dusk }];
+
+    /// <summary>What a game needs wherever it is played: the tables, the templates, the player and the screens.</summary>
+    public static void InstallGame(Level level, IReadOnlyList<House> houses)
+    {
+        People.Install(level.Game, level.Session);
+
+        SessionSetup.Install(level);
+        GangTable.Install(level);
+        Housing.Install(level, houses);
+        Modes.Install(level);
+        MapIcons.Install(level);
+        MinimapView.Install(level);
+
+        SessionHud.Install(level);
+        SpawnScreen.Install(level);
+    }
+
+    /// <summary>The city, and everything that has a place in it.</summary>
+    static void InstallCity(Level level)
+    {
+    }
+
+    static void Build(Level level)
+    {
+        InstallGame(level, []);
+        InstallCity(level);
+    }
+}
