@@ -29,6 +29,7 @@ public static class Levels
     /// <summary>The city, and everything that has a place in it.</summary>
     static void InstallCity(Level level)
     {
+        ShaderSwitchers.InstallInLevel(level.World);
     }
 
     static void Build(Level level)

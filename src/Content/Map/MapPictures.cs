@@ -6,6 +6,9 @@ public static class MapPictures
     /// <summary>Lays a picture on its back with its top to the north.</summary>
     public static readonly Vector3 Upright = new(-90, 180, 0);
 
+    const float PlaceSize = 22;
+
+    static readonly Shared<(Texture Icon, Color Color), Texture> PlaceBadges = new(key => Badge(key.Icon, key.Color));
     static readonly Material Ink = new() { Shading = Shading.Unlit, Blend = Blend.Transparent, OnTop = true, NoFog = true };
     static readonly Lazy<Mesh> Sheet = new(() => MeshBuilder.Build(mesh =>
     {
@@ -38,6 +41,15 @@ public static class MapPictures
         var renderer = node.AddMesh(Sheet.Value, Ink);
         renderer.Texture = picture;
         renderer.CastsShadow = false;
+        return node;
+    }
+
+    /// <summary>Marks a shop, work place or service on every map.</summary>
+    public static Node AddPlace(Level level, Vector3 position, Texture icon, Color color)
+    {
+        var node = level.Point("map icon", new(position));
+        node.Add(new sc_place_icon { script_game = level.Game });
+        Add(node, "picture", PlaceBadges[(icon, color)], PlaceSize, lift: 5);
         return node;
     }
 

@@ -3,7 +3,7 @@ namespace Quayside.Content;
 /// <summary>The session's share of the play screen: money, clock, log, kill feed, capture ring and team choice.</summary>
 static class SessionHud
 {
-    const int SpectatorText = 97, BuyText = 18;
+    const int SpectatorText = 97;
     const int CaptureSteps = 24;
 
     static readonly Texture[] CaptureRing = [.. Enumerable.Range(0, CaptureSteps + 1).Select(step => Skin.Disc(painter =>
@@ -20,10 +20,10 @@ static class SessionHud
         AddRound(level.Session, hud.At(Align.Top));
         AddCaptureRing(level, hud.At(Align.Top));
         AddStatus(level.Session, level.Windows.Notices.At(Align.TopLeft));
-        AddButtons(level.Session, hud.At(Align.TopLeft));
+        AddButtons(level.Session, hud.At(Align.Top));
         AddTeamChoice(level);
-        level.Session.log_list = hud.At(Align.Left).Log(new(Screen.Margin, 396, 400, 150));
-        level.Game.kills_list = hud.At(Align.Right).Feed(new(976, 250, 280, 136));
+        level.Session.log_list = hud.At(Align.Left).Log(new(Screen.Margin, 400, 380, 150));
+        level.Game.kills_list = hud.At(Align.Right).Feed(new(936, 200, 320, 170));
 
         // The window manager and the session's overlays each have a switch of their own for the controls.
         level.Session.input = level.Windows.Manager.Node.AddChild("without overlay");
@@ -32,23 +32,23 @@ static class SessionHud
 
     static void AddMoney(sc_net_work session, Screen corner)
     {
-        Rect wallet = new(1006, 14, 250, 42);
+        Rect wallet = new(1036, Screen.Margin, 220, 40);
         var style = Skin.Price with { FontSize = 32, Outlined = true };
         session.lab_money_shadow = corner.Text(wallet.Moved(new(2, 2)), style: style with { Color = Color.Black });
         session.lab_money = corner.Text(wallet, style: style);
-        session.lab_money_add = Hidden(corner.Label(new(880, 18, 190, 34), style: Skin.Hud with { Align = Align.Right }));
+        session.lab_money_add = Hidden(corner.Label(new(880, 28, 180, 34), style: Skin.Hud with { Align = Align.Right }));
     }
 
     static void AddRound(sc_net_work session, Screen top)
     {
-        session.lab_timer = top.Label(new(580, 14, 120, 42), style: Skin.Hud with { Background = Skin.Glass }, icon: Icons.Clock);
+        session.lab_timer = top.Label(new(580, Screen.Margin, 120, 42), style: Skin.Hud with { Background = Skin.Glass }, icon: Icons.Clock);
         session.lab_win = Hidden(top.Label(new(340, 232, 600, 70), style: Skin.Hud with { FontSize = 48, Color = Skin.Gold }));
     }
 
     static void AddCaptureRing(Level level, Screen top)
     {
         var panel = top.Group("controll_point", shown: false);
-        Rect ring = new(598, 62, 84, 84);
+        Rect ring = new(602, 74, 76, 76);
         panel.Picture(ring.Inset(-3), Skin.RoundSlot);
         level.Session.gui_controll_point = panel.Root;
         level.Session.lab_cp_bar_back = panel.Picture(ring, CaptureRing[CaptureSteps], Color.White.WithAlpha(0.45f));
@@ -60,15 +60,14 @@ static class SessionHud
     static void AddStatus(sc_net_work session, Screen corner)
     {
         var style = Skin.Hud with { FontSize = 18, Align = Align.Left };
-        session.lab_fps = Hidden(corner.Text(new(244, 18, 140, 26), style: style));
-        session.lab_network = Hidden(corner.Label(new(244, 44, 260, 26), style: style));
+        session.lab_fps = Hidden(corner.Text(new(240, 164, 140, 26), style: style));
+        session.lab_network = Hidden(corner.Label(new(240, 192, 260, 26), style: style));
     }
 
-    static void AddButtons(sc_net_work session, Screen corner)
+    static void AddButtons(sc_net_work session, Screen top)
     {
-        corner.ActionButton(new(Screen.Margin, 240, 96, 38), session.OpenMenu, icon: Icons.Menu, key: Key.Escape, style: Skin.HudButton);
-        session.but_team = corner.Button(new(128, 240, 96, 38), icon: Icons.People, style: Skin.HudButton);
-        session.but_buy = Hidden(corner.Button(new(Screen.Margin, 286, 200, 38), BuyText, Icons.Cart, Key.O, Skin.HudButton));
+        session.but_team = top.Button(new(520, Screen.Margin, 52, 42), icon: Icons.People, style: Skin.HudButton);
+        session.but_buy = Hidden(top.Button(new(708, Screen.Margin, 52, 42), icon: Icons.Cart, key: Key.O, style: Skin.HudButton));
     }
 
     static void AddTeamChoice(Level level)

@@ -103,9 +103,7 @@ public sealed partial class sc_net_work
 
     void ToggleTeamChoice()
     {
-        if (!Input.Released(Key.T) && !but_team.down_pressed) return;
-        but_team.down_pressed = false;
-        OpenWindow(window == EnumOverlay.none ? EnumOverlay.team : EnumOverlay.none);
+        if (but_team.TakePress() || Input.Released(Key.T)) OpenWindow(window == EnumOverlay.none ? EnumOverlay.team : EnumOverlay.none);
     }
 
     void ShowMoneyChange()

@@ -63,7 +63,7 @@ public sealed class win_spawn : win_window
 
     protected override void Update()
     {
-        if (Pressed(but_continue)) Spawn();
+        if (but_continue.TakePress()) Spawn();
         if ((Input.Pressed(Key.MouseLeft) ? Input.PointerPosition : Touch()) is { } position) FindSpawn(position);
         ColourMarkers();
     }

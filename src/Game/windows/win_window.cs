@@ -19,14 +19,6 @@ public abstract partial class win_window : Behaviour
 
     protected static string PriceText(int _price) => $"{_price} $";
 
-    /// <summary>Whether the button was pressed in this frame. Asking uses the press up.</summary>
-    protected static bool Pressed(gui_button2 _button)
-    {
-        bool pressed = _button.down_pressed;
-        _button.down_pressed = false;
-        return pressed;
-    }
-
     /// <summary>Returns to the play screen, which saves the profile.</summary>
     protected void Close() => script_windows.OpenWindow(EnumWindowIndex.play_screen);
 

@@ -13,6 +13,14 @@ public abstract class gui_touch_widget : gui_rect_widget
     /// <summary>Somebody is holding the widget down.</summary>
     protected bool Held { get; private set; }
 
+    /// <summary>Whether a press began in this step. Asking uses the press up.</summary>
+    public bool TakePress()
+    {
+        bool pressed = down_pressed;
+        down_pressed = false;
+        return pressed;
+    }
+
     protected override void LateUpdate()
     {
         WidgetRect();
