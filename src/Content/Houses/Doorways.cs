@@ -8,7 +8,7 @@ static class Doorways
 
     static readonly Lazy<Mesh> Pointer = new(() => MeshBuilder.Build(mesh =>
     {
-        mesh.Lathe([new(0, 1.15f), new(0.2f, 1.55f)], 4, paint: (_, side) => Color.White.Shade(side % 2 == 0 ? 1 : 0.8f));
+        mesh.Lathe([new(0, 1.15f), new(0.2f, 1.55f)], 4, paint: (_, side) => Color.White.Shaded(side % 2 == 0 ? 1 : 0.8f));
     }));
 
     public static sc_trigger AddTrigger(Node door)

@@ -16,7 +16,7 @@ sealed class Furniture(MeshBuilder mesh)
 
     public void Sofa(Spot spot, Color cloth) => Piece(spot, new(2.3f, 0.85f, 0.95f), () =>
     {
-        mesh.Paint(cloth.Shade(0.85f)).BevelBox(new(0, 0.45f, 0.13f), new(2.3f, 0.8f, 0.26f), 0.07f);
+        mesh.Paint(cloth.Shaded(0.85f)).BevelBox(new(0, 0.45f, 0.13f), new(2.3f, 0.8f, 0.26f), 0.07f);
         mesh.BevelBox(new(0, 0.19f, 0.5f), new(2.2f, 0.26f, 0.86f), 0.04f);
         mesh.Mirror(() => mesh.BevelBox(new(1.04f, 0.36f, 0.5f), new(0.24f, 0.6f, 0.9f), 0.07f));
         mesh.Paint(cloth).Mirror(() => mesh.BevelBox(new(0.46f, 0.4f, 0.58f), new(0.9f, 0.18f, 0.72f), 0.06f));
@@ -102,7 +102,7 @@ sealed class Furniture(MeshBuilder mesh)
 
     public void Rug(Vector3 centre, float width, float depth, Color color)
     {
-        mesh.Paint(color.Shade(0.7f)).Box(centre + Vector3.Up * 0.008f, new(width, 0.016f, depth), Faces.Standing);
+        mesh.Paint(color.Shaded(0.7f)).Box(centre + Vector3.Up * 0.008f, new(width, 0.016f, depth), Faces.Standing);
         mesh.Paint(color).Box(centre + Vector3.Up * 0.012f, new(width - 0.4f, 0.024f, depth - 0.4f), Faces.Standing);
     }
 

@@ -61,7 +61,7 @@ sealed record Room(string Name, float Width, float Depth, Color Walls, Color Flo
     void DrawShell(MeshBuilder mesh)
     {
         for (int board = 0; board < Width / BoardWidth; board++)
-            mesh.Paint(Floor.Shade(0.92f + board * 5 % 3 * 0.05f)).Floor(new((board + 0.5f) * BoardWidth - Width / 2, 0, 0), BoardWidth, Depth);
+            mesh.Paint(Floor.Shaded(0.92f + board * 5 % 3 * 0.05f)).Floor(new((board + 0.5f) * BoardWidth - Width / 2, 0, 0), BoardWidth, Depth);
         foreach (var (wall, length) in new[] { (Front(0), Width), (Back(0), Width), (Left(0), Depth), (Right(0), Depth) })
         {
             using var pen = mesh.At(wall.Position, wall.Yaw);
@@ -73,7 +73,7 @@ sealed record Room(string Name, float Width, float Depth, Color Walls, Color Flo
 
     void DrawLights(MeshBuilder mesh)
     {
-        using (mesh.At(new(0, Height, 0), new Vector3(180, 0, 0))) mesh.Paint(Palette.Cream.Shade(0.85f)).Floor(Vector3.Zero, Width, Depth);
+        using (mesh.At(new(0, Height, 0), new Vector3(180, 0, 0))) mesh.Paint(Palette.Cream.Shaded(0.85f)).Floor(Vector3.Zero, Width, Depth);
         mesh.Paint(Palette.White).Cone(new(0, Height - 0.16f, 0), 0.25f, 0.42f, 0.16f, 12);
         foreach (var window in Windows)
         {
