@@ -81,7 +81,8 @@ static class CommandLine
     {
         Description = $"{description} [default: {IPAddress.Loopback}]",
         HelpName = "ADDRESS",
-        CustomParser = given => IPAddress.TryParse(TextOf(given), out var address) ? address : Refuse<IPAddress>(given, "an IP address"),
+        CustomParser = given =>
+            IPAddress.TryParse(TextOf(given), out var address) ? address : Refuse<IPAddress>(given, "an IP address"),
     };
 
     static Option<Scene?> SceneOption(Option<bool> developer)
@@ -91,14 +92,16 @@ static class CommandLine
         {
             Description = $"With --developer: start in this scene ({names}).",
             HelpName = "NAME",
-            CustomParser = given => Scenes.All.FirstOrDefault(scene => scene.Name == TextOf(given)) is { } found && given.GetValue(developer)
+            CustomParser = given =>
+                Scenes.All.FirstOrDefault(scene => scene.Name == TextOf(given)) is { } found && given.GetValue(developer)
                 ? found
                 : Refuse<Scene>(given, $"--developer and one of {names}"),
         };
     }
 
     static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quayside");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quayside");
 
     static (int, int)? ParseSize(ArgumentResult given) =>
         TextOf(given).Split('x', 'X') is [var width, var height] && Side(width) is { } across && Side(height) is { } down
@@ -108,7 +111,8 @@ static class CommandLine
     static int? Side(string text) => int.TryParse(text, out var side) && side is >= LeastSide and <= GreatestSide ? side : null;
 
     static DnsEndPoint? ParseServer(ArgumentResult given) =>
-        Uri.TryCreate($"udp://{TextOf(given)}", UriKind.Absolute, out var uri) && uri is { Host: not "", PathAndQuery: "/", Port: not 0 }
+        Uri.TryCreate($"udp://{TextOf(given)}", UriKind.Absolute, out var uri)
+            && uri is { Host: not "", PathAndQuery: "/", Port: not 0 }
             ? new(uri.DnsSafeHost, uri.IsDefaultPort ? UdpTransport.DefaultPort : uri.Port)
             : Refuse<DnsEndPoint>(given, "a host name or address, with or without :PORT");
 

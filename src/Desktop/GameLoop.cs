@@ -24,7 +24,7 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
             input.Read(window.Size);
             TakeDueSteps();
             storeFile.WriteIfDue();
-            sound.Feed(world.Audio);
+            sound.Feed(world.Audio, usualFrameLength);
             Draw();
             WaitForNextFrame();
             Account((float)frameClock.Elapsed.TotalSeconds);

@@ -11,7 +11,8 @@ sealed class InputReader(Input input)
         .. from key in Enum.GetValues<Key>()
            where Enum.TryParse<KeyboardKey>(key.ToString(), out _)
            select (Enum.Parse<KeyboardKey>(key.ToString()), key),
-        (KeyboardKey.Equal, Key.Plus), (KeyboardKey.KpAdd, Key.Plus), (KeyboardKey.KpSubtract, Key.Minus), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Equal, Key.Plus), (KeyboardKey.KpAdd, Key.Plus), (KeyboardKey.KpSubtract, Key.Minus),
+        (KeyboardKey.KpEnter, Key.Enter),
     ];
 
     static readonly (MouseButton Physical, Key Key)[] Buttons =
@@ -20,12 +21,16 @@ sealed class InputReader(Input input)
     readonly InputDevice device = input.Device;
     readonly HashSet<KeyboardKey> down = [];
     bool holdsPointer;
+    bool pointerJustFreed;
     bool pointerJumped = true;
 
     public void Read(Vector2 screen)
     {
         ReadKeys();
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;) device.Type(char.ConvertFromUtf32(letter));
+
+        // Freeing the pointer moves it twice, and Raylib hears only of the first move: a click would land in the wrong place.
+        if (pointerJustFreed) Raylib.SetMousePosition((int)screen.X / 2, (int)screen.Y / 2);
         ReadMouse(screen);
         HoldPointer(input.PointerLocked && Raylib.IsWindowFocused());
     }
@@ -63,6 +68,7 @@ sealed class InputReader(Input input)
 
     void HoldPointer(bool wanted)
     {
+        pointerJustFreed = holdsPointer && !wanted;
         if (wanted == holdsPointer) return;
         (holdsPointer, pointerJumped) = (wanted, true);
         if (wanted) Raylib.DisableCursor();

@@ -7,15 +7,21 @@ namespace Quayside.Desktop;
 /// <summary>Keeps the sound card supplied from the game's mixer. Without a card the game is silent.</summary>
 sealed unsafe class SoundOutput : IDisposable
 {
-    // The stream has two blocks and plays one while the other waits, so a frame may take as long as a block: 46 ms.
-    const int BlockFrames = 2048;
     const int Channels = 2;
 
-    readonly float[] block = new float[BlockFrames * Channels];
+    // Sound is mixed a few frames ahead: a fast machine gets a short delay, and a slow one no gaps.
+    const float FramesAhead = 2.5f, LeastLead = 0.05f, GreatestLead = 0.3f;
+
+    readonly float[] block = new float[256 * Channels];
+    readonly Queue<float> mixed = [];
     readonly AudioStream? stream;
+
+    // Held in a field, so that it is not collected while the sound thread still calls it.
+    readonly Puller pull;
 
     public SoundOutput(Log log)
     {
+        pull = Pull;
         QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
@@ -23,18 +29,25 @@ sealed unsafe class SoundOutput : IDisposable
             log.Info("There is no sound device; the game is silent.");
             return;
         }
-        Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, 8 * sizeof(float), Channels);
+        Raylib.SetAudioStreamCallback(
+            stream.Value, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(pull));
         Raylib.PlayAudioStream(stream.Value);
     }
 
-    public void Feed(Audio audio)
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void Puller(float* samples, uint frames);
+
+    public void Feed(Audio audio, float frameLength)
     {
-        if (stream is not { } playing) return;
-        for (var blocks = 0; blocks < 2 && Raylib.IsAudioStreamProcessed(playing); blocks++)
+        if (stream is null) return;
+        var wanted = (int)(Maths.Clamp(frameLength * FramesAhead, LeastLead, GreatestLead) * SoundClip.SampleRate) * Channels;
+        lock (mixed) wanted -= mixed.Count;
+        for (; wanted > 0; wanted -= block.Length)
         {
             audio.Mix(block);
-            fixed (float* samples = block) Raylib.UpdateAudioStream(playing, samples, BlockFrames);
+            lock (mixed)
+                foreach (var sample in block) mixed.Enqueue(sample);
         }
     }
 
@@ -43,6 +56,12 @@ sealed unsafe class SoundOutput : IDisposable
         if (stream is not { } playing) return;
         Raylib.UnloadAudioStream(playing);
         Raylib.CloseAudioDevice();
+    }
+
+    void Pull(float* samples, uint frames)
+    {
+        lock (mixed)
+            for (var i = 0; i < frames * Channels; i++) samples[i] = mixed.TryDequeue(out var sample) ? sample : 0;
     }
 
     // ALSA prints a screenful of complaints while it looks for a card that is not there.

@@ -1,6 +1,6 @@
 namespace Quayside.Desktop;
 
-/// <summary>Takes pictures of games, exactly as the window would draw them, for the tools. One to a process, on one thread.</summary>
+/// <summary>Takes pictures of games, as the window would draw them, for the tools. One to a process, on one thread.</summary>
 public sealed class Studio : IDisposable
 {
     readonly Window window;
@@ -26,7 +26,8 @@ public sealed class Studio : IDisposable
     public Texture Shoot(World world, Vector3 eye, Vector3 target, int width = 1280, int height = 720, Action<Camera>? adjust = null) =>
         Shoot(world, eye, Quaternion.LookingAlong(target - eye), width, height, adjust);
 
-    public Texture Shoot(World world, Vector3 eye, Quaternion rotation, int width = 1280, int height = 720, Action<Camera>? adjust = null)
+    public Texture Shoot(
+        World world, Vector3 eye, Quaternion rotation, int width = 1280, int height = 720, Action<Camera>? adjust = null)
     {
         var screenSize = world.ScreenSize;
         var tripod = world.CreateNode("studio camera");
@@ -47,6 +48,7 @@ public sealed class Studio : IDisposable
     /// <summary>Draws and presents one frame as the game does, and waits until the driver has finished it: for timing.</summary>
     public unsafe void DrawFrame(World world)
     {
+        renderer.Darkroom.Multisamples = !Gl.IsSoftware;
         renderer.Draw(world, window.Target);
         window.Present();
         Gl.Finish();
@@ -54,5 +56,10 @@ public sealed class Studio : IDisposable
 
     public void Dispose() => window.Dispose();
 
-    static RenderTarget TargetFor(World world) => RenderTarget.Offscreen((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+    // A picture has time for the edges that a graphics card gives.
+    RenderTarget TargetFor(World world)
+    {
+        renderer.Darkroom.Multisamples = true;
+        return RenderTarget.Offscreen((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+    }
 }

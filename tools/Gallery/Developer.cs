@@ -14,6 +14,7 @@ sealed class Developer : ISubject
         world.Find<Trials>()!.KnockOver();
         var falling = studio.Screen(world.Run(0.5f));
         var fallen = studio.Screen(world.Run(2.5f));
-        return ContactSheet.Of([("resting", resting), ("driving", driving), ("falling", falling), ("fallen", fallen)], columns: 2, scale: 0.75f);
+        return ContactSheet.Of(
+            [("resting", resting), ("driving", driving), ("falling", falling), ("fallen", fallen)], columns: 2, scale: 0.75f);
     }
 }

@@ -58,8 +58,10 @@ sealed class Materials : ISubject
             sample.AddChild("name", new(0, 1, 0)).Add(new Text3D { Text = name, FacesCamera = true });
         }
         var upwards = new Vector3(-90, 0, 0);
-        root.AddChild("smoke", new(5, 0, -5), upwards).Add(new Particles { Lifetime = 3, Speed = 2, EndSize = 2.5f, StartColor = Palette.Slate });
-        root.AddChild("fire", new(0, 0, 3), upwards).Add(new Particles { Material = Particles.Fire, Rate = 40, EndSize = 0.3f, StartColor = Palette.Orange });
+        root.AddChild("smoke", new(5, 0, -5), upwards)
+            .Add(new Particles { Lifetime = 3, Speed = 2, EndSize = 2.5f, StartColor = Palette.Slate });
+        root.AddChild("fire", new(0, 0, 3), upwards)
+            .Add(new Particles { Material = Particles.Fire, Rate = 40, EndSize = 0.3f, StartColor = Palette.Orange });
         root.AddChild("lamp", new(0, 1, 3)).Add(new Light { Color = Palette.Orange, Range = 5 });
         root.AddChild("flare", new(-4, 3, -3)).Add(new Flare { Color = Color.Red, Brightness = 0.3f });
         root.AddChild("line", new(3, 3, -3)).Add(new LineRenderer { Points = [default, new(-5, 1, 0)], EndColor = Color.Yellow });

@@ -6,7 +6,8 @@ namespace Quayside.Content;
 public static class ShaderSwitchers
 {
     /// <summary>For the menu, where a change of the option shows at once.</summary>
-    public static sc_set_shader AddImmediate(Node node) => node.Add(new sc_set_shader { start = true, material = GroupsOf(node.World) });
+    public static sc_set_shader AddImmediate(Node node) =>
+        node.Add(new sc_set_shader { start = true, material = GroupsOf(node.World) });
 
     /// <summary>A level starts with highlights only; at the top quality it spawns the switcher that adds the reflections.</summary>
     public static void InstallInLevel(World world)
@@ -21,7 +22,8 @@ public static class ShaderSwitchers
         new()
         {
             name = "glass and paint",
-            material = [.. world.FindAll<MeshRenderer>().Select(mesh => mesh.Material).Where(Shines).Distinct<Material>(ReferenceEqualityComparer.Instance)],
+            material = [.. world.FindAll<MeshRenderer>().Select(mesh => mesh.Material).Where(Shines)
+                .Distinct<Material>(ReferenceEqualityComparer.Instance)],
             very_low_shader = EnumSetShader.Fast_Diffuse,
             low_shader = EnumSetShader.Fast_Bumped_Specular,
             hight_shader = EnumSetShader.Specular,

@@ -49,7 +49,8 @@ public sealed class CrashDummy : Behaviour
         {
             var node = bones[bone];
             dummy.ragdoll.Add(node.Add(new Body { Mass = radius * 80, Enabled = false }));
-            dummy.ragdoll.Add(node.Add(new CapsuleCollider { Centre = end / 2, Radius = radius, Height = end.Length() + radius, Enabled = false }));
+            dummy.ragdoll.Add(node.Add(
+                new CapsuleCollider { Centre = end / 2, Radius = radius, Height = end.Length() + radius, Enabled = false }));
             if (pinnedTo >= 0) dummy.ragdoll.Add(node.Add(new Joint { Connected = bones[pinnedTo].Require<Body>(), Enabled = false }));
         }
     }
@@ -60,7 +61,8 @@ public sealed class CrashDummy : Behaviour
         foreach (var (bone, _, end, radius) in Limbs)
         {
             m.Bone = bone;
-            m.Paint(Palette.Yellow).Ball(Rig.At(bone) + end / 2, new Vector3(radius, (end.Length() + radius) / 2, radius * 0.9f), 10, 8);
+            m.Paint(Palette.Yellow)
+                .Ball(Rig.At(bone) + end / 2, new Vector3(radius, (end.Length() + radius) / 2, radius * 0.9f), 10, 8);
             m.Paint(Palette.Charcoal).Ball(Rig.At(bone), radius * 0.7f);
         }
         foreach (var side in Rig.Sides)

@@ -10,7 +10,8 @@ public static class ProvingGround
     static readonly Lazy<Mesh> Yard = new(() => MeshBuilder.Build(DrawYard));
     static readonly Lazy<Mesh> Shed = new(() => MeshBuilder.Build(DrawShed));
     static readonly Lazy<Mesh> Cone = new(() => MeshBuilder.Build(DrawCone));
-    static readonly Lazy<Mesh> Crate = new(() => MeshBuilder.Build(m => m.Paint(Palette.Wood).BevelBox(Vector3.Zero, new(0.8f), 0.05f)));
+    static readonly Lazy<Mesh> Crate =
+        new(() => MeshBuilder.Build(m => m.Paint(Palette.Wood).BevelBox(Vector3.Zero, new(0.8f), 0.05f)));
 
     public static Scene Scene { get; } = new("Developer", Build);
 
@@ -20,11 +21,13 @@ public static class ProvingGround
     static void Build(World world)
     {
         var root = world.CreateNode("proving ground");
-        root.AddChild("sun", localAngles: new(46, 50, 0)).Add(new Light { Kind = LightKind.Sun, Intensity = Light.FullDay, Shadows = true });
+        root.AddChild("sun", localAngles: new(46, 50, 0))
+            .Add(new Light { Kind = LightKind.Sun, Intensity = Light.FullDay, Shadows = true });
         AddScenery(root);
         AddCrates(world);
         AddCameras(root);
         PaintWalkways(world);
+        root.Add(new SoundSource { Positioned = false });
         var trials = root.Add(new Trials { Car = TestBuggy.Build(world, new(1, 0, -9)), Exit = root.AddChild("exit") });
         trials.Exit.SetActive(false);
         trials.Exit.Add<sc_set_shader_start>();
@@ -48,7 +51,8 @@ public static class ProvingGround
         var cones = root.AddChild("cones");
         cones.Add(new sc_set_mat_child { material = Material.Plain });
         for (int angle = 0; angle < 360; angle += 30)
-            cones.AddChild("cone", Quaternion.FromYaw(angle) * Vector3.Forward * 5 + Trials.CircuitMiddle).AddMesh(Cone.Value, Paint).IsStatic = true;
+            cones.AddChild("cone", Quaternion.FromYaw(angle) * Vector3.Forward * 5 + Trials.CircuitMiddle)
+                .AddMesh(Cone.Value, Paint).IsStatic = true;
 
         var sea = root.AddChild("sea", new(0, -1, 0), new(90, 0, 0));
         sea.LocalScale = new(1000);
@@ -62,7 +66,8 @@ public static class ProvingGround
             for (int column = row; column < 3; column++)
             {
                 var crate = world.CreateNode("crate");
-                crate.Position = Trials.CircuitMiddle + new Vector3(Trials.CircuitRadius - 1 + (column - row / 2f) * 0.85f, 0.4f + row * 0.8f, 0);
+                crate.Position = Trials.CircuitMiddle
+                    + new Vector3(Trials.CircuitRadius - 1 + (column - row / 2f) * 0.85f, 0.4f + row * 0.8f, 0);
                 crate.AddMesh(Crate.Value);
                 crate.Add(new Body { Mass = 15 });
                 crate.Add(new BoxCollider { Size = new(0.8f) });
@@ -72,7 +77,7 @@ public static class ProvingGround
 
     static void AddCameras(Node root)
     {
-        var eye = root.AddChild("camera", new(-4, 4.6f, -19.5f), new(15, 14, 0));
+        var eye = root.AddChild("camera", new(-4, 4.6f, -19.5f), new(15, 5, 0));
         eye.Add<Camera>();
         eye.Add<Fog>();
         root.AddChild("overhead camera", new(0, 40, 0), new(90, 0, 0))
@@ -120,6 +125,7 @@ public static class ProvingGround
     static void DrawCone(MeshBuilder m)
     {
         m.Paint(Palette.Orange).Box(new(0, 0.03f, 0), new(0.5f, 0.06f, 0.5f));
-        m.Lathe([new(0.2f, 0), new(0.13f, 0.3f), new(0.1f, 0.45f), new(0.04f, 0.7f)], 10, paint: (ring, _) => ring == 1 ? Palette.White : null);
+        m.Lathe([new(0.2f, 0), new(0.13f, 0.3f), new(0.1f, 0.45f), new(0.04f, 0.7f)], 10,
+            paint: (ring, _) => ring == 1 ? Palette.White : null);
     }
 }

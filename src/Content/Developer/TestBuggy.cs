@@ -9,7 +9,8 @@ public static class TestBuggy
 
     static readonly Lazy<Mesh> Shell = new(() => MeshBuilder.Build(m =>
     {
-        m.Paint(Palette.Red).ExtrudeX([new(-1.8f, 0.35f), new(-1.85f, 0.9f), new(0.8f, 0.9f), new(1.85f, 0.7f), new(1.8f, 0.35f)], -0.75f, 0.75f);
+        m.Paint(Palette.Red)
+            .ExtrudeX([new(-1.8f, 0.35f), new(-1.85f, 0.9f), new(0.8f, 0.9f), new(1.85f, 0.7f), new(1.8f, 0.35f)], -0.75f, 0.75f);
         m.Paint(Palette.Glass).Taper(new(0, 0.9f, -0.3f), new(1.4f, 2.1f), new(1.15f, 1.1f), 0.48f, new(0, -0.1f));
         m.Paint(Palette.White).BevelBox(new(0, 1.4f, -0.4f), new(1.2f, 0.06f, 1.2f), 0.02f);
         m.Mirror(() => m.Paint(Palette.LampLight).Box(new(0.5f, 0.58f, 1.83f), new(0.3f, 0.14f, 0.06f)));

@@ -13,6 +13,8 @@ public sealed class Trials : Behaviour
 
     static readonly Vector3[] WalkEnds = [new(-9, 0, -10.5f), new(-3, 0, -10.5f)];
 
+    static readonly SoundClip Thud = Synth.Clip("Dummy thud", 0.3f, new Layer(Wave.Sine, (160, 50)));
+
     float startedAt;
     bool takenOver;
     int walks;
@@ -28,6 +30,7 @@ public sealed class Trials : Behaviour
     {
         if (Dummy.HasFallen) return;
         Dummy.Fall();
+        Node.Require<SoundSource>().Play(Thud);
         Tally.Text = $"Falls: {++falls}";
         Button.Texture = Skin.Danger.Background;
         Schedule(StandUp, SecondsOnTheGround);

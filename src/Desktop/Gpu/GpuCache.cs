@@ -3,31 +3,44 @@ using System.Runtime.CompilerServices;
 namespace Quayside.Desktop;
 
 /// <summary>Uploads a mesh or texture when it is first drawn, and frees the copy once the game has let go of the original.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : class, IDisposable
+/// <param name="isPassing">Picks originals, such as labels, that are freed as soon as they are no longer drawn.</param>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Predicate<TSource>? isPassing = null)
+    where TSource : class where TCopy : IDisposable
 {
-    readonly ConditionalWeakTable<TSource, TCopy> copies = [];
-    readonly List<(WeakReference Source, TCopy Copy)> uploaded = [];
+    readonly ConditionalWeakTable<TSource, Entry> bySource = [];
+    readonly List<Entry> entries = [];
 
     public TCopy this[TSource source]
     {
         get
         {
-            if (copies.TryGetValue(source, out var copy)) return copy;
-            copy = upload(source);
-            copies.Add(source, copy);
-            uploaded.Add((new WeakReference(source), copy));
-            return copy;
+            if (!bySource.TryGetValue(source, out var entry))
+            {
+                bySource.Add(source, entry = new(new(source), upload(source)));
+                entries.Add(entry);
+            }
+            entry.WasDrawn = true;
+            return entry.Copy;
         }
     }
 
-    public void FreeAbandoned()
+    public void FreeAbandoned() => entries.RemoveAll(TryFree);
+
+    bool TryFree(Entry entry)
     {
-        for (var i = uploaded.Count - 1; i >= 0; i--)
+        var wasDrawn = entry.WasDrawn;
+        entry.WasDrawn = false;
+        if (entry.Source.TryGetTarget(out var source))
         {
-            if (uploaded[i].Source.IsAlive) continue;
-            uploaded[i].Copy.Dispose();
-            uploaded[i] = uploaded[^1];
-            uploaded.RemoveAt(uploaded.Count - 1);
+            if (wasDrawn || isPassing?.Invoke(source) != true) return false;
+            bySource.Remove(source);
         }
+        entry.Copy.Dispose();
+        return true;
+    }
+
+    sealed record Entry(WeakReference<TSource> Source, TCopy Copy)
+    {
+        public bool WasDrawn { get; set; }
     }
 }

@@ -3,6 +3,8 @@ namespace Quayside.Desktop;
 /// <summary>A picture in the driver's memory.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
+    const uint SamplesAtASlant = 8;
+
     GpuTexture(int width, int height, uint format, ReadOnlySpan<byte> pixels, uint wrap)
     {
         Bind(GpuProgram.UploadUnit);
@@ -24,6 +26,7 @@ sealed unsafe class GpuTexture : IDisposable
         if (source.IsTransient) return texture;
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.BlendedMipmaps);
+        if (!Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, SamplesAtASlant);
         return texture;
     }
 

@@ -3,8 +3,6 @@ namespace Quayside.Desktop;
 /// <summary>Where the 3D view is drawn when it cannot go straight to the screen: to be scaled, smoothed or drained of colour.</summary>
 sealed unsafe class Darkroom(GpuLibrary library)
 {
-    // A graphics card smooths edges for next to nothing by multisampling; the processor is quicker with a filter afterwards.
-    readonly bool multisamples = !Gl.IsSoftware;
     readonly Lazy<GpuProgram> plain = new(() => new("Develop"));
     readonly Lazy<GpuProgram> filtering = new(() => new("Develop", "SMOOTH"));
     RenderTarget? film;
@@ -12,6 +10,9 @@ sealed unsafe class Darkroom(GpuLibrary library)
     RenderTarget? exposing;
     bool smooth;
     float grey;
+
+    /// <summary>A graphics card smooths edges by multisampling; the processor is quicker with a filter afterwards.</summary>
+    public bool Multisamples { get; set; } = !Gl.IsSoftware;
 
     /// <summary>Gives the target for the 3D view, which may be the screen itself.</summary>
     public RenderTarget Begin(RenderTarget screen, float scale, bool smoothEdges, float greyness)
@@ -25,7 +26,7 @@ sealed unsafe class Darkroom(GpuLibrary library)
             samples?.Dispose();
             (film, samples) = (RenderTarget.Offscreen(width, height), null);
         }
-        return exposing = smooth && multisamples ? samples ??= RenderTarget.Multisampled(width, height) : film;
+        return exposing = smooth && Multisamples ? samples ??= RenderTarget.Multisampled(width, height) : film;
     }
 
     /// <summary>Puts the view on the screen, if it is not there yet.</summary>
@@ -34,7 +35,7 @@ sealed unsafe class Darkroom(GpuLibrary library)
         if (exposing is null || film is null) return;
         if (exposing != film) exposing.CopyTo(film);
         exposing = null;
-        var filters = smooth && !multisamples;
+        var filters = smooth && !Multisamples;
         if (!filters && grey == 0)
         {
             film.CopyTo(screen);

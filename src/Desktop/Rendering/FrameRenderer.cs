@@ -9,20 +9,20 @@ sealed unsafe class FrameRenderer
     readonly GpuLibrary library = new();
     readonly ViewPainter views;
     readonly InterfacePainter overlay;
-    readonly Darkroom darkroom;
     int frames;
 
     public FrameRenderer()
     {
         views = new(library, Poses);
         overlay = new(library);
-        darkroom = new(library);
+        Darkroom = new(library);
         Photographer = new(library, views);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
     public PoseBlender Poses { get; } = new();
+    public Darkroom Darkroom { get; }
     public ModelPhotographer Photographer { get; }
 
     public void Draw(World world, RenderTarget screen)
@@ -43,7 +43,8 @@ sealed unsafe class FrameRenderer
         if (graphics.MainCamera is { } main)
         {
             while (cameras[0] != main) cameras = cameras[1..];
-            if (!main.Orthographic) target = darkroom.Begin(screen, graphics.RenderScale, graphics.Quality >= LeastQualityForSmoothing, main.Grey);
+            var scale = main.Orthographic ? 1 : graphics.RenderScale;
+            target = Darkroom.Begin(screen, scale, graphics.Quality >= LeastQualityForSmoothing, main.Grey);
         }
         else
         {
@@ -56,12 +57,12 @@ sealed unsafe class FrameRenderer
             // A view in a part of the screen, such as the minimap, stays sharp at any render scale.
             if (camera.PixelRect is not null)
             {
-                darkroom.Develop(screen);
+                Darkroom.Develop(screen);
                 target = screen;
             }
             views.Draw(camera, target, camera.PixelRect ?? new(0, 0, target.Width, target.Height), daylight);
         }
-        darkroom.Develop(screen);
+        Darkroom.Develop(screen);
     }
 
     // Taking a picture uses the whole driver, so it cannot wait until the picture is drawn.

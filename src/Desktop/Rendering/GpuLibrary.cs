@@ -7,7 +7,8 @@ sealed class GpuLibrary
 {
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     readonly GpuCache<Texture, GpuTexture> solid = new(texture => GpuTexture.Of(texture, premultiply: false));
-    readonly GpuCache<Texture, GpuTexture> blended = new(texture => GpuTexture.Of(texture, premultiply: true));
+    readonly GpuCache<Texture, GpuTexture> blended =
+        new(texture => GpuTexture.Of(texture, premultiply: true), isPassing: texture => texture.IsTransient);
     readonly GpuMesh screen = new(new Mesh([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]));
 
     public GpuLibrary() => GpuTexture.Of(NoisePicture.Create(), premultiply: false).Bind(GpuProgram.NoiseUnit);

@@ -8,7 +8,8 @@ sealed class ModelPhotographer(GpuLibrary library, ViewPainter views)
     // A long lens, which flatters faces and cars alike.
     const float DistanceInSizes = 2.2f;
 
-    static readonly Sky StudioLight = Sky.Day with { LightFromAbove = new(0.76f, 0.78f, 0.84f), LightFromBelow = new(0.6f, 0.6f, 0.62f) };
+    static readonly Sky StudioLight =
+        Sky.Day with { LightFromAbove = new(0.76f, 0.78f, 0.84f), LightFromBelow = new(0.6f, 0.6f, 0.62f) };
 
     public Texture Take(ModelPicture picture, World world)
     {

@@ -46,7 +46,8 @@ static class NoisePicture
             var bottom = Maths.SmoothStep(Height(x, y + 1), Height(x + 1, y + 1), place.X - x);
             field[i] += Maths.SmoothStep(top, bottom, place.Y - y) * strength;
 
-            float Height(int column, int row) => Vector2.Dot(slopes[row % cells * cells + column % cells], place - new Vector2(column, row));
+            float Height(int column, int row) =>
+                Vector2.Dot(slopes[row % cells * cells + column % cells], place - new Vector2(column, row));
         }
     }
 }

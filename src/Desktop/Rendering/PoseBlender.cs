@@ -23,7 +23,8 @@ sealed class PoseBlender
     public (Vector3 Position, Quaternion Rotation) PoseOf(Node node)
     {
         drawn.Add(node);
-        if (!before.TryGetValue(node, out var old) || node.DistanceTo(old.Position) > LongestMove) return (node.Position, node.Rotation);
+        if (!before.TryGetValue(node, out var old) || node.DistanceTo(old.Position) > LongestMove)
+            return (node.Position, node.Rotation);
         return (Maths.Lerp(old.Position, node.Position, Share), Maths.Lerp(old.Rotation, node.Rotation, Share));
     }
 

@@ -6,7 +6,7 @@ namespace Quayside.Desktop;
 /// </summary>
 sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
 {
-    const int StillSize = 2048, MovingSize = 1024;
+    const int StillSize = 3072, MovingSize = 1024;
     const float StreetRadius = 100;
     const float MovingShare = 0.32f;
     const float Slack = 0.22f;
@@ -41,7 +41,7 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         var intoMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         program.Set(Uniform.ShadowMatrix, Matrix4x4.CreateTranslation(-stillView.Eye) * stillView.Projection * intoMap);
         var (reach, texel) = (Radius * (1 - Slack), 2 * Radius / StillSize);
-        program.Set(Uniform.ShadowArea, new Vector4((middle - eye).XZ, 1 / (reach * reach), texel * 0.7f));
+        program.Set(Uniform.ShadowArea, new Vector4((middle - eye).XZ, 1 / (reach * reach), texel));
         var offset = new Vector2(0.5f) - (stillView.Project(movingView.Eye).AsVector2() + Vector2.One) / 2 / MovingShare;
         program.Set(Uniform.MovingShadowArea, new Vector4(1 / MovingShare, 1 / MovingShare, offset.X, offset.Y));
     }
@@ -62,7 +62,8 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
             stillView = ViewFromSun(middle, radius, StillSize, sun, depth, 2 * (SunDistance + radius), view.Mask);
         }
         var near = middle + view.Forward.Flat * radius * MovingShare / 2;
-        movingView = ViewFromSun(near, radius * MovingShare, MovingSize, sun, (sun.Inverted * stillView.Eye).Z, stillView.Far, view.Mask);
+        movingView = ViewFromSun(
+            near, radius * MovingShare, MovingSize, sun, (sun.Inverted * stillView.Eye).Z, stillView.Far, view.Mask);
         return hasMoved;
     }
 
@@ -82,7 +83,8 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         var scenery = 0;
         foreach (var renderer in graphics.Renderers)
         {
-            if (!renderer.CastsShadow || renderer.Material is { IsSeeThrough: true } or { IsWater: true } or { DepthBias: > 0 }) continue;
+            if (!renderer.CastsShadow || renderer.Material is { IsSeeThrough: true } or { IsWater: true } or { DepthBias: > 0 })
+                continue;
             if (renderer is MeshRenderer { IsStatic: true, Mesh: not null })
             {
                 if (!stillView.Sees(renderer) || renderer.MinQuality > graphics.Quality || IsTooFine(renderer)) continue;

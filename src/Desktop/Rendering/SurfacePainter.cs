@@ -23,7 +23,8 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
     [Flags]
     enum Features
     {
-        Textured = 1, Cutout = 2, Masked = 4, Glowing = 8, Skinned = 16, Unlit = 32, Shadowed = 64, Glossy = 128, Lamps = 256, Water = 512,
+        Textured = 1, Cutout = 2, Masked = 4, Glowing = 8, Skinned = 16,
+        Unlit = 32, Shadowed = 64, Glossy = 128, Lamps = 256, Water = 512,
     }
 
     public Lamps Lamps { get; } = new();
@@ -111,7 +112,8 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
     {
         var material = renderer.Material;
         library.Bind(GpuProgram.PictureUnit, texture, isBlended: material.Blend != Blend.Opaque);
-        if (material.GlowTexture is { } glow && setting.Daylight.Sky.Night > 0) library.Bind(GpuProgram.GlowUnit, glow, isBlended: true);
+        if (material.GlowTexture is { } glow && setting.Daylight.Sky.Night > 0)
+            library.Bind(GpuProgram.GlowUnit, glow, isBlended: true);
         var offset = renderer.TextureOffset + material.Scroll * setting.Daylight.Seconds;
         program.Set(Uniform.UvTransform, new Vector4(material.TextureScale, offset.X, offset.Y));
     }

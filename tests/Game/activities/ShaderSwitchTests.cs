@@ -32,7 +32,8 @@ public sealed class ShaderSwitchTests
     public void The_slow_switcher_takes_one_frame_for_each_material_and_passes_over_empty_groups()
     {
         using TestGame game = new();
-        var switcher = game.World.CreateNode("switcher").Add(new sc_set_shader { material = [Group(0), Group(4), Group(0), Group(8), Group(0)] });
+        var switcher = game.World.CreateNode("switcher")
+            .Add(new sc_set_shader { material = [Group(0), Group(4), Group(0), Group(8), Group(0)] });
         game.Store.SetInt(QualityKey, 3);
         for (int frame = 1; frame <= 12; frame++)
         {

@@ -29,7 +29,7 @@ void main()
     vec4 noise = textureLod(Noise, overhead * 0.17 + Clock.x * vec2(0.0011, 0.0004), 0.0);
     float density = noise.r + CloudColor.a - 1.0;
     float cloud = smoothstep(0.0, 0.13, density) * smoothstep(0.02, 0.2, direction.y);
-    float underside = clamp(density * 1.1 + (noise.a - 0.5) * 0.9, 0.0, 0.5);
+    float underside = clamp(density * 0.6 + (noise.a - 0.5) * 0.9, 0.0, 0.4);
     pixel = vec4(mix(sky, mix(CloudColor.rgb, mix(Zenith.rgb, GroundLight.rgb, 0.6), underside), cloud * 0.95), 1.0);
 }
 

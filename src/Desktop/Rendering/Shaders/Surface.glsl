@@ -72,7 +72,9 @@ float sunShare()
     vec2 moving = shadowPoint.xy * MovingShadowArea.xy + MovingShadowArea.zw;
     vec2 fromMiddle = abs(moving - 0.5);
     float beyondMoving = clamp(max(fromMiddle.x, fromMiddle.y) * 12.0 - 5.0, 0.0, 1.0);
-    float lit = min(texture(StillShadows, shadowPoint), max(texture(MovingShadows, vec3(moving, shadowPoint.z)), beyondMoving));
+    vec3 aside = vec3(0.55, 0.2, 0.0) / float(textureSize(StillShadows, 0).x);
+    float still = (texture(StillShadows, shadowPoint + aside) + texture(StillShadows, shadowPoint - aside)) * 0.5;
+    float lit = min(still, max(texture(MovingShadows, vec3(moving, shadowPoint.z)), beyondMoving));
     vec2 away = fromEye.xz - ShadowArea.xy;
     return max(lit, clamp(dot(away, away) * ShadowArea.z * 3.0 - 2.0, 0.0, 1.0));
 }
@@ -157,7 +159,7 @@ void main()
 {
     vec4 base = color;
 #ifdef TEXTURED
-    vec4 texel = texture(Picture, uv);
+    vec4 texel = texture(Picture, uv, -0.6); // sharper than usual: streets and fronts are mostly seen at a slant
 #ifdef CUTOUT
     if (texel.a < 0.5) discard;
     texel /= texel.a;
