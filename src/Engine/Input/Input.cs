@@ -23,7 +23,12 @@ public sealed class Input
     /// <summary>In pixels, y from the bottom.</summary>
     public Vector2 PointerPosition { get; private set; }
 
-    public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
+    public ReadOnlySpan<Touch> Touches => Captured ? [] : CapturedTouches;
+
+    /// <summary>Set while an advert covers the game, which then sees no key, touch or movement.</summary>
+    internal bool Captured { get; set; }
+
+    internal ReadOnlySpan<Touch> CapturedTouches => CollectionsMarshal.AsSpan(touches);
 
     /// <summary>The characters typed since the last step.</summary>
     public string TypedText { get; private set; } = "";
@@ -83,6 +88,7 @@ public sealed class Input
     {
         for (int i = 0; i < keys.Length; i++) keys[i].Advance(Device.TakeKey((Key)i));
         (mouseMove, wheel, TypedText) = Device.TakeMotion();
+        if (Captured) (mouseMove, wheel, TypedText) = (default, 0, "");
         PointerPosition = Device.PointerPosition;
         keyAxes = new(Ease(keyAxes.X, ReadRaw(Axis.Horizontal)), Ease(keyAxes.Y, ReadRaw(Axis.Vertical)));
         FollowMouseWithFinger();
@@ -92,7 +98,7 @@ public sealed class Input
     static float Ease(float value, float target) =>
         Maths.MoveTowards(value * target < 0 ? 0 : value, target, KeyAxisSpeed * Clock.StepLength);
 
-    bool Reaches(Key key) => key >= Key.MouseLeft || !TextFocus;
+    bool Reaches(Key key) => !Captured && (key >= Key.MouseLeft || !TextFocus);
 
     float Push(Key key, Key other) => Held(key) || Held(other) ? 1 : 0;
 
