@@ -21,6 +21,7 @@ static class Launcher
             Store = storeFile.Store,
             Settings = settings,
             Log = log,
+            Browser = page => Browser.Open(page, log),
             RoomService = options.Server is { } server ? new RemoteRoomService(server.Host, server.Port) : ownRooms,
         });
 

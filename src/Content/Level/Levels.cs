@@ -24,6 +24,7 @@ public static class Levels
 
         SessionHud.Install(level);
         SpawnScreen.Install(level);
+        Adverts.Install(level);
     }
 
     /// <summary>The city, and everything that has a place in it.</summary>

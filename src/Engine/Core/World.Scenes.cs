@@ -6,6 +6,9 @@ public sealed partial class World
 
     public string SceneName { get; private set; } = "";
 
+    /// <summary>The scene's place in <see cref="WorldSetup.Scenes"/>; -1 for one that is not listed there.</summary>
+    public int SceneNumber { get; private set; } = -1;
+
     public bool IsLoadingScene => pendingScene is not null;
 
     /// <summary>Raised when the old scene's objects are gone and before the new ones are built.</summary>
@@ -36,6 +39,7 @@ public sealed partial class World
         Unload();
         pendingScene = null;
         SceneName = scene.Name;
+        SceneNumber = Setup.Scenes.ToList().IndexOf(scene);
         Build(() =>
         {
             scene.Build(this);

@@ -32,6 +32,9 @@ public abstract class Renderer(Material material) : Component
 
     public int MinQuality { get; set; }
 
+    /// <summary>Its place in a baked light map; -1 for none. The window lights everything live and does not read it.</summary>
+    public (int Index, Vector4 ScaleOffset) LightMap { get; set; } = (-1, new(1, 1, 0, 0));
+
     /// <summary>The box in the world that holds all of it.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -10,6 +10,9 @@ public sealed partial record Settings
 
     /// <summary>The menu offers this page from its fourth start on.</summary>
     public string MoreGamesPage { get; init; } = "";
+
+    /// <summary>1 to 10 on a host of official rooms, each of which has save slots of its own; otherwise 0.</summary>
+    public int OfficialServer { get; init; }
 }
 
 public sealed partial record WorldSetup

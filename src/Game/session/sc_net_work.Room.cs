@@ -59,7 +59,7 @@ public sealed partial class sc_net_work
     {
         AddPlayerNew(player_name, profile_index, 0, _player: true, _admin: Net.IsMaster);
         if (script_game.multiplayer) MessageSend($"{player_name} joined", EnumLogType.joined, false);
-        if (Store.GetInt("auto_create_game") == 1) Spectator();
+        if (Settings.Developer && Store.GetInt(MenuStateKeys.AutoCreateGame) == 1) Spectator();
 
         // The story's round start is the master's alone, and no countdown runs in this mode.
         if (type_mod == EnumMod.Missions && !InCharge && IsPlaying) script_windows.OpenWindow(EnumWindowIndex.spawn_window);

@@ -1,5 +1,11 @@
 namespace Quayside.Engine;
 
+/// <summary>A component that decides whether the button beside it can be pointed at.</summary>
+public interface IPointerFilter
+{
+    bool TakesPointer { get; }
+}
+
 /// <summary>
 /// A picture of the canvas that runs an operation when it is clicked, or when its key is pressed while it is shown.
 /// </summary>
@@ -21,7 +27,8 @@ public sealed class UiButton : UiImage
     {
         var rect = BeginDrawing();
         var style = Style ?? Ui.Skin.Button;
-        var clicked = Ui.Touchable(rect, out var hovered, out var held);
+        bool hovered = false, held = false;
+        var clicked = Node.Get<IPointerFilter>() is not { TakesPointer: false } && Ui.Touchable(rect, out hovered, out held);
         Ui.Tint = Color;
         Ui.Picture(rect, (held || Input.Held(Key) ? style.Active : hovered ? style.Hovered : null) ?? Texture);
         Ui.Caption(rect, Icon, Text, style);

@@ -11,6 +11,9 @@ public sealed class gui_button_animation : Behaviour
     public float start_position = 1;
     public float speed = 10;
     public float step = 0.5f;
+
+    /// <summary>All go as far as the first, so that a panel keeps its shape.</summary>
+    public bool together;
     public SoundSource? audio_source;
     public Node[] button = [];
     public Vector3[] button_position = [], button_start_position = [], button_end_position = [];
@@ -34,7 +37,7 @@ public sealed class gui_button_animation : Behaviour
     protected override void OnCreate()
     {
         button_start_position = Array.ConvertAll(button, node => node.Position);
-        for (var i = 0; i < button.Length; i++) button[i].Position += Direction * start_position * step * (i + 1);
+        for (var i = 0; i < button.Length; i++) button[i].Position += Direction * start_position * step * (together ? 1 : i + 1);
         button_end_position = Array.ConvertAll(button, node => node.Position);
     }
 

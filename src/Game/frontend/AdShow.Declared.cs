@@ -1,6 +1,0 @@
-namespace Quayside.Game;
-
-public sealed partial class AdShow : Behaviour
-{
-    public void Show() { }
-}
