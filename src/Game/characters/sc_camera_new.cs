@@ -58,6 +58,7 @@ public sealed partial class sc_camera_new : Behaviour
         camera_main_transform = camera_transform.Children[0];
         main_camera = camera_main_transform.Require<Camera>();
         weapon = camera_main_transform.Find("weapon")!;
+        Audio.Listener = camera_main_transform;
         ReadOptions();
         SetType(current_index);
         SetCameraDistance(true, 0);

@@ -17,6 +17,7 @@ public sealed partial class sc_fps_weapon : Behaviour
     /// <summary>Entry 1 is the normal crosshair; a weapon's <c>cross1</c> picks the one shown while sighting.</summary>
     public Node?[] tex_cross = [];
     public ClassSniperCross[] sniper_cross = [];
+    public int scope_depth;
     public Animator weapon_animator = null!;
     public Node weapon_ob = null!;
     public sc_fps_anim? script_fps_anim;
@@ -61,8 +62,7 @@ public sealed partial class sc_fps_weapon : Behaviour
         if (sniper_cross[held.cross] is not { texture: { } picture, scale: var scale }) return;
         var screen = World.ScreenSize;
         var size = new Vector2(picture.Width / picture.Height, 1) * screen.Y * scale;
-        // Under the HUD, which stays readable through a scope.
-        Ui.Depth = UiElement.CanvasDepth + 1;
+        Ui.Depth = scope_depth;
         Ui.Picture(Rect.Around(new((int)screen.X / 2, (int)screen.Y / 2), size), picture);
     }
 

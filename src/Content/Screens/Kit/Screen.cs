@@ -9,7 +9,7 @@ public readonly record struct Caption(string? Fixed, int? Index)
 }
 
 /// <summary>Which screens cover which. What behaviours draw for themselves, at depth 0, lies between notices and popups.</summary>
-public enum ScreenLayer { Hud = 30_000, Window = 20_000, Notice = 10_000, Popup = -1_000 }
+public enum ScreenLayer { Veil = 40_000, Hud = 30_000, Window = 20_000, Notice = 10_000, Popup = -1_000 }
 
 /// <summary>
 /// Lays widgets out under one node. Everything is measured on a 1280 x 720 stage, which is scaled to fit the window and pinned

@@ -122,6 +122,9 @@ static class KeyNames
         Key.Escape => "Esc",
         Key.LeftShift => "Shift",
         Key.LeftControl => "Ctrl",
+        Key.PageUp => "PgUp",
+        Key.PageDown => "PgDn",
+        Key.MouseRight => "RMB",
         _ => key.ToString().Replace("Digit", ""),
     };
 }

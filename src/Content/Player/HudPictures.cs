@@ -1,0 +1,55 @@
+namespace Quayside.Content;
+
+/// <summary>Crosshairs, markers and veils.</summary>
+static class HudPictures
+{
+    static readonly Color Outline = Color.Black.WithAlpha(0.55f);
+
+    public static readonly Texture CrossArm = new("cross arm", 8, 8, painter =>
+    {
+        painter.Fill(Outline);
+        painter.Box(2, 2, 4, 4, Color.White);
+    })
+    { Border = 2 };
+
+    public static readonly Texture SightDot = Skin.Disc(painter =>
+    {
+        painter.Circle(50, 50, 44, Brush.Stroke(Skin.Bad.WithAlpha(0.7f), 4));
+        painter.Circle(50, 50, 8, Skin.Bad);
+    });
+
+    public static readonly Texture GunSight = Marker(Color.White, "M50 8v20 M50 72v20 M8 50h20 M72 50h20 M50 49v2", ring: 32);
+    public static readonly Texture HoseSight = Marker(Color.Hex(0x8fdcff), "M50 49v2", ring: 26);
+    public static readonly Texture LockMarker = Marker(Skin.Bad, "M14 34V14h20 M66 14h20v20 M86 66v20H66 M34 86H14V66", ring: 8);
+
+    /// <summary>Five stars, of which as many shine as the level says.</summary>
+    public static readonly Texture[] WantedLevels = [.. Enumerable.Range(0, sc_man.MaxWanted + 1).Select(Stars)];
+
+    /// <summary>Clear in the middle and solid in the corners, to be tinted.</summary>
+    public static readonly Texture Vignette = new("vignette", 256, 256, painter => painter.Fill(
+        Brush.Radial(new(128), 181, Color.White.WithAlpha(0), Color.White.WithAlpha(0.04f), Color.White.WithAlpha(0.45f), Color.White)));
+
+    public static readonly Texture Haze = new("haze", 256, 256, painter => painter.Fill(
+        Brush.Radial(new(128), 181, Skin.Slate.WithAlpha(0.2f), Skin.Slate.WithAlpha(0.35f), Skin.Night.WithAlpha(0.85f))));
+
+    static Texture Marker(Color color, string lines, float ring) => Skin.Disc(painter =>
+    {
+        foreach (var brush in (Brush[])[Brush.Stroke(Outline, 5.5f), Brush.Stroke(color, 3)])
+        {
+            painter.Path(lines, brush);
+            painter.Circle(50, 50, ring, brush);
+        }
+    });
+
+    static Texture Stars(int lit) => new($"wanted {lit}", 72 * sc_man.MaxWanted, 72, painter =>
+    {
+        for (int i = 0; i < sc_man.MaxWanted; i++)
+        {
+            Vector2 centre = new(72 * i + 36, 38);
+            Vector2[] star = [.. Enumerable.Range(0, 10).Select(corner =>
+                centre + (corner % 2 == 0 ? 30 : 14) * new Vector2(float.SinPi(corner / 5f), -float.CosPi(corner / 5f)))];
+            painter.Polygon(star, Brush.Stroke(Skin.Night.WithAlpha(0.8f), 7));
+            painter.Polygon(star, i < lit ? Skin.Gold : Skin.Slate.WithAlpha(0.7f));
+        }
+    });
+}

@@ -1,0 +1,29 @@
+namespace Quayside.Content;
+
+/// <summary>The sea as something to swim and float in.</summary>
+static class SeaWater
+{
+    const float Width = 6000;
+
+    static readonly Surface Wet = new("Water");
+
+    static readonly SoundClip[] Splashes = [.. new[] { 2600f, 3400, 4300 }.Select(brightness => Synth.Clip($"Splash {brightness}", 0.9f,
+        Layer.Noise with { LowPass = (brightness, 500), Attack = 0.02f, Tremolo = new(17, 0.3f) },
+        new Layer(Wave.Sine, (220, 70)) { Length = 0.18f, Gain = 0.5f }))];
+
+    public static void Install(Level level)
+    {
+        var sea = level.World.CreateNode("Sea water");
+        (sea.Tag, sea.Layer) = ("water", Layers.Water);
+        sea.Position = Vector3.Up * CityGrid.SeaLevel;
+        float depth = CityGrid.SeaLevel - CityGrid.SeaFloor;
+        sea.Add(new BoxCollider
+        {
+            Size = new(Width, depth, Width), Centre = Vector3.Down * depth / 2, IsTrigger = true, StopsRays = true, Surface = Wet,
+        });
+
+        // A body comes to rest with its centre of mass half a metre down, and bobs up from a dive within a second or two.
+        sea.Add(new sc_water { force = 5000, max_force = 1.5f, water_line = 2, water_line_max_force = 0.4f, sound_hit = Splashes });
+        level.Camera.water = sea;
+    }
+}
