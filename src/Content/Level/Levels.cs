@@ -22,6 +22,8 @@ public static class Levels
         MapIcons.Install(level);
         MinimapView.Install(level);
 
+        PlayerRig.Install(level);
+        SeaWater.Install(level);
         SessionHud.Install(level);
         SpawnScreen.Install(level);
         Adverts.Install(level);

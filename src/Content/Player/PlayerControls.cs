@@ -18,7 +18,7 @@ sealed class PlayerControls(Level level)
     readonly sc_player player = level.Player;
     readonly bool touch = level.World.Settings.Touch;
 
-    /// <summary>A place in the row of tools beside the minimap. The first three are the phone, the pockets and the camera.</summary>
+    /// <summary>A place in the row of tools beside the minimap. The first four are taken here.</summary>
     public static Rect Tool(int place) => new(236 + place * (ToolSide + 10), Screen.Margin, ToolSide, ToolSide);
 
     public static void Install(Level level) => new PlayerControls(level).Build();
@@ -75,18 +75,19 @@ sealed class PlayerControls(Level level)
 
     void AddTools(Screen all, Screen foot)
     {
-        level.Windows.PhoneButton(all, Tool(0));
-        player.but_next_cam = all.Button(Tool(1), icon: Icons.Camera, style: Skin.HudButton);
-        Hint(all, Tool(1), Key.V);
-        foot.ActionButton(Tool(2), player.ButInventory, icon: Icons.Backpack, style: Skin.HudButton);
-        Hint(foot, Tool(2), Key.I);
-        player.lab_invent_object = Badge(foot, Tool(2));
+        level.Windows.PhoneButton(all, Tool(1));
+        player.but_next_cam = all.Button(Tool(2), icon: Icons.Camera, style: Skin.HudButton);
+        Hint(all, Tool(2), Key.V);
+        foot.ActionButton(Tool(3), player.ButInventory, icon: Icons.Backpack, style: Skin.HudButton);
+        Hint(foot, Tool(3), Key.I);
+        player.lab_invent_object = Badge(foot, Tool(3));
 
-        // The strip stays in view under its own window.
+        // These do not belong to a way of moving: the menu is also needed by the dead.
+        var corner = level.Windows.Hud.At(Align.TopLeft);
+        corner.ActionButton(Tool(0), level.Session.OpenMenu, icon: Icons.Menu, key: Key.Escape, style: Skin.HudButton);
         Rect firstMember = new(236, 88, 52, 52);
-        var strip = level.Windows.Hud.At(Align.TopLeft);
-        player.band_list = strip.GangStrip(firstMember, level.Game, Key.G);
-        level.Windows.Hint(EnumHelpIcon.gang_members_hint, strip.Under(player.band_list.Node.AddChild("hint")), firstMember);
+        player.band_list = corner.GangStrip(firstMember, level.Game, Key.G);
+        level.Windows.Hint(EnumHelpIcon.gang_members_hint, corner.Under(player.band_list.Node.AddChild("hint")), firstMember);
     }
 
     void AddWalking(Screen foot)
@@ -137,7 +138,7 @@ sealed class PlayerControls(Level level)
         var boost = touch ? Circle(1208, 524, 76) : Circle(1228, 514, 50);
         player.but_nitro = screen.RoundButton(boost, Icons.Nitro, Key.LeftShift, keyIsHint: true);
         player.but_signal = Prompt(screen, boost, player.ButSirena, Icons.Siren, Key.J).Root;
-        player.but_car_lock = screen.At(Align.TopLeft).RoundSwitch(Tool(2), Icons.Lock, Icons.Unlock, Key.U);
+        player.but_car_lock = screen.At(Align.TopLeft).RoundSwitch(Tool(3), Icons.Lock, Icons.Unlock, Key.U);
 
         var air = screen.Group("air_controll", shown: false);
         var (x, side) = touch ? (900f, 76f) : (812f, 50f);

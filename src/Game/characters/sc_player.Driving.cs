@@ -95,7 +95,7 @@ public sealed partial class sc_player
             return;
         }
         if (_man.vehicle_place == sc_vehicle.driver_place && script_game.Owns(_vehicle.vantor_view)) Drive(_man, _vehicle);
-        if (controll_local && (Input.Released(Key.F) | Tapped(but_use))) _man.OutVehicle(false);
+        if (controll_local && (Input.Released(Key.F) | but_use.TakePress())) _man.OutVehicle(false);
         cross.SetActive(false);
         if (Settings.Developer && Input.Pressed(Key.R) && _vehicle.Node.Get<sc_vehicle_bot>() is { } driver)
             driver.GoToTarget(false, Vector3.Zero, 1, 2 * driver.max_speed, null, false, true);

@@ -81,7 +81,7 @@ public sealed partial class sc_player
             ButDropObject();
         }
         if (Input.Released(Key.I)) ButInventory();
-        if (Tapped(but_use_object) && _man.CarriedKind.use > 0) UseObject();
+        if (but_use_object.TakePress() && _man.CarriedKind.use > 0) UseObject();
     }
 
     void ShowObjectButtons(sc_man _man)

@@ -54,8 +54,8 @@ public sealed partial class sc_player
         ShowCrosshair(_man.script_weapon.accuracy);
         ChangeWeapon(_man.script_weapon);
         Walk(_man);
-        if (Tapped(but_run)) ButRun();
-        if (Exists(script_network.near_vehicle) && (Input.Released(Key.F) | Tapped(but_use))) ClaimSeat(_man, script_network.near_vehicle);
+        if (but_run.TakePress()) ButRun();
+        if (Exists(script_network.near_vehicle) && (Input.Released(Key.F) | but_use.TakePress())) ClaimSeat(_man, script_network.near_vehicle);
         HandleObjects(_man);
         if (script_network.window == EnumOverlay.none && (MouseHeld(Key.MouseLeft) || but_fire.pressed)) Fire(_man);
         Aim(_man.script_weapon);
@@ -75,7 +75,7 @@ public sealed partial class sc_player
     void ChangeWeapon(sc_weapon _holder)
     {
         float wheel = Input.Read(Axis.MouseScrollWheel);
-        if (wheel > 0 | Tapped(but_next_weap)) _holder.NextWeapon();
+        if (wheel > 0 | but_next_weap.TakePress()) _holder.NextWeapon();
         else if (wheel < 0) _holder.PreviousWeapon();
     }
 

@@ -93,9 +93,9 @@ public sealed partial class sc_player : Behaviour
         {
             script_vehicle = script_vehicle_temp = null;
         }
-        if (Input.Pressed(Key.V) | Tapped(but_next_cam)) ButNextCam();
-        if (Tapped(but_next_tag)) Spectate(_step: 1);
-        if (Tapped(but_back_tag)) Spectate(_step: -1);
+        if (Input.Pressed(Key.V) | but_next_cam.TakePress()) ButNextCam();
+        if (but_next_tag.TakePress()) Spectate(_step: 1);
+        if (but_back_tag.TakePress()) Spectate(_step: -1);
     }
 
     /// <summary>Makes a man the player's own.</summary>
@@ -162,20 +162,6 @@ public sealed partial class sc_player : Behaviour
         if (IsInOwnHouse()) script_windows.OpenWindow(EnumWindowIndex.house_window);
     }
 
-    static bool Tapped(gui_touch_widget _button)
-    {
-        bool tapped = _button.down_pressed;
-        _button.down_pressed = false;
-        return tapped;
-    }
-
-    static bool Tapped(gui_convas_button _button)
-    {
-        bool tapped = _button.down_pressed;
-        _button.down_pressed = false;
-        return tapped;
-    }
-
     bool MouseHeld(Key _button) => MouseControls && Input.Held(_button);
 
     bool IsInOwnHouse() => script_man?.script_home?.class_house?.IsOwnedBy(script_network.profile_index) ?? false;
@@ -221,9 +207,8 @@ public sealed partial class sc_player : Behaviour
 
     void UpdateGangStrip()
     {
-        band_list.Enabled = script_game.friend_band.Count > 0;
-        if (!band_list.down_pressed) return;
-        band_list.down_pressed = false;
+        band_list.Node.SetActive(script_game.friend_band.Count > 0);
+        if (!band_list.TakePress()) return;
         script_windows.DeActivateHelpIcon(EnumHelpIcon.gang_members_hint);
         script_windows.OpenWindow(EnumWindowIndex.gang_members_window);
     }

@@ -18,6 +18,14 @@ public abstract class gui_convas_widget : gui_widget
     /// <summary>Shows or hides the picture together with its touch test.</summary>
     public void SetEnabled(bool _enabled) => Enabled = image_com.Enabled = _enabled;
 
+    /// <summary>Whether a press has just begun; nobody else will see it.</summary>
+    public bool TakePress()
+    {
+        bool began = down_pressed;
+        down_pressed = false;
+        return began;
+    }
+
     protected void ReadTouches()
     {
         var screen = Ui.Stage(image_com.Stage);
