@@ -87,7 +87,13 @@ public sealed class sc_interior : Behaviour
         return true;
     }
 
-    static void Put(sc_man _man, Node _point) => _man.Node.SetPose(_point.Position, _point.Rotation);
+    // He walks where the camera looks, so it must turn with him, or he may walk straight back through the door.
+    void Put(sc_man _man, Node _point)
+    {
+        _man.Node.SetPose(_point.Position, _point.Rotation);
+        _man.rigidbody_.Velocity = Vector3.Zero;
+        script_game.script_camera.Node.Rotation = _point.Rotation;
+    }
 
     bool IsNearRoom(sc_man _man) => Exists(current_interior) && _man.Node.DistanceTo(current_interior) <= StrayDistance;
 

@@ -208,7 +208,8 @@ public sealed partial class sc_player : Behaviour
     void UpdateGangStrip()
     {
         band_list.Node.SetActive(script_game.friend_band.Count > 0);
-        if (!band_list.TakePress()) return;
+        if (!band_list.down_pressed) return;
+        band_list.down_pressed = false;
         script_windows.DeActivateHelpIcon(EnumHelpIcon.gang_members_hint);
         script_windows.OpenWindow(EnumWindowIndex.gang_members_window);
     }

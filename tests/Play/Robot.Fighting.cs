@@ -1,0 +1,45 @@
+namespace Quayside.Tests;
+
+// Choosing a weapon, aiming and firing.
+public sealed partial class Robot
+{
+    sc_weapon Holder => Man.script_weapon;
+
+    /// <summary>Leafs through his weapons until he holds this one.</summary>
+    public void Draw(int weapon)
+    {
+        Assert.True(Holder.CheckWeapon(weapon) is not null, $"The robot's man does not own weapon {weapon}.");
+        Repeat(() =>
+        {
+            if (Holder.weapon_select == weapon) return true;
+            if (UsesTouch) game.Click(game.Player.but_next_weap);
+            else Hands.Scroll(1);
+            return false;
+        }, seconds: 10, $"draw weapon {weapon}");
+    }
+
+    /// <summary>Aims at a point and fires once.</summary>
+    public void FireAt(Vector3 point)
+    {
+        game.RunUntil(() => !Holder.reload && Holder.current_weapon.bullets > 0);
+        int bullets = Holder.current_weapon.bullets;
+        FireAt(() => point, until: () => Holder.current_weapon.bullets < bullets, seconds: 10);
+    }
+
+    public void Kill(sc_man enemy, float seconds = 30) =>
+        FireAt(() => enemy.spine.Position, until: () => !Exists(enemy) || enemy.death, seconds);
+
+    /// <summary>Keeps his sights on a point that may move, and the trigger pulled whenever they are.</summary>
+    public void FireAt(Func<Vector3> point, Func<bool> until, float seconds = 30)
+    {
+        Repeat(() =>
+        {
+            if (until()) return true;
+            bool onTarget = TurnTowards(point()) < 1;
+            if (UsesTouch) SetFinger(FireFinger, game.Player.but_fire.position1, onTarget);
+            else SetKey(Key.MouseLeft, onTarget);
+            return false;
+        }, seconds, "hit its target");
+        game.Step();
+    }
+}
