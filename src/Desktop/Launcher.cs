@@ -9,7 +9,7 @@ static class Launcher
 {
     public static int Play(GameOptions options)
     {
-        var log = ConsoleLog();
+        var log = ConsoleLog(options.Developer ? LogLevel.Info : LogLevel.Warning);
         var settings = SettingsFile.Read(options.DataFolder) with { Touch = options.Touch, Developer = options.Developer };
         using var storeFile = new StoreFile(options.DataFolder, log);
         using var window = Window.Open(options.Size.Width, options.Size.Height, options.Fullscreen);
@@ -28,7 +28,7 @@ static class Launcher
         // Ctrl-C and a polite kill end the game as closing the window does, with everything saved.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var sound = new SoundOutput(log);
+        using var sound = new SoundOutput();
         world.ScreenSize = window.Size;
         world.Start(options.FirstScene);
         new GameLoop(world, window, sound, storeFile).Run();
@@ -42,13 +42,14 @@ static class Launcher
     }
 
     // A fault in an update comes again sixty times a second; once is enough to read.
-    static Log ConsoleLog()
+    static Log ConsoleLog(LogLevel least)
     {
         const int Remembered = 1000;
         var said = new HashSet<(string, string?)>();
         var log = new Log();
         log.Written += entry =>
         {
+            if (entry.Level < least) return;
             lock (said)
             {
                 if (said.Count > Remembered) said.Clear();

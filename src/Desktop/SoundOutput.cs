@@ -19,14 +19,14 @@ sealed unsafe class SoundOutput : IDisposable
     // Held in a field, so that it is not collected while the sound thread still calls it.
     readonly Puller pull;
 
-    public SoundOutput(Log log)
+    public SoundOutput()
     {
         pull = Pull;
         QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            log.Info("There is no sound device; the game is silent.");
+            Console.WriteLine("There is no sound device; the game is silent.");
             return;
         }
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, 8 * sizeof(float), Channels);
