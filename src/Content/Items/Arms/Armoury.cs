@@ -79,7 +79,7 @@ static class Armoury
             Explosive(price: 55000, Rockets, Projectiles.CameraRocket, speed: 120, SlowReload, range: 100)),
     ];
 
-    static ClassWeapon Gun(int price, int ammunition, float damage, float interval, int magazine, (float Rest, float Step, float Most) spread,
+    static ClassWeapon Gun(int price, int ammunition, float damage, float interval, int magazine, (float Least, float Step, float Most) spread,
         int range, int zoom, int pellets = 1, float reload = QuickReload, bool inCar = false, bool braced = false, int scope = 0, int sight = 0) => new()
         {
             price = price,
@@ -89,7 +89,7 @@ static class Armoury
             fire_rate = interval,
             max_bullets = magazine,
             clips = magazine < 15 ? 5 : 3,
-            accuracy = spread.Rest,
+            accuracy = spread.Least,
             accuracy_index = spread.Step,
             accuracy_max = spread.Most,
             range = range,
