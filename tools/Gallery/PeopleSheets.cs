@@ -73,8 +73,10 @@ sealed class PeopleSheets : ISubject
         }
         select Shoot(studio, scene with { Weapon = weapon });
 
-    static IEnumerable<(string, Texture)> OtherPoses(Studio studio) => new Posed[]
-    {
+    static IEnumerable<(string, Texture)> OtherPoses(Studio studio) => OtherScenes.Select(scene => Shoot(studio, scene));
+
+    static Posed[] OtherScenes =>
+    [
         new("jump") { Velocity = new(0, 4, 0), From = 70 }, new("fall") { Velocity = new(0, -5, 0), From = 70 }, new("tread water") { Doing = 2 },
         .. new[] { 1f, 1.3f, 1.6f }.Select(seconds => new Posed("swim", seconds) { Doing = 2, Velocity = new(0, 0, 2), From = 70 }),
         .. new[] { 0.55f, 0.75f }.Select(seconds => new Posed("throw", seconds) { Weapon = Weapons.ThrowingKnife, Flag = "shoot", From = 70 }),
@@ -82,7 +84,7 @@ sealed class PeopleSheets : ISubject
             .Select(seat => new Posed($"seat {seat.Anim}") { Doing = seat.Anim, Velocity = new(0, 0, 4), From = 70 }),
         .. new[] { Items.MoneyBag, Items.Burger, Items.Beer, Items.FirstAidKit, Items.Box, Items.Television, Items.GarbageBag, Items.WheatSack, Items.Sheaf, Items.Canister,
             Items.Tyre, Items.Barrel, Items.Bricks, Items.Planks, Items.Pizza, Items.Case }.Select(item => new Posed("carry") { Item = item, From = 55 }),
-    }.Select(scene => Shoot(studio, scene));
+    ];
 
     static (string, Texture) Shoot(Studio studio, Posed scene)
     {

@@ -14,6 +14,8 @@ public static class Levels
     public static void InstallGame(Level level, IReadOnlyList<House> houses)
     {
         People.Install(level.Game, level.Session);
+        Weapons.Install(level.Game);
+        Items.Install(level.Game, level.Session);
 
         SessionSetup.Install(level);
         GangTable.Install(level);
