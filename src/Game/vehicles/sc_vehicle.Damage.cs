@@ -121,7 +121,7 @@ public sealed partial class sc_vehicle
     {
         if (death) return;
         death = true;
-        foreach (var part in detail_color) part.Material = script_game.death_material;
+        foreach (var part in detail_color.Concat(detail_trim)) part.Material = script_game.death_material;
         foreach (var window in glass) window.Enabled = false;
         Node.Get<VehicleControl>()?.Remove();
         Node.Get<BikeControl>()?.Death();

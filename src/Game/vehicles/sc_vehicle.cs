@@ -29,6 +29,8 @@ public sealed partial class sc_vehicle : Behaviour
     public ClassCameraVehicle[] camera_point = [];
     /// <summary>The painted parts; the first three also tell whether the vehicle is on screen.</summary>
     public MeshRenderer[] detail_color = [];
+    /// <summary>Parts that take no paint, but burn out with the rest.</summary>
+    public MeshRenderer[] detail_trim = [];
     public MeshRenderer[] glass = [];
     /// <summary>The paint codes that races choose from.</summary>
     public int[] color_texture = [];

@@ -1,0 +1,45 @@
+namespace Quayside.Content;
+
+sealed partial class VehicleRig
+{
+    const float BikeGrip = 2.3f;
+
+    // Metres a second squared without throttle.
+    const float EngineBraking = 1.4f, Freewheeling = 0.3f;
+
+    void RigBike()
+    {
+        bool pedalled = kind.Chassis == Chassis.Bicycle;
+        vehicle.type = EnumVehicleType.motorbike;
+        vehicle.type2 = pedalled ? EnumVehicleType2.bicycle : EnumVehicleType2.motorbike;
+        vehicle.no_engine = vehicle.no_gas = pedalled;
+        // Beside the tyres and above the saddle, which lie on the ground when it has fallen.
+        vehicle.crash_door_point = root.AddChild("crash_door_point", new Vector3(0, -0.4f, 0));
+        vehicle.crash_door_point_clone = root.AddChild("crash_door_point_clone", new Vector3(0, model.Size.Y + 0.4f, 0));
+        vehicle.wheels = root.AddChild("wheel colliders");
+        vehicle.wheels2 = shell.AddChild("wheels");
+        network.motorbike_body = shell;
+        AddSolids(root, model.Solids, Clearance, Skids);
+
+        var fork = model.Fork is { } hinged ? Mount(vehicle.wheels2, "fork", hinged) : vehicle.wheels2.AddChild("fork", model.Wheels[0].Hub);
+        var wheels = Wheels(model, wheel =>
+            (wheel == model.Wheels[0] ? fork.AddChild("axle", wheel.Hub - fork.LocalPosition) : vehicle.wheels2.AddChild("axle", wheel.Hub)).AddChild("tyre"));
+        foreach (var wheel in wheels.wheel_new) wheel.axle_transform = wheel.wheel_transform.Parent;
+        var (front, rear) = (wheels.wheel_new[0], wheels.wheel_new[1]);
+        front.steer = rear.drive = rear.activate_particles = true;
+
+        var control = root.Add(new BikeControl { parent_wheels = vehicle.wheels, bikeWheels = wheels, idle_angle = -5, idle_sound = !pedalled });
+        var setting = control.bikeSetting;
+        (setting.MainBody, setting.bikeSteer, setting.bikePower) = (shell, fork, kind.Power);
+        (setting.maxSteerAngle, setting.maxTurn, setting.maxWheelie) = (28, pedalled ? 2.4f : 1.4f, 25);
+        setting.stiffness = BikeGrip * kind.Handling;
+        setting.shiftCentre = new(0, 0.25f, model.Wheels.Average(wheel => wheel.Hub.Z));
+        float torquePerAcceleration = kind.Mass * rear.radius;
+        setting.brakePower = 7 * torquePerAcceleration;
+        setting.coastBrake = setting.limitBrake = (pedalled ? Freewheeling : EngineBraking) * torquePerAcceleration / 2;
+        FitDrive(control, setting, wheels, control.bikeSounds, control.bikeParticles);
+
+        (body.CentreOfMass, body.Drag, body.FrozenRotation) = (setting.shiftCentre, 0.02f, Axes.Z);
+        Float(model.Size.Y);
+    }
+}

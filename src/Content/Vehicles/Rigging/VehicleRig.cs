@@ -1,0 +1,209 @@
+namespace Quayside.Content;
+
+/// <summary>Makes a model and a row of figures into a working vehicle.</summary>
+sealed partial class VehicleRig
+{
+    const float DrawDistance = 260, DetailDistance = 120;
+
+    // A body that reached lower would catch on kerbs.
+    const float Clearance = 0.3f;
+    const float DoorGap = 0.6f;
+    const float ChasePitch = 9;
+    const int BootSlots = 4;
+
+    // The water holds a body's centre of mass this far below its surface.
+    const float FloatingDepth = 0.51f;
+
+    static readonly Surface Bodywork = new("MetalDinamic", 0.25f), Skids = new("MetalDinamic", 0.8f);
+
+    readonly Node root;
+    readonly VehicleKind kind;
+    readonly VehicleModel model;
+    readonly Body body;
+    readonly sc_vehicle vehicle;
+    readonly sc_vehicle_network network;
+
+    // Carries all that is seen. On a bike it leans.
+    readonly Node shell;
+
+    VehicleRig(Node root, VehicleKind kind)
+    {
+        (this.root, this.kind, model) = (root, kind, kind.Model.Value);
+        root.Layer = Layers.Vehicle;
+        shell = root.AddChild("body");
+        root.Add<NetView>();
+        body = root.Add(new Body { Mass = kind.Mass });
+        vehicle = root.Add(Describe());
+        network = root.Add(new sc_vehicle_network { script_vehicle = vehicle });
+        AddLook(shell, model);
+        AddSounds();
+        AddSeats();
+        AddCargo();
+        AddCameras();
+        AddFeelers();
+        if (model.Beacons.Length > 0) AddSiren();
+        if (model.Turret is { } turret) AddTurret(turret);
+    }
+
+    bool IsBike => kind.Chassis is Chassis.Motorbike or Chassis.Bicycle;
+
+    public static void Build(Node root, VehicleKind kind)
+    {
+        VehicleRig rig = new(root, kind);
+        switch (kind.Chassis)
+        {
+            case Chassis.Car: rig.RigCar(); break;
+            case Chassis.Boat: rig.RigBoat(); break;
+            case Chassis.Helicopter: rig.RigHelicopter(); break;
+            default: rig.RigBike(); break;
+        }
+    }
+
+    sc_vehicle Describe() => new()
+    {
+        size = model.Size,
+        price = kind.Price,
+        health = kind.Health,
+        health_max = kind.Health,
+        nitro = kind.Nitro,
+        set_color = kind.Paintable && kind.Livery is null,
+        color_texture = [.. Enumerable.Range(0, 10)],
+        baggage_scale = kind.CargoSize,
+        traffic_man = kind.TrafficDriver,
+        respawn = kind.Respawns,
+        locked = false,
+        offset_pos = 0.08f,
+        light_color = VehicleMaterials.BrakeLight.Color,
+        light_color_stop = new(1, 0.12f, 0.08f),
+        ray_collision = root.AddChild("ray_collision", model.Solids[0].Centre),
+    };
+
+    void AddLook(Node parent, VehicleModel look)
+    {
+        var painted = Show(parent, look.Painted, look.PaintMaterial);
+        if (kind.Livery is { } livery) painted.Texture = Catalogue.Liveries[livery];
+        else painted.Color = kind.Color;
+        vehicle.detail_color = [.. vehicle.detail_color, painted];
+        if (look.Trim is { } trim) vehicle.detail_trim = [.. vehicle.detail_trim, Show(parent, trim, look.TrimMaterial)];
+        if (look.Glass is { } glass) vehicle.glass = [.. vehicle.glass, ShowFlat(parent, glass, VehicleMaterials.Glass)];
+        if (look.BrakeLights is not { } lights) return;
+        vehicle.back_light = ShowFlat(parent, lights, VehicleMaterials.BrakeLight);
+        vehicle.glass = [.. vehicle.glass, vehicle.back_light];
+    }
+
+    void AddSounds()
+    {
+        (vehicle.sount_engine_start, vehicle.sount_engine, vehicle.sount_engine_stop) = VehicleSounds.Engines[kind.Motor];
+        vehicle.audio_source = root.Add(Speaker(null, reach: kind.Chassis == Chassis.Helicopter ? 220 : 70));
+        vehicle.audio_source_crush = root.AddChild("crash").Add(Speaker(null, reach: 90));
+        vehicle.sounds = root.AddChild("sounds");
+    }
+
+    void AddSeats() => vehicle.place = [.. model.Seats.Select(seat =>
+    {
+        float side = seat.Point.X > 0.05f ? 1 : -1;
+        bool astride = MathF.Abs(seat.Point.X) <= 0.05f;
+        return new ClassVehiclePlace
+        {
+            point = shell.AddChild("seat", seat.Point),
+            anim = seat.Seating.Anim,
+            direction = side < 0 ? EnumPlaceDirection.left : EnumPlaceDirection.right,
+            door_point = Door(side, seat.Point.Z),
+            door_point_clone = astride || model.Seats.Length == 1 ? Door(-side, seat.Point.Z) : null,
+        };
+    })];
+
+    Node Door(float side, float z) => root.AddChild("door", new Vector3(side * (model.Size.X / 2 + DoorGap), 0, z));
+
+    void AddCargo()
+    {
+        var loads = shell.AddChild("cargo");
+        if (model.CargoPoints.Length > 0)
+            vehicle.baggage_place = [.. model.CargoPoints.Select(point => new ClassBaggagePlace { point = loads.AddChild("load", point) })];
+        else if (kind.Chassis == Chassis.Car)
+            vehicle.baggage_place = [.. Enumerable.Range(0, BootSlots).Select(_ => new ClassBaggagePlace { point = loads, hide = true })];
+        else return;
+        vehicle.baggage_point = root.AddChild("baggage_point", model.LoadingPoint ?? new(0, 0, -model.Size.Z / 2 - DoorGap));
+    }
+
+    void AddCameras()
+    {
+        var above = root.AddChild("camera", new(0, model.Size.Y + (IsBike ? 0.3f : 0), 0), new(ChasePitch, 0, 0));
+        var eyes = shell.AddChild("eyes", model.Seats[0].Point + new Vector3(0, 0.78f, IsBike ? 0.55f : 0.14f), new(4, 0, 0));
+        float length = model.Trailer is { } trailer ? model.Size.Z + trailer.Model.Size.Z : model.Size.Z;
+        int chase = length switch { < 3 => VehicleCameras.Close, < 5.6f => VehicleCameras.Chase, < 10 => VehicleCameras.Wide, _ => VehicleCameras.Distant };
+        int orbit = chase <= VehicleCameras.Chase ? VehicleCameras.Orbit : VehicleCameras.WideOrbit;
+
+        // A gunner aims with the camera, so he starts with the one that he can turn.
+        int[] views = model.Turret is null ? [chase, orbit, VehicleCameras.Cockpit] : [orbit, chase];
+        vehicle.camera_point = [.. views.Select(view => new ClassCameraVehicle { index = view, target = view == VehicleCameras.Cockpit ? eyes : above })];
+    }
+
+    // What a computer driver finds obstacles with.
+    void AddFeelers()
+    {
+        var bumper = new Vector3(0, 0.7f, model.Size.Z / 2 + 0.05f);
+        var corner = new Vector3(model.Size.X / 2, 0, 0);
+        vehicle.bot_ray_left = root.AddChild("bot_ray_left", bumper - corner);
+        vehicle.bot_ray_right = root.AddChild("bot_ray_right", bumper + corner);
+        if (kind.Chassis == Chassis.Helicopter) return;
+
+        var stop = root.AddChild("stop_collider", bumper);
+        stop.Layer = Layers.StopTrigger;
+        stop.Add(new BoxCollider { IsTrigger = true, Size = new(MathF.Max(1, model.Size.X * 0.85f), 1, 1), Centre = new(0, 0, 0.5f) });
+        vehicle.stop_collider = stop.Add<sc_trigger>();
+    }
+
+    void Float(float waterline) => vehicle.water_params.center_mass = new(0, waterline - body.CentreOfMass.Y - FloatingDepth, 0);
+
+    static void AddSolids(Node node, IEnumerable<Bounds> solids, float clearance, Surface surface)
+    {
+        foreach (var solid in solids)
+        {
+            var raised = solid with { Min = solid.Min with { Y = Maths.Clamp(clearance, solid.Min.Y, solid.Max.Y - 0.1f) } };
+            node.Add(new MeshCollider { Surface = surface }).SetHull(Blunted(raised, chin: clearance > 0));
+        }
+    }
+
+    /// <summary>A box with its corners cut off, so that it glances off walls, and with its ends cut up for ramps.</summary>
+    static Vector3[] Blunted(Bounds box, bool chin)
+    {
+        var half = box.Size / 2;
+        float cut = MathF.Min(0.25f, MathF.Min(half.X, half.Z) / 2), rise = chin ? MathF.Min(0.15f, half.Y) : 0;
+        List<Vector3> points = [];
+        foreach (var quarter in (Vector3[])[new(1, 1, 1), new(-1, 1, 1), new(1, 1, -1), new(-1, 1, -1)])
+        {
+            Vector3[] corner =
+            [
+                new(half.X - cut, half.Y, half.Z), new(half.X, half.Y, half.Z - cut),
+                new(half.X - cut, rise - half.Y, half.Z), new(half.X, -half.Y, MathF.Max(0, half.Z - cut - 2 * rise)),
+            ];
+            points.AddRange(corner.Select(point => box.Centre + point * quarter));
+        }
+        return [.. points];
+    }
+
+    static SoundSource Speaker(SoundClip? loop, float reach) =>
+        new() { Clip = loop, Loop = loop is not null, Positioned = true, NearDistance = reach / 8, FarDistance = reach };
+
+    static MeshRenderer Show(Node node, Mesh mesh, Material material, float distance = DrawDistance)
+    {
+        var renderer = node.AddMesh(mesh, material);
+        renderer.DrawDistance = distance;
+        return renderer;
+    }
+
+    static MeshRenderer ShowFlat(Node node, Mesh mesh, Material material)
+    {
+        var renderer = Show(node, mesh, material);
+        renderer.CastsShadow = false;
+        return renderer;
+    }
+
+    Node Mount(Node parent, string name, Hinged part)
+    {
+        var node = parent.AddChild(name, part.Pivot);
+        Show(node, part.Mesh, model.TrimMaterial);
+        return node;
+    }
+}
