@@ -15,7 +15,7 @@ public sealed partial class sc_vehicle
     void TakeObjectRok(int _object, int _place)
     {
         var kinds = script_game.script_network.objects;
-        if (!IsSlot(_place) || _object < 0 || _object >= kinds.Length) return;
+        if (!baggage_place.HasIndex(_place) || !kinds.HasIndex(_object)) return;
         DropObjectRok(_place);
         var slot = baggage_place[_place];
         slot.object_index = _object;
@@ -25,13 +25,11 @@ public sealed partial class sc_vehicle
     [Remote(From.Anyone)]
     void DropObjectRok(int _place)
     {
-        if (!IsSlot(_place)) return;
+        if (!baggage_place.HasIndex(_place)) return;
         var slot = baggage_place[_place];
         slot.obj?.Destroy();
         (slot.obj, slot.object_index) = (null, 0);
     }
-
-    bool IsSlot(int _place) => _place >= 0 && _place < baggage_place.Length;
 
     // Every player makes his own copy of the load, and it must neither be picked up nor fall off.
     static void KeepOnlyTheLook(Node _load)

@@ -30,7 +30,7 @@ public sealed partial class sc_vehicle
             int texture = _color - FirstTexturePaint;
             if (texture < script_game.vehicle_tex_color.Length) Paint(Color.White, script_game.vehicle_tex_color[texture]);
         }
-        else if (set_color && _color >= 0 && _color < script_game.vehicle_color.Length)
+        else if (set_color && script_game.vehicle_color.HasIndex(_color))
         {
             color = script_game.vehicle_color[_color];
             Paint(color, null);

@@ -12,7 +12,7 @@ public sealed partial class sc_vehicle
     [Remote(From.Anyone)]
     public void OutVehicleRok(int _place)
     {
-        if (!IsOwned || !IsSeat(_place)) return;
+        if (!IsOwned || !place.HasIndex(_place)) return;
         bool allowed = Net.Sender is not { IsLocal: false } sender || Net.FindView(place[_place].man_id)?.Owner == sender;
         if (allowed) place[_place].man_id = 0;
     }
@@ -22,7 +22,7 @@ public sealed partial class sc_vehicle
     [Remote(From.Anyone)]
     void SetViewIDRok(NetPlayer _player, int _man_id, int _place)
     {
-        if (!IsOwned || !IsSeat(_place) || Net.Sender != _player || Net.FindView(_man_id)?.Owner != _player) return;
+        if (!IsOwned || !place.HasIndex(_place) || Net.Sender != _player || Net.FindView(_man_id)?.Owner != _player) return;
         if (_place == driver_place)
         {
             if (IsDrivenByPlayerOtherThan(_player)) return;
@@ -36,8 +36,6 @@ public sealed partial class sc_vehicle
     {
         if (_fm >= 0 && _fm < World.Find<sc_radio>()?.music.Length) radio = _fm;
     }
-
-    bool IsSeat(int _place) => _place >= 0 && _place < place.Length;
 
     bool IsDrivenByPlayerOtherThan(NetPlayer _player) =>
         place[driver_place].man is { IsDestroyed: false, death: false } driver

@@ -11,7 +11,7 @@ public sealed partial class sc_vehicle
     const float FullRudderSpeed = 10f;
 
     /// <summary>This game decides for the vehicle; otherwise it is a copy that follows another player's.</summary>
-    public bool IsOwned => !script_game.multiplayer || (Exists(vantor_view) && vantor_view.IsMine);
+    public bool IsOwned => script_game.Owns(vantor_view);
 
     public void Brake(float _brake)
     {

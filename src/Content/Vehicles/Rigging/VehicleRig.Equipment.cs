@@ -2,6 +2,9 @@ namespace Quayside.Content;
 
 sealed partial class VehicleRig
 {
+    // Rows of the camera's crosshairs.
+    const int GunSight = 0, HoseSight = 1;
+
     void AddSiren()
     {
         var node = shell.AddChild("siren");
@@ -30,7 +33,7 @@ sealed partial class VehicleRig
             shot_point = muzzle,
             shot_points = mount.Muzzles.Length > 1 ? [.. mount.Muzzles.Select(point => barrel.AddChild("muzzle", point))] : [],
             audio_source = barrel.Add(Speaker(mount.SpraysWater ? VehicleSounds.Spray : null, reach: mount.SpraysWater ? 60 : 200)),
-            cross = 1,
+            cross = mount.SpraysWater ? HoseSight : GunSight,
         });
         vehicle.script_turret = network.script_turret = gun;
         if (mount.SpraysWater)

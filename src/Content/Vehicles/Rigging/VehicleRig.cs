@@ -128,15 +128,27 @@ sealed partial class VehicleRig
 
     void AddCameras()
     {
-        var above = root.AddChild("camera", new(0, model.Size.Y + (IsBike ? 0.3f : 0), 0), new(ChasePitch, 0, 0));
+        var outside = root.AddChild("camera", default, new(ChasePitch, 0, 0));
         var eyes = shell.AddChild("eyes", model.Seats[0].Point + new Vector3(0, 0.78f, IsBike ? 0.55f : 0.14f), new(4, 0, 0));
-        float length = model.Trailer is { } trailer ? model.Size.Z + trailer.Model.Size.Z : model.Size.Z;
-        int chase = length switch { < 3 => VehicleCameras.Close, < 5.6f => VehicleCameras.Chase, < 10 => VehicleCameras.Wide, _ => VehicleCameras.Distant };
-        int orbit = chase <= VehicleCameras.Chase ? VehicleCameras.Orbit : VehicleCameras.WideOrbit;
+        bool large = model.Size.Z > 5.8f || model.Size.Y > 2.3f;
+        int chase = kind.Chassis switch
+        {
+            Chassis.Car => model.Trailer is not null ? CameraPresets.Helicopter : large ? CameraPresets.Lorry : CameraPresets.Car,
+            Chassis.Boat => CameraPresets.Boat,
+            Chassis.Helicopter => CameraPresets.Helicopter,
+            _ => CameraPresets.Bike,
+        };
+        vehicle.camera_point =
+        [
+            new() { index = chase, target = outside },
+            new() { index = large ? CameraPresets.LorryOrbit : CameraPresets.CarOrbit, target = outside },
+            new() { index = CameraPresets.Cockpit, target = eyes },
+        ];
+        if (model.Turret is null) return;
 
         // A gunner aims with the camera, so he starts with the one that he can turn.
-        int[] views = model.Turret is null ? [chase, orbit, VehicleCameras.Cockpit] : [orbit, chase];
-        vehicle.camera_point = [.. views.Select(view => new ClassCameraVehicle { index = view, target = view == VehicleCameras.Cockpit ? eyes : above })];
+        var above = root.AddChild("turret camera", Vector3.Up * model.Size.Y);
+        vehicle.camera_point = [new() { index = CameraPresets.Turret, target = above }, vehicle.camera_point[0]];
     }
 
     // What a computer driver finds obstacles with.
