@@ -16,6 +16,7 @@ public static class Levels
         People.Install(level.Game, level.Session);
         Weapons.Install(level.Game);
         Items.Install(level.Game, level.Session);
+        Vehicles.Install(level.Game, level.Session);
 
         SessionSetup.Install(level);
         GangTable.Install(level);
