@@ -42,6 +42,7 @@ sealed partial class VehicleRig
             (gun.force, gun.accuracy) = (2500, 4);
             return;
         }
+        (gun.bullet, gun.muzzle_flash, gun.muzzle_flash_lod) = (Effects.Tracer, Effects.Flash, Effects.CheapFlash);
         (gun.sound_shoot, gun.accuracy) = (VehicleSounds.Cannon, 4);
     }
 
