@@ -15,7 +15,8 @@ public class ScreenKitTests
         game.Step(2);
         var screen = new Rect(0, 0, width, height).Inset(-1);
         foreach (var quad in world.Ui.DrawList.Quads())
-            Assert.True(quad.Clip is not null || (screen.Contains(quad.TopLeft) && screen.Contains(quad.BottomRight)), quad.Texture.Name);
+            Assert.True(
+                quad.Clip is not null || (screen.Contains(quad.TopLeft) && screen.Contains(quad.BottomRight)), quad.Texture.Name);
 
         var (slider, field, drop) = (world.Find<gui_slider>()!, world.Find<gui_mobile_label>()!, world.Find<gui_drop_down>()!);
         var (grid, list, toggle) = (world.Find<gui_inventory_simple>()!, world.Find<gui_list>()!, world.Find<gui_tumbler>()!);
