@@ -44,20 +44,28 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
     void Draw()
     {
         renderer.Draw(world, window.Target);
-        while (world.Graphics.TakeScreenshotRequest() is { } path) SaveScreenshot(path);
+        while (world.Graphics.TakeScreenshotRequest() is { } request) SaveScreenshot(request);
         window.Present();
     }
 
-    void SaveScreenshot(string path)
+    void SaveScreenshot(ScreenshotRequest request)
     {
         try
         {
-            window.Target.Read().SavePng(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(request.Path))!);
+            (request.Factor > 1 ? DrawEnlarged(request.Factor) : window.Target.Read()).SavePng(request.Path);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             world.Log.Warning($"The screenshot cannot be saved: {problem.Message}");
         }
+    }
+
+    Texture DrawEnlarged(int factor)
+    {
+        using var target = RenderTarget.Offscreen(window.Target.Width * factor, window.Target.Height * factor);
+        renderer.DrawCameras(world, world.Graphics.Cameras, target);
+        return target.Read();
     }
 
     void WaitForNextFrame()

@@ -15,7 +15,7 @@ public sealed class Graphics
     readonly List<Camera> cameras = [];
     readonly List<Light> lights = [];
     readonly Dictionary<Material, Shading> shadings = new(ReferenceEqualityComparer.Instance);
-    readonly Queue<string> screenshots = [];
+    readonly Queue<ScreenshotRequest> screenshots = [];
 
     internal Graphics(World world)
     {
@@ -86,9 +86,9 @@ public sealed class Graphics
     public Shading ShadingOf(Material material) => shadings.GetValueOrDefault(material, material.Shading);
 
     /// <summary>Has the window write its next frame to a PNG file.</summary>
-    public void RequestScreenshot(string path) => screenshots.Enqueue(path);
+    public void RequestScreenshot(string path, int factor = 1) => screenshots.Enqueue(new(path, factor));
 
-    public string? TakeScreenshotRequest() => screenshots.TryDequeue(out string? path) ? path : null;
+    public ScreenshotRequest? TakeScreenshotRequest() => screenshots.TryDequeue(out var request) ? request : null;
 
     /// <summary>The triangles of all meshes that a camera has in view.</summary>
     public int CountTriangles(Camera camera)
@@ -139,3 +139,6 @@ public sealed class Graphics
         shadings.Clear();
     }
 }
+
+/// <summary>With a <paramref name="Factor"/> above 1 the picture is that many times larger, and shows no interface.</summary>
+public readonly record struct ScreenshotRequest(string Path, int Factor);

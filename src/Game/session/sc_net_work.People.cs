@@ -81,7 +81,7 @@ public sealed partial class sc_net_work
     {
         Store.SetInt(Keys.Prisoner, 0);
         if (!Exists(script_man) || !Exists(prison)) return;
-        script_man.Node.SetPose(RandomPointIn(prison.spawn_area2), prison.spawn_area2.Node.Rotation);
+        script_man.Node.SetPose(prison.spawn_area2.RandomSpot(), prison.spawn_area2.Node.Rotation);
         SpawnMe(true, current_man);
     }
 
@@ -174,14 +174,11 @@ public sealed partial class sc_net_work
     {
         for (int i = 0; i < FreeSpotTries; i++)
         {
-            var point = RandomPointIn(_area);
+            var point = _area.RandomSpot();
             if (!Physics.Cast(point + Vector3.Up * FreeSpotHeight, Vector3.Down, FreeSpotRay, out _)) return point;
         }
-        return RandomPointIn(_area);
+        return _area.RandomSpot();
     }
-
-    Vector3 RandomPointIn(sc_area _area) =>
-        _area.Node.Position + new Vector3(Random.Range(-_area.width, _area.width), 0, Random.Range(-_area.height, _area.height));
 
     void Equip(sc_man _man)
     {

@@ -50,9 +50,7 @@ public abstract partial class win_window : Behaviour
         Schedule(PlaySound, ActionSoundDelay);
     }
 
-    protected bool PlayerIsIn(sc_area _area) =>
-        Exists(script_network.script_man)
-        && Functions.HitArea(script_network.script_man.Node.Position, _area.Node.Position, _area.width, _area.height);
+    protected bool PlayerIsIn(sc_area _area) => Exists(script_network.script_man) && _area.Contains(script_network.script_man.Node.Position);
 
     /// <summary>One slot for each plain paint; a slot's position is its paint code.</summary>
     protected IEnumerable<ClassISObject> PaintSlots(Texture _swatch) => script_network.script_game.vehicle_color.Select(

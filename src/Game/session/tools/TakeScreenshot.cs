@@ -36,7 +36,7 @@ public sealed class TakeScreenshot : Behaviour
     protected override void LateUpdate()
     {
         if (!Input.Pressed(Key.Q)) return;
-        Graphics.RequestScreenshot($"{customPath}{imageName}{index}.png");
+        Graphics.RequestScreenshot($"{customPath}{imageName}{index}.png", resolution);
         Log.Warning($"Screenshot saved: {customPath} --- {imageName}{index}");
         Store.SetInt(IndexKey, ++index);
     }

@@ -1,0 +1,65 @@
+namespace Quayside.Tests;
+
+public class HouseTests
+{
+    [Theory]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    public void The_owner_walks_in_at_his_door_stands_in_the_room_and_comes_out_again(int number)
+    {
+        using var game = TestLevel.Playing();
+        var (plan, interior) = (BareGround.Houses[number], game.Session.script_houses.house[number].interior!);
+        game.PutManAt(plan.Door);
+        game.Step(5);
+        Assert.Null(game.Man.script_home);
+
+        Buy(game, number);
+        game.RunUntil(() => game.Man.script_home == interior, 1);
+        game.Run(1);
+        Assert.True(game.Man.Node.DistanceTo(interior.point_1!) < 0.2f);
+        Assert.Equal(30, game.Game.script_camera.main_camera.Far);
+
+        game.Session.inventory[0] = Items.Burger;
+        game.PutManAt(interior.door_0!.Node.Position + Vector3.Forward * 0.3f);
+        game.Run(1);
+        Assert.True(game.Man.Node.DistanceTo(plan.Outside) < 0.3f);
+        Assert.False(Exists(interior.current_interior) || Exists(game.Man.script_home));
+        Assert.Equal(Items.Burger, game.Store.GetInt(game.Session.Keys.Inventory(0)));
+    }
+
+    [Fact]
+    public void Storage_takes_fifteen_things_from_the_owner_and_none_from_a_visitor()
+    {
+        using var game = TestLevel.Playing();
+        var interior = game.Session.script_houses.house[20].interior!;
+        Assert.False(interior.TakeObject(Items.Burger));
+
+        Buy(game, 20);
+        Assert.Equal(15, Enumerable.Range(0, 16).Count(_ => interior.TakeObject(Items.Burger)));
+        game.Step();
+        Assert.True(game.Shows("Inventory is full"));
+    }
+
+    [Fact]
+    public void A_player_who_dies_in_one_house_and_wakes_in_another_is_at_home_there()
+    {
+        using var game = TestLevel.Start();
+        var houses = game.Session.script_houses.house;
+        game.Spawn(20);
+        game.Man.Damage(sc_game.FatalDamage, default, default, sc_man.NoBone);
+        game.Spawn(40);
+
+        Assert.False(houses[20].interior!.activate_interior);
+        Assert.Same(houses[40].interior, game.Man.script_home);
+    }
+
+    static void Buy(TestLevel game, int house)
+    {
+        game.Session.BuyHouse(house, game.Session.profile_index, game.Session.player_name);
+        game.Session.ActivateHouses();
+    }
+}

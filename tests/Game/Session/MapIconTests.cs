@@ -1,0 +1,38 @@
+namespace Quayside.Tests;
+
+public class MapIconTests
+{
+    [Fact]
+    public void A_far_target_gets_an_arrow_that_points_at_it_and_goes_with_it()
+    {
+        using var game = TestLevel.Playing();
+        game.Run(1);
+        var (target, centre) = (game.World.CreateNode("target"), game.Session.script_minimap.Node.Position);
+        var icon = game.Session.CreateMMIcon(EnumMMIcon.arrow_green, target)!;
+        var arrow = icon.mm_arrow!;
+
+        target.Position = centre + Vector3.Right * 99;
+        game.Step(2);
+        Assert.False(arrow.IsActive);
+        target.Position = centre + Vector3.Right * 101;
+        game.Step(2);
+        Assert.True(arrow.IsActive);
+        Assert.Equal(90, (arrow.Children[0].Position - centre).Yaw, 1f);
+
+        target.Destroy();
+        game.Step(2);
+        Assert.False(Exists(icon) || Exists(arrow));
+    }
+
+    [Fact]
+    public void Every_kind_of_icon_shows_one_picture()
+    {
+        using var game = TestLevel.Playing();
+        var kinds = Enum.GetValues<EnumMMIcon>().Where(kind => kind >= 0).ToArray();
+        var icons = kinds.Select(kind => game.Session.CreateMMIcon(kind, game.Man.Node)!).ToArray();
+        game.Step(2);
+
+        Assert.Equal(kinds.Select(kind => $"icon_{kind}"), icons.Select(icon => icon.Node.Name));
+        Assert.All(icons, icon => Assert.Single(icon.icon, picture => picture is { IsActive: true }));
+    }
+}

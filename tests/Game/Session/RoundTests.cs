@@ -1,0 +1,62 @@
+namespace Quayside.Tests;
+
+public class RoundTests
+{
+    [Fact]
+    public void A_team_round_runs_from_buying_through_a_win_into_the_next_round()
+    {
+        using var game = TestLevel.Start(new() { Mode = EnumMod.WarStandart, Bots = 2 });
+        var (session, first) = (game.Session, game.Man);
+        session.round_time = 8;
+        first.health = first.health_max = 100_000;
+        game.Step(2);
+        Assert.Equal(EnumGameStep.buy, session.game_step);
+        Assert.True(session.but_buy.Enabled);
+        game.RunUntil(() => session.game_step == EnumGameStep.play, 5.1f);
+        game.Step(2);
+
+        game.Game.bot.Single(bot => bot.team == 1).Damage(sc_game.FatalDamage, default, default, sc_man.NoBone);
+        game.Run(1);
+        Assert.True(game.Shows("Harbour Wins"));
+        Assert.Equal(3000, session.Wallet);
+
+        game.RunUntil(() => session.game_step == EnumGameStep.buy);
+        game.Step(2);
+        Assert.False(Exists(first) || game.Shows("Wins"));
+        Assert.True(game.Player.controll);
+        Assert.Equal(3, game.Game.man.Count(man => !man.death));
+        Assert.All(session.bot_info, record => Assert.False(record.death));
+    }
+
+    [Theory]
+    [InlineData(6, 2, 3)]
+    [InlineData(3, 5, 4)]
+    [InlineData(4, 3, 4)]
+    [InlineData(2, 2, 2)]
+    public void Balancing_moves_all_but_one_of_the_surplus(int first, int second, int firstAfter)
+    {
+        using var game = TestLevel.Start(new() { Bots = first + second - 1 });
+        var records = game.Session.player_info;
+        for (int i = 0; i < records.Count; i++) records[i].team = i < first ? 0 : 1;
+        game.Session.AutoBalance();
+        Assert.Equal(firstAfter, records.Count(record => record.team == 0));
+    }
+
+    [Fact]
+    public void A_spectator_is_not_spawned_until_he_chooses_a_team()
+    {
+        using var game = TestLevel.Playing();
+        var choice = game.World.Find<sc_overlays>()!;
+        game.Tap(Key.T);
+        game.Click(choice.but_spectator);
+        Assert.True(game.Man.death);
+        Assert.Single(game.Session.game.spector_player);
+        game.Run(12);
+        Assert.Equal(EnumWindowIndex.play_screen, game.Windows.window_index);
+
+        game.Tap(Key.T);
+        game.Click(choice.but_join[1]);
+        game.SpawnByWindow();
+        Assert.Equal(1, game.Man.team);
+    }
+}
