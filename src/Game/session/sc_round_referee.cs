@@ -5,21 +5,20 @@ public sealed class sc_round_referee : Behaviour
 {
     public sc_net_work script_network = null!;
 
+    bool was_playing;
     bool contested;
     bool decided;
 
     protected override void Update()
     {
         if (script_network.type_mod != EnumMod.WarStandart || !script_network.InCharge) return;
-        if (script_network.game_step != EnumGameStep.play)
-        {
-            contested = decided = false;
-            return;
-        }
+        bool playing = script_network.game_step == EnumGameStep.play;
+        if (was_playing && !playing) contested = decided = false;
+        was_playing = playing;
 
         bool first_stands = Stands(0), second_stands = Stands(1);
         contested |= first_stands && second_stands;
-        if (decided || !contested || first_stands == second_stands) return;
+        if (!playing || decided || !contested || first_stands == second_stands) return;
         decided = true;
         script_network.TeamWin(first_stands ? 0 : 1);
     }

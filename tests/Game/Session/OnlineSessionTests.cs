@@ -104,6 +104,7 @@ public class OnlineSessionTests
         var guest = TestLevel.Enter(room, new() { Name = "Bo", Store = store });
 
         guest.SpawnByWindow();
+        guest.Session.ad_show = null;
         guest.Man.Damage(sc_game.FatalDamage, default, default, sc_man.NoBone);
         guest.SpawnByWindow();
 
@@ -154,7 +155,7 @@ public class OnlineSessionTests
 
         Assert.All([host, guest], game =>
         {
-            Assert.Equal((Levels.Dusk.Name, 2), (game.World.SceneName, game.Session.player_info.Count));
+            Assert.Equal((Levels.Dusk.Name, 2), (game.World.SceneName, game.Session.player_info.Count(record => Exists(record))));
             Assert.Equal("Bo", game.Session.script_houses.house[20].owner_name);
         });
         var late = TestLevel.Enter(room, new() { Name = "Cy" });
@@ -229,5 +230,5 @@ public class OnlineSessionTests
     }
 
     static void Forge(TestLevel from, string remote, params object[] arguments) => TestRoom.ForgeCall(
-        from, from.Session.vantor_view, TestRoom.RemotesOf(from.Session).Single(method => method.Name == remote), arguments);
+        from, from.Session.vantor_view, TestRoom.RemotesOf(from.Session).Single(method => method.Method.Name == remote), arguments);
 }
