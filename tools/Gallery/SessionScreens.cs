@@ -1,3 +1,5 @@
+using Quayside.Desktop;
+
 namespace Quayside.Gallery;
 
 /// <summary>The spawn window, the rooms, the map icons and the session's share of the play screen.</summary>
