@@ -22,7 +22,7 @@ public static class Adverts
         offer.Picture(panel, Icons.Video, Skin.Faint);
         pacer.show_window = offer.Root;
         offer.Root.SetActive(false);
-        level.Player.pointer_panels = [.. level.Player.pointer_panels, offer.Root];
+        level.Player.pointer_panels.Add(offer.Root);
 
         var reward = level.Windows.Hud.At(Align.TopRight)
             .ActionButton(RewardPlace, pacer.ShowButton, $"+{pacer.money} $", Icons.Video, Key.V, Skin.HudButton with { FontSize = 17 });

@@ -57,7 +57,7 @@ sealed partial class MenuWindows
 
         var figures = card.Group("Figures");
         var style = Skin.Heading with { FontSize = 22, Padding = new(6, 0) };
-        windows.lab_info_money = figures.Label(inside.Top(40, gap: 4), style: style with { Color = Skin.Gold, FontSize = 26 }, icon: Icons.Money);
+        windows.lab_info_money = figures.Label(inside.Top(40, gap: 4), style: style with { Color = Skin.Gold, FontSize = 26 }, icon: Icons.Bank);
         var counts = inside.Columns(3);
         windows.lab_info_houses = figures.Label(counts[0], style: style, icon: Icons.House);
         windows.lab_info_cars = figures.Label(counts[1], style: style, icon: Icons.Car);

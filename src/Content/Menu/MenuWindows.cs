@@ -25,22 +25,21 @@ sealed partial class MenuWindows(Node root, sc_menu menu, sc_menu_new windows)
     Node GameSettings()
     {
         var window = screen.Group("Game settings", shown: false);
-        var panel = Titled(window, Area.Centred(600, 540), Icons.Play, EnumMenuWindow.game_settings, EnumMenuWindow.missions);
+        var panel = Titled(window, Area.Centred(600, 548), Icons.Play, EnumMenuWindow.game_settings, EnumMenuWindow.missions);
         var foot = panel.Bottom(Row);
         windows.button_back_sp = window.BackButton(foot.Left(190));
+        windows.button_older_create = window.Button(foot.Left(Row + 12), icon: Icons.Wrench);
         windows.button_play_game = window.Button(foot, icon: Icons.Play, key: Key.Enter, style: Skin.Primary);
 
-        var picture = panel.Top(132);
-        window.Picture(picture, MenuArt.Strip);
-        var modeRow = panel.Top(48, gap: 16);
-        var older = modeRow.Right(220);
+        window.Picture(panel.Top(172), LevelPictures.Band);
+        var modeRow = panel.Top(48);
+        window.Picture(modeRow, Skin.Well);
         var mode = windows.drop_mod = window.DropDown(modeRow, 3, menu.mod_name[1..]);
         windows.lab_mod = window.Label(modeRow, menu.mod_name[0], Skin.Centred);
-        windows.button_older_create = window.Button(older, icon: Icons.Map, style: Skin.Button with { Font = Font.Regular, FontSize = 19 });
 
         var sliders = window.Group("Sliders");
-        (windows.lab_max_traffic, windows.slider_traffic) = SliderRow(sliders, panel.Top(56), Icons.Car, 0, 10);
-        (windows.lab_max_player, windows.slider_max_player) = SliderRow(sliders, panel.Top(56), Icons.People, 1, 16);
+        (windows.lab_max_traffic, windows.slider_traffic) = SliderRow(sliders, panel.Top(44, gap: 6), Icons.Car, 0, 10);
+        (windows.lab_max_player, windows.slider_max_player) = SliderRow(sliders, panel.Top(44, gap: 6), Icons.People, 1, 16);
         mode.deactivate_elements = [sliders.Root];
         return Sliding(window, EnumBA.down);
     }

@@ -7,10 +7,13 @@ public sealed partial class sc_menu
     const int MostBots = 16;
     const int ModColumns = 3;
     const float MapSideDivisor = 1.4f;
+    const float MapPictureShape = 9f / 16;
 
     public ClassWatsNew[] wats_new = [];
     public Vector2 scroll_1;
     public int select_map;
+
+    float CaptionWidth => 1.35f * ButtonWidth;
 
     public void CreateGame() => OpenScreen(EnumMenuScreen.create_game);
 
@@ -30,7 +33,7 @@ public sealed partial class sc_menu
             Layout.Label("Mod - " + mod_name[(int)mod]);
             mod = (EnumMod)Layout.SelectionGrid((int)mod, mod_name, ModColumns, TallHeight * mod_name.Length / (float)ModColumns);
         }
-        Layout.Space(Spacing);
+        using var switches = Layout.Column(skin_0.Box);
         Toggles(ref auto_balance, "Auto Balance", ref friendly_fire, "Friendly Fire");
         Toggles(ref draw_names, "Draw Names", ref vehicles, "Vehicles");
     }
@@ -43,9 +46,7 @@ public sealed partial class sc_menu
         {
             Layout.Label(map[i].name);
             Ui.Tint = i == select_map ? Color.White : Color.Grey;
-
-            // Lower than it is wide, so that the player sees that there is a second level to choose.
-            if (Layout.PictureButton(map[i].image, side, side * 0.38f)) (select_map, level) = (i, map[i].name);
+            if (Layout.PictureButton(map[i].image, side, side * MapPictureShape)) (select_map, level) = (i, map[i].name);
             Ui.Tint = Color.White;
         }
     }
@@ -103,14 +104,14 @@ public sealed partial class sc_menu
     /// <summary>The caption has a width of its own, or the slider would shift under the finger as the number grows.</summary>
     int Slider(string _caption, int _value, int _min, int _max)
     {
-        Layout.Label(_caption + _value, 1.3f * ButtonWidth, RowHeight);
+        Layout.Label(_caption + _value, CaptionWidth, RowHeight);
         return (int)Layout.Slider(_value, _min, _max, height: Spacing);
     }
 
     void Toggles(ref bool _left, string _left_caption, ref bool _right, string _right_caption)
     {
         using var row = Layout.Row();
-        Toggle(ref _left, _left_caption, 1.3f * ButtonWidth);
+        Toggle(ref _left, _left_caption, CaptionWidth);
         Toggle(ref _right, _right_caption);
     }
 

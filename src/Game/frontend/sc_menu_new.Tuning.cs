@@ -34,7 +34,7 @@ public sealed partial class sc_menu_new
 
     void UpdateTuning()
     {
-        if (Pressed(button_auto_set_graph)) SetAutoSetGraph(!auto_set_graphics);
+        if (button_auto_set_graph?.TakePress() == true) SetAutoSetGraph(!auto_set_graphics);
         if (auto_set_graphics) Tune();
         button_auto_set_graph?.normalColor = auto_set_graphics ? Color.Green : Color.White;
     }

@@ -102,7 +102,6 @@ public sealed partial class sc_menu_new
         tumb_shadows.text = Text(MenuText.shadows);
         button_auto_set_graph?.text = Text(MenuText.autotuning);
         button_play_game.text = Text(MenuText.play);
-        button_older_create.text = Text(MenuText.create_game) + "…";
         string server = script_menu.official_server >= 1 ? $"Server({script_menu.official_server})" : "";
         button_create_game.text = server + Text(MenuText.create_game);
     }

@@ -121,9 +121,9 @@ public sealed partial class sc_menu_new : Behaviour
 
     void FollowOlderScreens()
     {
-        if (Pressed(button_wats_new)) script_menu.OpenScreen(EnumMenuScreen.wats_new);
-        if (Pressed(button_older_options)) script_menu.OpenScreen(EnumMenuScreen.options);
-        if (Pressed(button_older_create)) script_menu.CreateGame();
+        if (button_wats_new.TakePress()) script_menu.OpenScreen(EnumMenuScreen.wats_new);
+        if (button_older_options.TakePress()) script_menu.OpenScreen(EnumMenuScreen.options);
+        if (button_older_create.TakePress()) script_menu.CreateGame();
 
         bool open = script_menu.ShowsOlderScreen;
         if (open == older_screens.ActiveSelf) return;
@@ -135,12 +135,12 @@ public sealed partial class sc_menu_new : Behaviour
     void ReadWindowButtons()
     {
         for (int k = 0; k < button.Length; k++)
-            if (Pressed(button[k])) ActivateWindow((EnumMenuWindow)k, true);
+            if (button[k]?.TakePress() == true) ActivateWindow((EnumMenuWindow)k, true);
 
-        if (Pressed(button_back_sp) | Pressed(button_back_mp)) ActivateWindow(EnumMenuWindow.main, true);
-        if (Pressed(button_back_wn)) LeaveOlderScreen();
-        if (Pressed(button_back_lang)) LeaveLanguages();
-        if (Pressed(button_back_opt)) LeaveOptions();
+        if (button_back_sp.TakePress() | button_back_mp.TakePress()) ActivateWindow(EnumMenuWindow.main, true);
+        if (button_back_wn.TakePress()) LeaveOlderScreen();
+        if (button_back_lang.TakePress()) LeaveLanguages();
+        if (button_back_opt.TakePress()) LeaveOptions();
     }
 
     void LeaveOlderScreen()
@@ -171,7 +171,7 @@ public sealed partial class sc_menu_new : Behaviour
     {
         for (int i = 0; i < lang_button.Length; i++)
         {
-            if (!Pressed(lang_button[i])) continue;
+            if (!lang_button[i].TakePress()) continue;
             script_language.language = i;
             Store.SetInt(OptionKeys.Language, i);
         }
@@ -179,8 +179,8 @@ public sealed partial class sc_menu_new : Behaviour
 
     void ReadGameButtons()
     {
-        if (Pressed(button_play_game)) Play();
-        if (Pressed(button_create_game)) OpenRoomSettings();
+        if (button_play_game.TakePress()) Play();
+        if (button_create_game.TakePress()) OpenRoomSettings();
     }
 
     void Play()
@@ -219,13 +219,6 @@ public sealed partial class sc_menu_new : Behaviour
     {
         if (Store.Has(_key)) return false;
         Store.SetInt(_key, 1);
-        return true;
-    }
-
-    static bool Pressed(gui_button2? _button)
-    {
-        if (_button is not { down_pressed: true }) return false;
-        _button.down_pressed = false;
         return true;
     }
 }

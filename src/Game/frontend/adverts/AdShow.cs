@@ -117,7 +117,7 @@ public sealed class AdShow : Behaviour
     protected override void Update()
     {
         if (internet && activate && Time.Scale == 1 && script_network is { script_game.multiplayer: false }) Pace();
-        if (ok is { down_pressed: true }) Accept(ok);
+        if (ok?.TakePress() == true) Accept();
         if (ad_service is not { reward_money: true }) return;
         AddMoney();
         ad_service.reward_money = false;
@@ -139,9 +139,8 @@ public sealed class AdShow : Behaviour
         return due;
     }
 
-    void Accept(gui_button2 _ok)
+    void Accept()
     {
-        _ok.down_pressed = false;
         if (reward) ShowReward();
         else ShowAdvertising();
     }

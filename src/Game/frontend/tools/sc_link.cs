@@ -9,10 +9,6 @@ public sealed class sc_link : Behaviour
     protected override void Update()
     {
         for (int i = 0; i < button.Length; i++)
-        {
-            if (!button[i].down_pressed) continue;
-            button[i].down_pressed = false;
-            World.OpenLink(link[i]);
-        }
+            if (button[i].TakePress()) World.OpenLink(link[i]);
     }
 }
