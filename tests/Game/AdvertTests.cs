@@ -45,7 +45,7 @@ public sealed class AdvertTests : IDisposable
         Assert.False(Pacer.IsOffering);
         game.RunUntil(() => Pacer.IsOffering && game.Shows("Advertising"), seconds: 2);
 
-        Session.script_game.ShowInterstitial();
+        Pacer.Show();
         game.Click(Pacer.ok!);
         Assert.True(game.Advert.IsOpen);
         game.Run(AdvertScreen.PosterSeconds + 0.1f);

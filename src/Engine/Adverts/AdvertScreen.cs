@@ -20,6 +20,7 @@ public sealed class AdvertScreen : Behaviour
     static readonly Rect ClosePlace = new(1032, 596, 56, 52);
     static readonly Rect BarPlace = new(192, 617, 816, 10);
     static readonly Vector2 BannerSize = new(320, 50);
+    static readonly Key[] ClosingKeys = [Key.Escape, Key.Enter, Key.MouseLeft];
 
     Showing? showing;
     int next = -1;
@@ -85,6 +86,7 @@ public sealed class AdvertScreen : Behaviour
     {
         showing = null;
         Input.Captured = false;
+        foreach (var key in ClosingKeys) Input.Consume(key);
         Time.Scale = shown.TimeScale;
         shown.Closed?.Invoke(result);
     }
