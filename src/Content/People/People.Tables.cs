@@ -8,7 +8,7 @@ public static partial class People
     {
         Yaw = -18,
         Pitch = 3,
-        Focus = Bounds.Around(new Vector3(0, 1.64f, 0), new Vector3(0.36f, 0.48f, 0.1f)),
+        Focus = Bounds.Around(new Vector3(0, 1.665f, 0), new Vector3(0.3f, 0.4f, 0.04f)),
         KeepsShape = true,
     });
 

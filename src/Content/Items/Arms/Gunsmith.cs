@@ -6,7 +6,7 @@ namespace Quayside.Content;
 /// </summary>
 sealed class Gunsmith(MeshBuilder pen)
 {
-    public static readonly Color Metal = Color.Hex(0x5A616B), Blued = Color.Hex(0x3A3F48), Polymer = Color.Hex(0x2B2D32);
+    public static readonly Color Metal = Color.Hex(0x78808B), Blued = Color.Hex(0x535A65), Polymer = Color.Hex(0x3D4047);
     public static readonly Color Walnut = Color.Hex(0x93552C);
 
     public MeshBuilder Pen => pen;

@@ -151,9 +151,9 @@ static class CargoModels
     /// <summary>A sewn sack, lying along z.</summary>
     static void Sack(MeshBuilder pen, Color color, Color stripe)
     {
-        Vector3[] Ring(float z, float width, float height) => Outlines.Ellipse(width, height, 8).Moved(new(0, 10)).AtZ(z);
+        Vector3[] Ring(float z, float width, float height) => Outlines.Ellipse(width, height, 8).Moved(new(0, 12)).AtZ(z);
         pen.Smooth = true;
-        pen.Paint(color).Loft([Ring(-33, 17, 1), Ring(-25, 16, 9), Ring(-7, 18, 11), Ring(7, 18, 11), Ring(25, 16, 9), Ring(33, 17, 1)],
+        pen.Paint(color).Loft([Ring(-30, 17, 3), Ring(-25, 16, 11), Ring(-7, 18, 13), Ring(7, 18, 13), Ring(25, 16, 11), Ring(30, 17, 3)],
             paint: (ring, _) => ring == 2 ? stripe : null);
     }
 }

@@ -8,7 +8,7 @@ sealed partial class BodyShaper(Look look, bool fine)
     [
         new(0.835f, 0.06f, 0.045f, -0.06f), new(0.9f, 0.166f, 0.092f, -0.116f), new(0.99f, 0.164f, 0.1f, -0.11f),
         new(1.09f, 0.154f, 0.104f, -0.094f), new(1.21f, 0.162f, 0.114f, -0.102f), new(1.33f, 0.177f, 0.122f, -0.114f),
-        new(1.42f, 0.19f, 0.094f, -0.11f), new(1.47f, 0.17f, 0.056f, -0.082f), new(1.515f, 0.062f, 0.042f, -0.066f),
+        new(1.42f, 0.19f, 0.094f, -0.11f), new(1.468f, 0.162f, 0.056f, -0.082f), new(1.515f, 0.062f, 0.042f, -0.066f),
     ];
 
     static readonly Section[] WomanTrunk =
@@ -28,8 +28,8 @@ sealed partial class BodyShaper(Look look, bool fine)
     static readonly Section[] Arm =
     [
         new(0.875f, 0.025f, 0.03f, -0.03f), new(1.06f, 0.039f, 0.044f, -0.042f), new(1.14f, 0.038f, 0.038f, -0.044f),
-        new(1.22f, 0.043f, 0.05f, -0.048f), new(1.39f, 0.053f, 0.058f, -0.06f), new(1.45f, 0.044f, 0.046f, -0.054f, -0.008f),
-        new(1.474f, 0.012f, 0.015f, -0.03f, -0.03f),
+        new(1.22f, 0.043f, 0.05f, -0.048f), new(1.375f, 0.053f, 0.058f, -0.06f), new(1.435f, 0.044f, 0.048f, -0.054f, -0.008f),
+        new(1.466f, 0.01f, 0.012f, -0.03f, -0.042f),
     ];
 
     public MeshBuilder Pen { get; } = new() { Smooth = true, CreaseAngle = 80, Region = BodyPicture.White };

@@ -11,7 +11,7 @@ static class FootMotions
     static readonly Motion Idle = new("idle", 9, (pose, phase, _) =>
     {
         float breath = Sine(phase * 3), shift = Sine(phase);
-        pose.Move(Rig.Hips, new Vector3(0.018f * shift, -0.01f, 0));
+        pose.Move(Rig.Hips, new Vector3(0.018f * shift, -0.004f, 0));
         pose.Set(Rig.Hips, 0, 2 * shift, 1.5f * shift);
         pose.BendBack(breath * 0.8f, -2 * shift, -2.4f * shift);
         pose.Look(1 - breath, 24 * Bump(phase, 0.2f, 0.32f, 0.5f) - 20 * Bump(phase, 0.62f, 0.76f, 0.92f));

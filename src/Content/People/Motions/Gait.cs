@@ -52,7 +52,7 @@ static class Gait
     {
         // A walker is highest over his standing leg, a runner lowest.
         float overLeg = MathF.Cos((phase - step.StanceShare / 2) * 2 * MathF.Tau);
-        float walkingDip = 0.012f + step.Length * step.Length * 0.05f * (1.25f - overLeg);
+        float walkingDip = 0.004f + step.Length * step.Length * 0.036f * (1.1f - overLeg);
         float dip = float.Lerp(walkingDip, 0.07f + 0.028f * overLeg, step.Run);
         float sway = -Sine(phase - 0.05f) * 0.016f * (1 - step.Run) * step.Vigour;
         float twist = Sine(phase + 0.25f) * float.Lerp(6, 9, step.Run) * step.Vigour * step.Forwards;
@@ -60,7 +60,7 @@ static class Gait
 
         pose.Move(Rig.Hips, new Vector3(sway, -dip, 0));
         pose.Set(Rig.Hips, lean * 0.6f, step.HipTurn + twist);
-        pose.FaceChest(lean, step.HipTurn * 0.35f - twist * 1.2f);
+        pose.FaceChest(lean, step.HipTurn * 0.6f - twist * 1.2f);
         pose.Look(lean * 0.25f);
     }
 
@@ -76,7 +76,7 @@ static class Gait
         Vector3 pivot = pitch > 0 ? Ball : Heel;
         Vector3 rolled = pivot - Pose.Angles(pitch) * pivot;
         Vector3 ankle = turn * (side.Of(float.Lerp(0.085f, 0.065f, step.Run), Rig.AnkleHeight + lift, 0) + rolled);
-        pose.Plant(side, ankle + step.Direction * (along - 0.09f * step.Run * step.Forwards), pitch, yaw);
+        pose.Plant(side, ankle + step.Direction * (along - float.Lerp(0.05f * step.Vigour, 0.09f, step.Run) * step.Forwards), pitch, yaw);
 
         float swing = -Sine(phase + 0.25f + 0.1f * step.Run) * step.Vigour * step.Forwards;
         pose.SwingArm(side, float.Lerp(-2 + 22 * swing, -10 + 44 * swing, step.Run), float.Lerp(6, 11, step.Run),

@@ -13,8 +13,8 @@ static class Headgear
     {
         BodyShaper.Cover(pen, sides, new(1.725f, 1.6f, 1.6f), 0.03f);
         if (!visor) return;
-        Vector3[] Row(float y, float reach) => Outlines.Arc(Vector2.Zero, 1, 20, 160, sides / 2).Select(p => new Vector3(p.X * 0.118f, y, p.Y * reach)).ToArray();
-        pen.Paint(Visor).Sheet([Row(1.655f, 0.138f), Row(1.742f, 0.134f)], Vector3.UnitZ);
+        Vector3[] Row(float y, float reach) => Outlines.Arc(Vector2.Zero, 1, 20, 160, sides / 2).Select(p => new Vector3(p.X * 0.124f, y, p.Y * reach)).ToArray();
+        pen.Paint(Visor).Sheet([Row(1.655f, 0.144f), Row(1.742f, 0.14f)], Vector3.UnitZ);
     }
 
     public static void FullFace(MeshBuilder pen, int sides, Color stripe)

@@ -99,11 +99,11 @@ static class Tops
         if (cloth.Front) for (int pouch = 0; pouch < 3; pouch++) cloth.Box(-12 + pouch * 8.4f, 104, 7.2f, 13, color.Shaded(1.45f), 1);
     });
 
-    public static Trait Apron(Color color) => Painted(cloth =>
+    public static Trait Apron(Color color) => (look => look.Shapes.Add(body => body.ShapeSkirt(0.64f, 0.015f))) + Painted(cloth =>
     {
-        cloth.Band(106, 108, color);
+        cloth.Band(63, 108, color);
         if (!cloth.Front) return;
-        cloth.Path("M-15 62 H15 V108 L9 120 V137 H-9 V120 L-15 108 z", color);
+        cloth.Path("M-15 108 H15 L9 120 V137 H-9 V120 z", color);
         cloth.Both(() => cloth.Line(8, 137, 6, 151, color, 1.4f));
     });
 

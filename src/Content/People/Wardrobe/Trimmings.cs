@@ -37,7 +37,7 @@ static class Trimmings
 
     public static Trait Gloves(Color color) => look => look.Hands = color;
 
-    public static Trait Tie(Color color) => InFront(cloth => cloth.Path("M-1.6 147.5 h3.2 l-0.7 -3 l1.6 -29 l-2.5 -3.5 l-2.5 3.5 l1.6 29 z", color));
+    public static Trait Tie(Color color) => InFront(cloth => cloth.Path("M-2.2 149.5 h4.4 l-1.2 -4 l1.5 -30 l-2.5 -3.5 l-2.5 3.5 l1.5 30 z", color));
 
     public static Trait Scarf(Color color) => InFront(cloth => cloth.Path("M-8 151 L0 135 L8 151 z", color)) + Collar(color);
 
