@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
-using Quayside.Content;
-using Quayside.Engine;
 
 namespace Quayside.Bench;
 

@@ -68,7 +68,7 @@ static class Armoury
             force = 800, range = 15, bullet = Effects.KnifeTrail,
         }),
         new(Grenade, "Grenade", Handling.Grenade, WeaponModels.Grenade, WeaponSounds.Grenade,
-            Explosive(price: 1500, NoAmmunition, Projectiles.Grenade, speed: 45, NextThrow, range: 25)),
+            Explosive(price: 1500, NoAmmunition, Projectiles.Grenade, speed: 50, NextThrow, range: 25)),
         new(StickyCharge, "Sticky charge", Handling.Grenade, WeaponModels.StickyCharge, WeaponSounds.StickyCharge,
             Explosive(price: 3000, NoAmmunition, Projectiles.StickyCharge, speed: 40, NextThrow, range: 22)),
         new(RocketLauncher, "Wrecker", Handling.Launcher, WeaponModels.RocketLauncher, WeaponSounds.Rocket,

@@ -21,8 +21,9 @@ static class Projectiles
     {
         var projectile = Equip(root, model, rules());
 
-        // A ball would roll on for ever without the drag.
-        root.Require<Body>().AngularDrag = 6;
+        // Without the drag a grenade would roll on far beyond the spot that it was thrown at.
+        var body = root.Require<Body>();
+        (body.Drag, body.AngularDrag) = (projectile.snap ? 0 : 0.9f, 12);
         projectile.text_mesh = root.AddChild("fuse", new(0, 0.16f, 0)).Add(new Text3D { Height = 0.2f, Color = Palette.Yellow });
     });
 
