@@ -29,6 +29,9 @@ static class SessionSetup
         root.Add(new sc_health { health_bar = fill, text_mesh = loss });
     });
 
+    static readonly Template ParkingSpawner = Spawner<sc_vehicle_collider>("vehicle_collider");
+    static readonly Template TrafficSpawner = Spawner<sc_collider_vehicle_simple>("vehicle_collider_simple");
+
     public static void Install(Level level)
     {
         var (session, game) = (level.Session, level.Game);
@@ -42,6 +45,8 @@ static class SessionSetup
         session.map = Levels.List();
         session.player_info_ob = level.World.Register(PlayerRecord);
         session.health_object = HealthBar;
+        session.vehicle_collider = ParkingSpawner;
+        session.vehicle_collider_simple = TrafficSpawner;
 
         session.audio_source = Speaker(session.Node, "round sounds");
         session.audio_source_effects = Speaker(session.Node, "effects");
@@ -54,6 +59,14 @@ static class SessionSetup
         // Everybody in the street is in team 0, the player too.
         game.friendly_fire = true;
     }
+
+    // A spawner feels with a trigger of a car's size whether its spot is clear.
+    static Template Spawner<T>(string name) where T : Behaviour, new() => new(name, root =>
+    {
+        root.Layer = Layers.Zone;
+        root.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up, Size = new(2.4f, 2, 6) });
+        root.Add<T>();
+    });
 
     static SoundSource Speaker(Node owner, string name) => owner.AddChild(name).Add(new SoundSource { Positioned = false });
 

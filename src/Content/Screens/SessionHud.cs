@@ -19,7 +19,7 @@ static class SessionHud
         AddMoney(level.Session, hud.At(Align.TopRight));
         AddRound(level.Session, hud.At(Align.Top));
         AddCaptureRing(level, hud.At(Align.Top));
-        AddStatus(level.Session, level.Windows.Notices.At(Align.TopLeft));
+        AddStatus(level.Session, level.Windows.Notices.At(Align.Bottom));
         AddButtons(level.Session, hud.At(Align.Top));
         AddTeamChoice(level);
         level.Session.log_list = hud.At(Align.Left).Log(new(Screen.Margin, 400, 380, 150));
@@ -57,11 +57,11 @@ static class SessionHud
         level.Game.tex_controll_point_bar = CaptureRing;
     }
 
-    static void AddStatus(sc_net_work session, Screen corner)
+    static void AddStatus(sc_net_work session, Screen bottom)
     {
-        var style = Skin.Hud with { FontSize = 18, Align = Align.Left };
-        session.lab_fps = Hidden(corner.Text(new(240, 164, 140, 26), style: style));
-        session.lab_network = Hidden(corner.Label(new(240, 192, 260, 26), style: style));
+        var style = Skin.Hud with { FontSize = 16 };
+        session.lab_fps = Hidden(bottom.Text(new(570, 696, 140, 22), style: style));
+        session.lab_network = Hidden(bottom.Label(new(510, 674, 260, 22), style: style));
     }
 
     static void AddButtons(sc_net_work session, Screen top)
