@@ -48,7 +48,12 @@ public abstract class sc_brain : Behaviour
         foreach (var held in Holder.weapon) held.clips += SpareClips;
     }
 
-    protected static Node AimPartOf(sc_man _man) => Exists(_man.script_vehicle) ? _man.script_vehicle.Node : _man.spine;
+    public static Node AimPartOf(sc_man _man) => Exists(_man.script_vehicle) ? _man.script_vehicle.Node : _man.spine;
+
+    /// <summary>Whether the first thing on the line from an eye to a part of a man is he or his vehicle.</summary>
+    public static bool IsInSight(Node _eye, sc_man _man, Node _part) =>
+        _eye.World.Physics.CastLine(_eye.Position, _part.Position, out var hit)
+        && (hit.Root == _man.Node || hit.Root == _man.script_vehicle?.Node);
 
     // Orders may come before the first frame.
     protected override void OnCreate() => script_man = Node.Require<sc_man>();
@@ -72,7 +77,7 @@ public abstract class sc_brain : Behaviour
 
     protected bool KeepsEnemy(float _min_range, float _range) =>
         Exists(enemy) && !enemy.death && Node.DistanceTo(enemy.Node) is var distance && distance > _min_range && distance < _range
-        && Sees(enemy, AimPartOf(enemy));
+        && IsInSight(script_man.cam_point, enemy, AimPartOf(enemy));
 
     /// <summary>Takes on the nearest hostile man in sight, if there is one.</summary>
     protected void ChooseEnemy(float _min_range, float _range)
@@ -82,7 +87,7 @@ public abstract class sc_brain : Behaviour
         {
             if (!Exists(other) || other == script_man || other.death || !IsHostile(other)) continue;
             var distance = Node.DistanceTo(other.Node);
-            if (distance > _min_range && distance < _range && Sees(other, other.spine)) (enemy, _range) = (other, distance);
+            if (distance > _min_range && distance < _range && IsInSight(script_man.cam_point, other, other.spine)) (enemy, _range) = (other, distance);
         }
         if (enemy is not null && Random.OneIn(DodgeOdds)) GoFire();
     }
@@ -116,8 +121,4 @@ public abstract class sc_brain : Behaviour
         (go_fire, go_fire_tiimer) = (false, 0);
         return true;
     }
-
-    bool Sees(sc_man _other, Node _part) =>
-        Physics.CastLine(script_man.cam_point.Position, _part.Position, out var hit)
-        && (hit.Root == _other.Node || hit.Root == _other.script_vehicle?.Node);
 }

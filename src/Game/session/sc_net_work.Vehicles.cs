@@ -35,7 +35,7 @@ public sealed partial class sc_net_work
     {
         var roads = script_game.script_pathes.point_car;
         var point = Random.Pick(roads);
-        var next = point.near_point.Count > 0 ? roads[Random.Pick(point.near_point)] : null;
+        var next = script_game.script_pathes.RandomNext(point);
         var rotation = next is null ? Quaternion.FromAngles(point._rotation) : Quaternion.LookingAlong(next._position - point._position);
 
         var spawner = World.Spawn(vehicle_collider_simple, point._position + Vector3.Up * TrafficSpawnerLift, rotation)

@@ -6,7 +6,6 @@ public sealed partial class sc_vehicle
     const float HardCrashSpeed = 20f;
     const int CrashDamagePerSpeed = 20;
     const int HealthBarLostAt = 14;
-    const int FleeingSpeedFactor = 3;
     const int OccupantDamage = 1000;
     const float WreckLifetime = 15f;
     const float BurnOutLifetime = 3f;
@@ -24,7 +23,7 @@ public sealed partial class sc_vehicle
             script_health.Node.SetActive(false);
             script_health = null;
         }
-        MakeDriverFlee();
+        Node.Get<sc_vehicle_bot>()?.Racer();
     }
 
     [Remote(From.Anyone)]
@@ -131,14 +130,6 @@ public sealed partial class sc_vehicle
         audio_source?.Stop();
         World.Spawn(script_game.explosion_effect[0], Node.Position, Node.Rotation).Destroy(BurnOutLifetime);
         Reset();
-    }
-
-    void MakeDriverFlee()
-    {
-        if (Node.Get<sc_vehicle_bot>() is not { racer: false } driver) return;
-        driver.racer = true;
-        driver.throttle = 1;
-        driver.max_speed *= FleeingSpeedFactor;
     }
 
     void UpdateHealthPercent() => health_procent = health_max > 0 ? (int)(100L * health / health_max) : 0;

@@ -1,0 +1,56 @@
+namespace Quayside.Game;
+
+/// <summary>A computer racer. The car's driver does the steering; this keeps his count of laps for the standings.</summary>
+public sealed class sc_driver : Behaviour
+{
+    /// <summary>A checkpoint counts as passed within this distance.</summary>
+    public const float CheckpointReach = 25;
+
+    const int RacingSpeed = 200;
+    const float LookAhead = 20;
+
+    public sc_man script_man = null!;
+    public sc_vehicle? script_vehicle;
+    public Node[] target_points = [];
+    public int max_round = 3;
+    public int round = 1;
+
+    /// <summary>The checkpoint he looks ahead to, and the one he must pass next.</summary>
+    public int point, point_round;
+
+    public void SitVehicle()
+    {
+        if (Exists(script_vehicle)) script_man.SitVehicle(script_vehicle, sc_vehicle.driver_place);
+    }
+
+    public void Go()
+    {
+        if (!Exists(script_vehicle) || !Exists(script_man.script_vehicle)) return;
+        SitVehicle();
+        if (script_vehicle.Node.Get<sc_vehicle_bot>() is not { } driver) return;
+        driver.calculate_path = false;
+        if (target_points.Length == 0) return;
+        driver.SetTransformPoints(target_points, true);
+        driver.GoToTarget(false, Vector3.Zero, 1, RacingSpeed, null, false, true);
+    }
+
+    public void NextPoint() => point = (point + 1) % target_points.Length;
+
+    protected override void OnCreate()
+    {
+        script_man = Node.Require<sc_man>();
+        script_man.work = EnumManWork.racer;
+        Schedule(SitVehicle, 0.01f);
+        Schedule(Go, Random.Range(2.2f, 3));
+    }
+
+    protected override void Update()
+    {
+        if (!Exists(script_vehicle) || target_points.Length == 0) return;
+        var car = script_vehicle.Node;
+        if (round <= max_round && car.DistanceTo(target_points[point]) < script_vehicle.net_speed / 2 + LookAhead) NextPoint();
+        var distance = car.DistanceTo(target_points[point_round]);
+        if (distance < CheckpointReach && ++point_round == target_points.Length) (round, point_round) = (round + 1, 0);
+        (script_man.race_round, script_man.race_point, script_man.race_distance) = (round, point_round, (int)distance);
+    }
+}
