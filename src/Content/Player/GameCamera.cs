@@ -46,17 +46,16 @@ static class GameCamera
     {
         holder.Layer = Layers.FirstPerson;
         holder.SetActive(false);
-        var hands = holder.AddChild("hands");
         var view = holder.Add(new sc_fps_weapon
         {
             script_game = level.Game,
             script_camera = level.Camera,
-            camera_main = holder.Add(new Camera { Near = 0.02f, Far = 10, Mask = Layers.FirstPerson, Order = 1, Background = Background.Keep }),
-            weapon_animator = hands.Add<Animator>(),
-            weapon_ob = hands.AddChild("sway").AddChild("weapon_ob"),
+            camera_main = holder.Add(new Camera { Near = 0.03f, Far = 10, Mask = Layers.FirstPerson, Order = 1, Background = Background.Keep }),
+            sniper_cross = [new(), new() { texture = HudPictures.Scope }],
             tex_cross = [null, level.Player.cross, PlayerHud.AddSightDot(level)],
             scope_depth = (int)ScreenLayer.Veil,
         });
+        FirstPersonWeapons.Fit(view);
         level.Game.script_fps_weapon = level.Camera.script_fps_weapon = view;
         level.Camera.fps_bone = view.weapon_ob.AddChild("fps_bone", new(0.2f, -0.2f, 0.45f));
     }

@@ -22,6 +22,19 @@ static class HudPictures
     public static readonly Texture HoseSight = Marker(Color.Hex(0x8fdcff), "M50 49v2", ring: 26);
     public static readonly Texture LockMarker = Marker(Skin.Bad, "M14 34V14h20 M66 14h20v20 M86 66v20H66 M34 86H14V66", ring: 8);
 
+    /// <summary>As high as the screen, and wide enough to black out the sides of the widest.</summary>
+    public static readonly Texture Scope = new("scope", 2304, 768, painter =>
+    {
+        painter.Fill(Color.Black);
+        painter.Translate(painter.Width / 2f, painter.Height / 2f);
+        painter.Circle(0, 0, 360, Brush.Eraser);
+        painter.Circle(0, 0, 362, Brush.Stroke(Color.Black, 26).Blurred(12));
+        painter.Path("M-360 0H360 M0-360V360", Brush.Stroke(Color.Black, 1.4f));
+        painter.Path("M-360 0H-170 M170 0H360 M0 170V360", Brush.Stroke(Color.Black, 6));
+        for (int mark = -120; mark <= 120; mark += 40) painter.Path($"M{mark}-5v10 M-5 {mark}h10", Brush.Stroke(Color.Black, 1.4f));
+        painter.Circle(0, 0, 2.2f, Skin.Bad);
+    });
+
     /// <summary>Five stars, of which as many shine as the level says.</summary>
     public static readonly Texture[] WantedLevels = [.. Enumerable.Range(0, sc_man.MaxWanted + 1).Select(Stars)];
 

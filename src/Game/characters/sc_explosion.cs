@@ -10,7 +10,7 @@ public sealed partial class sc_explosion : Behaviour
     public sc_game script_game = null!;
 
     // Damage grows with radius / distance, which must stay finite for something at the very centre.
-    const float NearestDistance = 0.1f;
+    const float NearestDistance = 0.5f;
     const float DoorFactor = 1000, VehicleFactor = 300, AnimalFactor = 100, ManFactor = 10;
 
     protected override void OnCreate() => Schedule(Explosion, 0.01f);
@@ -21,8 +21,8 @@ public sealed partial class sc_explosion : Behaviour
         List<Collider> colliders = [];
         Physics.Overlap(Node.Position, radius, colliders);
         foreach (var collider in colliders) Hit(collider);
-        // The dead leave the registries while these are walked.
-        foreach (var man in script_game.man.ToArray()) Hit(man);
+        // Who is exposed is settled first: the dead leave the registry, and their ragdolls would shield the others.
+        foreach (var (man, point) in ExposedMen().ToArray()) Hit(man, point);
         foreach (var vehicle in script_game.vehicle.ToArray()) Hit(vehicle);
         Node.Destroy(5);
     }
@@ -43,30 +43,31 @@ public sealed partial class sc_explosion : Behaviour
         body.Blast(strength * force * (root.Tag == "Player" ? 0.1f : 1), Node.Position, radius, 1);
     }
 
-    void Hit(sc_man _man)
+    IEnumerable<(sc_man Man, Vector3 Point)> ExposedMen()
     {
-        if (!Exists(_man) || _man.death || !Reaches(_man.Node, out float nearness)) return;
-        // A line that starts inside the man meets nothing at all.
-        var point = _man.spine.Position;
-        if (Physics.CastLine(Node.Position, point, out var hit))
+        foreach (var man in script_game.man)
         {
-            if (hit.Root != _man.Node) return;
-            point = hit.Point;
+            if (!Exists(man) || man.death || !Reaches(man.Node)) continue;
+            // A line that starts inside the man meets nothing at all.
+            if (!Physics.CastLine(Node.Position, man.spine.Position, out var hit)) yield return (man, man.spine.Position);
+            else if (hit.Root == man.Node) yield return (man, hit.Point);
         }
+    }
+
+    void Hit(sc_man _man, Vector3 _point)
+    {
+        float nearness = Nearness(_man.Node);
         var away = (_man.Node.Position - Node.Position).Normalized;
-        script_game.HitPlayer(parent_man, _man, point, away, (int)(nearness * damage * ManFactor), force * nearness * 0.05f);
+        script_game.HitPlayer(parent_man, _man, _point, away, (int)(nearness * damage * ManFactor), force * nearness * 0.05f);
     }
 
     void Hit(sc_vehicle _vehicle)
     {
-        if (Exists(_vehicle) && !_vehicle.death && Reaches(_vehicle.Node, out float nearness))
-            _vehicle.Damage((int)(nearness * damage * VehicleFactor), null);
+        if (Exists(_vehicle) && !_vehicle.death && Reaches(_vehicle.Node))
+            _vehicle.Damage((int)(Nearness(_vehicle.Node) * damage * VehicleFactor), null);
     }
 
-    bool Reaches(Node _node, out float _nearness)
-    {
-        float distance = Node.DistanceTo(_node);
-        _nearness = radius / MathF.Max(distance, NearestDistance);
-        return distance < radius;
-    }
+    bool Reaches(Node _node) => Node.DistanceTo(_node) < radius;
+
+    float Nearness(Node _node) => radius / MathF.Max(Node.DistanceTo(_node), NearestDistance);
 }

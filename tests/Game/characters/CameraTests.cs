@@ -1,0 +1,119 @@
+namespace Quayside.Tests;
+
+public class CameraTests
+{
+    [Fact]
+    public void The_mouse_looks_and_fires_only_while_nothing_needs_the_pointer()
+    {
+        using var game = TestLevel.InTheOpen();
+        var pistol = game.Arm(Weapons.Pistol);
+        var panel = game.World.CreateNode("Panel");
+        panel.SetActive(false);
+        game.Player.pointer_panels.Add(panel);
+        (Action Free, Action Lock)[] ways =
+        [
+            (() => game.Tap(Key.L), () => game.Tap(Key.L)),
+            (() => panel.SetActive(true), () => panel.SetActive(false)),
+            (() => game.Session.OpenWindow(EnumOverlay.team), () => game.Session.OpenWindow(EnumOverlay.none)),
+            (() => game.Windows.OpenWindow(EnumWindowIndex.empty_screen), game.Windows.DefaultWindow),
+        ];
+
+        foreach (var (free, relock) in ways)
+        {
+            free();
+            Assert.Equal((false, false), UseMouse());
+            relock();
+            Assert.Equal((true, true), UseMouse());
+        }
+
+        (bool Turned, bool Fired) UseMouse()
+        {
+            game.Run(2);
+            var (yaw, bullets) = (game.Camera.Node.Angles.Y, pistol.bullets);
+            game.Hands.MoveMouse(new(200, 0));
+            game.Tap(Key.MouseLeft);
+            return (MathF.Abs(Maths.DeltaAngle(yaw, game.Camera.Node.Angles.Y)) > 20, pistol.bullets < bullets);
+        }
+    }
+
+    [Fact]
+    public void The_camera_stays_in_front_of_a_wall_and_glides_back_when_it_is_gone()
+    {
+        using var game = TestLevel.InTheOpen();
+        var eye = game.Camera.camera_main_transform;
+        var free = eye.Position;
+
+        var wall = game.AddBlock(new(0, 0, -2), new(10, 5, 1));
+        game.Step(2);
+        Assert.Equal(-1.2f, eye.Position.Z, 0.02f);
+
+        wall.Destroy();
+        game.Run(1);
+        Assert.InRange(eye.DistanceTo(free), 0, 0.02f);
+    }
+
+    [Fact]
+    public void Sights_go_with_their_weapon_and_the_body_returns_with_the_third_person()
+    {
+        using var game = TestLevel.InTheOpen();
+        var view = game.Camera.script_fps_weapon;
+        var carbine = game.Arm(Weapons.Carbine);
+        game.Tap(Key.V);
+        game.Hands.Press(Key.MouseRight);
+        game.Run(2);
+        Assert.Equal([false, true], view.tex_cross[1..].Select(cross => cross!.IsActive));
+        Assert.Equal(carbine.zoom, game.Camera.main_camera.FieldOfView, 0.1f);
+
+        game.Arm(Weapons.ScopedRifle);
+        game.Run(1);
+        Assert.Equal([false, false], view.tex_cross[1..].Select(cross => cross!.IsActive));
+        Assert.True(view.draw_cross);
+
+        game.Man.script_weapon.PutAway();
+        game.Run(1);
+        Assert.Empty(view.weapon_ob.GetAllInChildren<Renderer>().FindAll(renderer => renderer.IsRunning));
+
+        game.Hands.Release(Key.MouseRight);
+        game.Tap(Key.V);
+        game.Run(2);
+        Assert.True(game.Man.mesh.IsActive && game.Player.cross.IsActive && !view.IsRunning);
+        Assert.Equal(60, game.Camera.main_camera.FieldOfView, 0.1f);
+    }
+
+    [Fact]
+    public void Aim_assist_pulls_towards_the_visible_man_nearest_to_the_middle()
+    {
+        using var game = TestLevel.InTheOpen();
+        game.Camera.aim = true;
+        game.AddDummy(new(-3.5f, 0, 30));
+        var nearer = game.AddDummy(new(3, 0, 30));
+        game.AddDummy(new(0.5f, 0, 40));
+        game.AddBlock(new(0.5f, 0, 38), new(1, 3, 1));
+
+        game.Hold(Key.MouseRight, 3);
+
+        var eye = game.Camera.camera_main_transform;
+        Assert.InRange(Maths.Angle(eye.Forward, nearer.head.Position - eye.Position), 0, 0.3f);
+    }
+
+    [Fact]
+    public void A_scripted_path_is_travelled_to_its_end_until_a_man_is_followed_again()
+    {
+        using var game = TestLevel.InTheOpen();
+        Node[] path = [.. Enumerable.Range(0, 3).Select(i => game.World.CreateNode("Point"))];
+        for (int i = 0; i < path.Length; i++) path[i].SetPose(new(10 * i, 5, 20), Quaternion.FromYaw(40 * i));
+        game.Camera.target_speed = 40;
+        game.Player.controll = false;
+
+        game.Camera.SetTargetTransform(null, CameraPresets.Scripted, Vector3.Zero, Vector3.Zero, path);
+        Assert.Equal(path[0].Position, game.Camera.Node.Position);
+        game.Run(3);
+        Assert.InRange(game.Camera.camera_main_transform.DistanceTo(path[2]), 0, 0.05f);
+        Assert.Equal(80, game.Camera.Node.Angles.Y, 0.5f);
+
+        game.Camera.SetTarget(game.Man);
+        game.Step();
+        Assert.Null(game.Camera.target_transform);
+        Assert.Equal(game.Man.Node.Position, game.Camera.Node.Position);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quayside.Tests;
+
+public class DamageTests
+{
+    const int Pelvis = 0, Leg = 3, Head = 7;
+
+    [Theory]
+    [InlineData(30, Pelvis, true, 70, 70, 100)]
+    [InlineData(30, Head, true, 70, 100, 70)]
+    [InlineData(30, Leg, true, 70, 100, 100)]
+    [InlineData(30, Pelvis, false, 70, 100, 100)]
+    [InlineData(30, sc_man.NoBone, true, 70, 100, 100)]
+    [InlineData(30, 99, true, 70, 100, 100)]
+    [InlineData(-30, Pelvis, true, 100, 100, 100)]
+    public void A_hit_wears_what_covers_its_zone(int damage, int bone, bool hasPoint, int health, int vest, int helmet)
+    {
+        using var game = TestLevel.InTheOpen();
+        var man = game.Man;
+        man.AddArmor(1, true);
+        man.AddHelmet(1, true);
+
+        man.Damage(damage, Vector3.Zero, hasPoint ? man.spine.Position : Vector3.Zero, bone);
+
+        Assert.Equal((health, vest, helmet), (man.health, man.health_armor, man.health_helmet));
+    }
+
+    [Fact]
+    public void A_second_purchase_of_a_broken_vest_is_visible_again_and_old_ones_leave_nothing_behind()
+    {
+        using var game = TestLevel.InTheOpen();
+        var man = game.AddDummy(new(5, 0, 0));
+        (man.health, man.no_clothes) = (1000, false);
+        int bare = man.Node.Tree().Count();
+
+        man.AddArmor(2, true);
+        man.AddArmor(1, true);
+        man.Damage(100, Vector3.Zero, man.spine.Position, Pelvis);
+        game.Step();
+        Assert.Equal((0, bare), (man.armor, man.Node.Tree().Count()));
+
+        man.AddArmor(1, true);
+        Assert.True(man.armor_transform?.GetInChildren<Renderer>()?.IsRunning);
+    }
+
+    [Fact]
+    public void A_long_fall_kills_him_and_his_ragdoll_lies_there_until_he_spawns_again()
+    {
+        using var game = TestLevel.InTheOpen();
+        var fallen = game.Man;
+        game.PutManAt(Vector3.Up * 25);
+
+        game.RunUntil(() => fallen.death);
+        game.RunUntil(() => fallen.rigidbody_.IsKinematic, 20);
+        Assert.All(fallen.bone, bone => Assert.InRange(bone.Position.Y, -0.05f, 0.7f));
+        Assert.InRange(fallen.pelvis.DistanceTo(Vector3.Zero), 0, 4);
+        Assert.False(game.World.Input.PointerLocked);
+
+        game.SpawnByWindow();
+        Assert.False(Exists(fallen));
+        Assert.Equal([game.Man], game.Game.man);
+        Assert.True(game.Player.controll);
+    }
+
+    [Fact]
+    public void A_blast_kills_everyone_in_sight_even_at_its_very_centre_and_spares_the_sheltered()
+    {
+        using var game = TestLevel.InTheOpen();
+        Vector3 centre = new(0, 0, 40);
+        sc_man[] exposed = [game.AddDummy(centre), game.AddDummy(centre + Vector3.Left * 3), game.AddDummy(centre + Vector3.Back * 9)];
+        sc_man[] safe = [game.AddDummy(centre + Vector3.Right * 4), game.AddDummy(centre + Vector3.Forward * 10.5f)];
+        game.AddBlock(centre + Vector3.Right * 2, new(0.5f, 3, 3));
+        exposed[0].Node.Position += Vector3.Up * 0.5f;
+
+        game.World.Spawn(game.Game.explosion[0], exposed[0].Node.Position + Vector3.Up * 0.001f);
+        game.Run(1);
+
+        Assert.All(exposed, man => Assert.True(man.death && man.pelvis.Position.AllFinite));
+        Assert.All(safe, man => Assert.Equal(100, man.health));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Quayside.Tests;
+
+public sealed class ManOnlineTests : IDisposable
+{
+    readonly TestRoom room = new(delay: 0.05);
+    readonly TestLevel host, guest;
+
+    public ManOnlineTests()
+    {
+        host = TestLevel.Enter(room).Spawn();
+        guest = TestLevel.Enter(room, new() { Name = "Bo" }).Spawn();
+        host.PutManAt(new(20, 0, 0));
+        guest.PutManAt(Vector3.Zero);
+        room.Run(2);
+    }
+
+    sc_man GuestAtHost => host.Game.FindManID(guest.Man.vantor_view!.Id)!;
+    sc_man HostAtGuest => guest.Game.FindManID(host.Man.vantor_view!.Id)!;
+
+    public void Dispose() => room.Dispose();
+
+    [Fact]
+    public void The_other_player_sees_him_walk_carry_and_swim_under_his_name()
+    {
+        var copy = GuestAtHost;
+        Assert.Equal(("Bo", true), (copy.name_mesh!.Text, copy.name_mesh.Node.IsActive));
+
+        Robot robot = new(guest);
+        robot.Take(guest.Session.CreateObject(Items.Box, new(-5, 0, 8), Vector3.Zero, false));
+        guest.Man.AddHelmet(2, true);
+        room.Run(1);
+        Assert.InRange(copy.Node.DistanceTo(guest.Man.Node), 0, 0.05f);
+        Assert.Equal((Items.Box, 2), (copy.current_object, copy.current_helmet));
+        Assert.Empty(host.World.FindAll<sc_object_network>());
+
+        guest.PutManAt(new(0, 0, -760));
+        room.Run(4);
+        Assert.Equal(2, copy.animator.GetInt("doing"));
+        Assert.InRange(copy.Node.DistanceTo(guest.Man.Node), 0, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(Weapons.Rifle)]
+    [InlineData(Weapons.RocketLauncher)]
+    public void A_player_who_is_shot_dies_in_both_games_and_is_seen_again_after_his_respawn(int weapon)
+    {
+        var (copy, shooter) = (HostAtGuest, GuestAtHost);
+        guest.Arm(weapon);
+
+        new Robot(guest).Kill(copy);
+        room.Run(0.5f);
+        Assert.True(host.Man.death);
+        Assert.True(copy.pelvis.IsActive);
+        Assert.Equal(weapon, shooter.script_weapon.current_weapon.index);
+        Assert.Equal(LastBlast(guest), LastBlast(host));
+
+        host.SpawnByWindow();
+        room.Run(1);
+        Assert.False(Exists(copy));
+        Assert.InRange(HostAtGuest.Node.DistanceTo(host.Man.Node), 0, 0.1f);
+
+        static Vector3? LastBlast(TestLevel game) => game.World.FindAll<sc_explosion_effect>().LastOrDefault()?.Node.Position;
+    }
+
+    [Fact]
+    public void Another_player_may_heal_him_but_not_beyond_full_health_nor_remove_him_nor_work_his_weapon()
+    {
+        var pistol = host.Arm(Weapons.Pistol);
+        host.Man.health = 10;
+
+        HostAtGuest.SetHealth(5000);
+        HostAtGuest.DestroyMan();
+        var reload = TestRoom.RemotesOf(HostAtGuest.script_weapon).Single(remote => remote.Method.Name == nameof(sc_weapon.ReloadRok));
+        TestRoom.ForgeCall(guest, HostAtGuest.vantor_view!, reload);
+        room.Run(0.5f);
+
+        Assert.True(Exists(host.Man));
+        Assert.Equal((100, pistol.max_bullets), (host.Man.health, pistol.bullets));
+    }
+
+    [Fact]
+    public void Streamed_numbers_outside_their_tables_are_ignored()
+    {
+        var man = guest.Man;
+        man.Enabled = guest.Player.Enabled = false;
+        (man.take_object, man.armor, man.helmet, man.band, man.script_weapon.weapon_select, man.health) = (999, -1, 999, 6, 999, 77);
+
+        room.Run(0.5f);
+
+        var copy = GuestAtHost;
+        Assert.Equal((0, 0, 0, 0, 0, 77), (copy.take_object, copy.armor, copy.helmet, copy.band, copy.script_weapon.weapon_select, copy.health));
+    }
+}
