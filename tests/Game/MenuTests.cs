@@ -192,8 +192,8 @@ public class MenuTests
         game.Click(game.Windows.drop_info_mod, 2);
 
         var shown = game.Windows;
-        Assert.Equal(["750 $", "1", "2", "0"], new[] { shown.lab_info_money, shown.lab_info_houses, shown.lab_info_cars, shown.lab_info_weapon }
-            .Select(label => label.text));
+        gui_label[] labels = [shown.lab_info_money, shown.lab_info_houses, shown.lab_info_cars, shown.lab_info_weapon];
+        Assert.Equal(["750 $", "1", "2", "0"], labels.Select(label => label.text));
     }
 
     [Fact]
@@ -201,7 +201,8 @@ public class MenuTests
     {
         List<Uri> opened = [];
         using TestGame game = new(new() { Browser = opened.Add });
-        foreach (string link in (string[])["https://example.org/a b", "file:///etc/passwd", "/bin/sh", "--help", ""]) game.World.OpenLink(link);
+        foreach (string link in (string[])["https://example.org/a b", "file:///etc/passwd", "/bin/sh", "--help", ""])
+            game.World.OpenLink(link);
         Assert.Equal("https://example.org/a%20b", Assert.Single(opened).AbsoluteUri);
     }
 }

@@ -28,7 +28,8 @@ sealed class Peer : IDisposable
         Client.Flush();
     }
 
-    public void Create(string room, int maxPlayers = 8) => Client.Create(room, maxPlayers, new Dictionary<string, object> { ["m"] = 1 });
+    public void Create(string room, int maxPlayers = 8) =>
+        Client.Create(room, maxPlayers, new Dictionary<string, object> { ["m"] = 1 });
 
     public int Spawn()
     {
@@ -37,7 +38,8 @@ sealed class Peer : IDisposable
         return view;
     }
 
-    public void Call(int method, Audience audience = Audience.All) => Client.Send(new Call(View: 1, method, audience, [], Client.Actor));
+    public void Call(int method, Audience audience = Audience.All) =>
+        Client.Send(new Call(View: 1, method, audience, [], Client.Actor));
 
     public void Dispose() => Client.Dispose();
 }

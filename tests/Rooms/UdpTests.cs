@@ -21,7 +21,8 @@ public sealed class UdpTests : IDisposable
     public void A_server_process_lists_replays_notices_a_dead_client_and_stops_cleanly()
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Quayside.Desktop.dll");
-        using var server = Process.Start(new ProcessStartInfo("dotnet", [program, "server", "--port", "0"]) { RedirectStandardOutput = true })!;
+        ProcessStartInfo start = new("dotnet", [program, "server", "--port", "0"]) { RedirectStandardOutput = true };
+        using var server = Process.Start(start)!;
         try
         {
             int port = IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split(' ')[^1]).Port;

@@ -31,7 +31,8 @@ sealed class RoomRelay : ISubject
     public double[] Measure()
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Quayside.Desktop.dll");
-        using var server = Process.Start(new ProcessStartInfo("dotnet", [program, "server", "--port", "0"]) { RedirectStandardOutput = true })!;
+        ProcessStartInfo start = new("dotnet", [program, "server", "--port", "0"]) { RedirectStandardOutput = true };
+        using var server = Process.Start(start)!;
         try
         {
             RemoteRoomService service = new("127.0.0.1", IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split(' ')[^1]).Port);

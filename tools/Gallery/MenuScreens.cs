@@ -45,10 +45,12 @@ sealed class MenuScreens : ISubject
             server = new(network.Listen());
             hosts = [new(network), new(network), new(network), new(network)];
             Store store = new();
-            foreach (string key in (string[])[MenuStateKeys.LanguageShown, MenuStateKeys.OptionsShown, OptionKeys.Shadows]) store.SetInt(key, 1);
+            foreach (string key in (string[])[MenuStateKeys.LanguageShown, MenuStateKeys.OptionsShown, OptionKeys.Shadows])
+                store.SetInt(key, 1);
             store.SetInt(OptionKeys.Language, (int)language);
             Settings withoutAdverts = new() { Adverts = new() { ApplicationId = "", BackupGameId = "" } };
-            world = new(new() { Seed = 1, Scenes = Scenes.All, Store = store, RoomService = network, Settings = withoutAdverts }) { ScreenSize = size };
+            world = new(new() { Seed = 1, Scenes = Scenes.All, Store = store, RoomService = network, Settings = withoutAdverts });
+            world.ScreenSize = size;
             world.Start(Menu.Scene);
 
             foreach (var host in hosts) host.Connect(Controller.version);
@@ -84,14 +86,17 @@ sealed class MenuScreens : ISubject
             return Run(0.1f);
         }
 
-        void Open(RoomClient host, string name, EnumMod mode, int official, float version) => host.Create(name, 8, new Dictionary<string, object>
+        void Open(RoomClient host, string name, EnumMod mode, int official, float version) =>
+            host.Create(name, maxPlayers: 8, Properties(mode, official, version));
+
+        Dictionary<string, object> Properties(EnumMod mode, int official, float version) => new()
         {
             [RoomProperties.Level] = Controller.level,
             [RoomProperties.Mod] = (int)mode,
             [RoomProperties.OfficialServer] = official,
             [RoomProperties.DrawNames] = true,
             [RoomProperties.Version] = version,
-        });
+        };
 
         Texture Run(float seconds)
         {

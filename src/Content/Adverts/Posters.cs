@@ -40,7 +40,8 @@ public static class Posters
         void PaintGlory(Painter painter, Vector2 centre, float radius)
         {
             painter.Fill(Brush.Radial(centre, painter.Width * 0.8f, color.Shaded(1.15f), color.Shaded(0.6f)));
-            for (int angle = 0; angle < 360; angle += 20) painter.Arc(centre.X, centre.Y, painter.Width, angle, 10, Color.White.WithAlpha(0.05f));
+            for (int angle = 0; angle < 360; angle += 20)
+                painter.Arc(centre.X, centre.Y, painter.Width, angle, 10, Color.White.WithAlpha(0.05f));
             painter.Circle(centre.X, centre.Y, radius, Color.White);
             painter.Picture(icon, Rect.Around(centre, new(1.3f * radius)), color);
         }

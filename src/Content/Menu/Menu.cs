@@ -52,8 +52,10 @@ public static class Menu
         ],
         wats_new =
         [
-            new() { text = "Version 1.0: a harbour city with a story, jobs, races and gangs.", image = [Icons.Mission, Icons.Briefcase, Icons.Race, Icons.Crown] },
-            new() { text = "Drive, ride, sail and fly, alone or with others in a room.", image = [Icons.Car, Icons.Motorbike, Icons.Boat, Icons.Helicopter] },
+            News("A harbour city with a story, jobs, races and gangs.", Icons.Mission, Icons.Briefcase, Icons.Race, Icons.Crown),
+            News("Drive, ride, sail and fly, alone or together.", Icons.Car, Icons.Motorbike, Icons.Boat, Icons.Helicopter),
         ],
     };
+
+    static ClassWatsNew News(string text, params Texture[] pictures) => new() { text = text, image = pictures };
 }

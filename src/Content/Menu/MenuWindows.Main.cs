@@ -38,14 +38,17 @@ sealed partial class MenuWindows
         var more = buttons.Group("More games", shown: false);
         windows.more_games = more.Root;
         if (root.World.Settings.MoreGamesPage is { Length: > 0 } page)
-            more.Root.Add(new sc_link { button = [more.Button(news.Rect.Moved(new(66, 0)), icon: Icons.Gift, style: Skin.HudButton)], link = [page] });
+        {
+            var gift = more.Button(news.Rect.Moved(new(66, 0)), icon: Icons.Gift, style: Skin.HudButton);
+            more.Root.Add(new sc_link { button = [gift], link = [page] });
+        }
         Sliding(buttons, EnumBA.left, together: false, step: 0.6f);
     }
 
     void ProfileCard(Screen card)
     {
         const float ListRow = 40;
-        var inside = card.Panel(new Rect(908, 420, 340, 268), padding: 16);
+        var inside = card.Panel(new Rect(896, 408, 352, 280), padding: 22);
         var name = inside.Top(48);
         card.Picture(name.Left(48, gap: 6).Inset(8), Icons.Person, Skin.Accent.Shaded(1.25f));
         windows.lab_name = card.Field(name, NameLength);
@@ -57,7 +60,8 @@ sealed partial class MenuWindows
 
         var figures = card.Group("Figures");
         var style = Skin.Heading with { FontSize = 22, Padding = new(6, 0) };
-        windows.lab_info_money = figures.Label(inside.Top(40, gap: 4), style: style with { Color = Skin.Gold, FontSize = 26 }, icon: Icons.Bank);
+        var money = style with { Color = Skin.Gold, FontSize = 26 };
+        windows.lab_info_money = figures.Label(inside.Top(40, gap: 4), style: money, icon: Icons.Bank);
         var counts = inside.Columns(3);
         windows.lab_info_houses = figures.Label(counts[0], style: style, icon: Icons.House);
         windows.lab_info_cars = figures.Label(counts[1], style: style, icon: Icons.Car);

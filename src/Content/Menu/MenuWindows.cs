@@ -51,7 +51,8 @@ sealed partial class MenuWindows(Node root, sc_menu menu, sc_menu_new windows)
         window.Backdrop(0.6f);
         var top = window.At(Align.TopLeft).Group("Heading");
         top.Picture(new Rect(44, 64, 48, 48), Icons.Globe, Skin.Accent.Shaded(1.25f));
-        windows.lab_title[(int)EnumMenuWindow.multiplayer] = top.Label(new Rect(108, 58, 420, 60), style: Skin.Title with { FontSize = 40 });
+        windows.lab_title[(int)EnumMenuWindow.multiplayer] =
+            top.Label(new Rect(108, 58, 420, 60), style: Skin.Title with { FontSize = 40 });
         if (menu.admin) top.Root.SetActive(false);
 
         var bar = window.At(Align.Bottom).Group("Bar");
@@ -123,7 +124,8 @@ sealed partial class MenuWindows(Node root, sc_menu menu, sc_menu_new windows)
         var loading = screen.Group("Loading", shown: false);
         loading.Backdrop(0.8f);
         loading.Picture(Rect.Around(new(640, 300), new(600, 140)), MenuArt.Logo);
-        loading.Root.Add(new sc_loading { font_size = 1.2f, gui_style_text = Skin.Note with { Align = Align.BottomLeft, Padding = new(24, 16) } });
+        var footnote = Skin.Note with { Align = Align.BottomLeft, Padding = new(24, 16) };
+        loading.Root.Add(new sc_loading { font_size = 1.2f, gui_style_text = footnote });
         menu.loading_screen = loading.Root;
         menu.loading_elements = [.. new[] { Icons.Car, Icons.Truck, Icons.Motorbike, Icons.Taxi }
             .Select((icon, i) => loading.Picture(new Rect(100 + 320 * i, 560, 56, 56), icon, Skin.Faint).Node)];

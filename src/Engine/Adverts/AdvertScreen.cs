@@ -4,8 +4,8 @@ namespace Quayside.Engine;
 public sealed record Poster(Texture Sheet, Texture Strip);
 
 /// <summary>
-/// Where the providers show their adverts. A poster or a video lies over everything and takes all input; outside a room
-/// it also stops the game. A poster closes by itself after a while, so that an unattended host is not held up.
+/// Where the providers show their adverts. A poster or a video lies over everything and takes all input.
+/// A poster closes by itself after a while, so that an unattended host is not held up.
 /// </summary>
 public sealed class AdvertScreen : Behaviour
 {
@@ -32,6 +32,9 @@ public sealed class AdvertScreen : Behaviour
     /// <summary>Shown beside a video's progress, as what the player is waiting for.</summary>
     public Texture? RewardIcon { get; set; }
 
+    /// <summary>The game stands still under a poster or a video.</summary>
+    public bool StopsTime { get; set; }
+
     public bool IsOpen => showing is not null;
 
     public (Poster Poster, BannerPlace Place)? Banner { get; internal set; }
@@ -46,7 +49,8 @@ public sealed class AdvertScreen : Behaviour
     internal bool Open(Poster poster, AdvertKind kind, bool test, Action<AdvertResult>? closed)
     {
         if (IsOpen) return false;
-        Poster[] slides = kind == AdvertKind.Video ? [poster, .. Enumerable.Range(1, VideoSlides - 1).Select(_ => NextPoster()!)] : [poster];
+        int more = kind == AdvertKind.Video ? VideoSlides - 1 : 0;
+        Poster[] slides = [poster, .. Enumerable.Range(0, more).Select(_ => NextPoster()!)];
         showing = new(slides, kind == AdvertKind.Video, test, Time.UnscaledNow, Time.Scale, closed);
         Input.Captured = true;
         return true;
@@ -54,7 +58,7 @@ public sealed class AdvertScreen : Behaviour
 
     protected override void DrawUi()
     {
-        Ui.Depth = OverEverything;
+        Ui.Depth = IsOpen ? OverEverything : 0;
         if (showing is { } shown) Run(shown);
         else if (Banner is var (poster, place)) DrawBanner(poster, place);
     }
@@ -62,7 +66,7 @@ public sealed class AdvertScreen : Behaviour
     void Run(Showing shown)
     {
         Input.PointerLocked = false;
-        if (!Net.InRoom) Time.Scale = 0;
+        if (StopsTime) Time.Scale = 0;
 
         float progress = (Time.UnscaledNow - shown.OpenedAt) / (shown.IsVideo ? VideoSeconds : PosterSeconds);
         if (progress >= 1) Close(shown, AdvertResult.Finished);
@@ -97,7 +101,8 @@ public sealed class AdvertScreen : Behaviour
 
         float slide = progress * shown.Slides.Length;
         var sheet = OnStage(SheetPlace);
-        Ui.Picture(Rect.Around(sheet.Centre, sheet.Size * (shown.IsVideo ? 1 + VideoZoom * (slide % 1) : 1)), shown.Slides[(int)slide].Sheet);
+        float zoom = shown.IsVideo ? 1 + VideoZoom * (slide % 1) : 1;
+        Ui.Picture(Rect.Around(sheet.Centre, sheet.Size * zoom), shown.Slides[(int)slide].Sheet);
         if (shown.IsTest) Ui.Box(sheet with { Width = 0.1f * sheet.Width, Height = 0.08f * sheet.Height }, "Test");
 
         var bar = OnStage(BarPlace);
@@ -129,5 +134,6 @@ public sealed class AdvertScreen : Behaviour
 
     Rect OnStage(Rect place) => new(Ui.Stage(Align.Centre).Position + place.Position * Ui.Scale, place.Size * Ui.Scale);
 
-    sealed record Showing(Poster[] Slides, bool IsVideo, bool IsTest, float OpenedAt, float TimeScale, Action<AdvertResult>? Closed);
+    sealed record Showing(Poster[] Slides, bool IsVideo, bool IsTest, float OpenedAt, float TimeScale,
+        Action<AdvertResult>? Closed);
 }

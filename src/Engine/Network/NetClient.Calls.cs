@@ -53,7 +53,8 @@ public sealed partial class NetClient
     {
         if (FindPlayer(call.Sender) is not { } sender) return;
         if (FindView(call.View) is not { } view) Drop($"a call from {sender}: there is no view {call.View}");
-        else if (FindReceiver(view, call.Method) is not var (target, method)) Drop($"a call from {sender}: {view} has no such method");
+        else if (FindReceiver(view, call.Method) is not var (target, method))
+            Drop($"a call from {sender}: {view} has no such method");
         else if (!method.Admits(call.Standing)) Drop($"{method} from {sender}: he may not call it");
         else if (method.Unpack(call.Arguments, this) is not { } arguments) Drop($"{method} from {sender}: bad arguments");
         else Invoke(target, method, arguments, sender);
@@ -63,7 +64,8 @@ public sealed partial class NetClient
     {
         foreach (var component in view.Node.Components)
         {
-            if (component is Behaviour { IsDestroyed: false } behaviour && NetMethods.Of(behaviour.GetType()).Find(methodId) is { } method)
+            if (component is Behaviour { IsDestroyed: false } behaviour
+                && NetMethods.Of(behaviour.GetType()).Find(methodId) is { } method)
                 return (behaviour, method);
         }
         return null;

@@ -25,7 +25,7 @@ public sealed partial class NetClient
         client.Send(spawn);
         try
         {
-            return world.Spawn(template, position, rotation, root => Adopt(root.Require<NetView>(), spawn.View));
+            return Build(template, spawn);
         }
         catch
         {
@@ -89,8 +89,11 @@ public sealed partial class NetClient
         else if (!NetValues.IsSound(spawn.Position) || !NetValues.IsSound(spawn.Rotation))
             Drop($"a \"{template}\" of player {spawn.Owner}: its pose is not finite");
         else
-            world.Spawn(template, spawn.Position, Quaternion.Normalize(spawn.Rotation), root => Adopt(root.Require<NetView>(), spawn.View));
+            Build(template, spawn with { Rotation = Quaternion.Normalize(spawn.Rotation) });
     }
+
+    Node Build(Template template, Spawn spawn) =>
+        world.Spawn(template, spawn.Position, spawn.Rotation, root => Adopt(root.Require<NetView>(), spawn.View));
 
     void RemoveCopy(int id) => FindView(id)?.Node.Destroy();
 

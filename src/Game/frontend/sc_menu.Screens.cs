@@ -85,9 +85,10 @@ public sealed partial class sc_menu
         Ui.FontSize = (int)(RoomFontShare * FontSize);
         using var area = Layout.Area(Rect.FromEdges(ButtonWidth, 0.875f * Ui.Height, Ui.Width - Spacing, Ui.Height));
         using var row = Layout.Row();
+        var other_way = multiplayer ? EnumMenuFunction.multiplayer_off : EnumMenuFunction.multiplayer_on;
         foreach (var entry in button)
         {
-            bool chosen = window == entry.window && entry.function != (multiplayer ? EnumMenuFunction.multiplayer_off : EnumMenuFunction.multiplayer_on);
+            bool chosen = window == entry.window && entry.function != other_way;
             if (!Layout.Button(entry.name, height: TallHeight, chosen: chosen)) continue;
             OpenScreen(entry.window);
             Function(entry.function);

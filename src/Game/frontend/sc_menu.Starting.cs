@@ -8,7 +8,8 @@ public sealed partial class sc_menu
     // Building a level holds the picture for a moment, so the loading screen must have been drawn by then.
     const float LoadingScreenSeconds = 0.2f;
 
-    static readonly string[] ReservedNames = ["Tarn Velo", "TarnVelo", "tarnvelo", "Tarnvelo", "tarnVelo", "Tarn velo", "tarn Velo"];
+    static readonly string[] ReservedNames =
+        ["Tarn Velo", "TarnVelo", "tarnvelo", "Tarnvelo", "tarnVelo", "Tarn velo", "tarn Velo"];
 
     public bool loading;
     public Node? loading_screen;

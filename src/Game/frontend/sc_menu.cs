@@ -57,7 +57,7 @@ public sealed partial class sc_menu : Behaviour
         Input.PointerLocked = false;
         probe = Node.Add<InternetProbe>();
 
-        profile_name = Store.Has(OptionKeys.ProfileName) ? Store.GetString(OptionKeys.ProfileName) : $"Player {Random.Range(0, NameNumbers)}";
+        profile_name = Store.GetString(OptionKeys.ProfileName, absent: $"Player {Random.Range(0, NameNumbers)}");
         room_name = $"Game Name {Random.Range(0, NameNumbers)}";
         if (Store.GetInt(OptionKeys.DefaultsWritten) == 0) DefaultOpt();
         StartOpt();

@@ -92,7 +92,7 @@ public sealed class RoomClient(IRoomService service) : IDisposable
         return view;
     }
 
-    /// <summary>Says something to the room. The server does not say it back, so it counts here at once, except a hand-over.</summary>
+    /// <summary>Tells the room. Only a hand-over is said back; all else counts here at once.</summary>
     public void Send(Message message)
     {
         if (Room is null) return;

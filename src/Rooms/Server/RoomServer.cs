@@ -72,8 +72,14 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null)
         return Refusal.None;
     }
 
-    // Entering or leaving is answered with a whole room or the whole list, so it weighs as much as many messages.
-    static int CostOf(Message message) => message is CreateRoom or JoinRoom or LeaveRoom ? Limits.MessagesPerSecond / 4 : 1;
+    // Entering or leaving is answered with a whole room or the whole list, and a tick makes every peer read all of
+    // the sender's objects, so these weigh as much as many messages.
+    static int CostOf(Message message) => message switch
+    {
+        CreateRoom or JoinRoom or LeaveRoom => Limits.MessagesPerSecond / 4,
+        StateTick => Limits.MessagesPerSecond / 100,
+        _ => 1,
+    };
 
     Refusal Greet(Guest guest, Message message)
     {

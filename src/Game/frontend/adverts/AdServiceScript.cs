@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>Talks to the two advert providers, and keeps a poster and a video loaded. One of these lives through all scenes.</summary>
+/// <summary>Talks to the two advert providers and keeps a poster and a video loaded. It lives through all scenes.</summary>
 public sealed class AdServiceScript : Behaviour
 {
     public AdvertScreen screen = null!;

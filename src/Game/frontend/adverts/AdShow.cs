@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>Decides when an advert is offered, pauses the game behind the window that announces it, and pays for a watched video.</summary>
+/// <summary>Decides when an advert is offered, pauses the game behind the offer, and pays for a watched video.</summary>
 public sealed class AdShow : Behaviour
 {
     const float FirstProbeDelay = 1;
@@ -38,6 +38,8 @@ public sealed class AdShow : Behaviour
 
     /// <summary>The window that announces an advert is open.</summary>
     public bool IsOffering { get; private set; }
+
+    bool PlaysAlone => script_network is { script_game.multiplayer: false };
 
     public void Show()
     {
@@ -97,7 +99,7 @@ public sealed class AdShow : Behaviour
         var windows = script_network.script_windows;
         if (_active) current_window = windows.window_index;
         windows.OpenWindow(_active ? EnumWindowIndex.empty_screen : current_window);
-        if (!script_network.script_game.multiplayer) Time.Scale = _active ? 0 : 1;
+        if (PlaysAlone) Time.Scale = _active ? 0 : 1;
     }
 
     /// <summary>Paces by the clock alone, whatever the mode and quality, once it has been started.</summary>
@@ -110,13 +112,14 @@ public sealed class AdShow : Behaviour
     protected override void FirstFrame()
     {
         ad_service = World.Find("AdService")?.Get<AdServiceScript>() ?? ad_service;
+        ad_service?.screen.StopsTime = PlaysAlone;
         probe = Node.Add<InternetProbe>();
         Schedule(CheckInternet, FirstProbeDelay);
     }
 
     protected override void Update()
     {
-        if (internet && activate && Time.Scale == 1 && script_network is { script_game.multiplayer: false }) Pace();
+        if (internet && activate && Time.Scale == 1 && PlaysAlone) Pace();
         if (ok?.TakePress() == true) Accept();
         if (ad_service is not { reward_money: true }) return;
         AddMoney();
