@@ -80,7 +80,7 @@ public sealed class TestTrack : IDisposable
     // Only the tables that vehicles read, so that every kind can be driven in a moment.
     static void Build(World world)
     {
-        var settings = world.CreateNode(sc_game.ObjectName).Add<NetView>().Node.Add(new sc_game { Enabled = false });
+        var settings = world.CreateNode(sc_game.ObjectName).Add<NetView>().Node.Add(new sc_game { Enabled = false, direction_light = new() });
         Vehicles.Install(settings, new sc_net_work());
         world.CreateNode("Ground").Add(new BoxCollider { Centre = new(0, -2, 1000), Size = new(2000, 4, 4000) });
     }

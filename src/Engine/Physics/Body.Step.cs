@@ -65,7 +65,7 @@ public sealed partial class Body
     {
         if (IsKinematic) return;
         var solid = Solid!;
-        (velocity, angularVelocity) = (solid.Velocity, solid.AngularVelocity);
+        (velocity, angularVelocity) = solid.IsActive ? (solid.Velocity, solid.AngularVelocity) : default;
         // A sleeping body stays where it is, also when its parent has moved on.
         if (!solid.IsActive && !pending) return;
         Quaternion rotation = solid.Orientation;

@@ -11,8 +11,10 @@ public sealed class Wheel : Component
     const float CreepSpeed = 0.1f;
     const float SkidSpeed = 3;
 
-    // A locked or spinning tyre loses this share of its sideways grip, which is what swings a braked tail round.
-    const float SkidGripLoss = 0.45f;
+    // A locked or spinning tyre loses this share of its sideways grip, which is what swings a braked tail out. It wins the
+    // grip back as it slides more sideways than forwards, and loses less at speed, so that the tail stops short of a spin.
+    const float SkidGripLoss = 0.95f;
+    const float SlipperiestSpeed = 17.5f;
 
     // Shares of the load. The larger one holds a car that has all but stopped, so that a slope or a walker does not move it.
     const float RollingResistance = 0.04f;
@@ -140,7 +142,8 @@ public sealed class Wheel : Component
         float skid = spin * Radius - speed;
         float slipPerSpeed = SlipScale / MathF.Max(MathF.Abs(speed), CreepSpeed);
         float skidShare = Maths.Clamp01(MathF.Abs(skid) / MathF.Max(MathF.Abs(speed), SkidSpeed));
-        float sidewaysShare = 1 - SkidGripLoss * skidShare;
+        float pace = MathF.Max(velocity.Length(), SkidSpeed);
+        float sidewaysShare = 1 - SkidGripLoss * skidShare * (1 - MathF.Abs(sliding) / pace) * MathF.Min(1, SlipperiestSpeed / pace);
         (along.Firmness, along.Limit) = (ForwardGrip.GripPerSlip(MathF.Abs(skid) * slipPerSpeed) * slipPerSpeed, ForwardGrip.Peak);
         across.Firmness = SidewaysGrip.GripPerSlip(MathF.Abs(sliding) * slipPerSpeed) * slipPerSpeed * sidewaysShare;
         across.Limit = SidewaysGrip.Peak * sidewaysShare;

@@ -22,8 +22,12 @@ public sealed class sc_vehicle_network : Behaviour
     Vector3 velocity, angular_velocity;
     float sound_volume, sound_pitch;
     float synchronization_time, last_synchronization_time;
+    double last_sent_at;
     bool serialize_pos, serialize_rot;
     bool kicked;
+
+    // A moving copy is corrected all the time; letting a metre of error gather first would make it lurch.
+    bool IsMoving => velocity.LengthSquared() > 1;
 
     float Blend => BlendRate * Time.Delta;
 
@@ -77,8 +81,8 @@ public sealed class sc_vehicle_network : Behaviour
         }
         SyncState(_stream, vehicle);
         if (_stream.IsWriting || _stream.Failed) return;
-        synchronization_time = MathF.Min(Time.Now - last_synchronization_time, LongestGap);
-        last_synchronization_time = Time.Now;
+        synchronization_time = Maths.Clamp((float)(_stream.SentAt - last_sent_at), 0, LongestGap);
+        (last_synchronization_time, last_sent_at) = (Time.Now, _stream.SentAt);
     }
 
     void SyncState(NetStream _stream, sc_vehicle _vehicle)
@@ -106,7 +110,7 @@ public sealed class sc_vehicle_network : Behaviour
         float error = Node.DistanceTo(_position);
         serialize_pos = error > SmoothFromDistance || (serialize_pos && error >= SettledError);
         if (error > SnapDistance) Node.Position = _position;
-        else if (serialize_pos || !_seen) Node.Position = Maths.Lerp(Node.Position, _position, Blend);
+        else if (serialize_pos || !_seen || IsMoving) Node.Position = Maths.Lerp(Node.Position, _position, Blend);
     }
 
     void Approach(Quaternion _rotation, bool _seen)

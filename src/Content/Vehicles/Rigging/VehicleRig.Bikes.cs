@@ -2,7 +2,7 @@ namespace Quayside.Content;
 
 sealed partial class VehicleRig
 {
-    const float BikeGrip = 2.3f;
+    const float BikeGrip = 3.8f;
 
     // Metres a second squared without throttle.
     const float EngineBraking = 1.4f, Freewheeling = 0.3f;
@@ -31,9 +31,9 @@ sealed partial class VehicleRig
         var control = root.Add(new BikeControl { parent_wheels = vehicle.wheels, bikeWheels = wheels, idle_angle = -5, idle_sound = !pedalled });
         var setting = control.bikeSetting;
         (setting.MainBody, setting.bikeSteer, setting.bikePower) = (shell, fork, kind.Power);
-        (setting.maxSteerAngle, setting.maxTurn, setting.maxWheelie) = (28, pedalled ? 2.4f : 1.4f, 25);
+        (setting.maxSteerAngle, setting.maxTurn, setting.maxWheelie) = (34, pedalled ? 2.4f : 1.4f, 25);
         setting.stiffness = BikeGrip * kind.Handling;
-        setting.shiftCentre = new(0, 0.25f, model.Wheels.Average(wheel => wheel.Hub.Z));
+        setting.shiftCentre = new(0, 0.18f, model.Wheels.Average(wheel => wheel.Hub.Z));
         float torquePerAcceleration = kind.Mass * rear.radius;
         setting.brakePower = 7 * torquePerAcceleration;
         setting.coastBrake = setting.limitBrake = (pedalled ? Freewheeling : EngineBraking) * torquePerAcceleration / 2;

@@ -8,13 +8,13 @@ sealed partial class VehicleRig
     const float SpringPerKilogram = 100, DamperPerKilogram = 11;
 
     // The rules take a third off this while the car rolls.
-    const float CarGrip = 2.7f;
+    const float CarGrip = 3.7f;
 
     // Computer drivers wait at a fifth of the brake, which must still give this many metres a second squared.
     const float GentleBraking = 7.5f, GentleBrakeShare = 0.2f;
 
     // Above this acceleration two driven wheels would only spin.
-    const float AllWheelDriveFrom = 7.2f;
+    const float AllWheelDriveFrom = 8.5f;
     const float RpmAtTopSpeed = 3200;
 
     static readonly float[] GearSpread = [-2.4f, 3, 2.2f, 1.65f, 1.25f, 1];
@@ -27,7 +27,7 @@ sealed partial class VehicleRig
     });
 
     /// <summary>Metres a second squared in first gear.</summary>
-    float Acceleration => MathF.Min(3.4f + 34 * kind.Power / kind.Mass, 10);
+    float Acceleration => MathF.Min(4 + 38 * kind.Power / kind.Mass, 11);
 
     float TrainMass => kind.Mass + (model.Trailer?.Mass ?? 0);
 
@@ -41,6 +41,8 @@ sealed partial class VehicleRig
         {
             // Braking the rear alone is what lets the tail swing out.
             wheel.bake = wheel.activate_particles = wheel.wheel_transform.LocalPosition.Z < middle;
+            // With the same grip at both ends a car goes on turning after the wheel is let go.
+            wheel.side_grip = wheel.steer ? 1 : 1.18f;
             wheel.drive = wheel.bake || Acceleration > AllWheelDriveFrom;
         }
         wheels.setting.reverce = model.Wheels.Any(wheel => wheel.Steers && wheel.Hub.Z < middle);
@@ -49,13 +51,13 @@ sealed partial class VehicleRig
         var setting = control.carSetting;
         setting.carPower = kind.Power;
         setting.carSteer = AddSteeringWheel();
-        setting.maxSteerAngle = 33;
+        setting.maxSteerAngle = 31;
         setting.stiffness = CarGrip * kind.Handling;
         setting.shiftCentre = new(0, LowCentre(model), middle);
         setting.brakePower = TrainMass * GentleBraking / GentleBrakeShare / wheels.wheel_new.Where(wheel => wheel.bake).Sum(wheel => 1 / wheel.radius);
         FitDrive(control, setting, wheels, control.carSounds, control.carParticles);
 
-        (body.CentreOfMass, body.Drag, body.AngularDrag) = (setting.shiftCentre + VehicleControl.RestingLift, 0.02f, 1.2f);
+        (body.CentreOfMass, body.Drag, body.AngularDrag) = (setting.shiftCentre + VehicleControl.RestingLift, 0.02f, model.Trailer is null ? 0.4f : 2.5f);
         Float(model.Size.Y * 0.7f);
         if (model.Trailer is { } trailer) AddTrailer(trailer);
     }
@@ -85,7 +87,7 @@ sealed partial class VehicleRig
     }
 
     /// <summary>Low enough that the tyres always slide before the body tips.</summary>
-    static float LowCentre(VehicleModel look) => MathF.Min(0.36f * look.Wheels.Max(wheel => wheel.Hub.X), 0.32f);
+    float LowCentre(VehicleModel look) => MathF.Min(0.32f * look.Wheels.Max(wheel => wheel.Hub.X) / kind.Handling, 0.3f);
 
     static (Node Holder, CarWheels Wheels) AddWheels(Node owner, VehicleModel look)
     {

@@ -22,7 +22,7 @@ sealed partial class VehicleRig
         var water = vehicle.water_params;
         water.water_force = water.rotate = water.clamp_rotate = water.no_splash_sound = true;
         water.speed = kind.TopSpeed / sc_vehicle.SpeedFigure;
-        water.rotate_speed = 5.5f * kind.Handling;
+        water.rotate_speed = 4.6f * kind.Handling;
         // The drive itself slows a boat that is not under power; the water's own drag is kept for one that is thrown about.
         water.friction_speed = water.speed;
 
@@ -44,9 +44,11 @@ sealed partial class VehicleRig
         (body.CentreOfMass, body.AngularDrag) = (model.Solids[0].Centre with { Y = 0.6f }, 4);
         Float(model.Size.Y * 0.6f);
 
+        float drive = MathF.Max(LeastDrive, MathF.Round(kind.TopSpeed / sc_vehicle.SpeedFigure / FlightSpeedPerDrive));
         var flight = root.Add(new sc_helicopter
         {
-            speed = MathF.Max(LeastDrive, MathF.Round(kind.TopSpeed / sc_vehicle.SpeedFigure / FlightSpeedPerDrive)),
+            speed = drive,
+            climb_resistance = 0.09f * drive,
             rotation_speed = 65 * kind.Handling,
             back_collider = tail,
             script_rotor_trigger = AddRotorTrigger(model.Rotors[0]),

@@ -24,6 +24,9 @@ public sealed class NewWheel
 
     /// <summary>0 takes the radius of the setting.</summary>
     public float radius;
+
+    /// <summary>A factor on this tyre's sideways grip.</summary>
+    public float side_grip = 1f;
 }
 
 public sealed class WheelSetting

@@ -47,7 +47,7 @@ public sealed class WheelComponent
     public void SetGrip(float _forward, float _sideways)
     {
         collider.ForwardGrip = collider.ForwardGrip with { Stiffness = _forward };
-        collider.SidewaysGrip = collider.SidewaysGrip with { Stiffness = _sideways };
+        collider.SidewaysGrip = collider.SidewaysGrip with { Stiffness = _sideways * source.side_grip };
     }
 
     public TyreSmoke AddSmoke(Template _template)

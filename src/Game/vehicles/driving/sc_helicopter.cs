@@ -8,7 +8,7 @@ public sealed class sc_helicopter : Behaviour
 {
     const float FullRotorSpeed = 2000f, RotorAcceleration = 100f;
     const float SoundRate = 0.1f;
-    const float Ceiling = 100f, FullLiftGap = 10f;
+    const float Ceiling = 100f, FullLiftGap = 10f, HoverLift = 4.9f;
     const float AirResistance = 0.7f;
     const float SteerDeadZone = 0.1f;
     const float FullPitch = 20f, FullBank = -10f, TiltRate = 0.05f;
@@ -36,6 +36,9 @@ public sealed class sc_helicopter : Behaviour
 
     /// <summary>The strength of drive and lift. Below 4.9 it does not leave the ground.</summary>
     public float speed = 10f;
+
+    /// <summary>Extra air resistance up and down while the rotor carries the weight. Without it a fast helicopter bounces.</summary>
+    public float climb_resistance;
 
     /// <summary>Degrees a second at full steering.</summary>
     public float rotation_speed = 10f;
@@ -105,7 +108,9 @@ public sealed class sc_helicopter : Behaviour
         var direction = (Node.Forward * throttle_temp) with { Y = throttle_height_temp };
         direction_temp = Maths.Lerp(direction_temp, direction * speed, 5 * Time.Delta);
         var body = script_vehicle.rigid_body;
-        if (!controll_loss) body.Accelerate((direction_temp - AirResistance * body.Velocity) * (Time.Delta * 100));
+        float carried = Maths.Clamp01(direction_temp.Y / HoverLift);
+        var resistance = new Vector3(AirResistance, AirResistance + climb_resistance * carried, AirResistance);
+        if (!controll_loss) body.Accelerate((direction_temp - resistance * body.Velocity) * (Time.Delta * 100));
     }
 
     void Turn()
