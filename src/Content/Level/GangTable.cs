@@ -28,6 +28,7 @@ static class GangTable
             color = People.GangColor(gang),
             weapon = row.Weapon,
             man = gang == 0 ? [] : People.Gang(gang),
+            car = gang == 0 ? [] : Vehicles.GangCars(gang),
         })];
         level.Session.game.team = [.. Rows.Select(_ => new ClassTeam())];
     }
