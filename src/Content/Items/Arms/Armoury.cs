@@ -19,8 +19,12 @@ sealed class WeaponKind
             model.AddTo(root);
             root.AddChild("shoot_point", model.Muzzle);
         });
-        figures.image = figures.sprite = new ModelPicture(root => model.AddTo(root.AddChild("model", default, new(handling == Handling.Blade ? 70 : 0, 0, 0))), 256, 160)
-        { Yaw = 78, Pitch = 8, KeepsShape = true };
+        figures.image = figures.sprite = model.Picture(tilt: handling switch
+        {
+            Handling.Blade => 65,
+            Handling.Pistol or Handling.Grenade => 0,
+            _ => -16,
+        });
         figures.bullet ??= Effects.Tracer;
         if (handling is Handling.Blade or Handling.Grenade) return;
 

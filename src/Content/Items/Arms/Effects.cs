@@ -77,11 +77,12 @@ public static class Effects
 
     static Template Fireball(string name, float size) => new(name, root =>
     {
-        var smoke = root.Add(Burst(16, 2.8f, 8 * size, 180, (2 * size, 6 * size), Soot.WithAlpha(0.8f)));
-        (smoke.Drag, smoke.Gravity, smoke.EndColor) = (2.6f, -1.6f, Palette.Grey.WithAlpha(0.5f));
-        var fire = root.Add(Burst(18, 0.9f, 11 * size, 180, (2.2f * size, 4.6f * size), Spark));
+        // The smoke thickens as the fire dies, or it would hide the flash.
+        var smoke = root.Add(Burst(18, 2.8f, 9 * size, 180, (2.5f * size, 7 * size), Palette.Brown.WithAlpha(0)));
+        (smoke.Drag, smoke.Gravity, smoke.EndColor) = (2.6f, -1.8f, Soot);
+        var fire = root.Add(Burst(20, 1, 15 * size, 180, (2.6f * size, 5 * size), Spark));
         (fire.Drag, fire.Gravity, fire.EndColor) = (4.5f, -5, Color.Hex(0xC22E08));
-        var core = root.Add(Burst(7, 0.45f, 5 * size, 180, (3 * size, 5.5f * size), Spark, Particles.Fire));
+        var core = root.Add(Burst(9, 0.7f, 8 * size, 180, (3.4f * size, 5.5f * size), Spark, Particles.Fire));
         (core.Drag, core.EndColor) = (4, Flame);
         root.Add(Sparks(30, 1.2f, 20 * size, 180, 0.16f)).Drag = 1;
         var sound = root.Add(new SoundSource { Positioned = true, NearDistance = 25, FarDistance = 300 });

@@ -21,6 +21,14 @@ sealed record WeaponModel(Vector3 Muzzle, float SightLine, Action<Gunsmith> Fram
         AddFrame(node).DrawDistance = SeenUpTo;
         AddMagazine(node)?.DrawDistance = SeenUpTo;
     }
+
+    /// <summary>From the side, and lit up so that dark steel shows on a dark panel.</summary>
+    public Texture Picture(float tilt) => new ModelPicture(root =>
+    {
+        AddTo(root.AddChild("model", default, new(tilt, 0, 0)));
+        foreach (var renderer in root.GetAllInChildren<Renderer>()) renderer.Glow = new Color(0.15f, 0.15f, 0.16f);
+    }, 256, 160)
+    { Yaw = 72, Pitch = 8, KeepsShape = true };
 }
 
 static class WeaponModels

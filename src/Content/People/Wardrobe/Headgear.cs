@@ -7,11 +7,11 @@ static class Headgear
 
     /// <summary>Covers the skull down to the ears.</summary>
     public static void Shell(MeshBuilder pen, int sides, Func<int, int, Color?>? paint = null) =>
-        BodyShaper.Cover(pen, sides, new(1.722f, 1.685f, 1.65f), 0.028f, 0, paint);
+        BodyShaper.Cover(pen, sides, new(1.722f, 1.685f, 1.65f), 0.032f, 0.006f, paint);
 
     public static void OpenFace(MeshBuilder pen, int sides, bool visor)
     {
-        BodyShaper.Cover(pen, sides, new(1.725f, 1.6f, 1.6f), 0.03f);
+        BodyShaper.Cover(pen, sides, new(1.725f, 1.6f, 1.6f), 0.032f, 0.006f);
         if (!visor) return;
         Vector3[] Row(float y, float reach) => Outlines.Arc(Vector2.Zero, 1, 20, 160, sides / 2).Select(p => new Vector3(p.X * 0.124f, y, p.Y * reach)).ToArray();
         pen.Paint(Visor).Sheet([Row(1.655f, 0.144f), Row(1.742f, 0.14f)], Vector3.UnitZ);

@@ -13,7 +13,7 @@ static class Heads
 
     public static readonly Trait Quiff = ShortHair + Piece((pen, look) =>
     {
-        if (!look.WearsHat) pen.Ball(new Vector3(0.008f, 1.786f, 0.056f), new Vector3(0.062f, 0.032f, 0.056f), 6, 3);
+        if (!look.WearsHat) pen.Ball(new Vector3(0.006f, 1.775f, 0.054f), new Vector3(0.062f, 0.032f, 0.054f), 6, 3);
     });
 
     public static readonly Trait Ponytail = ShortHair + Piece((pen, _) =>
