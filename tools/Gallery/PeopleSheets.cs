@@ -17,6 +17,7 @@ sealed class PeopleSheets : ISubject
         new("people/weapon-poses", () => ContactSheet.Of(WeaponPoses(studio), 8)),
         new("people/other-poses", () => ContactSheet.Of(OtherPoses(studio), 8)),
         new("items/weapons", () => Sheet(studio, 5, Enumerable.Range(1, Weapons.Count - 1).Select(weapon => (Weapons.Model(weapon)!.Name, Weapons.Picture(weapon))))),
+        new("items/first-person", () => ContactSheet.Of(Enumerable.Range(1, Weapons.Count - 1).Select(weapon => InHand(studio, weapon)), 4)),
         new("items/things", () => Sheet(studio, 8, Enumerable.Range(1, Items.Count - 1).Select(item => (Items.Lying(item).Name, Items.Picture(item))))),
         new("items/protection", () => Sheet(studio, 7, Worn().Select(piece => (piece.name, piece.image!)), 0.75f)),
     ];
@@ -41,6 +42,16 @@ sealed class PeopleSheets : ISubject
         Weapons.Install(game);
         Items.Install(game, tables.Require<sc_net_work>());
         return game;
+    }
+
+    static (string, Texture) InHand(Studio studio, int weapon)
+    {
+        using var world = Stage.WithFloor(_ => { });
+        Node eye = world.CreateNode("eye");
+        (eye.Position, eye.Angles) = (new(0, 1.6f, 0), new(0, 180, 0));
+        world.Spawn(FirstPersonWeapons.Template(weapon), eye);
+        return (Weapons.Model(weapon)!.Name,
+            studio.Shoot(world.Run(0.1f), eye.Position, eye.Rotation, 400, 225, camera => (camera.Near, camera.Mask) = (0.02f, Layers.All)));
     }
 
     /// <summary>Rows that run off into the distance, where the coarse meshes take over.</summary>

@@ -61,6 +61,9 @@ public static class FirstPersonWeapons
 
     public static Template Template(int weapon) => Templates[Armoury.All[weapon]];
 
+    /// <summary>The right arm, with its fist round the node's origin.</summary>
+    internal static void AddHand(Node node) => node.AddMesh(RightArm.Value, Material.Plain).CastsShadow = false;
+
     static void Build(Node root, WeaponKind kind)
     {
         WeaponModel model = kind.Model!;
@@ -77,8 +80,9 @@ public static class FirstPersonWeapons
         Node[] parts = Parts.Build(root);
         model.AddFrame(parts[Gun]);
         model.AddMagazine(parts[Magazine]);
-        parts[Gun].AddMesh(RightArm.Value, Material.Plain);
-        if (!thrown) parts[LeftHand].AddChild("arm", oneHanded ? new(-0.022f, -0.025f, 0.004f) : WeaponMotions.Foregrip with { Y = 0.005f }).AddMesh(LeftArm.Value, Material.Plain);
+        AddHand(parts[Gun]);
+        Vector3 support = oneHanded ? new(-0.022f, -0.025f, 0.004f) : WeaponMotions.Foregrip with { Y = 0.005f };
+        if (!thrown) parts[LeftHand].AddChild("arm", support).AddMesh(LeftArm.Value, Material.Plain);
         foreach (var renderer in root.GetAllInChildren<Renderer>()) renderer.CastsShadow = false;
 
         var animator = root.Add(thrown ? new Animator { Motions = new(Parts), Clips = Throwing } : new Animator { Motions = Handle(kind) });
@@ -124,7 +128,7 @@ public static class FirstPersonWeapons
     static void ChangeMagazine(Pose pose, float phase, Animator animator)
     {
         float tilt = Ramp(phase, 0, OutAt) - Ramp(phase, BoltBackAt, 1), slap = Bump(phase, InAt, SeatedAt, BoltBackAt);
-        Vector3 away = new Vector3(-0.05f, -0.36f, -0.06f) * Bump(phase, OutAt, 0.42f, InAt);
+        Vector3 away = new Vector3(-0.05f, -0.7f, -0.2f) * Bump(phase, OutAt, 0.42f, InAt);
         pose.Move(Gun, new Vector3(-0.03f, 0.06f + 0.015f * slap, 0.04f) * tilt);
         pose.Turn(Gun, -14 * tilt, -20 * tilt, -28 * tilt);
         pose.Move(Magazine, away);
