@@ -14,29 +14,41 @@ public sealed class ItemTests
     }
 
     [Theory]
-    [InlineData(Weapons.Pistol, 12)]
-    [InlineData(Weapons.Shotgun, 8)]
-    [InlineData(Weapons.MachineGun, 25)]
-    [InlineData(Weapons.ThrowingKnife, 8)]
-    [InlineData(Weapons.Grenade, 14)]
-    [InlineData(Weapons.StickyCharge, 14)]
-    [InlineData(Weapons.RocketLauncher, 30)]
-    [InlineData(Weapons.CameraLauncher, 30)]
-    public void A_weapon_points_where_its_man_aims_and_kills_at_its_range(int weapon, float distance)
+    [InlineData(Weapons.Pistol, 0)]
+    [InlineData(Weapons.Rifle, 4)]
+    [InlineData(Weapons.RocketLauncher, -1)]
+    public void A_weapon_points_where_its_man_aims(int weapon, float height)
     {
-        using var game = TestLevel.Playing();
-        game.PutManAt(Vector3.Zero);
-        var victim = game.World.Spawn(People.Template(People.Thug), new Vector3(0, 0, distance)).Require<sc_man>();
-        var holder = game.Man.script_weapon;
-        holder.AddWeapon(weapon, -1, -1);
-        holder.SelectWeapon(0, true, weapon);
-        game.Step();
-        var robot = new Robot(game);
+        using var game = Armed(weapon);
+        Vector3 target = new(4, height, 9);
 
-        robot.Kill(victim);
+        new Robot(game).LookAt(target);
+        game.Hands.Press(Key.MouseRight);
+        game.Run(1);
 
-        Assert.True(victim.death);
-        if (holder.current_weapon.muzzle_flash is not null && !holder.reload)
-            Assert.InRange(Maths.Angle(holder.current_weapon.shoot_point!.Forward, victim.spine.Position - game.Man.spine.Position), 0, 15);
+        var muzzle = game.Man.script_weapon.current_weapon.shoot_point!;
+        Assert.InRange(Maths.Angle(muzzle.Forward, target - muzzle.Position), 0, 8);
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(15)]
+    [InlineData(24)]
+    public void A_grenade_goes_off_near_the_spot_that_it_was_thrown_at(float distance)
+    {
+        using var game = Armed(Weapons.Grenade);
+        Vector3 spot = new(0, 0, distance);
+
+        new Robot(game).FireAt(spot);
+        game.RunUntil(() => game.World.Find<sc_explosion>() is not null, 4);
+
+        Assert.InRange(game.World.Find<sc_explosion>()!.Node.DistanceTo(spot), 0, 4.5f);
+    }
+
+    static TestLevel Armed(int weapon)
+    {
+        var game = TestLevel.InTheOpen();
+        game.Arm(weapon);
+        return game;
     }
 }

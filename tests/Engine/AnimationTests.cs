@@ -4,7 +4,8 @@ public sealed class AnimationTests : IDisposable
 {
     const int Thigh = 0, Shin = 1, Foot = 2;
 
-    static readonly Skeleton Leg = new(new("thigh", -1, new(0, 1, 0)), new("shin", Thigh, new(0, -0.5f, 0)), new("foot", Shin, new(0, -0.5f, 0)));
+    static readonly Skeleton Leg =
+        new(new("thigh", -1, new(0, 1, 0)), new("shin", Thigh, new(0, -0.5f, 0)), new("foot", Shin, new(0, -0.5f, 0)));
     static readonly Motion Raised = new("raised", 1, (pose, _, _) => pose.Move(Thigh, Vector3.UnitY)) { Fade = 0.5f };
 
     readonly World world = new(new WorldSetup());

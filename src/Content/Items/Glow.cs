@@ -6,7 +6,8 @@ static class Glow
     static readonly Material Ring = new()
     {
         Texture = new("pickup glow", 64, 64, painter => painter.Circle(32, 32, 31, Brush.Radial(new(32), 31,
-            Palette.Yellow.WithAlpha(0.05f), Palette.Yellow.WithAlpha(0.1f), Palette.Yellow.WithAlpha(0.2f), Palette.Yellow.WithAlpha(0.85f), Palette.Yellow.WithAlpha(0)))),
+            Palette.Yellow.WithAlpha(0.05f), Palette.Yellow.WithAlpha(0.1f), Palette.Yellow.WithAlpha(0.2f),
+            Palette.Yellow.WithAlpha(0.85f), Palette.Yellow.WithAlpha(0)))),
         Shading = Shading.Unlit,
         Blend = Blend.Transparent,
         DepthBias = 3,

@@ -20,5 +20,6 @@ public static partial class Items
     public const int Pizza = 29, Case = 30;
 
     /// <summary>What the supermarket sells.</summary>
-    public static int[] Groceries => [Apple, Doughnut, HotDog, Burger, Coffee, Soda, EnergyDrink, Beer, Whisky, Pills, FirstAidKit, Horn];
+    public static int[] Groceries =>
+        [Apple, Doughnut, HotDog, Burger, Coffee, Soda, EnergyDrink, Beer, Whisky, Pills, FirstAidKit, Horn];
 }

@@ -16,7 +16,8 @@ public static partial class Licences
 
     public static Texture Picture(int licence) => Kinds[licence].Card;
 
-    internal static ClassLicense[] Table() => Array.ConvertAll(Kinds, kind => new ClassLicense { price = kind.Price, image = kind.Card });
+    internal static ClassLicense[] Table() =>
+        Array.ConvertAll(Kinds, kind => new ClassLicense { price = kind.Price, image = kind.Card });
 
     static Texture Card(Texture icon, Color color) => new("licence", 192, 128, painter =>
     {

@@ -7,7 +7,8 @@ namespace Quayside.Content;
 static class Protection
 {
     static readonly Skeleton Spine = new(
-        new("spine_0", -1, Rig.At(Rig.Waist)), new("spine_1", 0, Rig.Skeleton[Rig.Ribs].Offset), new("spine_2", 1, Rig.Skeleton[Rig.Chest].Offset));
+        new("spine_0", -1, Rig.At(Rig.Waist)), new("spine_1", 0, Rig.Skeleton[Rig.Ribs].Offset),
+            new("spine_2", 1, Rig.Skeleton[Rig.Chest].Offset));
 
     static readonly Skeleton Head = new(new Bone("bone", -1, Rig.At(Rig.Head)));
 
@@ -23,9 +24,11 @@ static class Protection
 
     static readonly Piece[] HelmetKinds =
     [
-        new("Cycling helmet", 300, 6, Head, pen => Headgear.Shell(pen.Paint(Palette.Teal), 12, (ring, point) => ring is 2 or 3 && point % 2 == 0 ? Palette.Black : null)),
+        new("Cycling helmet", 300, 6, Head, pen =>
+            Headgear.Shell(pen.Paint(Palette.Teal), 12, (ring, point) => ring is 2 or 3 && point % 2 == 0 ? Palette.Black : null)),
         new("Scooter helmet", 700, 8, Head, pen => Headgear.OpenFace(pen.Paint(Palette.Cream), 12, visor: false)),
-        new("Steel helmet", 1400, 10, Head, pen => Headgear.Shell(pen.Paint(Palette.Olive), 12, (ring, _) => ring == 1 ? Palette.Olive.Shaded(0.8f) : null)),
+        new("Steel helmet", 1400, 10, Head, pen =>
+            Headgear.Shell(pen.Paint(Palette.Olive), 12, (ring, _) => ring == 1 ? Palette.Olive.Shaded(0.8f) : null)),
         new("Racing helmet", 2500, 13, Head, pen => Headgear.FullFace(pen.Paint(Palette.Red), 12, Palette.White)),
         new("Combat helmet", 4500, 17, Head, CombatHelmet),
         new("Riot helmet", 7000, 22, Head, pen => Headgear.OpenFace(pen.Paint(Palette.Blue), 12, visor: true)),
@@ -41,7 +44,8 @@ static class Protection
         new() { name = "None", defence = 10 },
         .. pieces.Select((piece, i) => new ClassArmor
         {
-            index = i + 1, name = piece.Name, price = piece.Price, defence = piece.Defence, armor = piece.Template, image = piece.Picture,
+            index = i + 1, name = piece.Name, price = piece.Price, defence = piece.Defence, armor = piece.Template,
+            image = piece.Picture,
         }),
     ];
 
@@ -50,12 +54,15 @@ static class Protection
         const float Padding = 0.03f;
         Vector3[] Ring(float y, float padding) => Section.Through(BodyShaper.ManTrunk, y).Grown(padding).Ring(12);
 
-        pen.Skin = point => point.Y < 1.24f ? new(0, 1, Maths.InverseLerp(1.12f, 1.24f, point.Y)) : new(1, 2, Maths.InverseLerp(1.24f, 1.36f, point.Y));
-        pen.Paint(color).Loft([Ring(1.03f, 0), Ring(1.04f, Padding), Ring(1.24f, Padding), Ring(1.28f, Padding), Ring(1.36f, Padding), Ring(1.42f, 0.004f)],
+        pen.Skin = point => point.Y < 1.24f ? new(0, 1, Maths.InverseLerp(1.12f, 1.24f, point.Y))
+            : new(1, 2, Maths.InverseLerp(1.24f, 1.36f, point.Y));
+        pen.Paint(color).Loft([Ring(1.03f, 0), Ring(1.04f, Padding), Ring(1.24f, Padding), Ring(1.28f, Padding),
+            Ring(1.36f, Padding), Ring(1.42f, 0.004f)],
             paint: (ring, _) => ring == 2 ? band : null);
         pen.Smooth = false;
         pen.Paint(color.Shaded(0.8f)).Mirror(() => pen.ExtrudeX(
-            [new(0.135f, 1.37f), new(0.07f, 1.495f), new(0, 1.52f), new(-0.095f, 1.495f), new(-0.135f, 1.37f), new(-0.07f, 1.47f), new(0.05f, 1.47f)], 0.075f, 0.14f));
+            [new(0.135f, 1.37f), new(0.07f, 1.495f), new(0, 1.52f), new(-0.095f, 1.495f), new(-0.135f, 1.37f), new(-0.07f, 1.47f),
+                new(0.05f, 1.47f)], 0.075f, 0.14f));
         for (int i = 0; i < pouches; i++) pen.Box(new((i - (pouches - 1) / 2f) * 0.072f, 1.14f, 0.142f), new(0.062f, 0.12f, 0.045f));
         if (!plated) return;
         pen.Paint(color.Shaded(1.2f)).BevelBox(new(0, 1.345f, 0.148f), new(0.22f, 0.12f, 0.035f), 0.014f);
@@ -83,7 +90,9 @@ static class Protection
             {
                 root.Add(new SkinnedRenderer { Mesh = mesh.Value, DrawDistance = 90 }).Bind(bones.Build(root));
             });
-            Picture = new ModelPicture(root => root.AddMesh(mesh.Value, new Material { TwoSided = true })) { Yaw = -30, Pitch = 10, KeepsShape = true };
+            Picture = new ModelPicture(root =>
+                root.AddMesh(mesh.Value, new Material { TwoSided = true }))
+            { Yaw = -30, Pitch = 10, KeepsShape = true };
         }
 
         public string Name { get; }

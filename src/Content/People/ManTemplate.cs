@@ -72,8 +72,10 @@ static class ManTemplate
         {
             script_man = man,
             physic_material = Flesh,
-            pelvis_set = Shaped(new() { collider = EnumRagDollCollider.Box, size = new(0.3f, 0.18f, 0.2f), center = new(0, -0.02f, 0) }),
-            spine_set = Shaped(new() { collider = EnumRagDollCollider.Box, size = new(0.33f, 0.2f, 0.21f), center = new(0, 0.09f, 0) }),
+            pelvis_set =
+                Shaped(new() { collider = EnumRagDollCollider.Box, size = new(0.3f, 0.18f, 0.2f), center = new(0, -0.02f, 0) }),
+            spine_set =
+                Shaped(new() { collider = EnumRagDollCollider.Box, size = new(0.33f, 0.2f, 0.21f), center = new(0, 0.09f, 0) }),
             head_set = Shaped(new() { collider = EnumRagDollCollider.Sphere, radius = 0.11f, center = new(0, 0.1f, 0) }),
             legs_set = Shaped(Limb(0.075f, 0.5f)),
             arms_set = Shaped(Limb(0.05f, 0.34f)),
@@ -98,7 +100,11 @@ static class ManTemplate
     static ClassRagDollBone Shaped(ClassRagDollCollider shape) => new() { collider = shape };
 
     static ClassRagDollCollider Limb(float radius, float length) =>
-        new() { collider = EnumRagDollCollider.Capsule, axis = EnumRagDollAxis.Y, radius = radius, height = length, center = new(0, 0.02f - length / 2, 0) };
+        new()
+        {
+            collider = EnumRagDollCollider.Capsule, axis = EnumRagDollAxis.Y, radius = radius, height = length,
+            center = new(0, 0.02f - length / 2, 0)
+        };
 
     static ClassRagDollJoin Hinge(float least, float most, float swing) =>
         new() { axis = Vector3.UnitX, limit = new(least, most, 0), swing_limit = swing };

@@ -2,7 +2,8 @@ namespace Quayside.Content;
 
 public static partial class People
 {
-    static readonly Shared<int, Template> Templates = new(kind => new(Cast.All[kind].Name, root => ManTemplate.Build(root, Cast.All[kind])));
+    static readonly Shared<int, Template> Templates =
+        new(kind => new(Cast.All[kind].Name, root => ManTemplate.Build(root, Cast.All[kind])));
 
     static readonly Shared<int, Texture> Portraits = new(kind => new ModelPicture(node => Figure(node, kind))
     {

@@ -9,7 +9,8 @@ public static partial class People
 
     public const int Policeman = 22, Policewoman = 23, Sheriff = 24, RiotOfficer = 25, Pilot = 26, BankGuard = 27, PrisonGuard = 28;
     public const int Doctor = 29, Nurse = 30, Firefighter = 31, TaxiDriver = 32, Docker = 33, ForkliftDriver = 34, Cleaner = 35;
-    public const int GarbageMan = 36, Farmer = 37, Builder = 38, Trucker = 39, Courier = 40, Prisoner = 41, Racer = 42, RivalRacer = 43;
+    public const int GarbageMan = 36, Farmer = 37, Builder = 38, Trucker = 39, Courier = 40, Prisoner = 41, Racer = 42,
+        RivalRacer = 43;
 
     /// <summary>Each of the five gangs has <see cref="MembersPerGang"/> kinds, from here on; see <see cref="Gang"/>.</summary>
     public const int FirstGangMember = 44, MembersPerGang = 3;

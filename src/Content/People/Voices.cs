@@ -32,13 +32,18 @@ static class Voices
             new Layer(Wave.Sine, (pitch, 120)), Layer.Noise with { BandPass = (2600, 900), Length = 0.06f })),
     ];
 
-    public static VoiceSet Of(Look look) => look.Female ? VoiceSet.Woman : look.Belly > 0 || look.Bulk > 1.08f ? VoiceSet.DeepMan : VoiceSet.Man;
+    public static VoiceSet Of(Look look) => look.Female ? VoiceSet.Woman : look.Belly > 0 || look.Bulk > 1.08f ? VoiceSet.DeepMan
+        : VoiceSet.Man;
 
-    static SoundClip[][] ForEachVoice(Func<string, float, SoundClip[]> clips) => [clips("Man", 135), clips("Deep", 98), clips("Woman", 250)];
+    static SoundClip[][] ForEachVoice(Func<string, float, SoundClip[]> clips) =>
+        [clips("Man", 135), clips("Deep", 98), clips("Woman", 250)];
 
-    static SoundClip Utter(string name, float seconds, Glide pitch, (float First, float Second) vowel) => Synth.Clip(name, seconds, synth =>
+    static SoundClip Utter(string name, float seconds, Glide pitch, (float First,
+        float Second) vowel) => Synth.Clip(name, seconds, synth =>
     {
-        var throat = new Layer(Wave.Saw, pitch) { Attack = 0.025f, Hold = seconds * 0.4f, Resonance = 5, Vibrato = new(11, 0.025f), Tremolo = new(38, 0.3f) };
+        var throat = new Layer(Wave.Saw,
+            pitch)
+        { Attack = 0.025f, Hold = seconds * 0.4f, Resonance = 5, Vibrato = new(11, 0.025f), Tremolo = new(38, 0.3f) };
         synth.Add(
             throat with { BandPass = (vowel.First, vowel.First * 0.85f) },
             throat with { BandPass = (vowel.Second, vowel.Second * 0.9f), Gain = 0.7f },

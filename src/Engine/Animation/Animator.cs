@@ -63,10 +63,6 @@ public sealed class Animator : Component
                 playing?.Started.Begin(clip, fade, speed);
     }
 
-    /// <summary>Whether a layer or <see cref="Play"/> currently has the motion of that name on top.</summary>
-    public bool IsPlaying(string name) =>
-        playing is not null && (playing.Started.Current?.Name == name || playing.Layers.Any(layer => layer.Current?.Name == name));
-
     internal bool IsListed { get; set; }
 
     /// <summary>Animates by hand, as for a picture of a pose. The world does this on every step.</summary>

@@ -28,7 +28,7 @@ public sealed class Skeleton
     /// <summary>Where a joint rests in the model's space.</summary>
     public Vector3 RestPosition(int bone) => bone < 0 ? Vector3.Zero : RestPosition(bones[bone].Parent) + bones[bone].Offset;
 
-    /// <summary>Creates one node for each bone below <paramref name="model"/>, at rest, and returns them in the skeleton's order.</summary>
+    /// <summary>Creates the bones' nodes below <paramref name="model"/>, at rest, and returns them in the skeleton's order.</summary>
     public Node[] Build(Node model)
     {
         var nodes = new Node[bones.Length];

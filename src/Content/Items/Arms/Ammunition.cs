@@ -18,7 +18,8 @@ static class Ammunition
         for (float x = 14; x < 80; x += 26)
         {
             painter.Path($"M{x + 2} {shoulder} q0 {-tipLength * 0.6f} 8 {-tipLength} q8 {tipLength * 0.4f} 8 {tipLength} z", tip);
-            painter.Box(x, shoulder, 20, length, Brush.Linear(new(x, 0), new(x + 20, 0), casing, casing.Shaded(1.3f), casing.Shaded(0.7f)), 2);
+            painter.Box(x, shoulder, 20, length,
+                Brush.Linear(new(x, 0), new(x + 20, 0), casing, casing.Shaded(1.3f), casing.Shaded(0.7f)), 2);
             painter.Box(x - 1, bottom - 7, 22, 7, Palette.Gold.Shaded(0.85f), 2);
         }
     })

@@ -50,26 +50,33 @@ static class Armoury
         new(Hands, "Bare hands", Handling.None, null, [], new() { price = 0, damage = 0, max_bullets = 0, clips = 0 }),
 
         new(Pistol, "Wren 9", Handling.Pistol, WeaponModels.Pistol, WeaponSounds.Pistol,
-            Gun(price: 600, PistolRounds, damage: 24, interval: 0.26f, magazine: 12, spread: (1, 0.35f, 3.5f), range: 40, zoom: 50, inCar: true)),
+            Gun(price: 600, PistolRounds, damage: 24, interval: 0.26f, magazine: 12, spread: (1, 0.35f, 3.5f), range: 40, zoom: 50,
+                inCar: true)),
         new(Revolver, "Bosun 6", Handling.Pistol, WeaponModels.Revolver, WeaponSounds.Revolver,
-            Gun(price: 2200, PistolRounds, damage: 58, interval: 0.62f, magazine: 6, spread: (0.7f, 0.8f, 4), range: 45, zoom: 46, inCar: true)),
+            Gun(price: 2200, PistolRounds, damage: 58, interval: 0.62f, magazine: 6, spread: (0.7f, 0.8f, 4), range: 45, zoom: 46,
+                inCar: true)),
         new(Smg, "Squall 32", Handling.Automatic, WeaponModels.Smg, WeaponSounds.Smg,
-            Gun(price: 3500, PistolRounds, damage: 15, interval: 0.07f, magazine: 32, spread: (2, 0.25f, 6), range: 35, zoom: 50, inCar: true)),
+            Gun(price: 3500, PistolRounds, damage: 15, interval: 0.07f, magazine: 32, spread: (2, 0.25f, 6), range: 35, zoom: 50,
+                inCar: true)),
         new(Shotgun, "Harbour 12", Handling.Longarm, WeaponModels.Shotgun, WeaponSounds.Shotgun,
-            Gun(price: 4500, Shells, damage: 17, interval: 0.85f, magazine: 6, spread: (7, 0.5f, 9), range: 22, zoom: 52, pellets: 8, reload: SlowReload)),
+            Gun(price: 4500, Shells, damage: 17, interval: 0.85f, magazine: 6, spread: (7, 0.5f, 9), range: 22, zoom: 52,
+                pellets: 8, reload: SlowReload)),
         new(Rifle, "Norrvik", Handling.Automatic, WeaponModels.Rifle, WeaponSounds.Rifle,
             Gun(price: 7500, RifleRounds, damage: 28, interval: 0.11f, magazine: 30, spread: (1.2f, 0.35f, 5), range: 55, zoom: 42)),
         new(Carbine, "Petrelle", Handling.Automatic, WeaponModels.Carbine, WeaponSounds.Carbine,
-            Gun(price: 12000, RifleRounds, damage: 26, interval: 0.09f, magazine: 30, spread: (0.6f, 0.2f, 3), range: 65, zoom: 34, sight: DotSight)),
+            Gun(price: 12000, RifleRounds, damage: 26, interval: 0.09f, magazine: 30, spread: (0.6f, 0.2f, 3), range: 65, zoom: 34,
+                sight: DotSight)),
         new(MachineGun, "Capstan", Handling.Automatic, WeaponModels.MachineGun, WeaponSounds.MachineGun,
-            Gun(price: 22000, RifleRounds, damage: 32, interval: 0.09f, magazine: 100, spread: (2, 0.2f, 5.5f), range: 60, zoom: 48, reload: SlowReload, braced: true)),
+            Gun(price: 22000, RifleRounds, damage: 32, interval: 0.09f, magazine: 100, spread: (2, 0.2f, 5.5f), range: 60, zoom: 48,
+                reload: SlowReload, braced: true)),
         new(ScopedRifle, "Longshore", Handling.Longarm, WeaponModels.ScopedRifle, WeaponSounds.ScopedRifle,
-            Gun(price: 15000, RifleRounds, damage: 150, interval: 1.35f, magazine: 5, spread: (0.05f, 1, 4), range: 110, zoom: 12, reload: SlowReload, scope: Scope)),
+            Gun(price: 15000, RifleRounds, damage: 150, interval: 1.35f, magazine: 5, spread: (0.05f, 1, 4), range: 110, zoom: 12,
+                reload: SlowReload, scope: Scope)),
 
         new(ThrowingKnife, "Throwing knives", Handling.Blade, WeaponModels.Knife, WeaponSounds.Knife, new()
         {
-            price = 900, damage = 70, fire_rate = 0.7f, max_bullets = 5, clips = 2, reload_timer = 1, accuracy = 2.5f, accuracy_max = 4,
-            force = 800, range = 15, bullet = Effects.KnifeTrail,
+            price = 900, damage = 70, fire_rate = 0.7f, max_bullets = 5, clips = 2, reload_timer = 1, accuracy = 2.5f,
+            accuracy_max = 4, force = 800, range = 15, bullet = Effects.KnifeTrail,
         }),
         new(Grenade, "Grenade", Handling.Grenade, WeaponModels.Grenade, WeaponSounds.Grenade,
             Explosive(price: 1500, NoAmmunition, Projectiles.Grenade, speed: 50, NextThrow, range: 25)),
@@ -83,8 +90,9 @@ static class Armoury
             Explosive(price: 55000, Rockets, Projectiles.CameraRocket, speed: 120, SlowReload, range: 100)),
     ];
 
-    static ClassWeapon Gun(int price, int ammunition, float damage, float interval, int magazine, (float Least, float Step, float Most) spread,
-        int range, int zoom, int pellets = 1, float reload = QuickReload, bool inCar = false, bool braced = false, int scope = 0, int sight = 0) => new()
+    static ClassWeapon Gun(int price, int ammunition, float damage, float interval, int magazine,
+        (float Least, float Step, float Most) spread, int range, int zoom, int pellets = 1, float reload = QuickReload,
+        bool inCar = false, bool braced = false, int scope = 0, int sight = 0) => new()
         {
             price = price,
             bullet_type = ammunition,
@@ -107,22 +115,23 @@ static class Armoury
         };
 
     // The blast's own figures are on the projectile; the damage here only fills the shop's bar.
-    static ClassWeapon Explosive(int price, int ammunition, Template projectile, float speed, float reload, int range, bool homing = false) => new()
-    {
-        price = price,
-        bullet_type = ammunition,
-        projectile = true,
-        bullet = projectile,
-        bullet_speed = speed,
-        auto_find_target = homing,
-        damage = 200,
-        fire_rate = 1,
-        max_bullets = 1,
-        clips = 3,
-        reload_timer = reload,
-        range = range,
-        min_range = 9,
-        zoom = 48,
-        cross1 = DotSight,
-    };
+    static ClassWeapon Explosive(int price, int ammunition, Template projectile, float speed, float reload, int range,
+        bool homing = false) => new()
+        {
+            price = price,
+            bullet_type = ammunition,
+            projectile = true,
+            bullet = projectile,
+            bullet_speed = speed,
+            auto_find_target = homing,
+            damage = 200,
+            fire_rate = 1,
+            max_bullets = 1,
+            clips = 3,
+            reload_timer = reload,
+            range = range,
+            min_range = 9,
+            zoom = 48,
+            cross1 = DotSight,
+        };
 }

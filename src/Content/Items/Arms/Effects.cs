@@ -55,18 +55,19 @@ public static class Effects
     public static readonly Template[] Blast = [Fireball("Large blast", 1), Fireball("Small blast", 0.65f)];
 
     /// <summary>Particles that are all thrown at once.</summary>
-    internal static Particles Burst(int count, float life, float speed, float spread, (float Start, float End) size, Color color, Material? material = null) => new()
-    {
-        Material = material ?? Particles.Smoke,
-        Rate = 0,
-        Burst = count,
-        Lifetime = life,
-        Speed = speed,
-        Spread = spread,
-        StartSize = size.Start,
-        EndSize = size.End,
-        StartColor = color,
-    };
+    internal static Particles Burst(int count, float life, float speed, float spread, (float Start, float End) size, Color color,
+        Material? material = null) => new()
+        {
+            Material = material ?? Particles.Smoke,
+            Rate = 0,
+            Burst = count,
+            Lifetime = life,
+            Speed = speed,
+            Spread = spread,
+            StartSize = size.Start,
+            EndSize = size.End,
+            StartColor = color,
+        };
 
     internal static Particles Sparks(int count, float life, float speed, float spread, float size)
     {

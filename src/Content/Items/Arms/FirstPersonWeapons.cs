@@ -21,7 +21,8 @@ public static class FirstPersonWeapons
         Events =
         [
             MotionEvent.At<sc_fps_anim>(OutAt, model => model.ClipOut()), MotionEvent.At<sc_fps_anim>(InAt, model => model.ClipIn()),
-            MotionEvent.At<sc_fps_anim>(SeatedAt, model => model.ClipForce()), MotionEvent.At<sc_fps_anim>(BoltBackAt, model => model.BoltOut()),
+            MotionEvent.At<sc_fps_anim>(SeatedAt, model => model.ClipForce()),
+            MotionEvent.At<sc_fps_anim>(BoltBackAt, model => model.BoltOut()),
             MotionEvent.At<sc_fps_anim>(BoltHomeAt, model => model.BoltIn()),
         ],
     };
@@ -47,7 +48,8 @@ public static class FirstPersonWeapons
         using (gun.Pen.Scaled(new Vector3(-1, 1, 1))) ShapeArm(gun.Pen, new(24, -26, -30));
     }));
 
-    static readonly Shared<WeaponKind, Template> Templates = new(kind => new($"First-person {kind.Row.name}", root => Build(root, kind)));
+    static readonly Shared<WeaponKind, Template> Templates =
+        new(kind => new($"First-person {kind.Row.name}", root => Build(root, kind)));
 
     /// <summary>Gives the weapon view its swaying holder and its models, numbered as the weapons are.</summary>
     public static void Fit(sc_fps_weapon view)
@@ -85,7 +87,8 @@ public static class FirstPersonWeapons
         if (!thrown) parts[LeftHand].AddChild("arm", support).AddMesh(LeftArm.Value, Material.Plain);
         foreach (var renderer in root.GetAllInChildren<Renderer>()) renderer.CastsShadow = false;
 
-        var animator = root.Add(thrown ? new Animator { Motions = new(Parts), Clips = Throwing } : new Animator { Motions = Handle(kind) });
+        var animator =
+            root.Add(thrown ? new Animator { Motions = new(Parts), Clips = Throwing } : new Animator { Motions = Handle(kind) });
         animator.SetFloat("reach", oneHanded ? 0 : 0.12f);
         root.Add(new sc_fps_anim
         {
@@ -153,10 +156,12 @@ public static class FirstPersonWeapons
         for (int finger = 0; finger < 4; finger++)
         {
             float y = 2.3f - 2.05f * finger, z = 2.6f - 0.35f * finger;
-            pen.Paint(glove.Shaded(1.08f - 0.05f * finger)).Tube([new(2.6f, y, -0.5f), new(2.3f, y, z), new(-0.6f, y, z + 0.8f), new(-2.3f, y, z - 1.4f)], 1.05f, 6);
+            pen.Paint(glove.Shaded(1.08f - 0.05f * finger))
+                .Tube([new(2.6f, y, -0.5f), new(2.3f, y, z), new(-0.6f, y, z + 0.8f), new(-2.3f, y, z - 1.4f)], 1.05f, 6);
         }
         pen.Paint(glove).Tube([new(0.6f, 1.2f, -4.6f), new(-2.1f, 2.9f, -2), new(-2.4f, 3.4f, 2.4f)], [1.8f, 1.3f, 1], 6);
         pen.Tube([new(1.4f, -1.2f, -2.5f), Vector3.Lerp(wrist, elbow, 0.08f)], 2.8f, 8);
-        pen.Paint(Palette.Slate).Tube([Vector3.Lerp(wrist, elbow, 0.06f), Vector3.Lerp(wrist, elbow, 0.2f), elbow, elbow * 1.6f], [3.3f, 3.9f, 5.2f, 5.6f], 8);
+        pen.Paint(Palette.Slate).Tube([Vector3.Lerp(wrist, elbow, 0.06f), Vector3.Lerp(wrist, elbow, 0.2f), elbow, elbow * 1.6f],
+            [3.3f, 3.9f, 5.2f, 5.6f], 8);
     }
 }

@@ -22,7 +22,8 @@ sealed class Gunsmith(MeshBuilder pen)
 
     /// <summary>A bar with chamfered edges.</summary>
     public void Bar(Color color, float width, float back, float front, float bottom, float top) => pen.Paint(color).ExtrudeZ(
-        Outlines.Chamfered(width, top - bottom, MathF.Min(width, top - bottom) * 0.22f).Moved(new(0, (top + bottom) / 2)), back, front);
+        Outlines.Chamfered(width, top - bottom, MathF.Min(width, top - bottom) * 0.22f).Moved(new(0, (top + bottom) / 2)),
+        back, front);
 
     public void Block(Color color, Vector3 centre, Vector3 size) => pen.Paint(color).Box(centre, size);
 

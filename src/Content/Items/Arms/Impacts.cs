@@ -16,18 +16,24 @@ static class Impacts
         DepthBias = 2,
     };
 
-    static readonly SoundClip[] OnStone = Knock("Stone", 0.16f, tone => [Layer.Noise with { BandPass = (3200 * tone, 900) }, Thud(190)]);
-    static readonly SoundClip[] OnWood = Knock("Wood", 0.14f, tone => [Layer.Noise with { BandPass = 620 * tone, Resonance = 4, Gain = 3 }, Thud(220)]);
-    static readonly SoundClip[] OnFlesh = Knock("Flesh", 0.13f, tone => [Layer.Noise with { LowPass = (1400 * tone, 200) }, Thud(130)]);
+    static readonly SoundClip[] OnStone = Knock("Stone", 0.16f, tone =>
+        [Layer.Noise with { BandPass = (3200 * tone, 900) }, Thud(190)]);
+    static readonly SoundClip[] OnWood = Knock("Wood", 0.14f, tone =>
+        [Layer.Noise with { BandPass = 620 * tone, Resonance = 4, Gain = 3 }, Thud(220)]);
+    static readonly SoundClip[] OnFlesh = Knock("Flesh", 0.13f, tone =>
+        [Layer.Noise with { LowPass = (1400 * tone, 200) }, Thud(130)]);
 
     static readonly SoundClip[] OnMetal = Knock("Metal", 0.32f, tone =>
-        [new(Wave.Sine, 1250 * tone), new(Wave.Sine, (3400 * tone, 2500 * tone)) { Gain = 0.5f }, Layer.Noise with { HighPass = 2000, Length = 0.04f }]);
+        [new(Wave.Sine, 1250 * tone), new(Wave.Sine, (3400 * tone, 2500 * tone)) { Gain = 0.5f },
+            Layer.Noise with { HighPass = 2000, Length = 0.04f }]);
 
     static readonly SoundClip[] OnGlass = Knock("Glass", 0.35f, tone =>
-        [Layer.Noise with { HighPass = 5000, Tremolo = new(45, 0.9f) }, new(Wave.Sine, 4700 * tone) { Gain = 0.4f }, new(Wave.Sine, 6100 * tone) { Start = 0.06f, Gain = 0.3f }]);
+        [Layer.Noise with { HighPass = 5000, Tremolo = new(45, 0.9f) }, new(Wave.Sine, 4700 * tone) { Gain = 0.4f },
+            new(Wave.Sine, 6100 * tone) { Start = 0.06f, Gain = 0.3f }]);
 
     static readonly SoundClip[] OnWater = Knock("Water", 0.3f, tone =>
-        [Layer.Noise with { BandPass = (900, 3000), Attack = 0.02f }, new(Wave.Sine, (300 * tone, 1100)) { Length = 0.08f, Gain = 0.5f }]);
+        [Layer.Noise with { BandPass = (900, 3000), Attack = 0.02f },
+            new(Wave.Sine, (300 * tone, 1100)) { Length = 0.08f, Gain = 0.5f }]);
 
     // A hole would hang in the air when its surface moves off, so only fixed things get one.
     static readonly Kind[] Kinds =
@@ -43,7 +49,8 @@ static class Impacts
         new("Loose wood", OnWood, Palette.Khaki, () => Chips(Palette.Wood), holed: false),
     ];
 
-    public static ClassDecal[] Table() => Array.ConvertAll(Kinds, kind => new ClassDecal { sound = kind.Sounds, particle = kind.Full, particle_lod = kind.Cheap });
+    public static ClassDecal[] Table() =>
+        Array.ConvertAll(Kinds, kind => new ClassDecal { sound = kind.Sounds, particle = kind.Full, particle_lod = kind.Cheap });
 
     static Particles Chips(Color color, float speed = 3, float spread = 50, float size = 0.05f)
     {
@@ -55,7 +62,8 @@ static class Impacts
     static Layer Thud(float pitch) => new(Wave.Sine, (pitch, pitch / 2)) { Length = 0.07f, Gain = 0.6f };
 
     static SoundClip[] Knock(string surface, float seconds, Func<float, Layer[]> layers) =>
-        [.. new[] { 0.87f, 1, 1.15f }.Select(tone => Synth.Clip($"{surface} impact {tone}", seconds, synth => synth.Add(layers(tone)), peak: 0.45f))];
+        [.. new[] { 0.87f, 1, 1.15f }.Select(tone =>
+            Synth.Clip($"{surface} impact {tone}", seconds, synth => synth.Add(layers(tone)), peak: 0.45f))];
 
     sealed class Kind(string name, SoundClip[] sounds, Color dust, Func<Particles> debris, bool holed)
     {

@@ -42,9 +42,17 @@ static class Projectiles
         });
         root.Require<Body>().HasGravity = false;
         Node nozzle = root.AddChild("nozzle", new(0, 0, -0.28f), new(0, 180, 0));
-        nozzle.Add(new Particles { Material = Particles.Fire, Rate = 60, Lifetime = 0.1f, Speed = 6, Spread = 6, StartSize = 0.28f, EndSize = 0.08f, StartColor = Palette.Orange, FollowsEmitter = true });
+        nozzle.Add(new Particles
+        {
+            Material = Particles.Fire, Rate = 60, Lifetime = 0.1f, Speed = 6, Spread = 6, StartSize = 0.28f,
+            EndSize = 0.08f, StartColor = Palette.Orange, FollowsEmitter = true
+        });
         if (watched) root.AddChild("camera", new(0, 0.4f, -1.7f), new(4, 0, 0)).Add(new Camera { FieldOfView = 70, Order = 5 });
-        else nozzle.Add(new Particles { Rate = 60, Lifetime = 1.2f, StartSize = 0.4f, EndSize = 1.5f, StartColor = Color.White.WithAlpha(0.5f) });
+        else nozzle.Add(new Particles
+        {
+            Rate = 60, Lifetime = 1.2f, StartSize = 0.4f, EndSize = 1.5f,
+            StartColor = Color.White.WithAlpha(0.5f)
+        });
     });
 
     static sc_projectile Equip(Node root, WeaponModel model, sc_projectile rules)

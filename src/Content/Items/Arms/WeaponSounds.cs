@@ -12,14 +12,17 @@ static class WeaponSounds
     public static readonly SoundClip[] Carbine = Report("Carbine", 0.26f, crack: 9500, thump: 220);
     public static readonly SoundClip[] MachineGun = Report("Machine gun", 0.42f, crack: 3000, thump: 105);
     public static readonly SoundClip[] Shotgun = Report("Shotgun", 0.85f, crack: 3400, thump: 85, action: 0.45f);
-    public static readonly SoundClip[] ScopedRifle = Report("Scoped rifle", 1.35f, crack: 11000, thump: 115, echo: 0.21f, action: 0.8f);
+    public static readonly SoundClip[] ScopedRifle =
+        Report("Scoped rifle", 1.35f, crack: 11000, thump: 115, echo: 0.21f, action: 0.8f);
 
     public static readonly SoundClip[] Knife = [Swish("Knife", 0.22f, (3800, 1300))];
-    public static readonly SoundClip[] Grenade = [Swish("Grenade", 0.32f, (1300, 500), new Layer(Wave.Sine, 3100) { Length = 0.12f, Gain = 0.2f })];
+    public static readonly SoundClip[] Grenade =
+        [Swish("Grenade", 0.32f, (1300, 500), new Layer(Wave.Sine, 3100) { Length = 0.12f, Gain = 0.2f })];
     public static readonly SoundClip[] StickyCharge = [Swish("Sticky charge", 0.32f, (1000, 450), Beep(1760, 0))];
     public static readonly SoundClip[] Rocket = [Launch("Rocket", (700, 2600))];
     public static readonly SoundClip[] HomingRocket = [Launch("Homing rocket", (1400, 4200), Beep(1320, 0), Beep(1760, 0.09f))];
-    public static readonly SoundClip[] CameraRocket = [Launch("Camera rocket", (400, 1500), new Layer(Wave.Saw, (180, 900)) { Gain = 0.2f, Attack = 0.2f })];
+    public static readonly SoundClip[] CameraRocket =
+        [Launch("Camera rocket", (400, 1500), new Layer(Wave.Saw, (180, 900)) { Gain = 0.2f, Attack = 0.2f })];
 
     public static readonly SoundClip MagazineOut = Clack("Magazine out", 1500), MagazineIn = Clack("Magazine in", 1100);
     public static readonly SoundClip MagazineSeated = Clack("Magazine seated", 700), BoltBack = Clack("Bolt back", 2300);
@@ -34,7 +37,8 @@ static class WeaponSounds
     public static readonly SoundClip[] Draw =
     [
         .. new[] { 1400f, 1900f }.Select(pitch => Synth.Clip($"Draw {pitch}", 0.22f,
-            synth => synth.Add(Layer.Noise with { BandPass = (600, 1500), Attack = 0.06f, Gain = 0.3f }).Add(Click(pitch, 0.12f)), peak: 0.25f)),
+            synth => synth.Add(Layer.Noise with { BandPass = (600, 1500), Attack = 0.06f, Gain = 0.3f }).Add(Click(pitch, 0.12f)),
+            peak: 0.25f)),
     ];
 
     /// <param name="action">When the pump or the bolt is worked after the shot; 0 for a weapon that loads itself.</param>
@@ -60,7 +64,8 @@ static class WeaponSounds
         Layer.Noise with { LowPass = (3000, 300), Length = 0.2f },
         Layer.Noise with { BandPass = hiss, Attack = 0.06f, Hold = 0.15f }).Add(more).Drive(1.8f));
 
-    static Layer Beep(float pitch, float start) => new(Wave.Square, pitch) { Start = start, Length = 0.07f, Hold = 0.04f, Gain = 0.12f };
+    static Layer Beep(float pitch, float start) =>
+        new(Wave.Square, pitch) { Start = start, Length = 0.07f, Hold = 0.04f, Gain = 0.12f };
 
     static SoundClip Clack(string name, float pitch) => Synth.Clip(name, 0.09f, synth => synth.Add(Click(pitch, 0)), peak: 0.3f);
 

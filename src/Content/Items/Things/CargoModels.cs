@@ -14,7 +14,8 @@ static class CargoModels
         foreach (float yaw in (float[])[0, 180])
             using (pen.At(0, 18, 0, yaw))
             {
-                pen.Tube([new(-4.5f, 5, 15), new(0, 7, 15), new(4.5f, 4, 15.4f), new(-4.5f, -3, 15.8f), new(0, -6.5f, 16), new(4.5f, -4.5f, 15.6f)], 1.2f, 4);
+                pen.Tube([new(-4.5f, 5, 15), new(0, 7, 15), new(4.5f, 4, 15.4f), new(-4.5f, -3, 15.8f), new(0, -6.5f, 16),
+                    new(4.5f, -4.5f, 15.6f)], 1.2f, 4);
                 pen.Beam(new(0, -9.5f, 16), new(0, 10, 14.6f), 1.2f);
             }
     }
@@ -67,12 +68,14 @@ static class CargoModels
         using var upright = pen.At(new Vector3(0, 27, 0), new Vector3(90, 0, 0));
         pen.Paint(Charcoal).Lathe([new(16, -7), new(23, -10), new(27, -7), new(27, 7), new(23, 10), new(16, 7)], 14, caps: false,
             (ring, point) => ring == 2 && point % 2 == 0 ? Rubber : null);
-        pen.Paint(Steel).Lathe([new(0, -7), new(5, -7), new(14, -4), new(16, -7), new(16, 7), new(14, 4), new(5, 7), new(0, 7)], 14, caps: false);
+        pen.Paint(Steel).Lathe([new(0, -7), new(5, -7), new(14, -4), new(16, -7), new(16, 7), new(14, 4), new(5, 7), new(0, 7)], 14,
+            caps: false);
     }
 
     public static void Crate(MeshBuilder pen)
     {
-        for (int plank = 0; plank < 4; plank++) pen.Paint(Wood.Shaded(1.15f - plank % 2 * 0.1f)).Box(new(0, 5.5f + plank * 10.5f, 0), new(45, 10.5f, 39));
+        for (int plank = 0; plank < 4; plank++)
+            pen.Paint(Wood.Shaded(1.15f - plank % 2 * 0.1f)).Box(new(0, 5.5f + plank * 10.5f, 0), new(45, 10.5f, 39));
         pen.Paint(DarkWood.Shaded(1.2f));
         foreach (float z in (float[])[-19, 19])
         {
@@ -84,7 +87,8 @@ static class CargoModels
     public static void Barrel(MeshBuilder pen)
     {
         pen.Smooth = true;
-        pen.Paint(Blue).Lathe([new(22, 0), new(21, 2), new(21, 19), new(22.4f, 21), new(21, 23), new(21, 39), new(22.4f, 41), new(21, 43), new(22, 62)], 10,
+        pen.Paint(Blue).Lathe([new(22, 0), new(21, 2), new(21, 19), new(22.4f, 21), new(21, 23), new(21, 39), new(22.4f, 41),
+            new(21, 43), new(22, 62)], 10,
             paint: (ring, _) => ring == 4 ? White : null);
         pen.Paint(Steel).Cylinder(new(10, 62, 0), 3, 1.2f, 6);
     }
@@ -93,7 +97,8 @@ static class CargoModels
     {
         for (int i = 0; i < 12; i++)
             using (pen.At(0, 4 + i / 4 * 8, 0, i / 4 % 2 * 4))
-                pen.Paint(Brick.Shaded(0.9f + i * 5 % 4 * 0.07f)).Box(new(i % 2 * 24 - 12, 0, i / 2 % 2 * 13 - 6.5f), new(23, 7.5f, 12));
+                pen.Paint(Brick.Shaded(0.9f + i * 5 % 4 * 0.07f))
+                    .Box(new(i % 2 * 24 - 12, 0, i / 2 % 2 * 13 - 6.5f), new(23, 7.5f, 12));
     }
 
     public static void CableReel(MeshBuilder pen)
@@ -106,7 +111,8 @@ static class CargoModels
 
     public static void Planks(MeshBuilder pen)
     {
-        for (int i = 0; i < 6; i++) pen.Paint(Wood.Shaded(1.1f + i * 3 % 4 * 0.06f)).Box(new(i % 2 * 11 - 5.5f, 2.2f + i / 2 * 4.4f, i * 7 % 5 * 2 - 4), new(10.4f, 4, 130));
+        for (int i = 0; i < 6; i++) pen.Paint(Wood.Shaded(1.1f + i * 3 % 4 * 0.06f))
+            .Box(new(i % 2 * 11 - 5.5f, 2.2f + i / 2 * 4.4f, i * 7 % 5 * 2 - 4), new(10.4f, 4, 130));
         foreach (float z in (float[])[-38, 38]) pen.Paint(Slate).Box(new(0, 6.6f, z), new(22.2f, 13.6f, 2.5f));
     }
 
@@ -129,7 +135,8 @@ static class CargoModels
         pen.Paint(Red).Box(new(0, 2.5f, 0), new(38.2f, 1.6f, 38.2f));
         pen.Paint(Terracotta).Cylinder(new(0, 5, 0), 15, 0.1f, 14);
         pen.Paint(Yellow).Cylinder(new(0, 5, 0), 13, 0.2f, 14);
-        foreach (var (i, spot) in Outlines.Circle(7.5f, 6).Index()) pen.Paint(i % 3 == 0 ? Green : Red).Cylinder(new(spot.X, 5, spot.Y), 2.4f, 0.3f, 6);
+        foreach (var (i, spot) in Outlines.Circle(7.5f, 6).Index())
+            pen.Paint(i % 3 == 0 ? Green : Red).Cylinder(new(spot.X, 5, spot.Y), 2.4f, 0.3f, 6);
     }
 
     public static void Case(MeshBuilder pen)
@@ -144,7 +151,8 @@ static class CargoModels
     static void Bag(MeshBuilder pen, Color color, Color cord, Vector3 size)
     {
         using var scaled = pen.Scaled(size);
-        pen.Paint(color).Lathe([new(14, 0), new(22, 8), new(22, 24), new(15, 37), new(4.5f, 44), new(4.5f, 47), new(10, 55), new(0, 51)], 10,
+        pen.Paint(color)
+            .Lathe([new(14, 0), new(22, 8), new(22, 24), new(15, 37), new(4.5f, 44), new(4.5f, 47), new(10, 55), new(0, 51)], 10,
             paint: (ring, point) => ring == 4 ? cord : color.Shaded(1 - point % 2 * (ring > 1 ? 0.14f : 0.04f)));
     }
 
@@ -153,7 +161,8 @@ static class CargoModels
     {
         Vector3[] Ring(float z, float width, float height) => Outlines.Ellipse(width, height, 8).Moved(new(0, 12)).AtZ(z);
         pen.Smooth = true;
-        pen.Paint(color).Loft([Ring(-30, 17, 3), Ring(-25, 16, 11), Ring(-7, 18, 13), Ring(7, 18, 13), Ring(25, 16, 11), Ring(30, 17, 3)],
+        pen.Paint(color)
+            .Loft([Ring(-30, 17, 3), Ring(-25, 16, 11), Ring(-7, 18, 13), Ring(7, 18, 13), Ring(25, 16, 11), Ring(30, 17, 3)],
             paint: (ring, _) => ring == 2 ? stripe : null);
     }
 }

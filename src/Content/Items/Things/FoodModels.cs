@@ -20,14 +20,17 @@ static class FoodModels
         pen.Smooth = true;
         pen.Paint(Crust).Lathe([.. section, section[0]], 12, caps: false, (ring, _) => ring is 0 or 1 ? Pink : null);
         foreach (var (i, spot) in Outlines.Circle(3.9f, 9).Index())
-            using (pen.At(spot.X, 4.1f, spot.Y, i * 67)) pen.Paint(i % 2 == 0 ? White : Yellow).Box(default, new(1.2f, 0.3f, 0.35f), Faces.Standing);
+            using (pen.At(spot.X, 4.1f, spot.Y, i * 67))
+                pen.Paint(i % 2 == 0 ? White : Yellow).Box(default, new(1.2f, 0.3f, 0.35f), Faces.Standing);
     }
 
     public static void HotDog(MeshBuilder pen)
     {
         pen.Smooth = true;
-        pen.Paint(Crust).Mirror(() => pen.Tube([new(1.7f, 2.2f, -8), new(1.8f, 2.2f, -6.6f), new(1.8f, 2.2f, 6.6f), new(1.7f, 2.2f, 8)], [1.1f, 2.2f, 2.2f, 1.1f]));
-        pen.Paint(Brick).Tube([new(0, 4.4f, -10), new(0, 3.9f, -8.6f), new(0, 3.9f, 8.6f), new(0, 4.4f, 10)], [0.7f, 1.5f, 1.5f, 0.7f]);
+        pen.Paint(Crust).Mirror(() => pen.Tube([new(1.7f, 2.2f, -8), new(1.8f, 2.2f, -6.6f), new(1.8f, 2.2f, 6.6f),
+            new(1.7f, 2.2f, 8)], [1.1f, 2.2f, 2.2f, 1.1f]));
+        pen.Paint(Brick).Tube([new(0, 4.4f, -10), new(0, 3.9f, -8.6f), new(0, 3.9f, 8.6f), new(0, 4.4f, 10)],
+            [0.7f, 1.5f, 1.5f, 0.7f]);
         pen.Paint(Yellow).Tube([.. Enumerable.Range(0, 8).Select(i => new Vector3(i % 2 - 0.5f, 5.4f, i * 2 - 7))], 0.4f, 3);
     }
 

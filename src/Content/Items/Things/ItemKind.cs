@@ -69,7 +69,8 @@ sealed class ItemKind
         own.Layer = Layers.FirstPerson;
         own.LocalPosition = held == Held.InFist ? new(0, 0.04f - size.Y * 0.3f, 0) : new(-0.2f, -0.06f - size.Y, 0.1f + size.Z / 2);
         own.AddMesh(Mesh, Material.Plain).CastsShadow = false;
-        if (held == Held.InFist) FirstPersonWeapons.AddHand(own.AddChild("hand", new(0.012f, size.Y > 0.14f ? 0.03f : -0.025f, -0.015f)));
+        if (held == Held.InFist)
+            FirstPersonWeapons.AddHand(own.AddChild("hand", new(0.012f, size.Y > 0.14f ? 0.03f : -0.025f, -0.015f)));
         own.SetActive(false);
         root.Add(new sc_take_object { tps_object = seen, fps_object = own });
     }

@@ -5,15 +5,19 @@ static class BodyPicture
 {
     const int Width = 576, Height = 512, Blank = 8;
 
-    static readonly View BodyFront = new(new(0, 0, 192, 512), Cloth.Edge, 0, 164), BodyBack = BodyFront with { Cell = new(192, 0, 192, 512) };
-    static readonly View HeadFront = new(new(384, 0, 192, 288), 10, 152, 182), HeadBack = HeadFront with { Cell = new(384, 288, 192, 224) };
+    static readonly View BodyFront = new(new(0, 0, 192, 512), Cloth.Edge, 0, 164),
+        BodyBack = BodyFront with { Cell = new(192, 0, 192, 512) };
+    static readonly View HeadFront = new(new(384, 0, 192, 288), 10, 152, 182),
+        HeadBack = HeadFront with { Cell = new(384, 288, 192, 224) };
 
     /// <summary>A white spot, for shapes that bring their own colour.</summary>
     public static readonly Rect White = new(Blank / 2f / Width, Blank / 2f / Height, 0, 0);
 
-    public static Vector2 OnBody(Vector3 point, Vector3 facing) => facing.Z >= 0 ? BodyFront.Uv(-point.X, point.Y) : BodyBack.Uv(point.X, point.Y);
+    public static Vector2 OnBody(Vector3 point, Vector3 facing) =>
+        facing.Z >= 0 ? BodyFront.Uv(-point.X, point.Y) : BodyBack.Uv(point.X, point.Y);
 
-    public static Vector2 OnHead(Vector3 point, Vector3 facing) => facing.Z >= 0 ? HeadFront.Uv(-point.X, point.Y) : HeadBack.Uv(point.X, point.Y);
+    public static Vector2 OnHead(Vector3 point, Vector3 facing) =>
+        facing.Z >= 0 ? HeadFront.Uv(-point.X, point.Y) : HeadBack.Uv(point.X, point.Y);
 
     public static Texture Of(string name, Look look) => new(name, Width, Height, painter =>
     {

@@ -69,8 +69,10 @@ sealed partial class BodyShaper(Look look, bool fine)
     public void ShapeSkirt(float hem, float flare)
     {
         Section seat = Trunk[1].Grown(0.014f), bottom = seat.Grown(flare) with { Y = hem };
-        Dress([bottom.Scaled(0.2f) with { Y = hem + 0.03f }, bottom, seat with { Y = 0.87f }, Trunk[2].Grown(0.006f), Trunk[3]], Sides, point =>
-            point.Y > 0.8f ? TrunkWeights(point) : new BoneWeights(Rig.LeftThigh, Rig.RightThigh, Posing.Ramp(point.X, -0.06f, 0.06f)),
+        Dress([bottom.Scaled(0.2f) with { Y = hem + 0.03f }, bottom, seat with { Y = 0.87f }, Trunk[2].Grown(0.006f), Trunk[3]],
+            Sides, point =>
+            point.Y > 0.8f ? TrunkWeights(point)
+                : new BoneWeights(Rig.LeftThigh, Rig.RightThigh, Posing.Ramp(point.X, -0.06f, 0.06f)),
             (point, facing) => BodyPicture.OnBody(point with { X = point.X * 0.19f / MathF.Max(bottom.HalfWidth, 0.19f) }, facing));
     }
 
@@ -78,13 +80,19 @@ sealed partial class BodyShaper(Look look, bool fine)
     {
         float paunch = look.Belly * Posing.Bump(section.Y, 0.84f, 1.1f, 1.46f);
         Section built = section.Y > 1.48f ? section : section.Scaled(look.Bulk);
-        return built with { HalfWidth = built.HalfWidth + 0.034f * paunch, Front = built.Front + 0.075f * paunch, Back = built.Back - 0.015f * paunch };
+        return built with
+        {
+            HalfWidth = built.HalfWidth + 0.034f * paunch,
+            Front = built.Front + 0.075f * paunch,
+            Back = built.Back - 0.015f * paunch
+        };
     }
 
     void ShapeTrunk()
     {
         float squeeze = 0.19f / MathF.Max(0.19f, Trunk.Max(section => section.HalfWidth));
-        Dress(Pick(Trunk, 0, 1, 3, 5, 7, 8), Sides, TrunkWeights, (point, facing) => BodyPicture.OnBody(point with { X = point.X * squeeze }, facing));
+        Dress(Pick(Trunk, 0, 1, 3, 5, 7, 8), Sides, TrunkWeights, (point, facing) =>
+            BodyPicture.OnBody(point with { X = point.X * squeeze }, facing));
 
         float neck = look.Female ? 0.04f : 0.05f;
         Dress([new(1.48f, neck + 0.004f, neck - 0.006f, -neck - 0.016f), new(1.61f, neck, neck, -neck - 0.006f)], fine ? 8 : 4,
@@ -103,7 +111,9 @@ sealed partial class BodyShaper(Look look, bool fine)
     {
         // Trousers hang straight, so they add more at the ankle than at the thigh.
         Section Clothed(Section section) =>
-            section.Grown((look.LegBulk - 1) * (0.095f - section.HalfWidth) + (look.Female && section.Y < 0.7f ? -0.005f : 0)) with { X = Rig.HalfStance };
+            section.Grown((look.LegBulk - 1) * (0.095f - section.HalfWidth) + (look.Female && section.Y < 0.7f
+                ? -0.005f : 0)) with
+            { X = Rig.HalfStance };
 
         Dress(Array.ConvertAll(Pick(Leg, 0, 3, 5, 6), Clothed), fine ? 8 : 4, point => point.Y > 0.9f
             ? new BoneWeights(side.Leg.Upper, Rig.Hips, 0.6f)
@@ -137,7 +147,8 @@ sealed partial class BodyShaper(Look look, bool fine)
             new(-0.06f, 0.021f, 0.046f, -0.042f, 0.002f), new(0.008f, 0.02f, 0.026f, -0.026f),
         ];
         pen.Loft([.. Pick(hand, 1, 3).Select(section => section.Ring(fine ? 6 : 4))]);
-        if (fine) pen.Tube([new(-0.006f, -0.025f, 0.022f), new(-0.022f, -0.06f, 0.05f), new(-0.03f, -0.095f, 0.048f)], [0.017f, 0.014f, 0.01f], 4);
+        if (fine) pen.Tube([new(-0.006f, -0.025f, 0.022f), new(-0.022f, -0.06f, 0.05f), new(-0.03f, -0.095f, 0.048f)],
+            [0.017f, 0.014f, 0.01f], 4);
     }
 
     void ShapeShoe(Side side)
@@ -150,14 +161,16 @@ sealed partial class BodyShaper(Look look, bool fine)
         MeshBuilder pen = On(side.Leg.End, look.Shoes);
         using var foot = pen.At(Rig.HalfStance, 0, 0);
         using var size = pen.Scaled(look.Female ? new Vector3(0.86f, 1, 0.88f) : Vector3.One);
-        pen.Loft([.. Pick(shoe, 0, 2, 3).Select(section => Footprint(section))], paint: (ring, _) => fine && ring == 0 ? look.Soles : null);
+        pen.Loft([.. Pick(shoe, 0, 2, 3).Select(section => Footprint(section))], paint: (ring, _) =>
+            fine && ring == 0 ? look.Soles : null);
     }
 
     Vector3[] Footprint(Section section)
     {
         var (y, width, toe, heel, _) = section;
         Vector2[] half = fine
-            ? [new(width * 0.55f, heel), new(width * 0.86f, heel + 0.04f), new(width, float.Lerp(heel, toe, 0.72f)), new(width * 0.5f, toe)]
+            ? [new(width * 0.55f, heel), new(width * 0.86f, heel + 0.04f), new(width, float.Lerp(heel, toe, 0.72f)),
+                new(width * 0.5f, toe)]
             : [new(width * 0.8f, heel), new(width, toe)];
         return Outlines.Symmetric(half).AtY(y);
     }

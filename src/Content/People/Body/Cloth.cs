@@ -21,7 +21,8 @@ sealed class Cloth(Painter painter, Look look, bool front)
     public void Band(float bottom, float top, Brush brush) => Box(-TrunkEdge, bottom, 2 * TrunkEdge, top - bottom, brush);
 
     /// <summary>A band round both arms.</summary>
-    public void ArmBand(float bottom, float top, Brush brush) => Both(() => Box(TrunkEdge, bottom, Edge - TrunkEdge, top - bottom, brush));
+    public void ArmBand(float bottom, float top, Brush brush) =>
+        Both(() => Box(TrunkEdge, bottom, Edge - TrunkEdge, top - bottom, brush));
 
     public void Oval(float x, float y, float radiusX, float radiusY, Brush brush) => painter.Ellipse(x, y, radiusX, radiusY, brush);
 

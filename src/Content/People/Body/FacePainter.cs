@@ -13,10 +13,13 @@ static class FacePainter
         Color shadow = (look.Skin * new Color(0.72f, 0.58f, 0.55f)).WithAlpha(0.55f);
         face.Both(() =>
         {
-            face.Oval(4.8f, 164, 2.8f, 2.4f, Brush.Radial(new(4.8f, 164), 2.6f, Palette.Coral.WithAlpha(look.Female ? 0.28f : 0.12f), Palette.Coral.WithAlpha(0)));
-            face.Oval(EyeX - 0.2f, EyeY + 0.4f, 2.8f, 1.9f, Brush.Radial(new(EyeX - 0.2f, EyeY + 0.4f), 2.8f, shadow, shadow.WithAlpha(0)));
+            face.Oval(4.8f, 164, 2.8f, 2.4f, Brush.Radial(new(4.8f, 164), 2.6f,
+                Palette.Coral.WithAlpha(look.Female ? 0.28f : 0.12f), Palette.Coral.WithAlpha(0)));
+            face.Oval(EyeX - 0.2f, EyeY + 0.4f, 2.8f, 1.9f,
+                Brush.Radial(new(EyeX - 0.2f, EyeY + 0.4f), 2.8f, shadow, shadow.WithAlpha(0)));
             PaintEye(face);
-            face.Path(look.Female ? "M1.7 170 q2.3 1.1 4 -0.1" : "M1.6 169.8 q2.2 0.7 4 0", Brush.Stroke(look.Hair.Shaded(0.7f), look.Female ? 0.42f : 0.72f));
+            face.Path(look.Female ? "M1.7 170 q2.3 1.1 4 -0.1"
+                : "M1.6 169.8 q2.2 0.7 4 0", Brush.Stroke(look.Hair.Shaded(0.7f), look.Female ? 0.42f : 0.72f));
             face.Oval(0.75f, 163.75f, 0.5f, 0.22f, shadow);
         });
         PaintMouth(face, shadow);
@@ -39,6 +42,7 @@ static class FacePainter
         face.Dot(EyeX, EyeY, 0.7f, iris);
         face.Dot(EyeX, EyeY, 0.36f, Lashes);
         face.Dot(EyeX + 0.22f, EyeY + 0.22f, 0.14f, Color.White);
-        face.Path(look.Female ? "M1.8 167.95 q1.4 1.75 3.1 0.15 l0.5 0.25" : "M1.8 167.95 q1.4 1.65 3.2 0.1", Brush.Stroke(Lashes, look.Female ? 0.36f : 0.26f));
+        face.Path(look.Female ? "M1.8 167.95 q1.4 1.75 3.1 0.15 l0.5 0.25" : "M1.8 167.95 q1.4 1.65 3.2 0.1",
+            Brush.Stroke(Lashes, look.Female ? 0.36f : 0.26f));
     }
 }

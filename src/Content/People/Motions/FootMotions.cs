@@ -55,7 +55,8 @@ static class FootMotions
         {
             float kick = Sine(phase) * side.Sign;
             pose.SwingLeg(side, 42 + 20 * kick, 62 + 26 * Sine(phase + 0.2f) * side.Sign, 30, 12);
-            pose.Grip(side, side.Of(0.42f + 0.13f * Sine(phase), 1.27f, 0.36f - 0.08f * Sine(phase)), Pose.Angles(0, 25 * side.Sign, 80 * side.Sign), 2);
+            pose.Grip(side, side.Of(0.42f + 0.13f * Sine(phase), 1.27f, 0.36f - 0.08f * Sine(phase)),
+                Pose.Angles(0, 25 * side.Sign, 80 * side.Sign), 2);
         }
     })
     { Fade = 0.4f };

@@ -76,7 +76,8 @@ static class Gait
         Vector3 pivot = pitch > 0 ? Ball : Heel;
         Vector3 rolled = pivot - Pose.Angles(pitch) * pivot;
         Vector3 ankle = turn * (side.Of(float.Lerp(0.085f, 0.065f, step.Run), Rig.AnkleHeight + lift, 0) + rolled);
-        pose.Plant(side, ankle + step.Direction * (along - float.Lerp(0.05f * step.Vigour, 0.09f, step.Run) * step.Forwards), pitch, yaw);
+        pose.Plant(side, ankle + step.Direction * (along - float.Lerp(0.05f * step.Vigour, 0.09f, step.Run) * step.Forwards), pitch,
+            yaw);
 
         float swing = -Sine(phase + 0.25f + 0.1f * step.Run) * step.Vigour * step.Forwards;
         pose.SwingArm(side, float.Lerp(-2 + 22 * swing, -10 + 44 * swing, step.Run), float.Lerp(6, 11, step.Run),
@@ -84,7 +85,8 @@ static class Gait
     }
 
     static (float Along, float Lift, float Pitch) Standing(float share, in Step step) =>
-        (step.Length * (0.5f - share), 0, float.Lerp(-16, -6, step.Run) * (1 - Ramp(share, 0, 0.22f)) + 38 * Ramp(share, 0.55f, 1.05f));
+        (step.Length * (0.5f - share), 0,
+            float.Lerp(-16, -6, step.Run) * (1 - Ramp(share, 0, 0.22f)) + 38 * Ramp(share, 0.55f, 1.05f));
 
     static (float Along, float Lift, float Pitch) Swinging(float share, in Step step)
     {
@@ -92,7 +94,8 @@ static class Gait
         float trail = share * (1 - share) * (1 - 2 * share) * float.Lerp(0.6f, 2.6f, step.Run);
         float along = step.Length * (Ramp(share, 0, 1) - 0.5f - trail);
         float arc = MathF.Sin(MathF.PI * MathF.Pow(share, 0.8f));
-        float pitch = float.Lerp(37, float.Lerp(-16, -6, step.Run), Ramp(share, 0.2f, 0.95f)) + 38 * step.Run * Bump(share, 0, 0.3f, 0.8f);
+        float pitch =
+            float.Lerp(37, float.Lerp(-16, -6, step.Run), Ramp(share, 0.2f, 0.95f)) + 38 * step.Run * Bump(share, 0, 0.3f, 0.8f);
         return (along, MathF.Max(arc, 0) * float.Lerp(0.055f, 0.3f, step.Run) * step.Vigour, pitch);
     }
 
@@ -100,5 +103,6 @@ static class Gait
     /// <param name="Run">0 for a walk, 1 for a run.</param>
     /// <param name="Vigour">Falls to 0 as the walk slows to a shuffle.</param>
     /// <param name="Forwards">1 when moving where the hips point, -1 when backing away.</param>
-    readonly record struct Step(Vector3 Direction, float Length, float StanceShare, float Run, float Vigour, float HipTurn, float Forwards);
+    readonly record struct Step(Vector3 Direction, float Length, float StanceShare, float Run, float Vigour, float HipTurn,
+        float Forwards);
 }

@@ -26,7 +26,8 @@ static class Posing
     public static void FaceChest(this Pose pose, float pitch, float yaw)
     {
         Quaternion hips = pose.RotationOf(Rig.Hips), chest = Pose.Angles(pitch) * Pose.Angles(0, yaw);
-        for (int bone = Rig.Waist; bone <= Rig.Chest; bone++) pose.Face(bone, Quaternion.Lerp(hips, chest, (bone - Rig.Waist + 1) / 3f));
+        for (int bone = Rig.Waist; bone <= Rig.Chest; bone++)
+            pose.Face(bone, Quaternion.Lerp(hips, chest, (bone - Rig.Waist + 1) / 3f));
     }
 
     /// <summary>Turns the head to these angles in the model's space, with the neck going half the way.</summary>

@@ -30,12 +30,14 @@ static class WeaponMotions
     static readonly Stance RifleReady = new(new(0.13f, -0.27f, 0.2f), new(16, -58, 0), 12, Foregrip);
     static readonly Stance RifleLoading = new(new(0.14f, -0.22f, 0.22f), new(-24, -32, -18), 24, new(0, -0.07f, 0.13f));
     static readonly Stance LauncherAimed = new(new(0.17f, -0.02f, 0.26f), Vector3.Zero, 36, new(0, 0, 0.2f));
-    static readonly Stance LauncherReady = LauncherAimed with { Grip = new(0.19f, -0.04f, 0.25f), Angles = new(14, -6, 0), Twist = 30 };
+    static readonly Stance LauncherReady =
+        LauncherAimed with { Grip = new(0.19f, -0.04f, 0.25f), Angles = new(14, -6, 0), Twist = 30 };
     static readonly Stance LauncherLoading = LauncherReady with { Angles = new(24, -12, 0), Support = new(-0.04f, 0.08f, 0.3f) };
     static readonly Vector3 Pouch = new(-0.17f, 0.02f, 0.1f);
 
     static readonly Moves Pistol = new(null, Aiming(PistolAimed), Firing(PistolAimed, 0.22f, 1.6f), Loading(PistolLoading));
-    static readonly Moves Longarm = new(Carrying(RifleReady), Aiming(RifleAimed), Firing(RifleAimed, 0.32f, 1.2f), Loading(RifleLoading));
+    static readonly Moves Longarm =
+        new(Carrying(RifleReady), Aiming(RifleAimed), Firing(RifleAimed, 0.32f, 1.2f), Loading(RifleLoading));
     static readonly Moves Automatic = Longarm with { Fire = Firing(RifleAimed, 0.1f, 0.35f, Playback.Loop) };
     static readonly Moves Launcher = new(Carrying(LauncherReady), Aiming(LauncherAimed), null, Loading(LauncherLoading));
 
@@ -44,7 +46,8 @@ static class WeaponMotions
     static readonly Moves Blade = new(null, WoundUp, new("strike", 0.5f, Throw, Playback.Whole)
     {
         Fade = 0.08f,
-        Events = [MotionEvent.At<sc_weapon>(0.35f, weapon => weapon.Shot()), MotionEvent.At<sc_weapon>(0.95f, weapon => weapon.ShootFalse())],
+        Events = [MotionEvent.At<sc_weapon>(0.35f, weapon => weapon.Shot()),
+            MotionEvent.At<sc_weapon>(0.95f, weapon => weapon.ShootFalse())],
     }, null);
 
     // A grenade leaves without the trigger flag, and the hand is refilled at once: that reload is shown as the throw.
@@ -82,7 +85,8 @@ static class WeaponMotions
         new("fire", seconds, (pose, phase, animator) =>
         {
             float kick = Bump(phase, 0, 0.2f, 1) * strength;
-            Aim(pose, stance with { Grip = stance.Grip + new Vector3(0, 0.012f, -0.04f) * kick, Angles = new(-7 * kick, 0, 0) }, animator);
+            Aim(pose, stance with { Grip = stance.Grip + new Vector3(0, 0.012f, -0.04f) * kick, Angles = new(-7 * kick, 0, 0) },
+                animator);
         }, playback)
         { Fade = 0.06f };
 
@@ -119,7 +123,8 @@ static class WeaponMotions
         pose.FaceChest(pitch * 0.5f + float.Lerp(-4, 14, release), float.Lerp(38, -26, release));
         pose.Look(pitch * 0.8f);
         Vector3 shoulders = pose.PositionOf(Rig.Chest, new Vector3(0, 0.1f, 0));
-        Vector3 hand = Vector3.Lerp(Vector3.Lerp(new(0.32f, 0.27f, -0.14f), new(0.17f, 0.2f, 0.6f), release), new(0.03f, -0.28f, 0.46f), follow);
+        Vector3 hand = Vector3.Lerp(Vector3.Lerp(new(0.32f, 0.27f, -0.14f), new(0.17f, 0.2f, 0.6f), release),
+            new(0.03f, -0.28f, 0.46f), follow);
         Quaternion frame = Pose.Angles(pitch * 0.7f);
         pose.Grip(Rig.Right, shoulders + frame * hand, frame * Pose.Angles(-105 + 100 * release + 45 * follow), 1.6f);
         pose.SwingArm(Rig.Left, float.Lerp(58, -12, release), 24, float.Lerp(38, 80, release));

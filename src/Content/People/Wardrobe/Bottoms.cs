@@ -25,7 +25,8 @@ static class Bottoms
         look.Clothes.Add(cloth =>
         {
             cloth.Band(hem - 1, Cloth.Belt + 6, color);
-            for (int pleat = -3; pleat <= 3; pleat++) cloth.Line(pleat * 5.5f, hem, pleat * 4.5f, 88, Cloth.Seam.WithAlpha(0.1f), 0.8f);
+            for (int pleat = -3; pleat <= 3; pleat++)
+                cloth.Line(pleat * 5.5f, hem, pleat * 4.5f, 88, Cloth.Seam.WithAlpha(0.1f), 0.8f);
         });
         look.Shapes.Add(body => body.ShapeSkirt(hem / 100, flare));
     };

@@ -13,7 +13,8 @@ static class Headgear
     {
         BodyShaper.Cover(pen, sides, new(1.725f, 1.6f, 1.6f), 0.032f, 0.006f);
         if (!visor) return;
-        Vector3[] Row(float y, float reach) => Outlines.Arc(Vector2.Zero, 1, 20, 160, sides / 2).Select(p => new Vector3(p.X * 0.124f, y, p.Y * reach)).ToArray();
+        Vector3[] Row(float y, float reach) =>
+            Outlines.Arc(Vector2.Zero, 1, 20, 160, sides / 2).Select(p => new Vector3(p.X * 0.124f, y, p.Y * reach)).ToArray();
         pen.Paint(Visor).Sheet([Row(1.655f, 0.144f), Row(1.742f, 0.14f)], Vector3.UnitZ);
     }
 
@@ -22,7 +23,8 @@ static class Headgear
         Section[] shape =
         [
             new(1.55f, 0.085f, 0.125f, -0.075f), new(1.585f, 0.106f, 0.148f, -0.11f), new(1.645f, 0.114f, 0.146f, -0.128f),
-            new(1.728f, 0.114f, 0.134f, -0.134f), new(1.795f, 0.09f, 0.1f, -0.11f), new(1.832f, 0.045f, 0.05f, -0.06f), new(1.84f, 0, 0, 0),
+            new(1.728f, 0.114f, 0.134f, -0.134f), new(1.795f, 0.09f, 0.1f, -0.11f), new(1.832f, 0.045f, 0.05f, -0.06f),
+            new(1.84f, 0, 0, 0),
         ];
         Color? Paint(int ring, int point)
         {

@@ -17,7 +17,8 @@ static class Heads
     });
 
     public static readonly Trait Ponytail = ShortHair + Piece((pen, _) =>
-        pen.Tube([new(0, 1.73f, -0.095f), new(0, 1.72f, -0.145f), new(0, 1.63f, -0.16f), new(0, 1.51f, -0.14f)], [0.016f, 0.026f, 0.03f, 0.006f], 5));
+        pen.Tube([new(0, 1.73f, -0.095f), new(0, 1.72f, -0.145f), new(0, 1.63f, -0.16f), new(0, 1.51f, -0.14f)],
+            [0.016f, 0.026f, 0.03f, 0.006f], 5));
 
     public static readonly Trait Bun = ShortHair + Piece((pen, _) => pen.Ball(new Vector3(0, 1.735f, -0.125f), 0.046f, 6, 4));
 
@@ -33,7 +34,8 @@ static class Heads
 
     public static readonly Trait Stubble = OnFace(face => PaintBeard(face, face.Look.Hair.Shaded(0.8f).WithAlpha(0.3f)));
     public static readonly Trait Beard = OnFace(face => PaintBeard(face, face.Look.Hair));
-    public static readonly Trait Moustache = OnFace(face => face.Path("M-3.2 161 q0.4 2.6 3.2 2.2 q2.8 0.4 3.2 -2.2 q-3.2 1.7 -6.4 0 z", face.Look.Hair));
+    public static readonly Trait Moustache =
+        OnFace(face => face.Path("M-3.2 161 q0.4 2.6 3.2 2.2 q2.8 0.4 3.2 -2.2 q-3.2 1.7 -6.4 0 z", face.Look.Hair));
     public static readonly Trait Goatee = Moustache + OnFace(face => face.Path("M-2.2 159.6 h4.4 l-0.6 -5 h-3.2 z", face.Look.Hair));
     public static readonly Trait Scar = OnFace(face => face.Line(4.9f, 171.5f, 3.9f, 163.5f, Palette.Maroon.WithAlpha(0.5f), 0.32f));
 
@@ -48,7 +50,8 @@ static class Heads
     {
         look.Face.Add(face => face.Box(-10, face.Front ? 152 : 161, 20, face.Front ? 14 : 4, color));
         look.Shapes.Add(body => body.On(Rig.Head, color).Sheet(
-            [[new(0.05f, 1.57f, 0.06f), new(0, 1.5f, 0.1f), new(-0.05f, 1.57f, 0.06f)], [new(0.06f, 1.66f, 0.076f), new(0, 1.662f, 0.126f), new(-0.06f, 1.66f, 0.076f)]],
+            [[new(0.05f, 1.57f, 0.06f), new(0, 1.5f, 0.1f), new(-0.05f, 1.57f, 0.06f)],
+                [new(0.06f, 1.66f, 0.076f), new(0, 1.662f, 0.126f), new(-0.06f, 1.66f, 0.076f)]],
             Vector3.UnitZ));
     };
 

@@ -19,7 +19,8 @@ static class Tops
     });
 
     /// <summary>A buttoned shirt with a collar, tucked in.</summary>
-    public static Trait Shirt(Color color, float cuff = LongSleeves, Action<Cloth>? pattern = null) => Collar(color.Shaded(1.05f)) + Painted(cloth =>
+    public static Trait Shirt(Color color, float cuff = LongSleeves,
+        Action<Cloth>? pattern = null) => Collar(color.Shaded(1.05f)) + Painted(cloth =>
     {
         Cover(cloth, color, Cloth.Belt + 2, cuff);
         if (pattern is not null) cloth.Within(Cloth.Belt + 2, cuff, () => pattern(cloth));
@@ -46,7 +47,8 @@ static class Tops
             cloth.Both(() => cloth.Line(2.5f, 146, 3, 133, Palette.White, 0.6f));
         });
         look.Shapes.Add(body => body.On(Rig.Chest, color.Shaded(0.9f)).Tube(
-            [new(0.03f, 1.475f, 0.06f), new(0.078f, 1.5f, -0.02f), new(0, 1.475f, -0.105f), new(-0.078f, 1.5f, -0.02f), new(-0.03f, 1.475f, 0.06f)],
+            [new(0.03f, 1.475f, 0.06f), new(0.078f, 1.5f, -0.02f), new(0, 1.475f, -0.105f), new(-0.078f, 1.5f, -0.02f),
+                new(-0.03f, 1.475f, 0.06f)],
             [0.012f, 0.03f, 0.055f, 0.03f, 0.012f], body.Fine ? 5 : 3, caps: false));
     });
 
@@ -132,7 +134,8 @@ static class Tops
     static Trait Padded(float arms) => look => (look.ArmBulk, look.Bulk) = (look.ArmBulk * arms, look.Bulk + 0.02f);
 
     /// <param name="opening">The edge of one front half, from the hem to the neck.</param>
-    static Trait Outer(Color color, string opening, Action<Cloth> trimHalf) => Padded(1.1f) + Collar(color.Shaded(0.9f)) + Painted(cloth =>
+    static Trait Outer(Color color, string opening,
+        Action<Cloth> trimHalf) => Padded(1.1f) + Collar(color.Shaded(0.9f)) + Painted(cloth =>
     {
         cloth.ArmBand(Cloth.Wrist + 1.5f, Cloth.Collar, color);
         if (!cloth.Front)

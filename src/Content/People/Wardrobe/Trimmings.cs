@@ -23,7 +23,8 @@ static class Trimmings
 
     public static readonly Trait Tattoos = Painted(cloth => cloth.Both(() =>
     {
-        for (float y = 96; y < 140; y += 8) cloth.Path($"M22 {y} q4 7 9 1 q-4 -4 -5 3", Brush.Stroke(Palette.Navy.WithAlpha(0.6f), 0.9f));
+        for (float y = 96; y < 140; y += 8)
+            cloth.Path($"M22 {y} q4 7 9 1 q-4 -4 -5 3", Brush.Stroke(Palette.Navy.WithAlpha(0.6f), 0.9f));
     }));
 
     /// <summary>A holster on one hip and a pouch on the other.</summary>
@@ -37,7 +38,8 @@ static class Trimmings
 
     public static Trait Gloves(Color color) => look => look.Hands = color;
 
-    public static Trait Tie(Color color) => InFront(cloth => cloth.Path("M-2.2 149.5 h4.4 l-1.2 -4 l1.5 -30 l-2.5 -3.5 l-2.5 3.5 l1.5 30 z", color));
+    public static Trait Tie(Color color) =>
+        InFront(cloth => cloth.Path("M-2.2 149.5 h4.4 l-1.2 -4 l1.5 -30 l-2.5 -3.5 l-2.5 3.5 l1.5 30 z", color));
 
     public static Trait Scarf(Color color) => InFront(cloth => cloth.Path("M-8 151 L0 135 L8 151 z", color)) + Collar(color);
 
@@ -57,7 +59,8 @@ static class Trimmings
         else cloth.Text(text, 0, 135, 7.5f, color);
     });
 
-    public static Trait Number(string number, Color color) => Painted(cloth => cloth.Text(number, 0, 127, cloth.Front ? 14 : 22, color));
+    public static Trait Number(string number, Color color) =>
+        Painted(cloth => cloth.Text(number, 0, 127, cloth.Front ? 14 : 22, color));
 
     /// <summary>A round print on the chest and the back.</summary>
     public static Trait Emblem(Color color, Color inner) => Painted(cloth =>
