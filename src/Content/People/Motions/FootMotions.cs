@@ -63,8 +63,8 @@ static class FootMotions
 
     static readonly Motion Crawl = new("swim", 1.25f, (pose, phase, _) =>
     {
-        pose.Move(Rig.Hips, new Vector3(0, 0.32f, -0.3f));
-        pose.Set(Rig.Hips, 78);
+        pose.Move(Rig.Hips, new Vector3(0, 0.16f, -0.3f));
+        pose.Set(Rig.Hips, 74);
         pose.Turn(Rig.Hips, 0, -20 * Sine(phase));
         pose.BendBack(-10, -14 * Sine(phase));
         pose.Look(22, -16 * Sine(phase));
@@ -72,7 +72,7 @@ static class FootMotions
         {
             float stroke = side.Sign > 0 ? phase : phase + 0.5f, recovering = MathF.Max(0, -Sine(stroke));
             pose.SwingArm(side, 180 - 360 * stroke, 10 + 30 * recovering, 14 + 60 * recovering + 22 * MathF.Max(0, Sine(stroke)));
-            pose.SwingLeg(side, 13 * Sine(phase * 3) * side.Sign - 4, 16 + 13 * Sine(phase * 3 + 0.2f) * side.Sign, 55);
+            pose.SwingLeg(side, 13 * Sine(phase * 3) * side.Sign + 2, 14 + 11 * Sine(phase * 3 + 0.2f) * side.Sign, 55);
         }
     })
     { Fade = 0.4f };

@@ -1,6 +1,6 @@
 namespace Quayside.Content;
 
-/// <summary>Turns a man's animator parameters into motions: one layer for the whole body, one for what the arms are busy with.</summary>
+/// <summary>Turns a man's animator parameters into motions: one layer for the whole body, one for the arms.</summary>
 public static class ManMotions
 {
     const int OnFoot = 0, Swimming = 2;
