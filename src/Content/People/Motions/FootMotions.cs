@@ -61,9 +61,10 @@ static class FootMotions
     })
     { Fade = 0.4f };
 
-    static readonly Motion Crawl = new("swim", 1.25f, (pose, phase, _) =>
+    static readonly Motion Crawl = new("swim", 1.25f, (pose, phase, animator) =>
     {
-        pose.Move(Rig.Hips, new Vector3(0, 0.16f, -0.3f));
+        // A man who swims hard rides higher in the water than one who paddles.
+        pose.Move(Rig.Hips, new Vector3(0, float.Lerp(0.28f, 0.03f, Ramp(Gait.Speed(animator), 1, 2.5f)), -0.3f));
         pose.Set(Rig.Hips, 74);
         pose.Turn(Rig.Hips, 0, -20 * Sine(phase));
         pose.BendBack(-10, -14 * Sine(phase));
