@@ -7,7 +7,7 @@ namespace Quayside.Tests;
 public sealed partial class Robot(TestLevel game)
 {
     const float FastestTurn = 12;
-    const int StickFinger = 1, LookFinger = 2, FireFinger = 3;
+    const int StickFinger = 1, LookFinger = 2, FireFinger = 3, PedalFinger = 4, LastFinger = PedalFinger + 5;
 
     Vector2? lookFinger;
 
@@ -65,7 +65,7 @@ public sealed partial class Robot(TestLevel game)
     void LetGo()
     {
         Hands.ReleaseAll();
-        foreach (int finger in (int[])[StickFinger, LookFinger, FireFinger]) Hands.Lift(finger);
+        for (int finger = StickFinger; finger <= LastFinger; finger++) Hands.Lift(finger);
         lookFinger = null;
     }
 

@@ -1,0 +1,184 @@
+namespace Quayside.Tests;
+
+// Getting somewhere in a car, on a bike or in a boat.
+public sealed partial class Robot
+{
+    const float CruisingSpeed = 16, YardSpeed = 7;
+    const float CarBraking = 3.5f;
+    const float CarClearance = 2.5f;
+    const int DriveMask = 42;
+
+    // Nearer than this it is not worth going round by the lanes.
+    const float ShortDrive = 35;
+    const float OvertakingOffset = 3.6f, OvertakingLength = 22;
+
+    sc_vehicle Car => Man.script_vehicle ?? throw new InvalidOperationException($"The robot sits in no vehicle. {Whereabouts()}");
+
+    /// <summary>Walks round to a seat's door and gets in.</summary>
+    public void GetIn(sc_vehicle vehicle, int seat = sc_vehicle.driver_place)
+    {
+        var door = vehicle.place[seat].door_point;
+        if (DistanceTo(vehicle.Node.Position) > vehicle.size.Z + 4) WalkTo(door.Position, until: () => DistanceTo(vehicle.Node.Position) < vehicle.size.Z / 2 + 3);
+        var from = vehicle.Node.ToLocalPoint(Man.Node.Position);
+        float side = MathF.CopySign(vehicle.size.X / 2 + 1, door.LocalPosition.X), end = MathF.CopySign(vehicle.size.Z / 2 + 1.2f, from.Z);
+        if (from.X * side < 0) WalkStraightTo(vehicle.Node.ToWorldPoint(new(-side, 0, end)));
+        if (from.X / side < 0.6f) WalkStraightTo(vehicle.Node.ToWorldPoint(new(side, 0, end)));
+        WalkStraightTo(door.Position, within: 0.8f);
+        game.RunUntil(() => game.Session.near_vehicle == vehicle && game.Session.near_place == seat, 3);
+        PressUse();
+        game.RunUntil(() => Man.script_vehicle == vehicle);
+        game.Step(2);
+    }
+
+    /// <summary>Stops, if he is driving, and gets out.</summary>
+    public void GetOut()
+    {
+        if (Man.vehicle_place == sc_vehicle.driver_place) Halt();
+        PressUse();
+        game.RunUntil(() => Man.script_vehicle is null, 2);
+        game.Run(0.3f);
+    }
+
+    /// <summary>Drives along the lanes, then across the yard if the goal lies off the street, and stops there.</summary>
+    /// <param name="until">Ends the drive early, without stopping.</param>
+    public void DriveTo(Vector3 goal, float within = 3, Func<bool>? until = null, float speed = CruisingSpeed) =>
+        Drive(RouteTo(goal, speed), within, until);
+
+    public void DriveStraightTo(Vector3 goal, float within = 3, Func<bool>? until = null, float speed = CruisingSpeed) =>
+        DriveThrough([goal], within, until, speed);
+
+    /// <summary>Drives from point to point, as round a race track, and stops at the last.</summary>
+    public void DriveThrough(IEnumerable<Vector3> points, float within = 3, Func<bool>? until = null, float speed = CruisingSpeed) =>
+        Drive([.. points.Select(point => new Waypoint(point, speed))], within, until);
+
+    public void Halt() => Repeat(() =>
+    {
+        Pedal(0);
+        return MathF.Abs(Car.net_speed) < 0.3f;
+    }, seconds: 15, "stop its vehicle");
+
+    void PressUse()
+    {
+        if (UsesTouch) game.Click(game.Player.but_use);
+        else game.Tap(Key.F);
+    }
+
+    List<Waypoint> RouteTo(Vector3 goal, float speed)
+    {
+        var start = Car.Node.Position;
+        if (game.Game.script_pathes.point_car.Count == 0) return [new(goal, speed)];
+        if (Vector3.Distance(start, goal) < ShortDrive) return [.. AcrossYards(start, goal)];
+
+        List<Vector3> lanes = [.. PathGraph.Lanes.Route(start + Car.Node.Forward * 10, goal).Select(spot => spot.Position)];
+        // The route may pass the goal on the far side of the street before it comes round to it.
+        int passing = lanes.FindIndex(point => Vector3.Distance(point, goal) < Vector3.Distance(lanes[^1], goal) + 2 * CityGrid.LaneOffset + 1);
+        lanes.RemoveRange(passing + 1, lanes.Count - passing - 1);
+        if (lanes.Count > 1 && Vector3.Dot(lanes[^1] - lanes[^2], goal - lanes[^1]) < 0 && Vector3.Distance(lanes[^1], goal) < 14) lanes.RemoveAt(lanes.Count - 1);
+        return [.. AcrossYards(start, lanes[0]).SkipLast(1), .. lanes.Select(point => new Waypoint(point, speed)), .. AcrossYards(lanes[^1], goal)];
+    }
+
+    IEnumerable<Waypoint> AcrossYards(Vector3 start, Vector3 goal)
+    {
+        var navigation = game.World.Navigation;
+        List<Vector3> corners = [];
+        if (navigation.FindNearest(start, 10, DriveMask, out var from) && navigation.FindNearest(goal, 30, DriveMask, out var to))
+            navigation.FindPath(from, to, DriveMask, corners, CarClearance);
+        return corners.Skip(1).Where(corner => Vector3.Distance(corner, goal) > 2).Append(goal).Select(corner => new Waypoint(corner, YardSpeed));
+    }
+
+    void Drive(List<Waypoint> route, float within, Func<bool>? until)
+    {
+        Course course = new(Car.Node.Position, route);
+        Progress progress = new(Car.Node.Position);
+        float overtakeUntil = 0;
+        Repeat(() =>
+        {
+            if (until?.Invoke() == true) return true;
+            Assert.False(Man.death || Car.death, $"The robot did not survive its drive. {Whereabouts()}");
+            var position = Car.Node.Position;
+            course.Follow(position);
+            float left = (course.Goal - position).Flat.Length();
+            if (course.Remaining < within + Car.size.Z && left < within)
+            {
+                Pedal(0);
+                return MathF.Abs(Car.net_speed) < 0.3f;
+            }
+
+            var aim = course.Ahead(3 + Car.size.Z / 4 + 0.45f * MathF.Abs(Car.net_speed));
+            if (course.Travelled < overtakeUntil && course.Remaining > 10)
+                aim += Quaternion.FromYaw(progress.TimesStuck % 3 == 0 ? 90 : -90) * course.Direction * OvertakingOffset;
+            float off = Maths.DeltaAngle(Car.Node.Angles.Y, (aim - position).Yaw);
+            bool stuck = progress.IsStuck(position) && Car.engine == EnumEngine.work;
+            if (stuck) overtakeUntil = course.Travelled + OvertakingLength;
+            if (stuck || LiesInsideTurn(aim, off, left)) BackUp(stuck ? 0 : -MathF.Sign(off));
+
+            float speed = MathF.Min(course.SafeSpeed(), 1.5f + MathF.Sqrt(2 * CarBraking * MathF.Max(0, MathF.Max(left, course.Remaining) - within)));
+            speed = MathF.Min(speed, Maths.Lerp(speed, 4, (MathF.Abs(off) - 20) / 40));
+            Pedal(MathF.Min(speed, course.Travelled < overtakeUntil ? YardSpeed : SpeedBehindTraffic()));
+            SteerBy(off, Car.type == EnumVehicleType.ship ? 0.05f : 0.2f);
+            return false;
+        }, seconds: 45 + course.Remaining / 3, $"drive to {course.Goal:0.0}");
+    }
+
+    // Steering towards a goal that lies inside the turning circle only leads round it.
+    bool LiesInsideTurn(Vector3 aim, float off, float left) =>
+        left < (2 * Car.size.Z + 1) * MathF.Abs(MathF.Sin(off * Maths.ToRadians)) && MathF.Abs(off) > 50 && Car.Node.DistanceTo(aim) > left - 1;
+
+    void BackUp(int steer)
+    {
+        var start = Car.Node.Position;
+        for (int step = 0; step < 4 * Clock.StepsPerSecond && Vector3.Dot(start - Car.Node.Position, Car.Node.Forward) < 3; step++)
+        {
+            Pedals(forward: false, back: Car.net_speed > -3.5f);
+            Wheel(Car.net_speed < 0 ? steer : 0);
+            game.Step();
+        }
+    }
+
+    float SpeedBehindTraffic()
+    {
+        float free = float.PositiveInfinity, reach = 4 + Car.net_speed * Car.net_speed / (2 * CarBraking);
+        var ahead = Quaternion.FromYaw(Car.net_steer / 2) * Car.Node.Forward;
+        foreach (float side in (float[])[-0.5f, -0.25f, 0, 0.25f, 0.5f])
+        {
+            var bumper = Car.Node.ToWorldPoint(new(side * Car.size.X, 0.7f, Car.size.Z / 2 + 0.1f));
+            if (game.World.Physics.Cast(bumper, ahead, reach, out var hit, Layers.Man | Layers.Vehicle)) free = MathF.Min(free, hit.Distance);
+        }
+        return MathF.Sqrt(2 * CarBraking * MathF.Max(0, free - 3));
+    }
+
+    /// <summary>Speeds up, rolls or brakes towards a speed.</summary>
+    void Pedal(float speed)
+    {
+        float now = Car.net_speed;
+        Pedals(forward: now < speed - 0.3f, back: now > speed + (speed > 0 ? 1 : 0.3f));
+    }
+
+    /// <summary>Steers an error of heading away, easing off by <paramref name="foresight"/> seconds of the present turn.</summary>
+    void SteerBy(float off, float foresight)
+    {
+        float turning = Car.rigid_body.AngularVelocity.Y * Maths.ToDegrees;
+        float wanted = Maths.Clamp((off - foresight * turning) / 22, -1, 1);
+        // The automatic brake of a hard turn at speed would throw the car off its line.
+        if (Car.net_speed > 24) wanted = Maths.Clamp(wanted, -0.7f, 0.7f);
+        Wheel(MathF.Abs(wanted) > 0.06f && MathF.Sign(wanted) * (wanted - Car.steer) > 0.03f ? MathF.Sign(wanted) : 0);
+    }
+
+    void Pedals(bool forward, bool back)
+    {
+        Hold(Key.W, game.Player.but_forward, PedalFinger, forward);
+        Hold(Key.S, game.Player.but_back, PedalFinger + 1, back);
+    }
+
+    void Wheel(int side)
+    {
+        Hold(Key.D, game.Player.but_right, PedalFinger + 2, side > 0);
+        Hold(Key.A, game.Player.but_left, PedalFinger + 3, side < 0);
+    }
+
+    void Hold(Key key, gui_convas_widget button, int finger, bool down)
+    {
+        if (UsesTouch) SetFinger(finger, button.Node.Require<UiElement>().ScreenRect.Centre, down);
+        else SetKey(key, down);
+    }
+}
