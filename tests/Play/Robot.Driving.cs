@@ -21,9 +21,9 @@ public sealed partial class Robot
         if (DistanceTo(vehicle.Node.Position) > vehicle.size.Z + 4) WalkTo(door.Position, until: () => DistanceTo(vehicle.Node.Position) < vehicle.size.Z / 2 + 3);
         var from = vehicle.Node.ToLocalPoint(Man.Node.Position);
         float side = MathF.CopySign(vehicle.size.X / 2 + 1, door.LocalPosition.X), end = MathF.CopySign(vehicle.size.Z / 2 + 1.2f, from.Z);
-        if (from.X * side < 0) WalkStraightTo(vehicle.Node.ToWorldPoint(new(-side, 0, end)));
-        if (from.X / side < 0.6f) WalkStraightTo(vehicle.Node.ToWorldPoint(new(side, 0, end)));
-        WalkStraightTo(door.Position, within: 0.8f);
+        if (from.X * side < 0) WalkPast(vehicle.Node.ToWorldPoint(new(-side, 0, end)));
+        if (from.X / side < 0.6f) WalkPast(vehicle.Node.ToWorldPoint(new(side, 0, end)));
+        WalkStraightTo(door.Position, within: 1.2f);
         game.RunUntil(() => game.Session.near_vehicle == vehicle && game.Session.near_place == seat, 3);
         PressUse();
         game.RunUntil(() => Man.script_vehicle == vehicle);
@@ -56,6 +56,8 @@ public sealed partial class Robot
         Pedal(0);
         return MathF.Abs(Car.net_speed) < 0.3f;
     }, seconds: 15, "stop its vehicle");
+
+    void WalkPast(Vector3 point) => WalkStraightTo(point, until: () => DistanceTo(point) < 0.8f);
 
     void PressUse()
     {

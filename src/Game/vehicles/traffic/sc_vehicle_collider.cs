@@ -8,7 +8,6 @@ public sealed class sc_vehicle_collider : Behaviour
 
     public sc_game script_game = null!;
     public Template vehicle_ob = null!;
-    public BoxCollider my_collider = null!;
     public Node[] point = [];
     public bool random_point;
     public bool multiplayer;
@@ -27,6 +26,7 @@ public sealed class sc_vehicle_collider : Behaviour
     public int point_index;
     public float timer;
 
+    BoxCollider my_collider = null!;
     long moved_in_step = -1;
 
     public void SetSize()
@@ -52,6 +52,8 @@ public sealed class sc_vehicle_collider : Behaviour
         if (save_car is not null) Restore(vehicle, save_car);
         if (!dont_destroy) Node.Destroy();
     }
+
+    protected override void OnCreate() => my_collider = Node.Require<BoxCollider>();
 
     protected override void FirstFrame()
     {
