@@ -1,0 +1,124 @@
+namespace Quayside.Content;
+
+enum Roof { Flat, Gable, FrontGable, SteppedGable, Hip, Mansard, Barrel, Sawtooth }
+
+/// <summary>A building's design. It stands behind its site's origin, with its door in the middle of the front.</summary>
+/// <param name="Storeys">Those above the <see cref="Frontage"/>, if it has one.</param>
+sealed record Building(float Width, float Depth, int Storeys, Facade Facade, Color Wall)
+{
+    public Frontage? Frontage { get; init; }
+
+    /// <summary>The ground floor of the other three sides, when it is not more of the front's.</summary>
+    public Frontage? Flanks { get; init; }
+
+    public float GroundFloor { get; init; } = 4.2f;
+    public Roof Roof { get; init; }
+    public Color RoofColor { get; init; } = Color.Hex(0x85878A);
+    public Color Trim { get; init; } = Palette.White;
+
+    /// <summary>How far a pitched roof reaches past the side walls; none in a terrace.</summary>
+    public float Verge { get; init; }
+
+    /// <summary>Keeps a flat roof free of vents and tanks.</summary>
+    public bool BareRoof { get; init; }
+
+    public Color? Awning { get; init; }
+    public Sign? Sign { get; init; }
+
+    public float Base => Frontage is null ? 0 : GroundFloor;
+    public float Height => Base + Storeys * Facade.StoreyHeight;
+}
+
+sealed partial class Site
+{
+    const float Doorstep = 0.5f;
+
+    /// <summary>Puts up a building and gives the spot just outside its door.</summary>
+    public Spot Build(Building design)
+    {
+        var half = design.Width / 2;
+        Solid(-half, 0, half, design.Depth, design.Height, design.Facade == Facade.Curtain ? Surfaces.Glass : null);
+        Mark(Zone(-half, 0, half, design.Depth), design.RoofColor);
+
+        var shift = new Vector2(dice.Range(0, Facade.Bays), dice.Range(0, Facade.Bays));
+        if (design.Storeys > 0) Draw(design.Facade.Material, Sight.Always, m => AroundWalls(m, design, (length, _) => DrawStoreys(m, design, length, shift)));
+        if (design.Frontage is not null) AddGroundFloor(design, design.Frontage);
+        AddRoof(design);
+        if (design.Awning is { } stripes) Awning(design.Width - 1.2f, stripes);
+        if (design.Sign is { } sign) Sign(sign, 0, design.GroundFloor - 0.55f, -0.1f, MathF.Min(design.Width - 1.5f, 7.2f));
+        return Spot(0, -Doorstep, 180);
+    }
+
+    /// <summary>A striped blind over a shop's windows.</summary>
+    public void Awning(float width, Color color, float height = 3.1f) => Draw(Sight.Middle, m =>
+    {
+        const float Reach = 1.3f;
+        var stripes = (int)(width / 0.7f) | 1;
+        Vector3[] Row(float y, float z) => [.. Enumerable.Range(0, stripes + 1).Select(i => new Vector3(width * i / stripes - width / 2, y, z))];
+        m.Sheet([Row(height, 0), Row(height - 0.5f, -Reach), Row(height - 0.72f, -Reach)], new Vector3(0, 1, -1),
+            (_, stripe) => stripe % 2 == 0 ? color : Palette.White);
+        m.Paint(color.Shaded(0.8f)).Facing(Vector3.Down, new(-width / 2, height, 0), new(width / 2, height, 0),
+            new(width / 2, height - 0.72f, -Reach), new(-width / 2, height - 0.72f, -Reach));
+        m.Mirror(() => m.Facing(Vector3.Right, new(width / 2, height, 0), new(width / 2, height - 0.5f, -Reach), new(width / 2, height - 0.72f, -Reach)));
+    });
+
+    /// <summary>Rows of balconies on the front, at every other bay.</summary>
+    public void Balconies(Building design, Color color) => Draw(Sight.Middle, m =>
+    {
+        var bays = BaysAlong(design.Width, design.Facade.BayWidth);
+        var bay = design.Width / bays;
+        m.Paint(color);
+        for (var storey = 0; storey < design.Storeys; storey++)
+            for (var i = bays % 2; i < bays; i += 2)
+            {
+                var centre = new Vector3((i + 0.5f) * bay - design.Width / 2, design.Base + storey * design.Facade.StoreyHeight + 0.55f, -0.55f);
+                m.Box(centre, new Vector3(bay * 0.86f, 1f, 1.1f), Faces.All & ~Faces.Front);
+            }
+    });
+
+    void AddGroundFloor(Building design, Frontage front)
+    {
+        Draw(Frontage.Material, Sight.Far, m => AroundWalls(m, design, (length, isFront) =>
+        {
+            var frontage = isFront ? front : design.Flanks ?? front;
+            var bays = BaysAlong(length, frontage.BayWidth);
+            if (isFront && bays % 2 == 0) bays += length / frontage.BayWidth > bays ? 1 : -1;
+            for (var i = 0; i < bays; i++)
+            {
+                m.Region = isFront && i == bays / 2 ? frontage.Door : frontage.Window;
+                var (left, right) = (length * i / bays - length / 2, length * (i + 1) / bays - length / 2);
+                m.Quad(new(left, 0, 0), new(left, design.Base, 0), new(right, design.Base, 0), new(right, 0, 0), design.Wall.Shaded(0.9f), design.Wall);
+            }
+        }));
+
+        // From afar, a plain core stands in for the many bays.
+        Draw(Sight.Always, m => m.Paint(design.Wall.Shaded(0.75f))
+            .Slab(new(0.3f - design.Width / 2, 0, 0.3f), new(design.Width / 2 - 0.3f, design.Base, design.Depth - 0.3f), Faces.Walls));
+        if (design.Storeys > 0) Draw(Sight.Middle, m => Band(m.Paint(design.Trim), design, design.Base - 0.1f, 0.25f, 0.1f));
+    }
+
+    static void DrawStoreys(MeshBuilder m, Building design, float length, Vector2 shift)
+    {
+        m.Region = new Rect(shift / Facade.Bays, new Vector2(BaysAlong(length, design.Facade.BayWidth), design.Storeys) / Facade.Bays);
+        var half = length / 2;
+        m.Quad(new(-half, design.Base, 0), new(-half, design.Height, 0), new(half, design.Height, 0), new(half, design.Base, 0),
+            design.Wall.Shaded(0.94f), design.Wall.Shaded(1.04f));
+    }
+
+    /// <summary>Draws four times, with the pen at the foot of each wall's middle and the outside at -z.</summary>
+    static void AroundWalls(MeshBuilder m, Building design, Action<float, bool> drawWall)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            var (length, reach) = side % 2 == 0 ? (design.Width, design.Depth / 2) : (design.Depth, design.Width / 2);
+            using (m.At(0, 0, design.Depth / 2, side * 90))
+            using (m.At(0, 0, -reach))
+                drawWall(length, side == 0);
+        }
+    }
+
+    static void Band(MeshBuilder m, Building design, float bottom, float height, float overhang) =>
+        m.Slab(new(-design.Width / 2 - overhang, bottom, -overhang), new(design.Width / 2 + overhang, bottom + height, design.Depth + overhang));
+
+    static int BaysAlong(float length, float bayWidth) => Math.Max(1, (int)MathF.Round(length / bayWidth));
+}

@@ -1,0 +1,58 @@
+namespace Quayside.Content;
+
+static class CityMaterials
+{
+    public static readonly Material Plain = new() { Shading = Shading.Matte };
+
+    /// <summary>Looks the same as <see cref="Plain"/>; what is drawn with it belongs to the trees, which can be switched off.</summary>
+    public static readonly Material Foliage = Plain with { Color = new Color(0.98f, 1, 0.98f) };
+
+    public static readonly Material Shiny = new() { Gloss = 0.5f };
+    public static readonly Material Marking = Plain with { DepthBias = 4 };
+    public static readonly Material RoofTiles = Plain with { Texture = GroundTextures.RoofTiles };
+    public static readonly Material Ribs = Plain with { Texture = GroundTextures.Ribs };
+    public static readonly Material Masonry = Plain with { Texture = GroundTextures.Masonry };
+    public static readonly Material Hedge = Plain with { Texture = GroundTextures.Leaves };
+    public static readonly Material Lamp = Plain with { NightGlow = Palette.LampLight };
+    public static readonly Material Pane = new() { Blend = Blend.Transparent, Color = new Color(0.6f, 0.8f, 0.9f, 0.3f), Gloss = 0.8f, TwoSided = true };
+    public static readonly Material Sea = new() { IsWater = true, Color = Palette.Sea };
+    public static readonly Material Surf = Plain with { Blend = Blend.Transparent, DepthBias = 2 };
+    public static readonly Material Pond = Sea with { Color = Color.Hex(0x3A9BB0), DepthBias = 4 };
+
+    public static readonly Material ChainLink = Plain with
+    {
+        Blend = Blend.Transparent,
+        TwoSided = true,
+        Texture = new Texture("chain link", 64, 64, p =>
+        {
+            for (var x = -64; x <= 64; x += 16)
+            {
+                p.Line(x, 0, x + 64, 64, Color.White, 1.6f);
+                p.Line(x + 64, 0, x, 64, Color.White, 1.6f);
+            }
+        })
+        { Repeat = true },
+    };
+
+    public static readonly Material Pickets = Plain with
+    {
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Texture = new Texture("pickets", 128, 128, p =>
+        {
+            foreach (var y in new[] { 40, 96 }) p.Box(0, y, 128, 12, new Color(0.8f, 0.8f, 0.8f));
+            for (var x = 6; x < 128; x += 32) p.Path($"M{x} 124 V20 l10 -14 l10 14 V124 z", Color.White);
+        })
+        { Repeat = true },
+    };
+
+    /// <summary>The pool of light under a lamp; drawn at dusk only.</summary>
+    public static readonly Material LightPool = new()
+    {
+        Blend = Blend.Additive,
+        Shading = Shading.Unlit,
+        DepthBias = 5,
+        Texture = new Texture("light pool", 64, 64, p =>
+            p.Fill(Brush.Radial(new(32, 32), 32, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0)))),
+    };
+}
