@@ -6,6 +6,8 @@ namespace Quayside.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    public const float UsualCrease = 65f;
+
     /// <summary>The region for vertex-coloured shapes: one point, so that their corners can be welded.</summary>
     public static readonly Rect Untextured = new(0, 0, 0, 0);
 
@@ -27,7 +29,7 @@ public sealed partial class MeshBuilder
     /// <summary>Whether lofts, lathes and tubes are shaded round. Edges sharper than <see cref="CreaseAngle"/> stay sharp.</summary>
     public bool Smooth { get; set; }
 
-    public float CreaseAngle { get; set; } = 65f;
+    public float CreaseAngle { get; set; } = UsualCrease;
 
     /// <summary>The bone that carries what is drawn next. Leave it unset for a rigid mesh.</summary>
     public int? Bone { get; set; }

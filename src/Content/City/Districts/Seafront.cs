@@ -56,7 +56,9 @@ static class Seafront
     public static Place Jetty(Site site, Lot lot)
     {
         const float Side = 4, Neck = 84, End = 116, Head = 17;
-        foreach (var deck in Decks(lot)) Deck(site.At(deck.Centre), deck);
+        foreach (var deck in new[] { site.Zone(-Side, 0, Side, Neck), site.Zone(-Head, Neck, Head, End) }) Deck(site.At(deck.Centre), deck);
+        site.Parts.Walkways.Add(site.Zone(1.2f - Side, 0, Side - 1.2f, Neck + 2).Corners);
+        site.Parts.Walkways.Add(site.Zone(2 - Head, Neck + 1, Head - 2, 104).Corners);
         foreach (var sign in new[] { -1, 1 })
         {
             site.Fence(Fencing.Railing, new(sign * Side, 44), new(sign * Side, 66));
@@ -73,8 +75,6 @@ static class Seafront
             Bays = [site.Spot(-Side - 2.6f, 73, 180, afloat), site.Spot(Side + 2.6f, 73, 180, afloat)],
         };
     }
-
-    public static Zone[] Decks(Lot jetty) => [new(jetty.At(0, 42), 8, 84), new(jetty.At(0, 100), 34, 32)];
 
     static void Deck(Site site, Zone deck)
     {

@@ -25,6 +25,9 @@ public record Place(Lot Lot)
 
     public Spot[] Helipads { get; init; } = [];
 
+    /// <summary>Its entry in the list of houses, if somebody lives here.</summary>
+    public House? Home { get; init; }
+
     /// <summary>In the parking strip of the street before the door.</summary>
     public Spot Kerb => Lot.Kerb(DoorAlongStreet);
 
@@ -94,7 +97,8 @@ public sealed record RoofPlace(Lot Lot) : Place(Lot)
     public Spot Lookout => WayUp[^1];
 }
 
-public sealed record GangBase(Lot Lot) : Place(Lot)
+/// <summary>A gang's base, or a piece of territory. Its posts stand within eight metres of the middle of its yard.</summary>
+public sealed record Turf(Lot Lot) : Place(Lot)
 {
     /// <summary>The tops of three bare poles; a flag flies to the spot's right.</summary>
     public Spot[] Flags { get; init; } = [];

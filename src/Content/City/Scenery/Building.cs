@@ -1,6 +1,6 @@
 namespace Quayside.Content;
 
-enum Roof { Flat, Gable, FrontGable, SteppedGable, Hip, Mansard, Barrel, Sawtooth }
+enum Roof { Flat, None, Gable, FrontGable, SteppedGable, Hip, Mansard, Barrel, Sawtooth }
 
 /// <summary>A building's design. It stands behind its site's origin, with its door in the middle of the front.</summary>
 /// <param name="Storeys">Those above the <see cref="Frontage"/>, if it has one.</param>

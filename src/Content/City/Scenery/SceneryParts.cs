@@ -37,6 +37,9 @@ sealed class SceneryParts
     public List<MapShape> MapShapes { get; } = [];
     public List<House> Houses { get; } = [];
 
+    /// <summary>Convex outlines of stairs, roofs and decks that men can walk on.</summary>
+    public List<Vector3[]> Walkways { get; } = [];
+
     /// <summary>Stretches of pavement that cars cross, where no lamp or tree may stand.</summary>
     public List<Zone> Driveways { get; } = [];
 
@@ -48,6 +51,7 @@ sealed class SceneryParts
         Slopes.AddRange(other.Slopes);
         MapShapes.AddRange(other.MapShapes);
         Houses.AddRange(other.Houses);
+        Walkways.AddRange(other.Walkways);
         Driveways.AddRange(other.Driveways);
     }
 }

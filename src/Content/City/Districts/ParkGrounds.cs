@@ -1,7 +1,7 @@
 namespace Quayside.Content;
 
 /// <summary>The central park: lawns, gravel walks, a fountain, a pond and a bandstand.</summary>
-static class Park
+static class ParkGrounds
 {
     const float WalkReach = 2.5f;
     const float RingRadius = 17f;
