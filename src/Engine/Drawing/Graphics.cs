@@ -40,7 +40,14 @@ public sealed class Graphics
 
     public bool IsFoggy => FogCount > 0;
 
-    public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
+    public ReadOnlySpan<Renderer> Renderers
+    {
+        get
+        {
+            while (waitingForViewer.TryDequeue(out var addRenderers)) addRenderers();
+            return CollectionsMarshal.AsSpan(renderers);
+        }
+    }
 
     public ReadOnlySpan<Light> Lights => CollectionsMarshal.AsSpan(lights);
 
