@@ -22,7 +22,7 @@ public static class ShaderSwitchers
         new()
         {
             name = "glass and paint",
-            material = [.. world.FindAll<MeshRenderer>().Select(mesh => mesh.Material).Where(Shines)
+            material = [.. world.FindAll<MeshRenderer>().Select(mesh => mesh.Material).Concat(CityMaterials.Glossy).Where(Shines)
                 .Distinct<Material>(ReferenceEqualityComparer.Instance)],
             very_low_shader = EnumSetShader.Fast_Diffuse,
             low_shader = EnumSetShader.Fast_Bumped_Specular,

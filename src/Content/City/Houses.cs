@@ -13,6 +13,8 @@ public static class Houses
     public const int Vareks = 7;
     public const int Tovans = 28;
     public const int Hotel = 128;
+    public const int OnTheQuay = 129;
+    public const int InTheSuburbs = 130;
 
     /// <summary>Where someone without a gang starts; the next five are lodgings near the bases of gangs 1 to 5.</summary>
     public const int Newcomers = 131;
@@ -37,7 +39,9 @@ public static class Houses
         }
         (houses[Motel], houses[Hostel]) = (Places.Motel.Home!, Places.Hostel.Home!);
         (houses[Vareks], houses[Tovans], houses[Hotel]) = (Places.Vareks.Home!, Places.Tovans.Home!, Places.Hotel.Home!);
-        houses[Newcomers] = TakeNearest(Places.Pizzeria.Door);
+        houses[Newcomers] = TakeNearest(Places.Park.Lot.At(Places.Park.Lot.Width / 2 + 30, 120));
+        houses[OnTheQuay] = TakeNearest(Places.Cathedral.Lot.At(120, 0));
+        houses[InTheSuburbs] = TakeNearest(CityGrid.CellCentre(2, 7));
 
         // The city has more front doors than numbers, so the rest are picked at even steps.
         for (var i = 0; i < Count; i++) houses[i] ??= vacant[i * vacant.Count / Count];

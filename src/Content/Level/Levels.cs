@@ -35,12 +35,14 @@ public static class Levels
     /// <summary>The city, and everything that has a place in it.</summary>
     static void InstallCity(Level level)
     {
+        CityScenery.Install(level);
+        CityPaths.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);
     }
 
     static void Build(Level level)
     {
-        InstallGame(level, []);
+        InstallGame(level, Houses.All);
         InstallCity(level);
     }
 }

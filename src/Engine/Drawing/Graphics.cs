@@ -16,6 +16,7 @@ public sealed class Graphics
     readonly List<Light> lights = [];
     readonly Dictionary<Material, Shading> shadings = new(ReferenceEqualityComparer.Instance);
     readonly Queue<ScreenshotRequest> screenshots = [];
+    readonly Queue<Action> waitingForViewer = [];
 
     internal Graphics(World world)
     {
@@ -97,11 +98,14 @@ public sealed class Graphics
 
     public ScreenshotRequest? TakeScreenshotRequest() => screenshots.TryDequeue(out var request) ? request : null;
 
+    /// <summary>Puts off scenery that no rule looks at until something asks what there is to draw; without a window, for good.</summary>
+    public void WhenFirstDrawn(Action addRenderers) => waitingForViewer.Enqueue(addRenderers);
+
     /// <summary>The triangles of all meshes that a camera has in view.</summary>
     public int CountTriangles(Camera camera)
     {
         var view = camera.View;
-        return renderers.Where(view.Sees)
+        return Renderers.ToArray().Where(view.Sees)
             .Sum(renderer => ((renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedRenderer)?.Mesh)?.TriangleCount ?? 0);
     }
 
@@ -144,6 +148,7 @@ public sealed class Graphics
     {
         Sky = Sky.Day;
         shadings.Clear();
+        waitingForViewer.Clear();
     }
 }
 

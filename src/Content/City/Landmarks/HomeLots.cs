@@ -97,7 +97,9 @@ static class HomeLots
         Spot[] parking = [site.Spot(13.5f, 12, 180), site.Spot(-10.5f, 10, 180)];
         return Ground(site, lot, 14) with
         {
-            Door = door, Parking = parking, Home = new House(HouseKind.Hideout, quarters, new Zone(quarters.Offset(0, 4), 3, 3), parking),
+            Door = door,
+            Parking = parking,
+            Home = new House(HouseKind.Hideout, quarters, new Zone(quarters.Offset(0, 4), 3, 3), parking),
         };
     }
 
@@ -114,7 +116,7 @@ static class HomeLots
     {
         Yard = site.Zone(-7, middle - 7, 7, middle + 7),
         Posts = [.. Outlines.Circle(5.5f, 6).Select(p => site.Spot(p.X, middle + p.Y, 180))],
-        Flags = [site.Flagpole(-9, 2, null), site.Flagpole(9, 2, null), site.Flagpole(9, middle + 9, null)],
+        Flags = [site.Flagpole(-9, 2, null), site.Flagpole(9, 2, null), site.Flagpole(-9, middle + 8, null)],
         Cash = site.Spot(-7.5f, middle + 3),
     };
 

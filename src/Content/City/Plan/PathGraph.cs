@@ -22,6 +22,9 @@ public sealed class PathGraph
 
     public IReadOnlyList<int> Next(int point) => links[point];
 
+    /// <summary>The number of the point that lies exactly here.</summary>
+    public int IndexOf(Vector3 position) => numbers[KeyOf(position)];
+
     public int NearestIndex(Vector3 position) =>
         Enumerable.Range(0, points.Count).MinBy(i => Vector3.DistanceSquared(points[i], position));
 
@@ -106,7 +109,7 @@ public sealed class PathGraph
 
     int NumberOf(Spot spot)
     {
-        var key = ((int)MathF.Round(spot.Position.X * 10), (int)MathF.Round(spot.Position.Z * 10));
+        var key = KeyOf(spot);
         if (numbers.TryAdd(key, points.Count))
         {
             points.Add(spot);
@@ -114,4 +117,6 @@ public sealed class PathGraph
         }
         return numbers[key];
     }
+
+    static (int, int) KeyOf(Vector3 position) => ((int)MathF.Round(position.X * 10), (int)MathF.Round(position.Z * 10));
 }

@@ -46,6 +46,9 @@ static class CityMaterials
         { Repeat = true },
     };
 
+    /// <summary>Those whose shading follows the option of material quality.</summary>
+    public static IEnumerable<Material> Glossy => [Shiny, Pane, Frontage.Material, .. Facade.All.Select(facade => facade.Material)];
+
     /// <summary>The pool of light under a lamp; drawn at dusk only.</summary>
     public static readonly Material LightPool = new()
     {

@@ -102,6 +102,8 @@ sealed class Facade(string name, float bayWidth, float storeyHeight, Action<BayP
         b.Shade(34, 56, 32, 20, 0.07f);
     });
 
+    public static readonly Facade[] All = [Shutters, Stucco, Brick, Flats, Ribbon, Curtain, Piers, Siding, Mill, Shed, Cells];
+
     public Material Material { get; } = WallSheet.Paint(name, Bays, Bays, 128, (painter, _) => paint(painter));
     public float BayWidth => bayWidth;
     public float StoreyHeight => storeyHeight;
