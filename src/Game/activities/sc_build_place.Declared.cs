@@ -1,6 +1,0 @@
-namespace Quayside.Game;
-
-public sealed partial class sc_build_place : Behaviour
-{
-    public void Activate(bool _activate) { }
-}
