@@ -5,11 +5,11 @@ public static class Posters
 {
     public static IReadOnlyList<Poster> All { get; } =
     [
-        Of("HARBOUR MOTORS", "New wheels.\nNo questions.", "Cars, vans and bikes, ready to drive away", Icons.Car, 0xd9413a),
-        Of("FRESH MARKET", "Never run\non empty.", "Food and drink for the long way round", Icons.Cart, 0x2f9e57),
-        Of("SKYLINE HELICOPTERS", "Traffic is for\nother people.", "See the city from a hundred metres", Icons.Helicopter, 0x1f7fd1),
-        Of("KEYSTONE HOMES", "Wake up\nby the water.", "Houses in every district", Icons.House, 0xe08a1e),
-        Of("PIT STOP", "Dents out.\nColour on.", "Repairs, paint and nitro while you wait", Icons.Wrench, 0x7a4fc9),
+        Of("ALBATROSS MOTORS", "New wheels.\nNo questions.", "Cars, vans and bikes, ready to drive away", Icons.Car, 0xd9413a),
+        Of("GREENGAGE MARKET", "Never run\non empty.", "Food and drink for the long way round", Icons.Cart, 0x2f9e57),
+        Of("SKYLARK HELICOPTERS", "Traffic is for\nother people.", "See the city from a hundred metres", Icons.Helicopter, 0x1f7fd1),
+        Of("LATCHKEY ESTATES", "Wake up\nby the water.", "Houses in every district", Icons.House, 0xe08a1e),
+        Of("REPAIR & PAINT", "Dents out.\nColour on.", "Repairs, paint and nitro while you wait", Icons.Wrench, 0x7a4fc9),
         Of("QUAYSIDE CIRCUIT", "Second place\nis first to lose.", "Races every day. Prizes in cash", Icons.Trophy, 0x12897f),
     ];
 
