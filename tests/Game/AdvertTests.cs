@@ -20,7 +20,7 @@ public sealed class AdvertTests : IDisposable
     {
         Play(new() { BackupFirst = backupFirst });
         int before = Session.Wallet;
-        game.Tap(Key.V);
+        game.Tap(Key.Y);
         Assert.Equal((EnumWindowIndex.empty_screen, 0), (Window, game.World.Time.Scale));
 
         game.Tap(Key.Enter);

@@ -25,7 +25,7 @@ public static class Adverts
         level.Player.pointer_panels.Add(offer.Root);
 
         var reward = level.Windows.Hud.At(Align.TopRight)
-            .ActionButton(RewardPlace, pacer.ShowButton, $"+{pacer.money} $", Icons.Video, Key.V, Skin.HudButton with { FontSize = 17 });
+            .ActionButton(RewardPlace, pacer.ShowButton, $"+{pacer.money} $", Icons.Video, Key.Y, Skin.HudButton with { FontSize = 17 });
         reward.Node.Add<IgnoreUiRaycastWhenInactive>();
         pacer.button_money = reward.Node;
         reward.Node.SetActive(false);

@@ -29,6 +29,7 @@ public static class Levels
         SeaWater.Install(level);
         SessionHud.Install(level);
         SpawnScreen.Install(level);
+        PlayerListScreen.Install(level);
         Adverts.Install(level);
     }
 

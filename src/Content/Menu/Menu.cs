@@ -5,9 +5,6 @@ public static class Menu
 {
     const int SaveSlots = 2 + RoomProperties.LastOfficialServer;
 
-    /// <summary>The controller tints its boxes green and yellow, which shows on this rim.</summary>
-    static readonly Texture TintableBox = Skin.Rounded(Color.Hex(0x141a22, 0.94f), Color.White.WithAlpha(0.4f), rimWidth: 1.5f);
-
     public static Scene Scene { get; } = new("Menu", Build);
 
     static void Build(World world)
@@ -39,7 +36,7 @@ public static class Menu
         mod_name = Enum.GetNames<EnumMod>(),
         map = Levels.List(),
         level = Levels.Day.Name,
-        skin_0 = Skin.Default with { Box = Skin.Default.Box with { Background = TintableBox } },
+        skin_0 = Skin.Tintable,
         tex_logo = MenuArt.Emblem,
         draw_buttons = true,
         button =

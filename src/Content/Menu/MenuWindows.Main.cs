@@ -16,7 +16,8 @@ sealed partial class MenuWindows
 
     void MainButtons(Screen buttons)
     {
-        var large = Skin.HudButton with { FontSize = 26, Align = Align.Left, Padding = new(20, 2) };
+        var dark = Skin.Button with { Background = Skin.Rounded(Skin.Night.WithAlpha(0.9f), Color.White.WithAlpha(0.14f)) };
+        var large = dark with { FontSize = 26, Align = Align.Left, Padding = new(20, 2) };
         var small = large with { FontSize = 22 };
         var primary = Skin.Primary with { FontSize = 28, Align = Align.Left, Padding = large.Padding };
         Area column = new(64, 236, 380, 430);
@@ -33,13 +34,13 @@ sealed partial class MenuWindows
         var last = column.Top(50);
         var news = last.Right(58, gap: 8);
         Add(EnumMenuWindow.exit, last, Icons.Power, small);
-        windows.button_wats_new = buttons.Button(news, icon: Icons.Info, style: Skin.HudButton);
+        windows.button_wats_new = buttons.Button(news, icon: Icons.Info, style: dark);
 
         var more = buttons.Group("More games", shown: false);
         windows.more_games = more.Root;
         if (root.World.Settings.MoreGamesPage is { Length: > 0 } page)
         {
-            var gift = more.Button(news.Rect.Moved(new(66, 0)), icon: Icons.Gift, style: Skin.HudButton);
+            var gift = more.Button(news.Rect.Moved(new(66, 0)), icon: Icons.Gift, style: dark);
             more.Root.Add(new sc_link { button = [gift], link = [page] });
         }
         Sliding(buttons, EnumBA.left, together: false, step: 0.6f);

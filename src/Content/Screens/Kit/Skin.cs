@@ -95,6 +95,12 @@ public static class Skin
 
     public static readonly UiSkin Lists = Default with { Button = Cell, Box = Default.Box with { Background = Well } };
 
+    /// <summary>For screens that tint their boxes, which shows on the rim.</summary>
+    public static readonly UiSkin Tintable = Default with
+    {
+        Box = Default.Box with { Background = Rounded(Color.Hex(0x141a22, 0.94f), Color.White.WithAlpha(0.4f), rimWidth: 1.5f) },
+    };
+
     /// <summary>For lines that float over the city.</summary>
     public static readonly UiSkin Feed = Default with { Box = Default.Box with { Background = Glass, Padding = new(6, 2) } };
 

@@ -1,0 +1,59 @@
+namespace Quayside.Game;
+
+public sealed class ClassBanListPlayer
+{
+    /// <summary>Its slot in the host's store.</summary>
+    public int num;
+    public string index = "";
+    public string name = "";
+}
+
+/// <summary>The menu of a running game: who is playing, the whole log, the vote for a level, and the way out.</summary>
+public sealed partial class win_list : win_window
+{
+    const int SpectatorText = 97;
+    const int PlayMenuText = 1;
+
+    public sc_language script_language = null!;
+    public gui_button2 but_back = null!, but_menu = null!, but_log = null!, but_spectator = null!;
+
+    /// <summary>The buttons that vote for a level, which only count in a room.</summary>
+    public Node gui_vote = null!;
+
+    /// <summary>As it stood when the window opened.</summary>
+    public List<ClassBanListPlayer> bl_player = [];
+    public bool draw_log;
+
+    public static string SetTime(int _time) => $"{Math.Max(0, _time / 60)} h    {_time % 60} m";
+
+    public override void Activate()
+    {
+        draw_log = false;
+        commanded = null;
+        gui_vote.SetActive(script_network.script_game.multiplayer);
+        var bans = script_network.Bans;
+        bl_player = [.. bans.UsedSlots.Select(slot => new ClassBanListPlayer
+        {
+            num = slot, index = bans.IdIn(slot), name = bans.NameIn(slot),
+        })];
+    }
+
+    protected override void Update()
+    {
+        if (but_back.TakePress()) Close();
+        if (but_menu.TakePress()) Leave();
+        if (but_log.TakePress()) draw_log = !draw_log;
+        if (but_spectator.TakePress() && script_network.type_mod != EnumMod.Missions) script_network.Spectator();
+
+        but_spectator.text = script_network.my_player_info is { IsDestroyed: false, team: not 0 }
+            ? script_language.Text(script_language.menu_text, PlayMenuText)
+            : Text(SpectatorText);
+    }
+
+    void Leave()
+    {
+        script_network.Save();
+        Time.Scale = 1;
+        script_network.LeaveToMenu();
+    }
+}
