@@ -1,0 +1,70 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Quayside.Tests;
+
+public class TemplateTests
+{
+    const BindingFlags Fields = BindingFlags.Public | BindingFlags.Instance;
+
+    [Fact]
+    public void Every_template_of_the_city_can_be_spawned_run_and_removed_without_a_trace()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        game.Game.script_traffic.create = false;
+        var templates = TemplatesOf(game.World);
+        Assert.Superset(game.Game.weapon.Select(weapon => weapon.prefab).OfType<Template>().ToHashSet(), templates.ToHashSet());
+
+        // High over the sea, where a grenade or a lorry disturbs nothing.
+        Vector3 spot = new(-900, 60, -900);
+        game.AddBlock(spot + Vector3.Down * 2, new(100, 2, 100));
+        Assert.All(templates, template =>
+        {
+            var root = game.World.Spawn(template, spot);
+            if (Link(root, game)) game.Step(20);
+            root.Destroy();
+            game.Step(2);
+            Assert.DoesNotContain(game.Game.man, man => man.Node == root);
+            Assert.DoesNotContain(game.Game.vehicle, vehicle => vehicle.Node == root);
+        });
+    }
+
+    /// <summary>Those known by name, and those that any behaviour or table of the scene points to.</summary>
+    static List<Template> TemplatesOf(World world)
+    {
+        List<Template> found = [];
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        Stack<object?> waiting = new([.. world.Templates, .. world.FindAll<Behaviour>()]);
+        while (waiting.TryPop(out var value))
+        {
+            if (value is null or string || value.GetType().IsValueType || !seen.Add(value)) continue;
+            if (value is Template template) found.Add(template);
+            foreach (var next in Inside(value, world)) waiting.Push(next);
+        }
+        return found;
+    }
+
+    static IEnumerable<object?> Inside(object value, World world) => value switch
+    {
+        Template template => world.Prototype(template).GetAllInChildren<Behaviour>(),
+        IEnumerable items => items.Cast<object?>(),
+        _ when value.GetType().Assembly == typeof(sc_game).Assembly => value.GetType().GetFields(Fields).Select(field => field.GetValue(value)),
+        _ => [],
+    };
+
+    /// <summary>Links what every creator links. False for a spawner, which also needs to be told what to spawn before it can run.</summary>
+    static bool Link(Node root, TestLevel game)
+    {
+        NullabilityInfoContext nullability = new();
+        bool complete = true;
+        foreach (var behaviour in root.GetAllInChildren<Behaviour>())
+            foreach (var field in behaviour.GetType().GetFields(Fields).Where(field => field.GetValue(behaviour) is null))
+            {
+                if (field.FieldType == typeof(sc_game)) field.SetValue(behaviour, game.Game);
+                else if (field.FieldType == typeof(sc_net_work)) field.SetValue(behaviour, game.Session);
+                else if (field.FieldType == typeof(Template) || field.FieldType == typeof(ClassManTraffic))
+                    complete &= nullability.Create(field).WriteState == NullabilityState.Nullable;
+            }
+        return complete;
+    }
+}
