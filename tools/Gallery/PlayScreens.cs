@@ -5,8 +5,6 @@ namespace Quayside.Gallery;
 /// <summary>The play screen as the player has it: on foot, through his own eyes, at the wheel and in the water.</summary>
 sealed class PlayScreens : ISubject
 {
-    const int OutdoorHouse = 5;
-
     static readonly Vector2 Usual = new(1280, 720);
 
     public IEnumerable<Picture> Pictures(Studio studio) =>
@@ -19,6 +17,7 @@ sealed class PlayScreens : ISubject
                 .Select(view => ($"{view}", studio.Screen(Aiming(Playing(Usual), view.Item1, firstPerson: true, view.Item2))))], 2, 0.6f)),
         new("play/driving", () => studio.Screen(Driving(Playing(Usual), sc_net_work.StoryCar))),
         new("play/driving-touch", () => studio.Screen(Driving(Playing(Usual, touch: true), sc_net_work.StoryCar))),
+        new("play/flying", () => studio.Screen(Driving(Playing(Usual), Vehicles.PoliceHelicopter))),
         new("play/swimming", () => studio.Screen(Swimming(Playing(Usual), pitch: 10))),
         new("play/under-water", () => studio.Screen(Swimming(Playing(Usual), pitch: -25))),
     ];
@@ -36,7 +35,7 @@ sealed class PlayScreens : ISubject
         }), new() { Touch = touch });
         world.ScreenSize = size;
         var session = world.Run(0.1f).Find<sc_net_work>()!;
-        session.current_house = OutdoorHouse;
+        session.current_house = Houses.Motel;
         session.SpawnMe(false, 0);
         session.timer = 0;
         world.Run(1);

@@ -38,6 +38,8 @@ public static class Levels
     {
         CityScenery.Install(level);
         CityPaths.Install(level);
+        SeaWater.AddCurrent(level);
+        Pickups.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);
     }
 

@@ -21,6 +21,7 @@ static class MinimapView
         minimap.target = level.Camera.Node;
         minimap.texture = Frame;
         minimap.axis = EnumMMAxis.xy;
+        minimap.stage = Align.TopLeft;
         minimap.size = 0.95f;
         minimap.pos = new(29f / Ui.StageWidth, 1 - 29f / Ui.StageHeight);
     }

@@ -76,9 +76,9 @@ static class Dashboard
         paintScale(painter);
     });
 
-    // The painter counts angles clockwise from the right, the needles anticlockwise from the top.
+    // The painter counts angles clockwise, the needles anticlockwise.
     static void Band(Painter painter, float from, float to, Color color) =>
-        painter.Arc(50, 50, 45.5f, -90 - from, from - to, Brush.Stroke(color, 2.2f) with { SquareEnds = true });
+        painter.Arc(50, 50, 45.5f, -from, from - to, Brush.Stroke(color, 2.2f) with { SquareEnds = true });
 
     static void Tick(Painter painter, float angle, string? label, float fontSize)
     {

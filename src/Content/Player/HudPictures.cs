@@ -5,17 +5,17 @@ static class HudPictures
 {
     static readonly Color Outline = Color.Black.WithAlpha(0.55f);
 
-    public static readonly Texture CrossArm = new("cross arm", 8, 8, painter =>
+    public static readonly Texture CrossArm = new("cross arm", 10, 10, painter =>
     {
         painter.Fill(Outline);
-        painter.Box(2, 2, 4, 4, Color.White);
+        painter.Box(1, 1, 8, 8, Color.White);
     })
     { Border = 2 };
 
     public static readonly Texture SightDot = Skin.Disc(painter =>
     {
-        painter.Circle(50, 50, 44, Brush.Stroke(Skin.Bad.WithAlpha(0.7f), 4));
-        painter.Circle(50, 50, 8, Skin.Bad);
+        painter.Circle(50, 50, 44, Brush.Stroke(Color.Red.WithAlpha(0.8f), 5));
+        painter.Circle(50, 50, 10, Color.Red);
     });
 
     public static readonly Texture GunSight = Marker(Color.White, "M50 8v20 M50 72v20 M8 50h20 M72 50h20 M50 49v2", ring: 32);

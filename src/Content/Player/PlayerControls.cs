@@ -63,7 +63,7 @@ sealed class PlayerControls(Level level)
     Screen TouchOnly(Screen screen) => screen.Group("touch", shown: touch);
 
     /// <summary>Where a button of the right hand goes: under the thumb, or at a place in the desktop's row, from the right.</summary>
-    Rect Action(float x, float y, float diameter, int place) => touch ? Circle(x, y, diameter) : Circle(1230 - place * 68, 672, 50);
+    Rect Action(float x, float y, float diameter, int place) => touch ? Circle(x, y, diameter) : Circle(1225 - place * 76, 667, 62);
 
     void AddSpectator(Screen screen)
     {
@@ -135,7 +135,7 @@ sealed class PlayerControls(Level level)
 
     void AddVehicleExtras(Screen screen)
     {
-        var boost = touch ? Circle(1208, 524, 76) : Circle(1228, 514, 50);
+        var boost = touch ? Circle(1208, 524, 76) : Circle(1220, 508, 58);
         player.but_nitro = screen.RoundButton(boost, Icons.Nitro, Key.LeftShift, keyIsHint: true);
         player.but_signal = Prompt(screen, boost, player.ButSirena, Icons.Siren, Key.J).Root;
         player.but_car_lock = screen.At(Align.TopLeft).RoundSwitch(Tool(3), Icons.Lock, Icons.Unlock, Key.U);

@@ -4,7 +4,7 @@ namespace Quayside.Content;
 static class PlayerHud
 {
     /// <summary>Shows the weapon in hand, and is the button of the weapon picker.</summary>
-    public static readonly Rect WeaponCard = new(1076, 66, 180, 84);
+    public static readonly Rect WeaponCard = new(1076, 72, 180, 84);
 
     static readonly Vector2 Middle = new(Ui.StageWidth / 2, Ui.StageHeight / 2);
     static readonly UiStyle BarCaption = Skin.Text with { Font = Font.Bold, FontSize = 13, Outlined = true, Padding = new(7, 0) };
@@ -85,7 +85,7 @@ static class PlayerHud
 
         player.tex_wanted = HudPictures.WantedLevels;
         player.img_wanted = corner.Image(new(WeaponCard.X, WeaponCard.YMax + 8, WeaponCard.Width, WeaponCard.Width / 5), null);
-        level.Windows.Hint(EnumHelpIcon.weapon_select_hint, corner, WeaponCard);
+        level.Windows.Hint(EnumHelpIcon.weapon_select_hint, corner, WeaponCard with { Width = 44, Height = 26 });
     }
 
     static void AddCrosshair(sc_player player, Screen screen)

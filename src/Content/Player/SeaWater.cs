@@ -26,4 +26,14 @@ static class SeaWater
         sea.Add(new sc_water { force = 5000, max_force = 1.5f, water_line = 2, water_line_max_force = 0.4f, sound_hit = Splashes });
         level.Camera.water = sea;
     }
+
+    /// <summary>Sets a current running in the city's visible sea, as seen from above and from below.</summary>
+    public static void AddCurrent(Level level) => level.Camera.water.Add(new sc_water_shader
+    {
+        mat_bumped_1 = (MeshRenderer)level.Game.water!,
+        mat_bumped_2 = level.Camera.mat_under_water2,
+        direction_bump_1 = new(0.1f, 0.04f),
+        direction_bump_2 = new(-0.6f, 1),
+        speed = 0.1f,
+    });
 }

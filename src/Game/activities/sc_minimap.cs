@@ -15,6 +15,9 @@ public sealed class sc_minimap : Behaviour
     public Texture texture = null!;
     public EnumMMAxis axis;
 
+    /// <summary>When set, this <see cref="Ui.Stage"/> stands in for the screen, as it does for the widgets around the map.</summary>
+    public Align? stage;
+
     /// <summary>The map's top left corner, as fractions of the screen from its bottom left.</summary>
     public Vector2 pos;
     public float size = 1;
@@ -23,7 +26,7 @@ public sealed class sc_minimap : Behaviour
 
     protected override void Update()
     {
-        LayOut(World.ScreenSize);
+        LayOut(Ui.Stage(stage));
         if (!Exists(target)) return;
         Node.Position = target.Position;
         main_camera.Node.Angles = main_camera.Node.Angles with { Y = target.Angles.Y };
@@ -31,17 +34,17 @@ public sealed class sc_minimap : Behaviour
 
     protected override void DrawUi() => Ui.Picture(rect, texture);
 
-    void LayOut(Vector2 _screen)
+    void LayOut(Rect _screen)
     {
         screen_size = axis switch
         {
-            EnumMMAxis.x => 0.05f * _screen.X,
-            EnumMMAxis.y => 0.05f * _screen.Y,
-            _ => 0.1f * (_screen.X + _screen.Y),
+            EnumMMAxis.x => 0.05f * _screen.Width,
+            EnumMMAxis.y => 0.05f * _screen.Height,
+            _ => 0.1f * (_screen.Width + _screen.Height),
         };
         float side = screen_size * size;
-        var corner = pos * _screen;
-        main_camera.PixelRect = new Rect(corner.X, corner.Y - side, side, side);
-        rect = new Rect(corner.X, _screen.Y - corner.Y, side, side).Inset(-screen_size / FramesToASide / 2);
+        Rect map = new(_screen.Position + _screen.Size * new Vector2(pos.X, 1 - pos.Y), new(side));
+        main_camera.PixelRect = map with { Y = World.ScreenSize.Y - map.YMax };
+        rect = map.Inset(-screen_size / FramesToASide / 2);
     }
 }

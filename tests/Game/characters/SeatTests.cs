@@ -1,0 +1,95 @@
+namespace Quayside.Tests;
+
+public class SeatTests
+{
+    static sc_vehicle Park(TestLevel game, int kind)
+    {
+        var vehicle = game.World.Spawn(Vehicles.Template(kind), new Vector3(8, 0.1f, 0)).Require<sc_vehicle>();
+        game.Run(1);
+        return vehicle;
+    }
+
+    [Theory]
+    [InlineData(Vehicles.Saloon)]
+    [InlineData(Vehicles.Helicopter)]
+    public void Taking_the_drivers_seat_puts_him_out_as_an_enemy_and_leaves_the_engine_running(int kind)
+    {
+        using var game = TestLevel.InTheOpen();
+        var vehicle = Park(game, kind);
+        var driver = game.AddDummy(new(20, 0, 0));
+        driver.SitVehicle(vehicle, 0);
+        game.RunUntil(() => vehicle.engine == EnumEngine.work, 20);
+
+        game.Man.SitVehicle(vehicle, 0);
+        game.Run(10);
+
+        Assert.Equal((game.Man, true, 1, EnumEngine.work), (vehicle.place[0].man, vehicle.place[0].use, vehicle.place[0].man_id, vehicle.engine));
+        Assert.Equal((null, game.Man), (driver.script_vehicle, driver.script_enemy));
+        Assert.Null(vehicle.Node.Get<sc_vehicle_bot>() ?? (Behaviour?)vehicle.Node.Get<sc_helicopter_bot>());
+        Assert.Equal(EnumInputMode.driver, game.Player.input_index);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void He_walks_round_to_his_door_and_leaves_by_the_other_one_if_a_wall_is_in_the_way(bool wall, int door)
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = Park(game, Vehicles.Saloon);
+        game.PutManAt(car.Node.Position + new Vector3(2.5f, 0, 1));
+        game.RunUntil(() => game.Player.but_use.Enabled);
+
+        game.Tap(Key.F);
+        game.RunUntil(() => game.Man.sit_vehicle);
+        if (wall) game.AddBlock(car.place[0].door_point.Position, new(0.3f, 3, 8));
+        game.Run(1);
+        game.Tap(Key.F);
+
+        Assert.InRange(game.Man.Node.DistanceTo(car.place[door].door_point), 0, 0.3f);
+        Assert.Equal((EnumInputMode.foot, CameraPresets.OnFoot, false), (game.Player.input_index, game.Camera.current_index, car.place[0].use));
+    }
+
+    [Fact]
+    public void Followers_each_reserve_a_seat_of_their_own_until_none_is_left()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = Park(game, Vehicles.Saloon);
+        var men = Enumerable.Range(0, car.place.Length + 1).Select(i => game.AddDummy(new(2 * i, 0, 8))).ToArray();
+
+        foreach (var man in men) man.GoToVehicle(car, 0, 50, true);
+
+        Assert.Equal(Enumerable.Range(0, car.place.Length), men[..^1].Select(man => man.go_vehicle_place));
+        Assert.Null(men[^1].go_to_vehicle);
+    }
+
+    [Fact]
+    public void A_player_whose_vehicle_vanishes_under_him_walks_on()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = Park(game, Vehicles.Saloon);
+        game.Man.SitVehicle(car, 0);
+        game.Step(2);
+
+        car.DestroyTrafficVehicle();
+        game.Run(1);
+        game.Hold(Key.W, 2);
+
+        Assert.True(game.Man.speed_now > 4);
+    }
+
+    [Fact]
+    public void The_cameras_zoom_and_the_fire_end_when_he_leaves_a_turret()
+    {
+        using var game = TestLevel.InTheOpen();
+        var engine = Park(game, Vehicles.FireEngine);
+        game.Man.SitVehicle(engine, 0);
+        game.Hands.Press(Key.MouseLeft);
+        game.Hands.Press(Key.MouseRight);
+        game.Run(1);
+        Assert.Equal((CameraPresets.TurretZoom, true), (game.Camera.current_index, engine.script_turret!.fire));
+
+        game.Tap(Key.F);
+
+        Assert.Equal((false, false), (game.Camera.zoom, engine.script_turret.fire));
+    }
+}
