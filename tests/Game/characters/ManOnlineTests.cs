@@ -63,6 +63,27 @@ public sealed class ManOnlineTests : IDisposable
     }
 
     [Fact]
+    public void Both_are_granted_seats_and_each_is_seen_in_his_until_he_gets_out()
+    {
+        var car = host.World.Net.Spawn(Vehicles.Template(Vehicles.Saloon), new(3, 0.1f, 0), Quaternion.Identity).Require<sc_vehicle>();
+        host.PutManAt(new(6, 0, 0));
+        foreach (var game in (TestLevel[])[guest, host])
+        {
+            room.Run(2.5f);
+            game.Tap(Key.F);
+        }
+        room.Run(1);
+        Assert.Equal([GuestAtHost, host.Man], car.place[..2].Select(seat => seat.man));
+        Assert.Equal((true, EnumInputMode.passenger), (guest.Man.script_vehicle!.IsOwned, host.Player.input_index));
+        Assert.Equal(guest.Man.script_vehicle, HostAtGuest.script_vehicle);
+
+        host.Tap(Key.F);
+        room.Run(1);
+        Assert.Equal((null, 0), (guest.Man.script_vehicle.place[1].man, guest.Man.script_vehicle.place[1].man_id));
+        Assert.InRange(HostAtGuest.Node.DistanceTo(host.Man.Node), 0, 0.1f);
+    }
+
+    [Fact]
     public void Another_player_may_heal_him_but_not_beyond_full_health_nor_remove_him_nor_work_his_weapon()
     {
         var pistol = host.Arm(Weapons.Pistol);

@@ -81,15 +81,15 @@ public class SeatTests
     public void The_cameras_zoom_and_the_fire_end_when_he_leaves_a_turret()
     {
         using var game = TestLevel.InTheOpen();
-        var engine = Park(game, Vehicles.FireEngine);
-        game.Man.SitVehicle(engine, 0);
+        var car = VehicleTests.Spawn(game, TestVehicles.GunCar, new(8, 0.1f, 0));
+        game.Man.SitVehicle(car, 0);
         game.Hands.Press(Key.MouseLeft);
         game.Hands.Press(Key.MouseRight);
         game.Run(1);
-        Assert.Equal((CameraPresets.TurretZoom, true), (game.Camera.current_index, engine.script_turret!.fire));
+        Assert.Equal((CameraPresets.TurretZoom, true), (game.Camera.current_index, car.script_turret!.fire));
 
         game.Tap(Key.F);
 
-        Assert.Equal((false, false), (game.Camera.zoom, engine.script_turret.fire));
+        Assert.Equal((false, false), (game.Camera.zoom, car.script_turret.fire));
     }
 }
