@@ -18,6 +18,7 @@ public static class Levels
         Items.Install(level.Game, level.Session);
         Vehicles.Install(level.Game, level.Session);
 
+        Fires.Install(level);
         SessionSetup.Install(level);
         GangTable.Install(level);
         Housing.Install(level, houses);

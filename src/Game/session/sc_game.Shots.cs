@@ -44,7 +44,7 @@ public sealed partial class sc_game
         else if (fire.Enabled)
         {
             fire.Damage(_damage);
-            if (fire.fire_power <= 0) script_network.fire_department?.AdMoney();
+            if (!fire.Enabled) script_network.fire_department?.AdMoney();
         }
     }
 

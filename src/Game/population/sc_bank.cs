@@ -1,4 +1,0 @@
-namespace Quayside.Game;
-
-/// <summary>The bank and its robbery.</summary>
-public sealed partial class sc_bank : Behaviour;

@@ -1,4 +1,0 @@
-namespace Quayside.Game;
-
-/// <summary>Places the fire engine.</summary>
-public sealed partial class sc_fire_department : Behaviour;

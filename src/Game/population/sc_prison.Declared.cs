@@ -1,7 +1,0 @@
-namespace Quayside.Game;
-
-public sealed partial class sc_prison
-{
-    public void Create() { }
-    public void Restore() { }
-}
