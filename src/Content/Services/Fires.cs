@@ -9,7 +9,10 @@ public static class Fires
         for (int i = 0; i < 45; i++)
             synth.Add(Layer.Noise with
             {
-                Start = synth.Random.Range(0, 2.9f), Length = 0.025f, BandPass = synth.Random.Range(1200, 4500f), Gain = synth.Random.Range(0.2f, 0.9f),
+                Start = synth.Random.Range(0, 2.9f),
+                Length = 0.025f,
+                BandPass = synth.Random.Range(1200, 4500f),
+                Gain = synth.Random.Range(0.2f, 0.9f),
             });
     }, peak: 0.5f);
 
