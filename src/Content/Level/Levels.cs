@@ -17,6 +17,7 @@ public static class Levels
         Weapons.Install(level.Game);
         Items.Install(level.Game, level.Session);
         Vehicles.Install(level.Game, level.Session);
+        Inhabitants.Install(level);
 
         Fires.Install(level);
         SessionSetup.Install(level);
@@ -41,6 +42,9 @@ public static class Levels
         CityPaths.Install(level);
         SeaWater.AddCurrent(level);
         Pickups.Install(level);
+        StreetTraffic.Install(level);
+        TrafficLights.Install(level);
+        ParkedVehicles.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);
     }
 
@@ -48,5 +52,6 @@ public static class Levels
     {
         InstallGame(level, Houses.All);
         InstallCity(level);
+        VehicleTrials.Install(level);
     }
 }

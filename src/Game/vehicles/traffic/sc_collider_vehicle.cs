@@ -62,7 +62,7 @@ public sealed class sc_collider_vehicle : sc_traffic_trigger
 
     sc_vehicle? SpawnNew()
     {
-        if (script_game.vehicle.Count >= script_traffic.cars_max) return null;
+        if (script_game.vehicle.Count - script_traffic.cars_parked >= script_traffic.cars_max) return null;
         var vehicle = script_network.SpawnVehicle(Random.Pick(man.car), null, Node, true, false);
         vehicle.SetColor(man.car_color.Length > 0 ? Random.Pick(man.car_color) : sc_vehicle.RandomPaint, false);
         vehicle.gas = Random.Range(LeastGas, MostGas);

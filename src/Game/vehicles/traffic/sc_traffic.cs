@@ -21,6 +21,9 @@ public sealed class sc_traffic : Behaviour
 
     public bool create;
     public int cars_max = 30, mans_max = 30;
+
+    /// <summary>The vehicles that stand on parking spots. They do not count against <see cref="cars_max"/>.</summary>
+    public int cars_parked;
     public int distance_min = 50, distance_max = 100, distance_destroy = 150;
 
     /// <summary>Half the width of the view, in degrees.</summary>
