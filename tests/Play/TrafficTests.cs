@@ -30,7 +30,7 @@ public sealed class TrafficTests(Xunit.Abstractions.ITestOutputHelper output)
     {
         Store store = new();
         store.SetInt("traffic", 10);
-        var game = TestLevel.Playing(new() { City = true, Store = store, Seed = int.Parse(Environment.GetEnvironmentVariable("SEED") ?? "1") });
+        var game = TestLevel.Playing(new() { City = true, Store = store });
         game.PutManAt(spot, spot.Yaw);
         return game;
     }
