@@ -17,6 +17,7 @@ public static class StreetTraffic
         (traffic.script_path, traffic.script_camera) = (level.Paths, level.Camera);
         (traffic.collider_vehicle, traffic.collider_man) = (CarTrigger, WalkerTrigger);
         (traffic.create, traffic.distance_min, traffic.distance_max) = (true, 45, 115);
+        level.Game.target_point = traffic.Node.AddChild("drivers' goal");
         traffic.traffic_area = [.. TrafficPlan.Areas.Select(area => level.Point("area", area.Bounds.Centre, traffic.Node).Add(Describe(area)))];
     }
 

@@ -12,6 +12,8 @@ sealed partial class VehicleRig
         bool pedalled = kind.Chassis == Chassis.Bicycle;
         vehicle.type = EnumVehicleType.motorbike;
         vehicle.type2 = pedalled ? EnumVehicleType2.bicycle : EnumVehicleType2.motorbike;
+        // A computer rider's reach for his next point grows with this length; with the true one he would miss it and circle.
+        vehicle.size.Z = 3.6f;
         vehicle.no_engine = vehicle.no_gas = pedalled;
         // Beside the tyres and above the saddle, which lie on the ground when it has fallen.
         vehicle.crash_door_point = root.AddChild("crash_door_point", new Vector3(0, -0.4f, 0));

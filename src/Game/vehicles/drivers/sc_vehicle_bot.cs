@@ -165,9 +165,14 @@ public sealed partial class sc_vehicle_bot : Behaviour
         var length = Maths.MoveTowards(_feeler.Node.LocalScale.Z, MathF.Abs(Speed) + 1, FeelerGrowth * Time.Delta);
         _feeler.Node.LocalScale = new(1, 1, length);
         if (!Exists(_feeler.hit_object)) return;
-        bs_timer = 0;
+        if (!IsLockedWith(_feeler.hit_object.Root)) bs_timer = 0;
         script_vehicle.Brake(QueueBrake);
     }
+
+    // Two drivers who have met in a crossing would wait for each other for ever. Left to count as stuck, they back away.
+    bool IsLockedWith(Node _obstacle) =>
+        (_obstacle.Get<sc_vehicle>() ?? _obstacle.Get<sc_man>()?.script_vehicle) is { traffic: true, net_speed: < 1 } other
+        && Maths.Angle(other.Node.Forward, Node.Forward) > CornerAngle;
 
     void Swerve()
     {
