@@ -94,7 +94,8 @@ public sealed class TrafficTests(Xunit.Abstractions.ITestOutputHelper output)
 
         // Cars that wait for each other in a ring are not a queue but a jam.
         static bool IsQueueing(sc_vehicle vehicle, int depth) =>
-            vehicle.stop_collider?.hit_object is { } ahead && depth < 10
+            vehicle.Node.Get<sc_vehicle_bot>() is { IsGivingWay: true }
+            || vehicle.stop_collider?.hit_object is { } ahead && depth < 10
             && (ahead.Root.Get<sc_man>() is { } man ? man.script_vehicle : ahead.Root.Get<sc_vehicle>()) is var other
             && (other is null || !other.traffic || other.net_speed > 0.2f || IsQueueing(other, depth + 1));
 

@@ -7,7 +7,7 @@ public static class StreetTraffic
     const int TownSpeed = 28, CountrySpeed = 32;
     const int GangShare = 4;
 
-    static readonly Template CarTrigger = Trigger<sc_collider_vehicle>("Car spawn trigger", new(2.6f, 2, 22));
+    static readonly Template CarTrigger = Trigger<sc_collider_vehicle>("Car spawn trigger", new(2.6f, 2, 36));
     static readonly Template WalkerTrigger = Trigger<sc_collider_man>("Walker spawn trigger", new(1.5f, 2, 1.5f));
 
     public static void Install(Level level)

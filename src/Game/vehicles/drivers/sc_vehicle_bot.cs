@@ -164,8 +164,10 @@ public sealed partial class sc_vehicle_bot : Behaviour
     {
         var length = Maths.MoveTowards(_feeler.Node.LocalScale.Z, MathF.Abs(Speed) + 1, FeelerGrowth * Time.Delta);
         _feeler.Node.LocalScale = new(1, 1, length);
-        if (!Exists(_feeler.hit_object)) return;
-        if (!IsLockedWith(_feeler.hit_object.Root)) bs_timer = 0;
+        var obstacle = Exists(_feeler.hit_object) ? _feeler.hit_object.Root : null;
+        bool gives_way = MustGiveWay(_held_up: obstacle is not null);
+        if (obstacle is null && !gives_way) return;
+        if (obstacle is null || !IsLockedWith(obstacle)) bs_timer = 0;
         script_vehicle.Brake(QueueBrake);
     }
 
