@@ -27,8 +27,9 @@ sealed class CityViews : ISubject
 
         Texture Portrait(Place place)
         {
-            var distance = Math.Min(place.Lot.Width, 90) * 0.2f + 14;
-            return Shoot(day, place.Door.Offset(-distance * 0.6f, distance, distance * 0.4f), place.Door.Offset(-4, 0, 4), 640, 360);
+            var along = place.Lot.Front.ToLocal(place.Door).X / 2;
+            var street = place.Lot.Front.Offset(along, -CityGrid.BuildingLine - 4);
+            return Shoot(day, street.Offset(14, 0, 8), street.Offset(-2, 30, 4), 640, 360);
         }
 
         foreach (var (i, sheet) in Places.All.Chunk(PlacesToASheet).Index())

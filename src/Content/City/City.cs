@@ -9,7 +9,7 @@ public static class City
     const int RoadArea = 2;
 
     /// <summary>The x and z that the map's picture and the navigation cover.</summary>
-    public static readonly Rect Extent = new(-400, -400, 1400, 1400);
+    public static readonly Rect Extent = new(-440, -440, 1480, 1480);
 
     internal static readonly SceneryParts Parts = LayOut();
 

@@ -5,7 +5,7 @@ static class Coast
 {
     const float Top = CityGrid.KerbHeight;
     const float Edge = CityGrid.BuildingLine;
-    const float StationSpacing = 16f;
+    const float CutSpacing = 16f;
     const string SeaSound = "sound_see";
 
     /// <summary>The coast road's bends, from the harbour basin clockwise to the port: the sea lies to the left.</summary>
@@ -20,21 +20,22 @@ static class Coast
 
     public static readonly Zone[] Promenades = [.. Enumerable.Range(0, Bends.Length - 1).Select(Promenade)];
 
-    static readonly Station[] Stations = [.. FindStations()];
+    static readonly ShoreCut[] Cuts = [.. FindCuts()];
 
-    /// <summary>The dry part of the shore, piece by piece.</summary>
-    public static IEnumerable<Vector3[]> DryShore => Stations.Zip(Stations.Skip(1), (a, b) => new[] { a.Point(0), b.Point(0), b.Point(2), a.Point(2) });
+    /// <summary>The dry and level part of the shore, piece by piece.</summary>
+    public static IEnumerable<Vector3[]> DryShore => Cuts.Zip(Cuts.Skip(1), (a, b) => new[] { a.Root, b.Root, b.LevelEdge, a.LevelEdge });
 
     public static void Build(SceneryParts parts)
     {
         foreach (var promenade in Promenades) Walk(new Site(parts, promenade.Centre), promenade);
-        for (var i = 1; i < Stations.Length; i++) Shore(new Site(parts, new Spot(Stations[i].Root)), Stations[i - 1], Stations[i]);
-        foreach (var band in new[] { 0, 1 }) ShoreColliders(parts, band);
+        for (var i = 1; i < Cuts.Length; i++) Shore(new Site(parts, new Spot(Cuts[i].Root)), Cuts[i - 1], Cuts[i]);
+        parts.Slopes.Add(Ground(ShoreCut.Strips + 1, (cut, row) => cut.Land((float)row / ShoreCut.Strips), null, Cover.Meadow.Tag));
+        parts.Slopes.Add(Ground(ShoreCut.Bands, (cut, row) => cut.Point(row + 1), Surfaces.Sand, SeaSound));
 
         var (basinCorner, docks) = (Bends[1] + new Vector3(Edge, 0, -Edge), Docks.Corners);
-        Vector3[] quay = [Stations[0].Root, basinCorner, basinCorner with { X = docks[0].X }, docks[0], docks[3], docks[2]];
+        Vector3[] quay = [Cuts[0].Root, basinCorner, basinCorner with { X = docks[0].X }, docks[0], docks[3], docks[2]];
         for (var i = 1; i < quay.Length; i++) QuayWall(new Site(parts, Spot.Looking(quay[i - 1], quay[i]).Turned(-90)), Vector3.Distance(quay[i - 1], quay[i]));
-        Lighthouse(new Site(parts, new Spot(Stations[7].Point(0) * 0.35f + Stations[7].Point(1) * 0.65f)));
+        Lighthouse(new Site(parts, new Spot(Cuts[7].Point(0) * 0.35f + Cuts[7].Point(1) * 0.65f)));
     }
 
     static Zone Promenade(int leg)
@@ -58,45 +59,59 @@ static class Coast
         }
     }
 
-    static IEnumerable<Station> FindStations()
+    static IEnumerable<ShoreCut> FindCuts()
     {
         var spots = new List<Spot>();
         for (var leg = FirstShoreLeg; leg < Bends.Length - 1; leg++)
         {
             var start = Spot.Looking(Bends[leg], Bends[leg + 1]).Offset(-Edge, -Edge);
             var length = Vector3.Distance(Bends[leg], Bends[leg + 1]) + Edge + (leg == Bends.Length - 2 ? CityGrid.RoadReach : Edge);
-            var steps = (int)(length / StationSpacing);
+            var steps = (int)(length / CutSpacing);
             if (leg > FirstShoreLeg) spots.AddRange(new[] { -157.5f, -135f, -112.5f }.Select(start.Turned));
             spots.AddRange(Enumerable.Range(0, steps + 1).Select(step => start.Offset(0, length * step / steps).Turned(-90)));
         }
-        return spots.Select((spot, i) => Station.At(spot, i, Maths.SmoothStep(0, 1, Math.Min(i, spots.Count - 1 - i) / 5f)));
+        return spots.Select((spot, i) => ShoreCut.At(spot, i, Maths.SmoothStep(0, 1, Math.Min(i, spots.Count - 1 - i) / 5f)));
     }
 
-    static void Shore(Site site, Station from, Station to)
+    static void Shore(Site site, ShoreCut from, ShoreCut to)
     {
         Vector3[] Band(int band) => [.. new[] { from.Point(band), from.Point(band + 1), to.Point(band + 1), to.Point(band) }.Select(site.Frame.ToLocal)];
         void Cloth(Cover cover, int band, float shade) => site.Draw(cover.InLayer(0), band < 3 ? Sight.Always : Sight.Middle,
             m => m.Paint(cover.Color.Shaded(shade)).Polygon(Band(band), corner => cover.Uv(site.Frame, corner)));
 
-        Cloth(Cover.Meadow, 0, 1);
-        for (var band = 1; band < Station.Bands; band++) Cloth(Cover.Sand, band, band < 3 ? 1 : 0.8f);
+        Turf(site, from, to);
+        for (var band = 1; band < ShoreCut.Bands; band++) Cloth(Cover.Sand, band, band < 3 ? 1 : 0.8f);
         site.Parts.MapShapes.Add(new MapShape([from.Point(0), from.Point(3), to.Point(3), to.Point(0)], Cover.Sand.MapColor, MapOrder.Shore));
         site.Parts.MapShapes.Add(new MapShape([from.Point(0), from.Point(1), to.Point(1), to.Point(0)], Cover.Meadow.MapColor, MapOrder.Street));
         Shallows(site, from, to);
 
-        if (to.Grass > 14 && site.Dice.Value < 0.7f)
+        for (var inland = 6f; inland < to.Grass - 8; inland += site.Dice.Range(9f, 26f))
         {
-            var tree = site.Frame.ToLocal(Vector3.Lerp(to.Point(0), to.Point(1), site.Dice.Range(0.25f, 0.6f)));
-            if (to.Root.Z > 500) site.Pine(tree.X, tree.Z);
-            else site.Tree(tree.X, tree.Z, 1.15f);
+            var share = inland / to.Grass;
+            var tree = site.At(new Spot(to.Land(share) + Vector3.Down * MathF.Min(to.Hill, 0.3f)));
+            if (to.Hill > 4 && !site.Dice.OneIn(4)) tree.Pine(0, 0, 1.35f);
+            else tree.Tree(0, 0, 1.2f);
         }
         if (to.Grass > 8 && site.Dice.OneIn(2)) Rocks(site.At(new Spot(Vector3.Lerp(to.Point(2), to.Point(3), 0.7f), site.Dice.Range(0, 360))));
     }
 
-    /// <summary>Foam at the waterline and paler water beyond it.</summary>
-    static void Shallows(Site site, Station from, Station to) => site.Draw(CityMaterials.Surf, Sight.Always, m =>
+    static void Turf(Site site, ShoreCut from, ShoreCut to) => site.Draw(Cover.Meadow.InLayer(0), Sight.Always, m =>
     {
-        Vector3 At(Station station, float beyond) => site.Frame.ToLocal(station.Point(3) + station.Outward * beyond) with { Y = CityGrid.SeaLevel + 0.04f - Top };
+        var strips = from.Hill + to.Hill > 0 ? ShoreCut.Strips : 1f;
+        for (var strip = 0; strip < strips; strip++)
+        {
+            var (near, far) = (strip / strips, (strip + 1) / strips);
+            Vector3[] corners = [.. new[] { from.Land(near), from.Land(far), to.Land(far), to.Land(near) }.Select(site.Frame.ToLocal)];
+            m.Paint(Cover.Meadow.Color.Shaded(1 - corners[1].Y / 200));
+            m.Polygon([corners[0], corners[1], corners[2]], corner => Cover.Meadow.Uv(site.Frame, corner));
+            m.Polygon([corners[0], corners[2], corners[3]], corner => Cover.Meadow.Uv(site.Frame, corner));
+        }
+    });
+
+    /// <summary>Foam at the waterline and paler water beyond it.</summary>
+    static void Shallows(Site site, ShoreCut from, ShoreCut to) => site.Draw(CityMaterials.Surf, Sight.Always, m =>
+    {
+        Vector3 At(ShoreCut cut, float beyond) => site.Frame.ToLocal(cut.Point(3) + cut.Outward * beyond) with { Y = CityGrid.SeaLevel + 0.04f - Top };
         var (foam, lagoon) = (Color.White.WithAlpha(0.85f), Color.Hex(0x6FDCD2, 0.6f));
         m.Quad(At(from, -1), At(from, 2.2f), At(to, 2.2f), At(to, -1), foam, lagoon);
         m.Quad(At(from, 2.2f), At(from, 30), At(to, 30), At(to, 2.2f), lagoon, lagoon.WithAlpha(0));
@@ -113,18 +128,16 @@ static class Coast
         site.Solid(Vector3.Zero, new Vector3(size * 1.6f, size * 1.2f, size * 1.2f));
     }
 
-    /// <summary>Band 0 is the grass; the rest, from band 1 down to the sea floor, is sand.</summary>
-    static void ShoreColliders(SceneryParts parts, int firstBand)
+    static Slope Ground(int rows, Func<ShoreCut, int, Vector3> point, Surface? surface, string tag)
     {
-        var rows = firstBand == 0 ? 2 : Station.Bands;
-        var corners = Stations.SelectMany(station => Enumerable.Range(firstBand, rows).Select(station.Point)).ToArray();
+        var corners = Cuts.SelectMany(cut => Enumerable.Range(0, rows).Select(row => point(cut, row))).ToArray();
         var triangles = new List<int>();
-        for (var station = 0; station < Stations.Length - 1; station++)
-            for (var a = station * rows; a < (station + 1) * rows - 1; a++)
+        for (var cut = 0; cut < Cuts.Length - 1; cut++)
+            for (var a = cut * rows; a < (cut + 1) * rows - 1; a++)
                 foreach (var triangle in new[] { new[] { a, a + 1, a + rows + 1 }, [a, a + rows + 1, a + rows] })
                     if (Vector3.Cross(corners[triangle[1]] - corners[triangle[0]], corners[triangle[2]] - corners[triangle[0]]).Length() > 0.1f)
                         triangles.AddRange(triangle);
-        parts.Slopes.Add(firstBand == 0 ? new Slope(corners, [.. triangles], null, Cover.Meadow.Tag) : new Slope(corners, [.. triangles], Surfaces.Sand, SeaSound));
+        return new Slope(corners, [.. triangles], surface, tag);
     }
 
     /// <summary>Runs from the origin along +x, with the water at -z.</summary>
@@ -155,36 +168,5 @@ static class Coast
             m.Paint(Palette.DarkWood).Slab(new(-0.6f, 0, 2.6f), new(0.6f, 2.2f, 3.15f));
         });
         site.Draw(CityMaterials.Lamp, Sight.Always, m => m.Paint(Palette.Sky).Cylinder(Vector3.Up * (Height + 0.7f), 1.5f, 2.3f, 8, caps: false));
-    }
-
-    /// <summary>A cut through the shore, from the promenade's edge out to the sea floor.</summary>
-    readonly record struct Station(Vector3 Root, Vector3 Outward, float Grass, float Sand, float Spread)
-    {
-        public const int Bands = 5;
-
-        /// <param name="spread">Runs to 0 where the shore meets a quay wall.</param>
-        public static Station At(Spot spot, int number, float spread)
-        {
-            var isWest = spot.Position.X < CityGrid.Line(0) - Edge / 2 && spot.Forward.X < -0.5f;
-            var beach = isWest ? Maths.SmoothStep(0, 1, (CityGrid.Line(6) - spot.Position.Z) / 80) * Maths.SmoothStep(0, 1, (-spot.Forward.X - 0.5f) * 2) : 0;
-            var grass = 24 + 11 * MathF.Sin(number * 0.31f) + 6 * MathF.Sin(number * 0.83f + 1);
-            return new Station(spot.Position, spot.Forward, grass * (1 - beach) * spread, float.Lerp(3, 40 + 5 * MathF.Sin(number * 0.4f), beach) * spread, spread);
-        }
-
-        /// <summary>0 is the root, 1 the end of the grass, 2 of the dry sand, 3 the waterline, 5 the foot of the slope.</summary>
-        public Vector3 Point(int index)
-        {
-            var waterline = Grass + Sand + (6 + Sand / 4) * Spread;
-            var (distance, y) = index switch
-            {
-                0 => (0, Top),
-                1 => (Grass, Top),
-                2 => (Grass + Sand, Top),
-                3 => (waterline, CityGrid.SeaLevel),
-                4 => (waterline + 25 * Spread, -5f),
-                _ => (waterline + 60 * Spread, CityGrid.SeaFloor),
-            };
-            return (Root + Outward * distance) with { Y = y };
-        }
     }
 }

@@ -4,11 +4,13 @@ namespace Quayside.Content;
 static class Downtown
 {
     /// <summary>Helicopters must be able to clear every roof.</summary>
-    const float TallestRoof = 76f;
+    const float TallestRoof = 72f;
 
     static readonly Vector3 Heart = CityGrid.CellCentre(4, 5);
-    static readonly Color[] Glass = [Color.Hex(0x8CC4EE), Color.Hex(0x7FD0D0), Color.Hex(0x6F9FD8), Color.Hex(0xB4D4E6), Color.Hex(0xD8BE96)];
+    static readonly Color[] Glass = [Color.Hex(0x8CC4EE), Color.Hex(0x7FD0D0), Color.Hex(0x6F9FD8), Color.Hex(0xB4D4E6), Color.Hex(0x9FD8F0)];
     static readonly Color[] Stone = [Color.Hex(0xE9DDC4), Color.Hex(0xD8BFA0), Color.Hex(0xC9CDD2), Color.Hex(0xF1EEE6), Color.Hex(0xC4917A)];
+
+    static readonly Color[] Blinds = [Palette.Red, Palette.Teal, Palette.Navy, Palette.Orange];
 
     static readonly Sign[] Firms =
     [
@@ -19,7 +21,7 @@ static class Downtown
     public static void Fill(Site site, Lot lot)
     {
         var dice = site.Dice;
-        var height = TallestRoof * Maths.Clamp(1.1f - Vector3.Distance(lot.Bounds.Centre, Heart) / 420, 0.5f, 1) * dice.Range(0.55f, 1f);
+        var height = TallestRoof * Maths.Clamp(1.25f - Vector3.Distance(lot.Bounds.Centre, Heart) / 400, 0.5f, 1) * dice.Range(0.5f, 1.05f);
         site.Pave(Cover.Plaza, lot);
         switch (dice.Range(0, 5))
         {
@@ -44,9 +46,13 @@ static class Downtown
     {
         var podium = new Building(35, 35, site.Dice.Range(1, 3), Facade.Ribbon, site.Dice.Pick(Stone))
         {
-            Frontage = Frontage.Lobby, GroundFloor = 5, BareRoof = true, Sign = site.Dice.Pick(Firms),
+            Frontage = Frontage.Lobby, GroundFloor = 5.2f, BareRoof = true, Sign = site.Dice.Pick(Firms),
         };
-        site.At(0, 1.5f).Build(podium);
+        var front = site.At(0, 1.5f);
+        front.Build(podium with { Frontage = site.Dice.OneIn(2) ? Frontage.Lobby : Frontage.Arcade, Flanks = site.Dice.Pick(Frontage.Shops) });
+        front.DoorPots(6.4f);
+        site.At(-17.5f, 19, 90).Awning(33, site.Dice.Pick(Blinds), 3.7f);
+        if (site.Dice.OneIn(2)) front.At(-13.6f, 3.9f, 45, podium.Height).Billboard(9, 1.2f);
         return podium;
     }
 

@@ -43,6 +43,7 @@ static class Industry
         site.Containers(14, 28, site.Dice.Range(1, 3));
         site.Crates(13, 14);
         site.Barrels(16, 8);
+        if (site.Dice.OneIn(2)) site.Trailer(-10, 5, 90, site.Dice.Pick([Palette.Red, Palette.Blue, Palette.Green]));
     }
 
     static void Mill(Site site)
@@ -86,6 +87,6 @@ static class Industry
             foreach (var z in new[] { 11, 26 }) site.Containers(x, z, site.Dice.Range(1, 4));
         site.Heap(10, 28, 6, 3.5f, Palette.Grey);
         site.Crates(13, 12);
-        site.Floodlight(16, 3);
+        site.At(13.5f, 2).Billboard();
     }
 }

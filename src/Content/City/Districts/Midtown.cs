@@ -33,8 +33,10 @@ static class Midtown
         var front = site.At(x, 1.5f);
         var door = front.Build(isShop ? OldTown.WithShop(design, dice) : design);
         if (!isShop) OldTown.LiveAt(site, lot, HouseKind.Flat, door);
+        front.DoorPots();
         if (!isBrick) front.Balconies(design, dice.Pick(Accents));
         else if (dice.OneIn(2)) WaterTower(front.At(width / 2 - 3, depth - 3, y: design.Height));
+        else if (width > 30) front.At(-10, 1.5f, y: design.Height).Billboard(10, 1.4f);
     }
 
     static void Garden(Site site)

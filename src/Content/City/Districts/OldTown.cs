@@ -30,7 +30,9 @@ static class OldTown
         Terrace(site, lot, -lot.Width / 2, lot.Width / 2, 4);
         var sideStreet = new Lot(lot.At(-lot.Width / 2, lot.Depth / 2, 90), lot.Depth, lot.Width);
         Terrace(site.At(sideStreet.Front), sideStreet, -lot.Depth / 2, lot.Depth / 2 - Depth, 3);
-        site.Tree(6, 26, 1.3f);
+        site.Pave(Cover.Lawn, -4, 15, 16, 35);
+        site.Tree(1, 22, 1.5f);
+        site.Tree(11, 30, 1.2f, site.Dice.OneIn(3) ? Site.Blossom : null);
     }
 
     /// <summary>Gives a building a shop front with a sign and perhaps an awning.</summary>
@@ -72,7 +74,9 @@ static class OldTown
         {
             var design = Townhouse(edges[i + 1] - edges[i], site.Dice);
             var isShop = site.Dice.Value < 0.45f;
-            var door = site.At((edges[i] + edges[i + 1]) / 2, 0).Build(isShop ? WithShop(design, site.Dice) : design);
+            var front = site.At((edges[i] + edges[i + 1]) / 2, 0);
+            var door = front.Build(isShop ? WithShop(design, site.Dice) : design);
+            if (site.Dice.OneIn(2)) front.DoorPots();
             if (!isShop) LiveAt(site, lot, HouseKind.Townhouse, door);
         }
     }

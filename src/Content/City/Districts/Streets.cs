@@ -12,6 +12,18 @@ static class Streets
     static readonly Color Paint = Color.Hex(0xE8E6DE);
     static readonly Color CentrePaint = Color.Hex(0xE9C552);
 
+    static readonly string[] Avenues =
+    [
+        "Ocean Drive", "Palm Avenue", "Linden Avenue", "Park Lane", "Exchange Avenue", "Fishermen's Quay",
+        "Capstan Avenue", "Dock Road", "Foundry Road", "Boiler Lane", "Ash Lane", "East Coast Road",
+    ];
+
+    static readonly string[] Rows =
+    [
+        "Lighthouse Road", "Ropemakers' Row", "Harbour Front", "Market Street", "Mariners' Street", "High Street",
+        "Chestnut Street", "Infirmary Street", "Orchard Street", "Airport Road", "Mill Road", "North Coast Road",
+    ];
+
     public static readonly Color KerbStone = Color.Hex(0xE0DDD5);
 
     /// <summary>Comes last, when the driveways of all lots are known.</summary>
@@ -25,9 +37,12 @@ static class Streets
             foreach (var heading in junction.Headings)
             {
                 var leaving = new Site(parts, new Spot(junction.Position, heading));
-                if (junction.IsCrossing) Crossing(leaving);
-                else if (junction.Headings.Contains((heading + 180) % 360)) Lines(leaving, 0, TrafficPlan.StopLineDistance, dashes: 2);
-                Furnish(leaving.At(CityGrid.FurnitureLine, 0, 90, Kerb));
+                var goesOn = junction.Headings.Contains((heading + 180) % 360);
+                if (junction.IsCrossing) Crossing(leaving, goesOn);
+                else if (goesOn) Lines(leaving, 0, TrafficPlan.StopLineDistance, dashes: 2);
+                var furniture = leaving.At(CityGrid.FurnitureLine, 0, 90, Kerb);
+                Furnish(furniture);
+                if (junction.IsCrossing) furniture.At(-14, 0).StreetName(heading % 180 == 0 ? Avenues[junction.Column] : Rows[junction.Row]);
             }
         }
         foreach (var signal in TrafficPlan.Signals) SignalPole(new Site(parts, signal.StopLine), signal);
@@ -40,8 +55,30 @@ static class Streets
         site.Mark(street.Roadway.Grown(1), Cover.Road.MapColor, MapOrder.Street);
         Lines(site.At(0, CityGrid.Pitch / 2), TrafficPlan.StopLineDistance - CityGrid.Pitch / 2, CityGrid.Pitch / 2 - TrafficPlan.StopLineDistance, dashes: 11);
 
-        var cover = site.At(site.Dice.Range(-3f, 3f), site.Dice.Range(20f, 80f));
-        cover.Marking(Palette.Asphalt, m => m.Facing(Vector3.Up, Outlines.Circle(0.45f, 8).Moved(new(1, 0)).AtY(0)), Sight.Near);
+        Wear(site);
+        var sides = new[] { -20, 20 }.Select(x => CityGrid.DistrictAt(site.Spot(x, CityGrid.Pitch / 2)));
+        if (sides.All(district => district == District.OldTown) && site.Dice.OneIn(2))
+            foreach (var z in new[] { 26, 42, 58, 74 }) site.At(0, z).Bunting(CityGrid.FurnitureLine);
+    }
+
+    static void Wear(Site site)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            site.At(side * CityGrid.LaneOffset, CityGrid.Pitch / 2).Smudge(0, 0, 2.6f, CityGrid.Pitch, 0.13f);
+            foreach (var z in new[] { 24, 62 }) site.At(side * (Road - 0.35f), z).Drain();
+        }
+
+        var manhole = site.At(site.Dice.Pick([-1.2f, 1.2f]), site.Dice.Range(20f, 80f));
+        manhole.Marking(Palette.Asphalt, m =>
+        {
+            m.Ring(0.36f, 0.46f, 10);
+            m.Paint(Palette.Slate).Ring(0, 0.36f, 10);
+        }, Sight.Near);
+
+        var (patch, size) = (site.At(site.Dice.Range(-5f, 5f), site.Dice.Range(20f, 80f)), site.Dice.Range(2f, 6f));
+        patch.Draw(Cover.Road.InLayer(1), Sight.Near, m =>
+            m.Paint(Cover.Road.Color.Shaded(0.9f)).Polygon([.. Outlines.Rectangle(1.6f, size).AtY(0).Reverse()], p => Cover.Road.Uv(patch.Frame, p)));
     }
 
     static void Asphalt(Site site, float reach, float near, float far) => site.Draw(Cover.Road.InLayer(0), Sight.Always, m => m.Paint(Cover.Road.Color)
@@ -58,10 +95,12 @@ static class Streets
         }, Sight.Far);
     }
 
-    static void Crossing(Site leaving) => leaving.Marking(Paint, m =>
+    static void Crossing(Site leaving, bool goesOn) => leaving.Marking(Paint, m =>
     {
         for (var x = -6f; x <= 6f; x += 1.2f) m.Floor(new Vector3(x, 0, CityGrid.WalkingLine), 0.6f, 3f);
         m.Stripe(-2 * CityGrid.LaneOffset, TrafficPlan.StopLineDistance - 0.5f, 0, TrafficPlan.StopLineDistance);
+        if (!goesOn) return;
+        m.Facing(Vector3.Up, Outlines.Symmetric(new(0.12f, 21), new(0.12f, 18.4f), new(0.5f, 18.4f), new(0.01f, 17)).Moved(new(-CityGrid.LaneOffset, 0)).AtY(0));
     });
 
     static void Pavement(Site site, Block block)
@@ -101,8 +140,9 @@ static class Streets
     static void Furnish(Site site)
     {
         var district = CityGrid.DistrictAt(site.Spot(-CityGrid.Pitch / 2, 10));
-        var isSeaside = district == District.Seafront || (district == District.Sea && CityGrid.DistrictAt(site.Spot(-50, -30)) == District.Seafront);
-        var isQuaint = district is District.OldTown or District.Park;
+        var opposite = CityGrid.DistrictAt(site.Spot(-CityGrid.Pitch / 2, -30));
+        var isSeaside = district == District.Seafront || (district == District.Sea && opposite == District.Seafront);
+        var isQuaint = district is District.OldTown or District.Park || (district == District.Sea && opposite == District.OldTown);
         var isTown = isSeaside || isQuaint || district is District.Downtown or District.Midtown;
         var driveways = site.Parts.Driveways.FindAll(zone => Vector3.Distance(zone.Centre, site.Frame) < 2 * CityGrid.Pitch);
 
@@ -115,17 +155,19 @@ static class Streets
         foreach (var along in isQuaint ? new[] { 18, 50, 82 } : [30, 80]) Put(along, isQuaint ? s => s.Lantern() : s => s.StreetLamp());
         if (isSeaside)
             foreach (var along in new[] { 20, 42, 56, 70 }) Put(along, s => s.Palm(0, 0));
-        else if (isTown || district == District.Suburbs)
-            foreach (var along in district == District.OldTown ? new[] { 66 } : [20, 44, 68]) Put(along, StreetTree);
+        else if (isTown || district is District.Suburbs or District.Circuit or District.Farm)
+            foreach (var along in isQuaint ? new[] { 31, 66 } : [20, 44, 68]) Put(along, StreetTree);
         Put(75, s => s.Hydrant());
         if (!isTown) return;
         Put(34, s => s.Bin());
         Put(37, s => s.Bench());
+        if (site.Dice.OneIn(3)) Put(62, s => s.PostBox());
+        if (district is District.Downtown or District.Midtown or District.Park && site.Dice.OneIn(3)) Put(56, s => s.BusShelter());
     }
 
     static void StreetTree(Site site)
     {
-        site.Tree(0, 0, 0.9f);
+        site.Tree(0, 0, 0.95f);
         site.Marking(Palette.Soil, m => m.Floor(Vector3.Up * 0.005f + Vector3.Forward * 0.15f, 1.2f, 1.2f), Sight.Near);
     }
 

@@ -22,6 +22,12 @@ static class AirportGrounds
         site.Pave(Cover.Tarmac, TerminalX - 56, 0, TerminalX + 56, 22);
         site.Pave(Cover.Plaza, TerminalX - 56, 22, TerminalX + 56, LandSide);
         site.Driveway(TerminalX - 24, TerminalX + 24);
+        foreach (var side in new[] { -1, 1 })
+            for (var x = 29; x < 56; x += 8)
+            {
+                site.FlowerBed(TerminalX + side * x, 1.6f, 7, 2.4f);
+                site.Palm(TerminalX + side * x, 1.6f);
+            }
         var door = Terminal(site.At(TerminalX, 31));
         ControlTower(site.At(24, 40));
         foreach (var x in new[] { -218, -190 }) site.At(x, LandSide, 180).Build(Industry.Shed(26, 34, Palette.Chrome) with { RoofColor = Palette.Denim });
@@ -106,9 +112,9 @@ static class AirportGrounds
         var door = site.Build(design);
         var eaves = design.Height;
         Vector2[] wing = [new(-7, eaves + 1.6f), new(0, eaves), new(22, eaves), new(26, eaves + 0.6f), new(12, eaves + 3.4f), new(0, eaves + 2.6f)];
-        site.Draw(Sight.Always, m => m.Paint(Palette.White).ExtrudeX(wing, -51, 51));
+        site.Draw(Sight.Always, m => m.Paint(Palette.Chrome.Shaded(0.95f)).ExtrudeX(wing, -51, 51));
         for (var x = -45; x <= 45; x += 18) site.Block(new Vector3(x, eaves / 2 + 0.7f, -5), new Vector3(0.5f, eaves + 1.4f, 0.5f), Palette.White);
-        site.Sign(new Sign("QUAYSIDE AIRPORT", Palette.Navy), 0, 7.4f, 0, 30);
+        site.Sign(new Sign("QUAYSIDE AIRPORT", Palette.Navy), 0, eaves - 1, -5.25f, 26);
         foreach (var x in new[] { -36, -18, 18, 36 })
         {
             site.FlowerBed(x, -6, 7, 2);

@@ -21,6 +21,10 @@ static class Outskirts
         Barn(site.At(20, 62));
         foreach (var x in new[] { -14, -23 }) site.Tank(x, 68, 3.8f, 17, Palette.Chrome, Palette.Steel, lid: 0.7f);
         foreach (var (x, z) in new[] { (30, 20), (30, 23), (27.5f, 21.5f) }) HayBale(site.At(x, z));
+        foreach (var (x, z) in new[] { (-30, 44), (-30, 52), (-6, 66), (31, 58) }) site.Crates(x, z);
+        foreach (var z in new[] { 20, 32 }) site.FlowerBed(-20.8f, z, 1.6f, 5);
+        foreach (var x in new[] { -1, 1 }) site.Smudge(x, 70, 1.1f, 150, 0.25f);
+        site.Lantern(-19, 16);
         foreach (var (x, z) in new[] { (-16, 7), (-28, 8), (18, 7) }) site.Tree(x, z, 1.4f);
 
         Crop(site, -130, 92, -10, 128, Palette.Wheat, 0.8f);

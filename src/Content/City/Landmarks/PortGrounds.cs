@@ -33,6 +33,7 @@ static class PortGrounds
         site.Floodlight(62, 54, 60, 20);
         foreach (var z in new[] { 104, 108, 113 }) site.Crates(140, z);
         site.Barrels(146, 92);
+        Berths(site);
         site.Marking(Palette.Yellow, m =>
         {
             foreach (var z in new[] { 156, 166, quay - 1.5f }) m.Stripe(-side, z, side, z + 0.3f);
@@ -68,6 +69,24 @@ static class PortGrounds
             site.Driveway(x - GateReach, x + GateReach);
             site.Hoarding(new Sign("PORT OF QUAYSIDE", Palette.Blue), x, 0.8f, width: 2 * GateReach / 0.84f, height: 7.5f);
         }
+    }
+
+    /// <summary>What stands about the western end, round the edges of the ground where the dockers work.</summary>
+    static void Berths(Site site)
+    {
+        for (var x = 152f; x < 182; x += Site.ContainerSide)
+            foreach (var z in new[] { 108, 124, 140 })
+                if (!site.Dice.OneIn(5)) site.Containers(x, z, site.Dice.Range(1, 4));
+        for (var z = 72; z < 140; z += 7)
+            if (!site.Dice.OneIn(3)) site.Trailer(67, z, 90, site.Dice.Pick([Palette.Red, Palette.Blue, Palette.Orange]));
+        for (var x = 142; x < 184; x += 6) site.Trailer(x, 9, 0, Palette.Blue);
+        foreach (var (x, z) in new[] { (126, 140), (130, 141), (134, 139), (152, 46), (156, 45), (104, 168), (108, 169) }) site.Crates(x, z);
+        foreach (var (x, z) in new[] { (138, 142), (160, 46), (150, 170), (152, 172) }) site.Barrels(x, z);
+        site.Marking(Palette.White, m =>
+        {
+            for (var z = 54; z < 150; z += 6)
+                foreach (var x in new[] { 77, 118 }) m.Floor(new Vector3(x, 0, z), 0.25f, 3);
+        });
     }
 
     static void ContainerPark(Site site, Zone backYard)

@@ -25,8 +25,9 @@ static class RaceTracks
         Ribbon(site, line, Cover.Track, kerbs: true);
         foreach (var x in new[] { -100, -56 }) Grandstand(site.At(x, 40));
         site.At(85, 38, 180).Build(new Building(55, 11, 1, Facade.Ribbon, Palette.White) { Frontage = Frontage.Engines, Flanks = Frontage.Blank, Trim = Palette.Red });
-        foreach (var (i, x) in new[] { -80, 0, 80 }.Index())
-            site.Hoarding(new Sign(new[] { "PETREL FUEL", "ALBATROSS MOTORS", "CANARY CABS" }[i], new[] { Palette.Orange, Palette.Red, Palette.Black }[i]), x, lot.Depth - 2, width: 24, height: 4);
+        for (var x = -100; x <= 100; x += 40) site.At(x, lot.Depth - 1.5f).Billboard(12, 1.5f);
+        foreach (var side in new[] { -1, 1 })
+            for (var z = 80; z < lot.Depth - 20; z += 45) site.At(side * (lot.Width / 2 - 1.5f), z, side * 90).Billboard(12, 1.5f);
         foreach (var x in new[] { -132, -30, 50, 132 }) site.Floodlight(x, 40, 0, 20);
         site.Scatter(-90, 100, 90, 230, 19, (x, z) => site.Tree(x, z, 1.2f), (x, z) => IsClear(line, x, z, RunOff + 8) && site.Dice.OneIn(2));
         return Paddock(site, lot, line, new Sign("QUAYSIDE CIRCUIT", Palette.Red), Cover.Tarmac);
@@ -93,6 +94,9 @@ static class RaceTracks
             var length = Vector3.Distance(from, to);
             site.At(Spot.Looking(from, to)).Solid(new Vector3(0, -0.5f, length / 2), new Vector3(2 * Reach, 1, length + 2), cover.Surface, cover.Tag);
 
+            if (i % SamplesPerCheckpoint == 0)
+                foreach (var x in new[] { -3.4f, -1.8f, 1.8f, 3.4f }) site.At(Spot.Looking(from, to)).Smudge(x + i % 3 * 0.4f, 0, 0.8f, 24, 0.22f);
+
             var isBend = Vector2.Dot(Heading(i), Heading(i + 1)) < 0.996f;
             var (color, width) = !kerbs ? (Palette.Soil, 0.6f) : isBend ? (i % 2 == 0 ? Palette.Red : Palette.White, 1.4f) : (Palette.White, 0.3f);
             Vector2[][] edges = [Strip(i, -Reach, width - Reach), Strip(i, Reach - width, Reach)];
@@ -108,6 +112,10 @@ static class RaceTracks
         {
             foreach (var (i, square) in new Zone(default, 2 * Reach, 3).Grid(Squares, 3).Index())
                 m.Paint(i % 2 == 0 ? Palette.White : Palette.Black).Floor(square, 2 * Reach / Squares, 1);
+        });
+        site.Marking(Palette.White, m =>
+        {
+            foreach (var place in new RaceRoute([Vector3.Forward, Vector3.Zero]).Grid(10)) m.Floor(place.Offset(0, 2.8f), 2.8f, 0.25f);
         });
         site.Hoarding(sign with { Text = "START - FINISH" }, 0, 0, width: 36, height: 9.5f);
     }

@@ -88,6 +88,7 @@ static class ServiceLots
         foreach (var x in new[] { 31.5f, 34.1f }) site.Containers(x, 10, site.Dice.Range(1, 3));
         foreach (var x in new[] { -30, -26 }) site.Crates(x, 46);
         site.Floodlight(-35, 34, 90);
+        foreach (var z in new[] { 26, 30, 38 }) site.Trailer(-29, z, -90, sign.Board);
         return new CargoPlace(lot)
         {
             Door = door, Yard = site.Zone(-18, 5, 8, 36), Parking = site.ParkingRow(15, 30, 3, 7, 16),

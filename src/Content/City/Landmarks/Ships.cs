@@ -27,13 +27,18 @@ static class Ships
         foreach (var side in new[] { -1, 1 }) site.At(0, -8, side * 90).Sign(new Sign("STORM PETREL LINE", Palette.Navy), 0, 4.4f, -Beam / 2, 30);
     }
 
-    /// <summary>A row of yachts along -z of the site's line, moored stern to the quay.</summary>
+    /// <summary>Yachts along the north and west quays of the harbour basin, and two under sail.</summary>
     public static void Marina(Site site)
     {
         for (var x = 0f; x < 120; x += site.Dice.Range(9f, 20f)) Yacht(site.At(x, site.Dice.Range(-3f, -1f), site.Dice.Range(-5f, 5f)), sail: false);
+        for (var z = 40f; z < 170; z += site.Dice.Range(12f, 26f)) Yacht(site.At(131, z, -90), sail: false);
+        foreach (var (x, z) in new[] { (20, 40), (90, 110), (10, 150), (60, 210) }) Buoy(site.At(x, z));
         Yacht(site.At(70, 70, 130), sail: true);
         Yacht(site.At(30, 190, -60), sail: true);
     }
+
+    static void Buoy(Site site) => site.Draw(Sight.Far, m => m.Paint(Palette.Red)
+        .Lathe([new(0.9f, -0.2f), new(0.9f, 0.4f), new(0.4f, 0.6f), new(0.3f, 1.4f), new(0, 2.4f)], 6, caps: false, (ring, _) => ring == 2 ? Palette.White : null));
 
     static void Yacht(Site site, bool sail)
     {

@@ -67,7 +67,7 @@ static class ShopLots
         site.Hoarding(sign, -12, 1.5f);
         site.Driveway(-2, 16);
         site.Fence(Fencing.Railing, new(-18.7f, 0.3f), new(-18.7f, 37.7f), new(18.7f, 37.7f), new(18.7f, 0.3f));
-        foreach (var z in new[] { 8, 22, 36 }) Bunting(site.At(0, z), 18.5f);
+        foreach (var z in new[] { 8, 22, 36 }) site.At(0, z).Bunting(18.5f);
         return new Place(lot) { Door = door, Yard = site.Zone(-3, 4, 16, 25), Parking = site.ParkingRow(-12.5f, 32, 6) };
     }
 
@@ -81,7 +81,7 @@ static class ShopLots
         {
             Frontage = Frontage.Shops[1], Flanks = Frontage.Blank, Trim = Palette.Orange, Sign = sign,
         });
-        site.Block(new Vector3(0, Canopy + 0.6f, 13), new Vector3(24, 1.2f, 13), Palette.White, Sight.Always);
+        site.Block(new Vector3(0, Canopy + 0.6f, 13), new Vector3(24, 1.2f, 13), Palette.Chrome.Shaded(0.9f), Sight.Always);
         site.Draw(Sight.Far, m => m.Paint(Palette.Orange).Box(new Vector3(0, Canopy + 0.6f, 13), new Vector3(24.1f, 0.7f, 13.1f), Faces.Walls));
         site.Draw(CityMaterials.Lamp, Sight.Middle, m => m.Box(new Vector3(0, Canopy, 13), new Vector3(18, 0.1f, 1), Faces.Bottom));
         site.Sign(sign, 0, Canopy + 0.6f, 6.4f, 10);
@@ -128,6 +128,8 @@ static class ShopLots
         var booth = new Building(3.4f, 3, 0, Facade.Siding, Palette.Sky) { Frontage = Frontage.Cottage, GroundFloor = 2.9f, Trim = Palette.Blue };
         var door = site.At(-11, 5, -90).Build(booth);
         site.Floodlight(17, 20, -90, 9);
+        site.At(0, 36.9f).Billboard();
+        foreach (var x in new[] { -17, 17 }) site.Tree(x, 36);
         return new Place(lot) { Door = door, Yard = site.Zone(-14, 10, 14, 26), Parking = site.ParkingRow(-12.5f, 32, 6), Posts = [door.Offset(1.5f, 1)] };
     }
 
@@ -138,6 +140,8 @@ static class ShopLots
         site.Driveway(9, 33);
         site.Hedge(36.6f, 1, 37.6f, 37);
         site.At(35.6f, 18, 90).StreetLamp();
+        site.Hedge(6, 36.6f, 36.6f, 37.6f);
+        foreach (var x in new[] { 9, 21, 33 }) site.Tree(x, 37.1f);
         return new Place(lot)
         {
             Door = door, Yard = site.Zone(8, 3, 33, 22), Parking = site.ParkingRow(10, 29.5f, 5, 5.5f, 10), Posts = [door.Offset(-3, 1), door.Offset(3, 1)],
@@ -167,19 +171,4 @@ static class ShopLots
         }
         site.Draw(Sight.Middle, m => m.Paint(Palette.Stone).Box(Vector3.Up * 0.05f, new Vector3(1.3f, 0.1f, 6.4f), Faces.Standing));
     }
-
-    static void Bunting(Site site, float reach) => site.Draw(Sight.Middle, m =>
-    {
-        const int Pennants = 36;
-        Color[] colors = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.White];
-        Vector3 Line(float share) => new(float.Lerp(-reach, reach, share), 6.4f - float.SinPi(share) * 1.2f, 0);
-        m.Paint(Palette.Steel).Mirror(() => m.Cylinder(new Vector3(reach, 0, 0), 0.08f, 6.5f, 4, caps: false));
-        for (var i = 0f; i < Pennants; i++)
-        {
-            var (left, right) = (Line(i / Pennants), Line((i + 1) / Pennants));
-            var tip = (left + right) / 2 + Vector3.Down * 0.7f;
-            m.Paint(colors[(int)i % colors.Length]).Triangle(left, right, tip);
-            m.Triangle(right, left, tip);
-        }
-    });
 }

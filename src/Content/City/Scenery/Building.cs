@@ -44,6 +44,8 @@ sealed partial class Site
         if (design.Storeys > 0) Draw(design.Facade.Material, Sight.Always, m => AroundWalls(m, design, (length, _) => DrawStoreys(m, design, length, shift)));
         if (design.Frontage is not null) AddGroundFloor(design, design.Frontage);
         AddRoof(design);
+        AddRelief(design);
+        if (frame.Position.Y < 1) At(0, design.Depth / 2).ShadeAround(design.Width, design.Depth);
         if (design.Awning is { } stripes) Awning(design.Width - 1.2f, stripes);
         if (design.Sign is { } sign) Sign(sign, 0, design.GroundFloor - 0.55f, -0.1f, MathF.Min(design.Width - 1.5f, 7.2f));
         return Spot(0, -Doorstep, 180);
@@ -100,9 +102,9 @@ sealed partial class Site
     static void DrawStoreys(MeshBuilder m, Building design, float length, Vector2 shift)
     {
         m.Region = new Rect(shift / Facade.Bays, new Vector2(BaysAlong(length, design.Facade.BayWidth), design.Storeys) / Facade.Bays);
-        var half = length / 2;
+        var (half, fade) = (length / 2, design.Facade == Facade.Curtain ? 0.16f : 0.04f);
         m.Quad(new(-half, design.Base, 0), new(-half, design.Height, 0), new(half, design.Height, 0), new(half, design.Base, 0),
-            design.Wall.Shaded(0.94f), design.Wall.Shaded(1.04f));
+            design.Wall.Shaded(1 - fade), design.Wall.Shaded(1 + fade));
     }
 
     /// <summary>Draws four times, with the pen at the foot of each wall's middle and the outside at -z.</summary>

@@ -4,8 +4,11 @@ static class CityMaterials
 {
     public static readonly Material Plain = new() { Shading = Shading.Matte };
 
-    /// <summary>Looks the same as <see cref="Plain"/>; what is drawn with it belongs to the trees, which can be switched off.</summary>
-    public static readonly Material Foliage = Plain with { Color = new Color(0.98f, 1, 0.98f) };
+    /// <summary>What is drawn with it belongs to the trees, which can be switched off.</summary>
+    public static readonly Material Foliage = Plain with { Texture = GroundTextures.Leaves };
+
+    /// <summary>For rooms, whose lamps are always on: the vertex colours are the light.</summary>
+    public static readonly Material Indoors = new() { Shading = Shading.Unlit };
 
     public static readonly Material Shiny = new() { Gloss = 0.5f };
     public static readonly Material Marking = Plain with { DepthBias = 4 };
@@ -13,7 +16,7 @@ static class CityMaterials
     public static readonly Material Ribs = Plain with { Texture = GroundTextures.Ribs };
     public static readonly Material Masonry = Plain with { Texture = GroundTextures.Masonry };
     public static readonly Material Hedge = Plain with { Texture = GroundTextures.Leaves };
-    public static readonly Material Lamp = Plain with { NightGlow = Palette.LampLight };
+    public static readonly Material Lamp = Plain with { NightGlow = Color.Hex(0xFFC060) };
     public static readonly Material Pane = new() { Blend = Blend.Transparent, Color = new Color(0.6f, 0.8f, 0.9f, 0.3f), Gloss = 0.8f, TwoSided = true };
     public static readonly Material Sea = new() { IsWater = true, Color = Palette.Sea };
     public static readonly Material Surf = Plain with { Blend = Blend.Transparent, DepthBias = 2 };
@@ -49,13 +52,11 @@ static class CityMaterials
     /// <summary>Those whose shading follows the option of material quality.</summary>
     public static IEnumerable<Material> Glossy => [Shiny, Pane, Frontage.Material, .. Facade.All.Select(facade => facade.Material)];
 
+    static readonly Texture SoftDisc = new("soft disc", 64, 64, p =>
+        p.Fill(Brush.Radial(new(32, 32), 32, [.. new[] { 1, 0.7f, 0.25f, 0 }.Select(Color.White.WithAlpha)])));
+
+    public static readonly Material Smudge = new() { Texture = SoftDisc, Blend = Blend.Transparent, Shading = Shading.Unlit, DepthBias = 5 };
+
     /// <summary>The pool of light under a lamp; drawn at dusk only.</summary>
-    public static readonly Material LightPool = new()
-    {
-        Blend = Blend.Additive,
-        Shading = Shading.Unlit,
-        DepthBias = 5,
-        Texture = new Texture("light pool", 64, 64, p =>
-            p.Fill(Brush.Radial(new(32, 32), 32, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0)))),
-    };
+    public static readonly Material LightPool = Smudge with { Blend = Blend.Additive };
 }

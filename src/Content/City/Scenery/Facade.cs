@@ -60,7 +60,7 @@ sealed class Facade(string name, float bayWidth, float storeyHeight, Action<BayP
     {
         b.TintedGlass(0, 0, 50, 76);
         b.TintedGlass(50, 0, 50, 76);
-        b.Shade(0, 76, 100, 24, 0.42f);
+        b.Shade(0, 76, 100, 24, 0.32f);
         foreach (var x in new[] { 0, 50 }) b.Part(x, 0, 2.4f, 100, Palette.Steel);
         b.Part(0, 75, 100, 2, Palette.Steel);
     });

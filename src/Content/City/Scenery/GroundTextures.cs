@@ -7,7 +7,7 @@ static class GroundTextures
 
     public static readonly Texture Asphalt = Tile("asphalt", p =>
     {
-        p.Noise(Dark(0.13f), 90, 1);
+        p.Noise(Dark(0.07f), 70, 1);
         p.Noise(Dark(0.16f), 2, 2, 1);
     });
 
@@ -17,19 +17,33 @@ static class GroundTextures
         p.Noise(Dark(0.08f), 50, 3);
     });
 
+    public static readonly Texture Concrete = new("concrete", 2 * Side, 2 * Side, p =>
+    {
+        p.Clear(Color.White);
+        Bond(p, columns: 4, rows: 4, stagger: 0, unevenness: 0.07f, joint: 0, side: 2 * Side);
+        for (var joint = 0; joint < 2 * Side; joint += Side / 2)
+        {
+            p.Box(joint, 0, 1.2f, 2 * Side, Dark(0.25f));
+            p.Box(0, joint, 2 * Side, 1.2f, Dark(0.25f));
+        }
+        p.Noise(Dark(0.07f), 90, 14);
+        p.Noise(Dark(0.12f), 2, 15, 2);
+    })
+    { Repeat = true };
+
     public static readonly Texture Setts = Tile("setts", p => Bond(p, columns: 8, rows: 12, stagger: 0.5f, unevenness: 0.15f, joint: 0.25f));
 
     public static readonly Texture Planks = Tile("planks", p => Bond(p, columns: 1, rows: 12, stagger: 0.37f, unevenness: 0.16f, joint: 0.45f));
 
     public static readonly Texture Grass = Tile("grass", p =>
     {
-        p.Noise(new Color(0.25f, 0.5f, 0.3f, 0.3f), 80, 4);
-        p.Noise(new Color(0.1f, 0.3f, 0.1f, 0.2f), 3, 5, 2);
+        p.Noise(new Color(0.25f, 0.5f, 0.3f, 0.15f), 60, 4);
+        p.Noise(new Color(0.1f, 0.3f, 0.1f, 0.24f), 2, 5, 2);
     });
 
     public static readonly Texture Grit = Tile("grit", p =>
     {
-        p.Noise(new Color(0.45f, 0.35f, 0.2f, 0.16f), 70, 6);
+        p.Noise(new Color(0.45f, 0.35f, 0.2f, 0.1f), 50, 6);
         p.Noise(Dark(0.13f), 2, 7, 2);
     });
 
@@ -64,8 +78,21 @@ static class GroundTextures
 
     public static readonly Texture Leaves = Tile("leaves", p =>
     {
-        p.Noise(new Color(0, 0.15f, 0.05f, 0.55f), 12, 12, 2);
-        p.Noise(Dark(0.15f), 60, 13);
+        var dice = new Rng(12);
+        p.Fill(Dark(0.2f));
+        for (var leaf = 0; leaf < 900; leaf++)
+        {
+            var (centre, turn, tone) = (new Vector2(dice.Value, dice.Value) * Side, dice.Range(20f, 160f), dice.Range(0.8f, 1.04f));
+            foreach (var copy in new Zone(default, 3 * Side, 3 * Side).Grid(3, 3).Select(tile => centre + tile.Position.XZ))
+                using (p.Save())
+                {
+                    p.Rotate(turn, copy.X, copy.Y);
+                    p.Ellipse(copy.X, copy.Y, 11, 6, new Color(1, 1, 0.92f).Shaded(tone));
+                }
+        }
+
+        // Trunks are drawn with the same material and show only this corner.
+        foreach (var corner in Outlines.Rectangle(Side, Side)) p.Circle(corner.X + Side / 2, corner.Y + Side / 2, 4, Color.White);
     });
 
     public static Color Dark(float strength) => new(0, 0, 0, strength);

@@ -25,7 +25,7 @@ sealed record Slope(Vector3[] Corners, int[] Triangles, Surface? Surface, string
 
 readonly record struct MapShape(Vector3[] Outline, Color Color, int Order);
 
-readonly record struct PlacedSign(Spot Frame, Sign Sign, float Width);
+readonly record struct PlacedSign(Spot Frame, Sign Sign, float Width, Sight Sight = Sight.Far);
 
 /// <summary>Everything that a piece of the city is made of.</summary>
 sealed class SceneryParts

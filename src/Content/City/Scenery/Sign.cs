@@ -27,7 +27,7 @@ sealed class SignSheet
 
     public Material Material { get; }
 
-    public Drawing Drawing(PlacedSign placed) => new(placed.Frame, Material, Sight.Far, m =>
+    public Drawing Drawing(PlacedSign placed) => new(placed.Frame, Material, placed.Sight, m =>
     {
         var cell = Cell(Array.IndexOf(signs, placed.Sign)).Inset(1);
         var sheet = new Vector2(Columns * CellWidth, rows * CellHeight);

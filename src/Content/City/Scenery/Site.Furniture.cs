@@ -41,7 +41,7 @@ sealed partial class Site
     public void LightPool(float x, float z, float radius) => Draw(CityMaterials.LightPool, Sight.Far, m =>
     {
         m.Region = MeshBuilder.WholeTexture;
-        m.Paint(Color.Hex(0xFFC070, 0.3f)).Floor(new Vector3(x, 0.02f, z), 2 * radius, 2 * radius);
+        m.Paint(Color.Hex(0xFFA850, 0.36f)).Floor(new Vector3(x, 0.02f, z), 2 * radius, 2 * radius);
     });
 
     /// <summary>Whoever sits on it looks along +z.</summary>

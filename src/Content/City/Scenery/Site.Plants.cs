@@ -15,14 +15,21 @@ sealed partial class Site
         scale *= dice.Range(0.88f, 1.15f);
         tree.DrawPlant(Sight.Far, scale, m =>
         {
-            m.Paint(Bark).Cone(Vector3.Zero, 0.26f, 0.15f, 3.4f, 4, caps: false);
-            Crown(m, new Vector3(0, 4.9f, 0), new Vector3(2.2f, 2.1f, 2.2f), color, 6, 4);
+            m.Paint(Bark).Cone(Vector3.Zero, 0.24f, 0.14f, 3.8f, 5, caps: false);
+            Crown(m, new Vector3(0, 5.2f, 0), new Vector3(2f, 2f, 2f), color, 6, 4);
         });
         tree.DrawPlant(Sight.Middle, scale, m =>
         {
-            Crown(m, new Vector3(1.3f, 4.1f, 0.5f), new Vector3(1.5f, 1.3f, 1.5f), color.Shaded(0.93f), 5, 3);
-            Crown(m, new Vector3(-1.1f, 4.4f, -0.9f), new Vector3(1.6f, 1.4f, 1.6f), color.Shaded(1.08f), 5, 3);
+            foreach (var (i, side) in Outlines.Circle(1.35f, 3).Index())
+                Crown(m, side.AtHeight(4.3f + i * 0.3f), new Vector3(1.45f, 1.25f, 1.45f), color.Shaded(0.94f + i * 0.06f), 6, 3);
         });
+        tree.DrawPlant(Sight.Near, scale, m =>
+        {
+            foreach (var (i, side) in Outlines.Circle(1.55f, 5).Index())
+                Crown(m, (side * (1.15f - i % 2 * 0.4f)).AtHeight(5.3f + i % 2), new Vector3(0.95f), color.Shaded(1.04f + i % 2 * 0.08f), 5, 3);
+            foreach (var side in Outlines.Circle(1.2f, 3)) m.Paint(Bark).Tube([Vector3.Up * 2.4f, side.AtHeight(3.9f)], 0.1f, 3, caps: false);
+        });
+        tree.Smudge(0, 0, 5 * scale, 5 * scale, 0.18f, Sight.Near);
         tree.MarkCrown(2.4f * scale, color);
     }
 
@@ -44,7 +51,9 @@ sealed partial class Site
         tree.DrawPlant(Sight.Far, dice.Range(0.9f, 1.25f), m =>
         {
             Vector3 top = new(0.9f, 7f, 0);
-            m.Paint(Color.Hex(0x9C8060)).Tube([Vector3.Zero, new(0.15f, 3.4f, 0), top], [0.28f, 0.19f, 0.15f], 5, caps: false);
+            m.Smooth = true;
+            m.Paint(Color.Hex(0xA48C6C)).Tube([Vector3.Zero, new(0.05f, 2, 0), new(0.35f, 4.6f, 0), top], [0.26f, 0.18f, 0.15f, 0.14f], 6, caps: false);
+            m.Smooth = false;
             for (var frond = 0; frond < 8; frond++)
                 using (m.At(top, new Vector3(frond % 2 * 26 - 20, frond * 45, 0)))
                     Frond(m.Paint(color.Shaded(1 - frond % 2 * 0.14f)));
@@ -55,12 +64,12 @@ sealed partial class Site
     public void Bush(float x, float z, float radius = 0.9f)
     {
         var color = dice.Pick(Greens).Shaded(0.9f);
-        At(x, z, dice.Range(0, 360)).Draw(Sight.Middle, m => Crown(m, Vector3.Up * radius * 0.5f, new Vector3(radius, radius * 0.9f, radius), color, 6, 3));
+        At(x, z, dice.Range(0, 360)).Draw(CityMaterials.Hedge, Sight.Middle, m => Crown(m, Vector3.Up * radius * 0.5f, new Vector3(radius, radius * 0.9f, radius), color, 6, 3));
     }
 
     public void Hedge(float left, float near, float right, float far, float height = 1.1f)
     {
-        Draw(CityMaterials.Hedge, Sight.Middle, m => TiledBox(m.Paint(Color.Hex(0x62A24C)), new(left, 0, near), new(right, height, far), 3));
+        Draw(CityMaterials.Hedge, Sight.Middle, m => TiledBox(m.Paint(Color.Hex(0x5E9C48)), new(left, 0, near), new(right, height, far), 1.6f));
         Solid(left, near, right, far, height);
     }
 
@@ -122,17 +131,17 @@ sealed partial class Site
                 rings[band][side] = centre + radii * new Vector3(float.CosPi(turn) * girth * lump, rise * 0.92f, float.SinPi(turn) * girth * lump);
             }
         }
-        m.Loft(rings, caps: false, (band, side) => color.Shaded(0.82f + 0.26f * band / (bands - 1) + side % 2 * 0.04f));
+        m.Region = new Rect(0, 0, MathF.Ceiling(radii.X * 2), radii.Y);
+        m.Loft(rings, caps: false, (band, _) => color.Shaded(1.02f + 0.16f * band / (bands - 1)));
+        m.Region = MeshBuilder.Untextured;
     }
 
+    /// <summary>An arching leaf, folded along its rib and visible from both sides.</summary>
     static void Frond(MeshBuilder m)
     {
-        Vector3 left = new(-0.55f, 0.35f, 1.6f), right = new(0.55f, 0.35f, 1.6f), rib = new(0, 0.65f, 1.7f), tip = new(0, -0.5f, 3.5f);
-        m.Polygon([Vector3.Zero, left, rib]);
-        m.Polygon([Vector3.Zero, rib, right]);
-        m.Polygon([left, tip, rib]);
-        m.Polygon([rib, tip, right]);
-        m.Polygon([Vector3.Zero, right, left]);
-        m.Polygon([left, right, tip]);
+        (float Out, float Up, float Half)[] ribs = [(0, 0, 0.05f), (1.2f, 0.7f, 0.5f), (2.5f, 0.5f, 0.42f), (3.6f, -0.6f, 0)];
+        Vector3[][] rows = [.. ribs.Select(r => new Vector3[] { new(-r.Half, r.Up - r.Half / 2, r.Out), new(0, r.Up, r.Out), new(r.Half, r.Up - r.Half / 2, r.Out) })];
+        m.Sheet(rows, Vector3.Up);
+        m.Sheet([.. rows.Select(row => new[] { row[0], row[2] })], Vector3.Down);
     }
 }

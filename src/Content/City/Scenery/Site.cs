@@ -54,6 +54,7 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
     {
         var zone = Zone(left, near, right, far);
         DrawGround(cover, [new(left, near), new(left, far), new(right, far), new(right, near)], layer);
+        if (cover.IsWorn) Stain(zone);
         if (cover.Tag == "" && cover.Surface is null && layer == 0) return;
 
         var top = LayerStep * Math.Min(layer + 1, TopLayer) - TopLayer * LayerStep;

@@ -9,7 +9,7 @@ sealed class BayPainter(Painter p, BayPainter.Pass pass, Rng dice)
     public enum Pass { Colour, Mask, Glow }
 
     static readonly Color[] Curtains = [Color.Hex(0xE9E2D0), Color.Hex(0xD9C3A0), Color.Hex(0xC9D6DC), Color.Hex(0xC99A8E)];
-    static readonly Color[] Lights = [Color.Hex(0xFFD488), Color.Hex(0xFFC26E), Color.Hex(0xFFE9BC), Color.Hex(0xD8B070)];
+    static readonly Color[] Lights = [Color.Hex(0xFFB040), Color.Hex(0xF59A30), Color.Hex(0xFFC868), Color.Hex(0xB88038)];
 
     readonly Color light = dice.Pick(Lights);
     readonly float lightChance = dice.Value;
@@ -44,7 +44,7 @@ sealed class BayPainter(Painter p, BayPainter.Pass pass, Rng dice)
     public void Glass(float x, float y, float width, float height, float radius = 0)
     {
         var tone = dice.Range(0.85f, 1.15f);
-        var day = Brush.Vertical(y, y + height, Color.Hex(0x7FA9C6).Shaded(tone), Color.Hex(0x3B5670).Shaded(tone));
+        var day = Brush.Vertical(y, y + height, Color.Hex(0x93BEDA).Shaded(tone), Color.Hex(0x42627F).Shaded(tone));
         p.Box(x, y, width, height, pass == Pass.Colour ? day : pass == Pass.Glow ? NightLight(y, height) : Color.Black, radius);
         Shade(x + radius / 2, y, width - radius, MathF.Min(3, height / 8), radius > 0 ? 0 : 0.3f);
     }
@@ -52,7 +52,7 @@ sealed class BayPainter(Painter p, BayPainter.Pass pass, Rng dice)
     /// <summary>Glass that takes the building's tint, as on a tower.</summary>
     public void TintedGlass(float x, float y, float width, float height)
     {
-        var shade = dice.Range(0.1f, 0.24f);
+        var shade = dice.Range(0.02f, 0.14f);
         if (pass == Pass.Colour) p.Box(x, y, width, height, Brush.Vertical(y, y + height, GroundTextures.Dark(shade + 0.1f), GroundTextures.Dark(shade)));
         else if (pass == Pass.Glow) p.Box(x, y, width, height, NightLight(y, height));
     }
