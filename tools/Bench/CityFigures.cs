@@ -44,6 +44,7 @@ sealed class CityFigures : ISubject
     static int WorstStreet(World world, ClassQuality preset)
     {
         world.Graphics.Quality = preset.quality;
+        world.Find("City")!.Find("Trees")!.SetActive(preset.trees);
         var camera = world.CreateNode("Camera").Add(new Camera { Far = preset.camera_distance, Mask = Layers.Default });
         return CityGrid.Junctions.SelectMany(junction => junction.Headings.Select(heading => new Spot(junction.Position, heading))).Max(spot =>
         {

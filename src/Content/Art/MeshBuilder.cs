@@ -121,6 +121,11 @@ public sealed partial class MeshBuilder
         if (normal == Vector3.Zero) return;
         var first = vertices.Count;
         foreach (var corner in corners) Add(corner, normal, uv?.Invoke(corner) ?? InRegion(0.5f, 0.5f), Color);
+        if (Outlines.IsConvex(corners, normal))
+        {
+            for (var i = 2; i < corners.Length; i++) Join(first, first + i - 1, first + i);
+            return;
+        }
         var triangles = Outlines.Triangulate(corners, normal);
         for (var i = 0; i < triangles.Count; i += 3) Join(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
     }
@@ -164,6 +169,15 @@ public sealed partial class MeshBuilder
             triangles[i] = numbers[key];
         }
         return new Mesh([.. kept.Select(i => vertices[i])], triangles, skinned ? [.. kept.Select(i => weights[i])] : null);
+    }
+
+    /// <summary>Empties the builder for the next mesh, keeping its memory.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        weights.Clear();
+        indices.Clear();
+        skinned = false;
     }
 
     /// <summary>Draws a whole mesh in one expression.</summary>

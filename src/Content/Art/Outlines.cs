@@ -70,6 +70,16 @@ public static class Outlines
         return sum.Length() > 1e-10f ? Vector3.Normalize(sum) : Vector3.Zero;
     }
 
+    internal static bool IsConvex(ReadOnlySpan<Vector3> corners, Vector3 normal)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b, c) = (corners[i], corners[(i + 1) % corners.Length], corners[(i + 2) % corners.Length]);
+            if (Vector3.Dot(Vector3.Cross(b - a, c - b), normal) <= 0) return false;
+        }
+        return true;
+    }
+
     /// <summary>Cuts a simple polygon into triangles by clipping one ear after another.</summary>
     internal static List<int> Triangulate(ReadOnlySpan<Vector3> corners, Vector3 normal)
     {

@@ -45,7 +45,9 @@ public sealed class Mesh
         if (weights is not null && weights.Length != vertices.Length)
             throw new ArgumentException("Each vertex needs its bone weights.", nameof(weights));
         shape = new(new Shape(vertices, triangles, weights));
-        if (vertices.Length > 0) Bounds = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+        var bounds = vertices.Length > 0 ? Bounds.Empty : default;
+        foreach (var vertex in vertices) bounds = bounds.Including(vertex.Position);
+        Bounds = bounds;
     }
 
     /// <summary>A mesh that is only built when it is first drawn.</summary>

@@ -98,7 +98,7 @@ static class BankBuilding
             Band(i == 0 ? new(0, Far) : wall[i], i == 2 ? new(0, Near) : wall[i + 1], DoorHeight, Ceiling, plaster.Shaded(light));
         }
         m.Paint(Palette.Cream).Slab(new(0, Ceiling - 0.05f, Near), new(Inner, Ceiling, Depth), Faces.Bottom);
-        m.Paint(Palette.Khaki);
+        m.Paint(Palette.Sand);
         for (var z = 3f; z < Far; z += 3.6f) m.Slab(new(0, Ceiling - 0.35f, z), new(Inner, Ceiling, z + 0.4f));
         for (var x = 2.6f; x < Inner; x += 3.8f) m.Slab(new(x, Ceiling - 0.3f, Near), new(x + 0.4f, Ceiling, Far));
         foreach (var z in new[] { 5, 12 })

@@ -30,8 +30,8 @@ static class Ships
     /// <summary>Yachts along the north and west quays of the harbour basin, and two under sail.</summary>
     public static void Marina(Site site)
     {
-        for (var x = 0f; x < 120; x += site.Dice.Range(9f, 20f)) Yacht(site.At(x, site.Dice.Range(-3f, -1f), site.Dice.Range(-5f, 5f)), sail: false);
-        for (var z = 40f; z < 170; z += site.Dice.Range(12f, 26f)) Yacht(site.At(131, z, -90), sail: false);
+        for (var x = 0f; x < 120; x += site.Dice.Range(9f, 20f)) Yacht(site.At(x, site.Dice.Range(-5f, -4f), site.Dice.Range(-5f, 5f)), sail: false);
+        for (var z = 40f; z < 170; z += site.Dice.Range(12f, 26f)) Yacht(site.At(127.5f, z, -90), sail: false);
         foreach (var (x, z) in new[] { (20, 40), (90, 110), (10, 150), (60, 210) }) Buoy(site.At(x, z));
         Yacht(site.At(70, 70, 130), sail: true);
         Yacht(site.At(30, 190, -60), sail: true);

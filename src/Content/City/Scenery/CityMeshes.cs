@@ -12,19 +12,20 @@ static class CityMeshes
     static Chunk[] Build()
     {
         var sheet = new SignSheet(City.Parts.Signs.Select(placed => placed.Sign));
+        using var pens = new ThreadLocal<MeshBuilder>(() => new MeshBuilder());
         return
         [
             .. City.Parts.Drawings.Concat(City.Parts.Signs.Select(sheet.Drawing))
                 .GroupBy(drawing => drawing.Material, (IEqualityComparer<Material>)ReferenceEqualityComparer.Instance)
                 .SelectMany(same => same.GroupBy(drawing => (drawing.Sight, SquareOf(drawing))))
                 .AsParallel().AsOrdered()
-                .Select(group => new Chunk(Draw(group), group.First().Material, group.Key.Sight)),
+                .Select(group => new Chunk(Draw(pens.Value!, group), group.First().Material, group.Key.Sight)),
         ];
     }
 
-    public static Mesh Draw(IEnumerable<Drawing> drawings)
+    static Mesh Draw(MeshBuilder m, IEnumerable<Drawing> drawings)
     {
-        var m = new MeshBuilder();
+        m.Clear();
         foreach (var drawing in drawings)
         {
             (m.Color, m.Region, m.Smooth, m.CreaseAngle) = (Color.White, MeshBuilder.Untextured, false, MeshBuilder.UsualCrease);
