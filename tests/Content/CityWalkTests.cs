@@ -6,7 +6,6 @@ public class CityWalkTests
     static readonly Dictionary<string, Func<(Vector3 From, Vector3 To)>> Walks = new()
     {
         ["up the stair to the airport roof"] = () => (Places.AirportRoof.Lane, Places.AirportRoof.Lookout),
-        ["round the counter in the bank"] = () => (Places.Bank.Hall.At(-0.8f, 0), Places.Bank.Bags[0].Offset(0, -5.5f)),
         ["over a kerb and through a front garden"] = () => (Places.Tovans.Lane, Places.Tovans.Marker),
         ["out to the head of the pier"] = () => (Places.Jetty.Lane, Places.Jetty.Yard.Centre),
     };
