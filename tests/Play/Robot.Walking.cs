@@ -43,7 +43,8 @@ public sealed partial class Robot
         WalkStraightTo(interior.door_1.Node.Position, within: 0, until: () => Man.script_home == interior);
     }
 
-    public void LeaveHouse() => WalkStraightTo(Man.script_home!.door_0!.Node.Position, within: 0, until: () => Man.script_home is null);
+    public void LeaveHouse() =>
+        WalkStraightTo(Man.script_home!.door_0!.Node.Position, within: 0, until: () => Man.script_home is null);
 
     float DistanceTo(Vector3 point) => (point - Man.Node.Position).Flat.Length();
 

@@ -100,7 +100,8 @@ public sealed partial class Robot(TestLevel game)
     /// <summary>Degrees to the right and down.</summary>
     float TurnBy(Vector2 degrees)
     {
-        float degreesPerUnit = Rig.rotation_speed_temp * MathF.Min(Rig.rotation_speed * Clock.StepLength, 1) * Rig.current_type.rotate_speed;
+        float degreesPerUnit =
+            Rig.rotation_speed_temp * MathF.Min(Rig.rotation_speed * Clock.StepLength, 1) * Rig.current_type.rotate_speed;
         // Only half the way, because turning also moves the eye, and a drag takes effect a step late.
         var units = (degrees / 2).ClampedTo(FastestTurn) * new Vector2(1, -1) / degreesPerUnit;
         if (UsesTouch) Drag(units.ClampedTo(2) * Screen / new Vector2(400, 100));

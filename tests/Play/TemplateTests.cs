@@ -48,7 +48,8 @@ public class TemplateTests
     {
         Template template => world.Prototype(template).GetAllInChildren<Behaviour>(),
         IEnumerable items => items.Cast<object?>(),
-        _ when value.GetType().Assembly == typeof(sc_game).Assembly => value.GetType().GetFields(Fields).Select(field => field.GetValue(value)),
+        _ when value.GetType().Assembly == typeof(sc_game).Assembly =>
+            value.GetType().GetFields(Fields).Select(field => field.GetValue(value)),
         _ => [],
     };
 

@@ -13,8 +13,9 @@ sealed class PlayScreens : ISubject
         new("play/on-foot-touch", () => studio.Screen(Busy(Playing(new(1024, 768), touch: true)))),
         new("play/aiming", () => studio.Screen(Aiming(Playing(Usual), Weapons.Rifle, firstPerson: false, sighting: true))),
         new("play/first-person", () => ContactSheet.Of(
-            [.. new[] { (Weapons.Pistol, false), (Weapons.Rifle, true), (Weapons.Carbine, true), (Weapons.ScopedRifle, true) }
-                .Select(view => ($"{view}", studio.Screen(Aiming(Playing(Usual), view.Item1, firstPerson: true, view.Item2))))], 2, 0.6f)),
+            [.. new[] { Weapons.Pistol, Weapons.Rifle, Weapons.Carbine, Weapons.ScopedRifle }.Select(weapon => (
+                $"Weapon {weapon}",
+                studio.Screen(Aiming(Playing(Usual), weapon, firstPerson: true, sighting: weapon != Weapons.Pistol))))], 2, 0.6f)),
         new("play/driving", () => studio.Screen(Driving(Playing(Usual), sc_net_work.StoryCar))),
         new("play/driving-touch", () => studio.Screen(Driving(Playing(Usual, touch: true), sc_net_work.StoryCar))),
         new("play/flying", () => studio.Screen(Driving(Playing(Usual), Vehicles.PoliceHelicopter))),

@@ -36,7 +36,7 @@ public static class CameraPresets
                 name = "First person", type = EnumCameraType.fps, zoom = 60, height = EyeHeight, rotate_speed = LookSpeed,
             },
             [CameraTypeIndex.aim] = Orbit("Aiming", distance: 2.05f, height: 1.65f, shoulder: 0.65f, speed: 0.7f * LookSpeed),
-            [OnFoot] = Orbit("On foot", distance: 3.5f, height: 1.8f, shoulder: 0.65f),
+            [OnFoot] = Orbit("On foot", distance: 3.9f, height: 1.75f, shoulder: 0.65f),
             [Car] = Chase("Car", distance: 6.5f, height: 1.6f, speed: 9),
             [Lorry] = Chase("Lorry", distance: 11, height: 3, speed: 7),
             [Bike] = Chase("Bike", distance: 4.2f, height: 1.5f, speed: 10),
@@ -56,7 +56,11 @@ public static class CameraPresets
     }
 
     static ClassCameraTypeNew Orbit(string name, float distance, float height, float shoulder = 0, float speed = LookSpeed) =>
-        new() { name = name, raycast = true, zoom = 60, distance = -distance, height = height, flang = shoulder, rotate_speed = speed };
+        new()
+        {
+            name = name, raycast = true, zoom = 60, distance = -distance, height = height, flang = shoulder,
+            rotate_speed = speed
+        };
 
     static ClassCameraTypeNew Chase(string name, float distance, float height, float speed)
     {

@@ -10,14 +10,16 @@ static class Dashboard
     {
         static float Angle(float figure) => Dials.SpeedAngle(figure / sc_vehicle.SpeedFigure);
         Band(painter, Angle(0), Angle(TopSpeed), Skin.Accent);
-        for (int figure = 0; figure <= TopSpeed; figure += 10) Tick(painter, Angle(figure), figure % 50 == 0 ? $"{figure}" : null, 7.5f);
+        for (int figure = 0; figure <= TopSpeed; figure += 10)
+            Tick(painter, Angle(figure), figure % 50 == 0 ? $"{figure}" : null, 7.5f);
     });
 
     static readonly Texture RevolutionsFace = Face(painter =>
     {
         Band(painter, Dials.RevolutionsAngle(0), Dials.RevolutionsAngle(5000), Skin.Accent);
         Band(painter, Dials.RevolutionsAngle(5000), Dials.RevolutionsAngle(TopRevolutions), Skin.Bad);
-        for (int rpm = 0; rpm <= TopRevolutions; rpm += 500) Tick(painter, Dials.RevolutionsAngle(rpm), rpm % 1000 == 0 ? $"{rpm / 1000}" : null, 11);
+        for (int rpm = 0; rpm <= TopRevolutions; rpm += 500)
+            Tick(painter, Dials.RevolutionsAngle(rpm), rpm % 1000 == 0 ? $"{rpm / 1000}" : null, 11);
     });
 
     static readonly Texture FuelFace = Face(painter =>

@@ -9,7 +9,8 @@ static class GameCamera
     static readonly Color DeepWater = Color.Hex(0x0b5f80);
 
     static readonly SoundClip Murmur = Synth.Loop(
-        "Under water", 4, synth => synth.Add(Layer.Noise with { LowPass = 220, Resonance = 2, Tremolo = new(0.5f, 0.4f) }), peak: 0.4f);
+        "Under water", 4, synth =>
+            synth.Add(Layer.Noise with { LowPass = 220, Resonance = 2, Tremolo = new(0.5f, 0.4f) }), peak: 0.4f);
 
     static readonly Texture Ripples = new("ripples", 256, 256, painter => painter.Noise(Color.White, 24)) { Repeat = true };
 
@@ -50,7 +51,8 @@ static class GameCamera
         {
             script_game = level.Game,
             script_camera = level.Camera,
-            camera_main = holder.Add(new Camera { Near = 0.03f, Far = 10, Mask = Layers.FirstPerson, Order = 1, Background = Background.Keep }),
+            camera_main =
+                holder.Add(new Camera { Near = 0.03f, Far = 10, Mask = Layers.FirstPerson, Order = 1, Background = Background.Keep }),
             sniper_cross = [new(), new() { texture = HudPictures.Scope }],
             tex_cross = [null, level.Player.cross, PlayerHud.AddSightDot(level)],
             scope_depth = (int)ScreenLayer.Veil,
@@ -66,7 +68,8 @@ static class GameCamera
         rig.water_audio_source = eye.AddChild("water sound").Add(new SoundSource { Clip = Murmur, Loop = true, PlayOnEnable = true });
         rig.water_particle = eye.AddChild("bubbles", new(0, -0.8f, 1.5f)).Add(new Particles
         {
-            Rate = 25, Lifetime = 1.5f, Speed = 0.1f, Spread = 180, StartSize = 0.02f, EndSize = 0.04f, Gravity = -1.2f, ShapeScale = new(3, 0.5f, 2),
+            Rate = 25, Lifetime = 1.5f, Speed = 0.1f, Spread = 180, StartSize = 0.02f,
+            EndSize = 0.04f, Gravity = -1.2f, ShapeScale = new(3, 0.5f, 2),
         }).Node;
 
         rig.under_water = rig.World.CreateNode("under_water");

@@ -5,12 +5,7 @@ static class HudPictures
 {
     static readonly Color Outline = Color.Black.WithAlpha(0.55f);
 
-    public static readonly Texture CrossArm = new("cross arm", 10, 10, painter =>
-    {
-        painter.Fill(Outline);
-        painter.Box(1, 1, 8, 8, Color.White);
-    })
-    { Border = 2 };
+    public static readonly Texture CrossDot = Dash(6, 6), UprightArm = Dash(6, 14), LevelArm = Dash(14, 6);
 
     public static readonly Texture SightDot = Skin.Disc(painter =>
     {
@@ -40,10 +35,19 @@ static class HudPictures
 
     /// <summary>Clear in the middle and solid in the corners, to be tinted.</summary>
     public static readonly Texture Vignette = new("vignette", 256, 256, painter => painter.Fill(
-        Brush.Radial(new(128), 181, Color.White.WithAlpha(0), Color.White.WithAlpha(0.04f), Color.White.WithAlpha(0.45f), Color.White)));
+        Brush.Radial(
+            new(128), 181, Color.White.WithAlpha(0), Color.White.WithAlpha(0.04f), Color.White.WithAlpha(0.45f), Color.White)));
 
     public static readonly Texture Haze = new("haze", 256, 256, painter => painter.Fill(
         Brush.Radial(new(128), 181, Skin.Slate.WithAlpha(0.2f), Skin.Slate.WithAlpha(0.35f), Skin.Night.WithAlpha(0.85f))));
+
+    // The dark rim keeps it visible against sand and pavement.
+    static Texture Dash(int width, int height) => new("dash", 4 * width, 4 * height, painter =>
+    {
+        painter.Scale(4);
+        painter.Box(0, 0, width, height, Color.Black.WithAlpha(0.75f), 3);
+        painter.Box(1.5f, 1.5f, width - 3, height - 3, Color.White, 1.5f);
+    });
 
     static Texture Marker(Color color, string lines, float ring) => Skin.Disc(painter =>
     {

@@ -97,10 +97,12 @@ sealed class PlayerControls(Level level)
         right.ActionButton(Action(1206, 650, 92, place: 1), player.ButJump, icon: Icons.Jump, key: Key.Space, style: Round);
         player.but_run = right.Latch(Action(1096, 666, 72, place: 0), icon: Icons.Run, key: Key.LeftControl, style: Round);
         player.but_run.pressed = true;
-        player.ui_but_reload = right.ActionButton(Action(1004, 666, 72, place: 2), player.ButReload, icon: Icons.Reload, key: Key.R, style: Round).Node;
+        player.ui_but_reload =
+            right.ActionButton(Action(1004, 666, 72, place: 2), player.ButReload, icon: Icons.Reload, key: Key.R, style: Round).Node;
 
         var card = PlayerHud.WeaponCard;
-        player.but_next_weap = TouchOnly(foot).At(Align.TopRight).Button(card with { X = card.X - 62, Width = 54 }, icon: Icons.Right, style: Skin.HudButton);
+        player.but_next_weap = TouchOnly(
+            foot).At(Align.TopRight).Button(card with { X = card.X - 62, Width = 54 }, icon: Icons.Right, style: Skin.HudButton);
     }
 
     void AddAiming(Screen all)

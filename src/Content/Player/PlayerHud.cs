@@ -81,7 +81,8 @@ static class PlayerHud
         corner.ActionButton(WeaponCard, player.SelectWeapon, key: Key.Tab, style: Skin.HudButton);
         var inside = new Area(WeaponCard).Inset(6);
         player.img_weapon = corner.Image(inside.Inset(4), null);
-        player.lab_bullets = corner.Text(inside.Bottom(22), style: Skin.Hud with { FontSize = 18, Align = Align.Right, Padding = new(4, 0) });
+        player.lab_bullets =
+            corner.Text(inside.Bottom(22), style: Skin.Hud with { FontSize = 18, Align = Align.Right, Padding = new(4, 0) });
 
         player.tex_wanted = HudPictures.WantedLevels;
         player.img_wanted = corner.Image(new(WeaponCard.X, WeaponCard.YMax + 8, WeaponCard.Width, WeaponCard.Width / 5), null);
@@ -92,8 +93,9 @@ static class PlayerHud
     {
         var cross = screen.MovingGroup("cross");
         player.cross = cross.Root;
-        cross.Image(Rect.Around(Middle, new(4)), HudPictures.CrossArm);
-        Node Arm(float width, float height) => cross.Image(Rect.Around(Middle, new(width, height)), HudPictures.CrossArm).Node;
-        (player.cross_0, player.cross_1, player.cross_2, player.cross_3) = (Arm(4, 12), Arm(4, 12), Arm(12, 4), Arm(12, 4));
+        Node Mark(Texture dash) => cross.Image(Rect.Around(Middle, new Vector2(dash.Width, dash.Height) / 4), dash).Node;
+        Mark(HudPictures.CrossDot);
+        (player.cross_0, player.cross_1) = (Mark(HudPictures.UprightArm), Mark(HudPictures.UprightArm));
+        (player.cross_2, player.cross_3) = (Mark(HudPictures.LevelArm), Mark(HudPictures.LevelArm));
     }
 }

@@ -7,7 +7,8 @@ static class SeaWater
 
     static readonly Surface Wet = new("Water");
 
-    static readonly SoundClip[] Splashes = [.. new[] { 2600f, 3400, 4300 }.Select(brightness => Synth.Clip($"Splash {brightness}", 0.9f,
+    static readonly SoundClip[] Splashes =
+        [.. new[] { 2600f, 3400, 4300 }.Select(brightness => Synth.Clip($"Splash {brightness}", 0.9f,
         Layer.Noise with { LowPass = (brightness, 500), Attack = 0.02f, Tremolo = new(17, 0.3f) },
         new Layer(Wave.Sine, (220, 70)) { Length = 0.18f, Gain = 0.5f }))];
 

@@ -53,7 +53,8 @@ public sealed class sc_camera : Behaviour
     {
         fog?.Position = Node.Position + Vector3.Up * 20;
         camera_type.distance += CameraRig.ArmChange(Input);
-        CameraRig.Extend(camera_children, camera_transform, ray_point, new(camera_type.flang, camera_type.height, camera_type.distance));
+        CameraRig.Extend(
+            camera_children, camera_transform, ray_point, new(camera_type.flang, camera_type.height, camera_type.distance));
         CameraRig.AvoidWalls(main_camera.Node, ray_point, raycast ? mask : Layers.None);
         main_camera.FieldOfView = Maths.Lerp(main_camera.FieldOfView, camera_type.zoom, Time.Delta * 5);
     }

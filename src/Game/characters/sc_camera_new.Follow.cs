@@ -14,7 +14,8 @@ public sealed partial class sc_camera_new
     void MoveArm()
     {
         current_type.distance += CameraRig.ArmChange(Input);
-        CameraRig.Extend(camera_children, camera_transform, ray_point, new(current_type.flang, current_type.height, current_type.distance));
+        CameraRig.Extend(
+            camera_children, camera_transform, ray_point, new(current_type.flang, current_type.height, current_type.distance));
         Sway(script_player.drink_effect);
         main_camera.FieldOfView = Maths.Lerp(main_camera.FieldOfView, current_type.zoom, Time.Delta * 5);
     }

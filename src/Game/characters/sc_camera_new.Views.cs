@@ -44,7 +44,8 @@ public sealed partial class sc_camera_new
         under_water.Position = Node.Position with { Y = under_water.Position.Y };
         if (_swim == swim) return;
         swim = _swim;
-        ReadOnlySpan<Node> parts = [water_effect, water_particle, water_audio_source.Node, under_water, mat_under_water.Node, mat_under_water2.Node];
+        ReadOnlySpan<Node> parts =
+            [water_effect, water_particle, water_audio_source.Node, under_water, mat_under_water.Node, mat_under_water2.Node];
         foreach (var part in parts) part.SetActive(_swim);
     }
 

@@ -18,7 +18,8 @@ public sealed partial class sc_man
     }
 
     /// <summary>Damage that the caller has already scaled. Without a point it wears neither armour nor helmet.</summary>
-    public void Damage(int _damage, Vector3 _force, Vector3 _point, int _bone) => Send(To.All, DamageRok, _damage, _force, _point, _bone);
+    public void Damage(int _damage, Vector3 _force, Vector3 _point, int _bone) =>
+        Send(To.All, DamageRok, _damage, _force, _point, _bone);
 
     [Remote(From.Anyone)]
     public void DamageRok(int _damage, Vector3 _force, Vector3 _point, int _bone)

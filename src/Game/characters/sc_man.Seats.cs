@@ -188,7 +188,8 @@ public sealed partial class sc_man
             root.Add(new sc_vehicle_bot { script_game = script_game });
         }
 
-        if (player || !traffic) root.Get<VehicleControl>()?.carSetting.carSteer?.LocalScale = new(steer_wheel_scale, steer_wheel_scale, 1);
+        if (player || !traffic)
+            root.Get<VehicleControl>()?.carSetting.carSteer?.LocalScale = new(steer_wheel_scale, steer_wheel_scale, 1);
         script_weapon.weapon_ob.SetActive(false);
     }
 

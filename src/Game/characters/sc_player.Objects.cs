@@ -35,7 +35,8 @@ public sealed partial class sc_player
         else if (Exists(boot))
         {
             script_windows.script_vehicle = boot;
-            if (script_windows.window_index != EnumWindowIndex.storage_window) script_windows.OpenWindow(EnumWindowIndex.storage_window);
+            if (script_windows.window_index != EnumWindowIndex.storage_window)
+                script_windows.OpenWindow(EnumWindowIndex.storage_window);
         }
     }
 

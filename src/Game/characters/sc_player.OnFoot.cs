@@ -40,7 +40,8 @@ public sealed partial class sc_player
     public void ButRun()
     {
         if (!Exists(script_man)) return;
-        script_man.speed = script_man.speed == script_man.speed_walk && but_run.pressed ? script_man.speed_run : script_man.speed_walk;
+        script_man.speed =
+            script_man.speed == script_man.speed_walk && but_run.pressed ? script_man.speed_run : script_man.speed_walk;
     }
 
     public void ButJump() => script_man?.Jump();
@@ -54,8 +55,9 @@ public sealed partial class sc_player
         ShowCrosshair(_man.script_weapon.accuracy);
         ChangeWeapon(_man.script_weapon);
         Walk(_man);
-        if (but_run.TakePress()) ButRun();
-        if (Exists(script_network.near_vehicle) && (Input.Released(Key.F) | but_use.TakePress())) ClaimSeat(_man, script_network.near_vehicle);
+        ToggleRunning(_man);
+        if (Exists(script_network.near_vehicle) && (Input.Released(Key.F) | but_use.TakePress()))
+            ClaimSeat(_man, script_network.near_vehicle);
         HandleObjects(_man);
         if (script_network.window == EnumOverlay.none && (MouseHeld(Key.MouseLeft) || but_fire.pressed)) Fire(_man);
         Aim(_man.script_weapon);
@@ -91,6 +93,13 @@ public sealed partial class sc_player
 
         if (script_network.game_step != EnumGameStep.buy) _man.direction = _man.Node.ToWorldDirection(way);
         if (fight_pos || moves || _man.fps) FaceCamera(_man);
+    }
+
+    // Spawning, loads and tiredness change his pace too, and a toggle that disagreed would need two presses.
+    void ToggleRunning(sc_man _man)
+    {
+        if (but_run.TakePress()) ButRun();
+        but_run.pressed = _man.speed != _man.speed_walk;
     }
 
     void Fire(sc_man _man)

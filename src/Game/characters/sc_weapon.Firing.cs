@@ -143,7 +143,8 @@ public sealed partial class sc_weapon
     {
         accuracy_run = Maths.MoveTowards(accuracy_run, script_man.speed_now > 1 ? script_man.speed_now / 3 : 0, Time.Delta * 5);
         if (fire_timer > 0) return;
-        accuracy = Maths.MoveTowards(accuracy, current_weapon.accuracy + accuracy_run, Time.Delta * current_weapon.accuracy_index * 10);
+        accuracy =
+            Maths.MoveTowards(accuracy, current_weapon.accuracy + accuracy_run, Time.Delta * current_weapon.accuracy_index * 10);
     }
 
     void FireRays()

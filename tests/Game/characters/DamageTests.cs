@@ -66,7 +66,8 @@ public class DamageTests
     {
         using var game = TestLevel.InTheOpen();
         Vector3 centre = new(0, 0, 40);
-        sc_man[] exposed = [game.AddDummy(centre), game.AddDummy(centre + Vector3.Left * 3), game.AddDummy(centre + Vector3.Back * 9)];
+        sc_man[] exposed =
+            [game.AddDummy(centre), game.AddDummy(centre + Vector3.Left * 3), game.AddDummy(centre + Vector3.Back * 9)];
         sc_man[] safe = [game.AddDummy(centre + Vector3.Right * 4), game.AddDummy(centre + Vector3.Forward * 10.5f)];
         game.AddBlock(centre + Vector3.Right * 2, new(0.5f, 3, 3));
         exposed[0].Node.Position += Vector3.Up * 0.5f;

@@ -65,7 +65,8 @@ public sealed class ManOnlineTests : IDisposable
     [Fact]
     public void Both_are_granted_seats_and_each_is_seen_in_his_until_he_gets_out()
     {
-        var car = host.World.Net.Spawn(Vehicles.Template(Vehicles.Saloon), new(3, 0.1f, 0), Quaternion.Identity).Require<sc_vehicle>();
+        var car =
+            host.World.Net.Spawn(Vehicles.Template(Vehicles.Saloon), new(3, 0.1f, 0), Quaternion.Identity).Require<sc_vehicle>();
         host.PutManAt(new(6, 0, 0));
         foreach (var game in (TestLevel[])[guest, host])
         {
@@ -91,7 +92,8 @@ public sealed class ManOnlineTests : IDisposable
 
         HostAtGuest.SetHealth(5000);
         HostAtGuest.DestroyMan();
-        var reload = TestRoom.RemotesOf(HostAtGuest.script_weapon).Single(remote => remote.Method.Name == nameof(sc_weapon.ReloadRok));
+        var reload =
+            TestRoom.RemotesOf(HostAtGuest.script_weapon).Single(remote => remote.Method.Name == nameof(sc_weapon.ReloadRok));
         TestRoom.ForgeCall(guest, HostAtGuest.vantor_view!, reload);
         room.Run(0.5f);
 
@@ -109,6 +111,7 @@ public sealed class ManOnlineTests : IDisposable
         room.Run(0.5f);
 
         var copy = GuestAtHost;
-        Assert.Equal((0, 0, 0, 0, 0, 77), (copy.take_object, copy.armor, copy.helmet, copy.band, copy.script_weapon.weapon_select, copy.health));
+        Assert.Equal((0, 0, 0, 0, 0, 77),
+            (copy.take_object, copy.armor, copy.helmet, copy.band, copy.script_weapon.weapon_select, copy.health));
     }
 }

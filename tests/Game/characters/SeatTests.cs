@@ -23,7 +23,8 @@ public class SeatTests
         game.Man.SitVehicle(vehicle, 0);
         game.Run(10);
 
-        Assert.Equal((game.Man, true, 1, EnumEngine.work), (vehicle.place[0].man, vehicle.place[0].use, vehicle.place[0].man_id, vehicle.engine));
+        Assert.Equal((game.Man, true, 1, EnumEngine.work),
+            (vehicle.place[0].man, vehicle.place[0].use, vehicle.place[0].man_id, vehicle.engine));
         Assert.Equal((null, game.Man), (driver.script_vehicle, driver.script_enemy));
         Assert.Null(vehicle.Node.Get<sc_vehicle_bot>() ?? (Behaviour?)vehicle.Node.Get<sc_helicopter_bot>());
         Assert.Equal(EnumInputMode.driver, game.Player.input_index);
@@ -46,7 +47,8 @@ public class SeatTests
         game.Tap(Key.F);
 
         Assert.InRange(game.Man.Node.DistanceTo(car.place[door].door_point), 0, 0.3f);
-        Assert.Equal((EnumInputMode.foot, CameraPresets.OnFoot, false), (game.Player.input_index, game.Camera.current_index, car.place[0].use));
+        Assert.Equal((EnumInputMode.foot, CameraPresets.OnFoot, false),
+            (game.Player.input_index, game.Camera.current_index, car.place[0].use));
     }
 
     [Fact]
