@@ -5,10 +5,7 @@ public static class Housing
 {
     const int Gangs = 5;
 
-    /// <summary>Where the character window sends a player without a gang; the gangs' own follow it.</summary>
-    const int HouseOfNoGang = 131;
-
-    static readonly int[] PublicHouses = [5, 6, 129, 130, HouseOfNoGang];
+    static readonly int[] PublicHouses = [Houses.Motel, Houses.Hostel, Houses.OnTheQuay, Houses.InTheSuburbs, Houses.Newcomers];
 
     public static void Install(Level level, IReadOnlyList<House> plan)
     {
@@ -22,7 +19,7 @@ public static class Housing
         return node.Add(new sc_house
         {
             free = PublicHouses.Contains(number),
-            band = number < Gangs || (number > HouseOfNoGang && number <= HouseOfNoGang + Gangs),
+            band = number < Gangs || (number > Houses.Newcomers && number <= Houses.Newcomers + Gangs),
             open = true,
             price = PriceOf(plan),
             image = HousePictures.Of(plan.Kind, number),
@@ -33,8 +30,8 @@ public static class Housing
         });
     }
 
-    // A newcomer's first sight is the street: only the last of the public houses can be entered.
-    static bool HasRoom(int number) => number >= Gangs && (!PublicHouses.Contains(number) || number == 130);
+    // A newcomer's first sight is the street: only one of the public houses can be entered.
+    static bool HasRoom(int number) => number >= Gangs && (!PublicHouses.Contains(number) || number == Houses.InTheSuburbs);
 
     static sc_interior BuildInterior(Level level, House plan, Node house)
     {

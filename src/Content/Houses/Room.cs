@@ -29,7 +29,8 @@ sealed record Room(string Name, float Width, float Depth, Color Walls, Color Flo
         root.AddMesh(model.Bright, Daylight).CastsShadow = false;
         foreach (var solid in model.Solids) root.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size, Surface = Boards });
 
-        root.AddChild("spawn_area", new(0, 0, -0.3f)).Add(new sc_area { width = 0.6f, height = 0.4f });
+        // Whoever wakes up here faces the way out.
+        root.AddChild("spawn_area", Vector3.Zero, new(0, 180, 0)).Add(new sc_area { width = 0.6f, height = 0.4f });
         var door = root.AddChild("door_1", Front(0).Offset(0, 0.3f));
         Doorways.AddTrigger(door);
         door.AddChild("point_1", new(0, 0, 2.4f));

@@ -45,6 +45,9 @@ public static class Levels
         StreetTraffic.Install(level);
         TrafficLights.Install(level);
         ParkedVehicles.Install(level);
+        Dispatchers.Install(level);
+        GuardedPlaces.Install(level);
+        Modes.ParkTeamVehicles(level);
         ShaderSwitchers.InstallInLevel(level.World);
     }
 

@@ -14,6 +14,17 @@ static class Modes
         level.Session.Node.Add(new sc_round_referee { script_network = level.Session });
     }
 
+    /// <summary>Each team of a team round finds a car at the kerb where it starts.</summary>
+    public static void ParkTeamVehicles(Level level)
+    {
+        int[] kinds = [Vehicles.Pickup, Vehicles.OffRoader];
+        foreach (var (i, team) in level.Session.game.game_mod[(int)EnumMod.WarStandart].team.Index())
+        {
+            var point = level.Point("team vehicle", Places.GangBases[0].Lot.Kerb(i == 0 ? -7 : 7));
+            team.vehicle = [new() { vehicle = Vehicles.Template(kinds[i]), point = point }];
+        }
+    }
+
     static ClassGameMod Mode(Node[] buyPoints) => new()
     {
         go_sound = SessionSounds.Go,

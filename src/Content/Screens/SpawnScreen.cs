@@ -6,8 +6,8 @@ static class SpawnScreen
     const int ContinueText = 11, MarkTheMapText = 30, MenuText = 96;
 
     // The whole island fits above the strip of buttons. The camera stays below the rooms, which a click must not hit.
-    static readonly Vector3 Eye = new(300, 200, 212);
-    const float HalfView = 700;
+    static readonly Vector3 Eye = new(300, 200, 232);
+    const float HalfView = 730;
     const float MarkerSize = 74;
 
     static readonly Texture MarkerPicture = MapPictures.Badge(Icons.House, Color.White.Shaded(0.85f), Skin.Night);

@@ -1,0 +1,95 @@
+namespace Quayside.Content;
+
+/// <summary>The police, taxi and ambulance crews, and where they wait.</summary>
+public static class Dispatchers
+{
+    const int PatrolText = 98, FireEngineText = 4;
+
+    // The higher the wanted level, the heavier the crew that it adds. The pilot comes last.
+    static ClassManTraffic[] PoliceCrews =>
+    [
+        new() { man = People.Police, car = [Vehicles.PoliceCar], weapon = [Weapons.Pistol] },
+        new() { man = People.Police, car = [Vehicles.PoliceCar], weapon = [Weapons.Pistol, Weapons.Revolver] },
+        new() { man = [People.Sheriff], car = [Vehicles.PoliceSuv], weapon = [Weapons.Shotgun] },
+        new() { man = [People.RiotOfficer], car = [Vehicles.PoliceSuv], weapon = [Weapons.Smg] },
+        new() { man = [People.RiotOfficer], car = [Vehicles.PoliceSuv], weapon = [Weapons.Carbine] },
+        new() { man = [People.Pilot] },
+    ];
+
+    static ClassManTraffic[] TaxiCrews => [new() { man = [People.TaxiDriver], car = [Vehicles.Taxi] }];
+
+    static ClassManTraffic[] AmbulanceCrews => [new() { man = People.Medics, car = [Vehicles.Ambulance] }];
+
+    /// <summary>Needs the work places, whose kind tells each dispatcher what to look out for.</summary>
+    public static void Install(Level level)
+    {
+        var police = Add(level, EnumFactory.PoliceDepartment, EnumManRole.cop, Places.PoliceStation, PoliceCrews);
+        police.helicopter_index = Vehicles.PoliceHelicopter;
+        police.helicopter_point = level.Point("helicopter_point", Places.PoliceStation.Helipads[0], police.Node);
+        level.Game.helicopter_area = level.Area("helicopter_area", new(new(CityGrid.CellCentre(4, 4)), 600, 600));
+
+        level.Session.department =
+        [
+            police,
+            Add(level, EnumFactory.Taxi, EnumManRole.taxi_driver, Places.TaxiDepot, TaxiCrews),
+            Add(level, EnumFactory.Hospital, EnumManRole.doctor, Places.Hospital, AmbulanceCrews),
+        ];
+        AddPrisonPatrol(level, Places.Prison);
+        AddAirportFireStation(level, Places.Airport);
+    }
+
+    static sc_department Add(Level level, EnumFactory type, EnumManRole role, Place place, ClassManTraffic[] crews)
+    {
+        sc_department dispatcher = new()
+        {
+            script_factory = level.Game.factory.FirstOrDefault(factory => factory.type == type) ?? new() { type = type },
+            type_man = role,
+            man_type = crews,
+            max_car = 0,
+            current_max_car = 0,
+        };
+        return AddPool(level, $"{type} dispatcher", dispatcher, place.Parking[..sc_department.MostCrews]);
+    }
+
+    static T AddPool<T>(Level level, string name, T pool, Spot[] parking) where T : sc_motor_pool
+    {
+        var node = level.World.CreateNode(name);
+        pool.script_network = level.Session;
+        pool.script_game = level.Game;
+        pool.car_point = level.Points("car_point", parking, node);
+        pool.man = new sc_man?[parking.Length];
+        pool.script_vehicle = new sc_vehicle?[parking.Length];
+        pool.old_position = new Vector3[parking.Length];
+        pool.error_pos_timer = new int[parking.Length];
+        return node.Add(pool);
+    }
+
+    static void AddPrisonPatrol(Level level, PrisonPlace prison)
+    {
+        var post = AddPool(level, "Prison patrol", new sc_police_department
+        {
+            max_car = 1,
+            start_point = level.Area("start_point", prison.Outside),
+            man_type = People.Police,
+            vehicle = [Vehicles.Template(Vehicles.PoliceCar)],
+        }, prison.Parking[^1..]);
+        AddCallPoint(level, new(Icons.Siren, Palette.Blue, PatrolText), prison.Parking[^1].Offset(4, 0), post.Create);
+    }
+
+    static void AddAirportFireStation(Level level, Place airport)
+    {
+        var station = level.World.CreateNode("Airport fire station").Add(new sc_fire_department
+        {
+            script_network = level.Session,
+            vehicle = [Vehicles.Template(Vehicles.FireEngine)],
+            vehicle_point = level.Points("vehicle_point", [airport.Lot.Kerb(-60), airport.Lot.Kerb(-45)]),
+        });
+        AddCallPoint(level, new(Icons.Flame, Palette.Red, FireEngineText), airport.Lot.At(-52, -2), station.Work);
+    }
+
+    static void AddCallPoint(Level level, Entrance look, Spot spot, Action operation)
+    {
+        var place = look.Add(level, spot, EnumWindowIndex.play_screen);
+        place.Node.Add(new sc_call_point { place = place, operation = operation });
+    }
+}

@@ -1,0 +1,84 @@
+namespace Quayside.Tests;
+
+public class BankAndPrisonTests
+{
+    [Fact]
+    public void A_robber_shoots_his_way_to_a_bag_gets_clear_and_is_paid()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        var (bank, robot) = (game.Session.bank!, new Robot(game));
+        game.Man.health = game.Man.health_max = 1_000_000;
+        game.Man.script_weapon.AddWeapon(Weapons.Rifle, -1, 20);
+        game.PutManAt(Places.Bank.Marker);
+
+        robot.WalkTo(Places.Bank.VaultDoor.Foot.Offset(0, 5));
+        game.RunUntil(() => game.Man.bank, 5.1f);
+        Assert.False(bank.sirena);
+        robot.Draw(Weapons.Rifle);
+        robot.FireAt(() => Places.Bank.VaultDoor.Foot.Offset(0.3f, 0, 1.5f), () => bank.door[0].health == 0);
+        game.RunUntil(() => bank.sirena, 5.1f);
+        robot.Take(bank.bag[1]!);
+        game.Step(3);
+        Assert.True(game.Man.band >= 3 && game.Shows("Leave the red zone"));
+        game.RunUntil(() => game.Session.department[0].man.Any(officer => Exists(officer) && bank.area.Contains(officer.Node.Position)), 120);
+
+        game.PutManAt(Places.Farm.Yard.Centre);
+        game.Step(3);
+        Assert.True(game.Shows("Get off the police"));
+        game.RunUntil(() => game.Session.Wallet == 22_000, 31);
+        game.Step(3);
+        Assert.Equal(0, game.Man.current_object);
+        Assert.False(bank.red_area.IsActive || Exists(bank.bag[1]));
+    }
+
+    [Fact]
+    public void A_van_at_speed_goes_through_the_prison_gate_and_the_story_can_put_it_back()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        var (prison, foot) = (game.Session.prison!, Places.Prison.Gate.Foot);
+        var start = game.World.CreateNode("run-up");
+        start.SetPose(foot.Offset(0, 9), foot.Turned(180).Rotation);
+        var van = game.Session.SpawnVehicle(Vehicles.Van, null, start, false, false);
+        game.Run(0.5f);
+
+        van.rigid_body.Velocity = van.Node.Forward * 20;
+        game.RunUntil(() => foot.ToLocal(van.Node.Position).Z < -6, 3);
+        Assert.False(prison.door[0].activate);
+
+        prison.Restore();
+        game.Step(2);
+        Assert.True(game.World.Physics.CastLine(foot.Offset(1, 2, 1), foot.Offset(1, -2, 1), out var hit) && hit.Root == prison.door[0].Node);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_dies_wanted_serves_his_time_unless_a_friend_breaks_the_gate(bool escapes)
+    {
+        using TestRoom room = new(delay: 0.05);
+        var host = TestLevel.Enter(room, new() { City = true }).Spawn();
+        var guest = TestLevel.Enter(room, new() { Name = "Bo", City = true }).Spawn();
+        var prison = guest.Session.prison!;
+        guest.Session.ad_show = null;
+        guest.Man.AddWanted(2);
+        guest.Man.Damage(sc_game.FatalDamage, default, default, sc_man.NoBone);
+        guest.SpawnByWindow();
+        guest.Step(3);
+        Assert.True(Places.Prison.Grounds.Contains(guest.Man.Node.Position) && guest.Shows("Time of confine"));
+        Assert.Equal(prison.man.Length, host.Game.man.Count(man => man.work == EnumManWork.police && prison.area!.Contains(man.Node.Position)));
+
+        if (escapes)
+        {
+            host.Session.prison!.door[0].Damage(1000);
+            new Robot(guest).WalkTo(Places.Prison.Gate.Foot.Offset(0, 6));
+            guest.RunUntil(() => host.Session.prison.sirena, 4);
+            Assert.Equal((0, 1), (guest.Man.work, guest.Man.band));
+            return;
+        }
+        guest.Tap(Key.P);
+        guest.Run(110);
+        Assert.Equal(prison.work_type, guest.Man.work);
+        guest.RunUntil(() => guest.Man.work == 0, 6);
+        Assert.False(Places.Prison.Grounds.Contains(guest.Man.Node.Position));
+    }
+}

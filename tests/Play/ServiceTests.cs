@@ -1,0 +1,86 @@
+namespace Quayside.Tests;
+
+/// <summary>The police, taxis and ambulances, on the streets of the whole city.</summary>
+public class ServiceTests
+{
+    [Theory]
+    [InlineData(1, Houses.Motel)]
+    [InlineData(2, Houses.Hostel)]
+    [InlineData(3, Houses.Newcomers)]
+    [InlineData(5, Houses.OnTheQuay)]
+    public void Each_star_brings_a_police_car_and_the_third_the_helicopter(int stars, int house)
+    {
+        using var game = InTheStreet(house);
+        var police = game.Session.department[0];
+        game.Man.health = game.Man.health_max = 1_000_000;
+        game.Man.AddWanted(stars);
+
+        game.RunUntil(() => police.max_car == stars, 15.1f);
+        HashSet<sc_man> arrived = [];
+        game.RunUntil(() =>
+        {
+            arrived.UnionWith(police.man.OfType<sc_man>().Where(officer => officer.Node.DistanceTo(game.Man.Node) < 45));
+            return arrived.Count >= stars && game.Man.health < game.Man.health_max;
+        }, 200);
+
+        if (stars < 3) Assert.Null(police.script_pilot!.Node.Require<sc_pilot_cop>().all_enemy);
+        else game.RunUntil(() => police.script_helicopter!.script_turret!.fire, 120);
+    }
+
+    [Fact]
+    public void Crews_leave_one_by_one_and_a_new_round_does_not_hurry_them()
+    {
+        using var game = InTheStreet(Houses.Motel);
+        var police = game.Session.department[0];
+        game.Man.AddWanted(3);
+        police.Create();
+        game.Man.band = 0;
+        var cars = police.script_vehicle[..3];
+
+        game.Run(14.5f);
+        Assert.Equal(3, police.max_car);
+        game.Run(1.5f);
+        Assert.Equal([true, true, false], cars.Select(car => Exists(car)));
+        Assert.False(Exists(police.man[2]));
+    }
+
+    [Theory]
+    [InlineData(Houses.Motel)]
+    [InlineData(Houses.OnTheQuay)]
+    public void A_called_ambulance_comes_heals_and_is_paid(int house)
+    {
+        using var game = InTheStreet(house);
+        game.Man.health = 40;
+        game.Windows.Challenge(EnumWinType.ambulance);
+
+        game.RunUntil(() => game.Windows.type == EnumWinType.none, 200);
+
+        Assert.Equal((game.Man.health_max, 1980), (game.Man.health, game.Session.Wallet));
+        var doctor = game.Session.department[2].man[0]!;
+        game.RunUntil(() => !Exists(doctor) || Exists(doctor.script_vehicle), 30);
+    }
+
+    [Fact]
+    public void A_called_taxi_fetches_the_player_and_charges_for_the_way()
+    {
+        using var game = InTheStreet(Houses.Newcomers);
+        Robot robot = new(game);
+        Vector3 goal = Places.Supermarket.Lane;
+        game.Windows.Challenge(EnumWinType.taxi);
+        (game.Man.taxi_position, game.Windows.condition) = (goal, 1);
+
+        game.RunUntil(() => game.Man.script_vehicle_challenge is { net_speed: < 0.5f } taxi && taxi.Node.DistanceTo(game.Man.Node) < 30, 190);
+        robot.GetIn(game.Man.script_vehicle_challenge!, seat: 1);
+        game.RunUntil(() => game.Man.Node.DistanceTo(goal) < 20, 200);
+
+        Assert.InRange(2000 - game.Session.Wallet, 10, 100);
+    }
+
+    static TestLevel InTheStreet(int house)
+    {
+        var game = TestLevel.Start(new() { City = true }).Spawn(house);
+        game.Session.ad_show = null;
+        game.PutManAt(PathGraph.Pavements.Nearest(game.Man.Node.Position));
+        return game;
+    }
+}
