@@ -22,6 +22,7 @@ public sealed class TestRoom : IDisposable
     public RoomServer Server { get; }
     public List<string> ServerLog { get; } = [];
     public List<TestGame> Games { get; } = [];
+    public Action? BeforeStep { get; set; }
 
     /// <summary>A game that can reach this server. It is not connected yet and has no scene.</summary>
     public TestGame Add(WorldSetup? setup = null) => Add(setup ?? new() { Seed = lines.Count + 1 }, ready => new TestGame(ready));
@@ -69,6 +70,7 @@ public sealed class TestRoom : IDisposable
 
     public void Step()
     {
+        BeforeStep?.Invoke();
         Network.Advance(Clock.StepLength);
         for (int i = 0; i < Games.Count; i++) Games[i].StepAlone();
         Server.Update();

@@ -63,8 +63,6 @@ public sealed class MemoryNetwork(int seed = 0) : IRoomService
 
         public bool IsRunning { get; private set; } = true;
 
-        public long BytesReceived { get; private set; }
-
         public double Now => network.Now;
 
         public bool Poll(out LinkEvent happened)
@@ -75,7 +73,6 @@ public sealed class MemoryNetwork(int seed = 0) : IRoomService
                 return false;
             }
             arrivals.Dequeue();
-            BytesReceived += happened.Packet?.Length ?? 0;
             if (happened.Change == LinkChange.Closed) Links.Remove((Link)happened.Link);
             return true;
         }

@@ -1,0 +1,109 @@
+namespace Quayside.Tests;
+
+/// <summary>The player list as a person uses it, and games and servers that die in the middle of play.</summary>
+public sealed class OnlineRoomTests : IDisposable
+{
+    readonly TestRoom room = new(delay: 0.05);
+
+    public void Dispose() => room.Dispose();
+
+    [Fact]
+    public void Alone_the_list_offers_no_commands_and_leads_back_to_the_menu_with_the_profile_saved()
+    {
+        using var game = TestLevel.Playing();
+        var list = OpenList(game);
+        Assert.True(game.Shows("Players - 1 / 1") && game.Shows("Ada") && game.Shows("kills - 0"));
+        Assert.False(game.Shows("···") || list.gui_vote.IsActive);
+
+        game.Click(list.but_spectator);
+        Assert.True(game.Shows("Spectators -1") && list.but_spectator.text == "Play");
+        var keys = game.Session.Keys;
+        game.Session.play_timer_min = 7;
+        game.Click(list.but_menu);
+
+        Assert.Equal(("Menu", 7), (game.World.SceneName, game.Store.GetInt(keys.PlayMinutes)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_host_commands_from_the_list_and_only_an_official_one_bans_and_pardons(bool official)
+    {
+        var host = TestLevel.Enter(room, new() { Name = "Host", Settings = new() { Glavni = official } }).Spawn();
+        var guest = TestLevel.Enter(room, new() { Name = "Bo" }).Spawn();
+        int wallet = guest.Session.Wallet;
+        room.Run(6);
+        OpenList(guest);
+        Assert.False(guest.Shows("···"));
+
+        OpenList(host);
+        host.ClickText("···", occurrence: 1);
+        host.ClickText("+5000 $");
+        host.RunUntil(() => guest.Session.Wallet == wallet + 5000);
+        Assert.Equal(official, host.ShownTexts.Contains("Ban"));
+        if (!official) return;
+
+        host.ClickText("Ban");
+        host.RunUntil(() => guest.World.SceneName == "Menu");
+        host.Tap(Key.Escape);
+        OpenList(host);
+        host.ClickText("UnBan");
+        room.Close(guest);
+        var pardoned = TestLevel.Enter(room, new() { Name = "Bo", Store = guest.Store });
+        room.Run(15);
+
+        Assert.True(pardoned.World.Net.InRoom);
+        Assert.Empty(host.Session.Bans.UsedSlots);
+    }
+
+    [Fact]
+    public void Votes_from_the_list_take_the_room_to_dusk_where_the_players_meet_again()
+    {
+        TestLevel[] games = [TestLevel.Enter(room).Spawn(), TestLevel.Enter(room).Spawn()];
+        foreach (var game in games)
+        {
+            game.Store.SetInt("mod", (int)EnumMod.Standart);
+            game.Click(OpenList(game).gui_vote.GetAllInChildren<UiButton>()[1]);
+        }
+        room.Run(4);
+        foreach (var game in games) game.Spawn();
+        room.Run(1);
+
+        Assert.All(games, game => Assert.Equal((Levels.Dusk.Name, 2), (game.World.SceneName, game.World.FindAll<sc_man>().Count)));
+        Assert.Equal(RoomCensus.Of(games[0], _ => true), RoomCensus.Of(games[1], _ => true));
+    }
+
+    [Fact]
+    public void A_passenger_whose_driver_s_game_dies_plays_on_and_keeps_his_profile_when_the_server_dies_too()
+    {
+        var (host, driver) = (TestLevel.Enter(room).Spawn(), TestLevel.Enter(room).Spawn());
+        var car = driver.World.Net.Spawn(driver.Session.VehicleTemplate(Vehicles.Saloon), Vector3.Up, Quaternion.Identity).Require<sc_vehicle>();
+        car.locked = false;
+        driver.PutManAt(new(-4, 0, 0));
+        host.PutManAt(new(4, 0, 0));
+        room.Run(2);
+        new Robot(driver).GetIn(car);
+        new Robot(host).GetIn(host.World.Net.FindView(RoomCensus.IdOf(car))!.Node.Require<sc_vehicle>(), seat: 1);
+        driver.Hands.Press(Key.W);
+        room.Run(4);
+
+        room.Kill(driver);
+        host.RunUntil(() => host.World.Net.Players.Count == 1 && !Exists(host.Man.script_vehicle), seconds: 10);
+        room.Run(2);
+        new Robot(host).WalkStraightTo(host.Man.Node.Position + 5 * Vector3.Right);
+
+        host.Session.AddMoney(123);
+        var (wallet, keys) = (host.Session.Wallet, host.Session.Keys);
+        room.KillServer();
+        host.RunUntil(() => host.World.SceneName == "Menu", seconds: 10);
+        Assert.Equal("Problems with Internet connection.", host.Store.GetString("menu_log"));
+        Assert.Equal(wallet, host.Store.GetInt(keys.Money) + host.Store.GetInt(keys.MoneyPlus));
+    }
+
+    static win_list OpenList(TestLevel game)
+    {
+        game.Tap(Key.Escape);
+        Assert.Equal(EnumWindowIndex.player_list_window, game.Windows.window_index);
+        return game.World.Find<win_list>()!;
+    }
+}
