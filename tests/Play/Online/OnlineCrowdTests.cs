@@ -40,8 +40,9 @@ public sealed class OnlineCrowdTests(ITestOutputHelper output)
         foreach (var game in games) game.World.Time.Scale = 0;
         room.Run(4);
         string[] Census(TestLevel game) => RoomCensus.Of(game, vehicle => !forgotten.Contains(RoomCensus.IdOf(vehicle)));
-        output.WriteLine(string.Join('\n', Census(games[0])));
-        Assert.All(games, game => Assert.Empty(Census(game).Except(Census(games[0])).Concat(Census(games[0]).Except(Census(game)))));
+        string[] hosts = Census(games[0]);
+        output.WriteLine(string.Join('\n', hosts));
+        Assert.All(games.Select(Census), theirs => Assert.Empty(theirs.Except(hosts).Concat(hosts.Except(theirs))));
     }
 
     void Arrive(TestRoom room, Troupe troupe)

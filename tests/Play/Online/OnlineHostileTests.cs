@@ -98,7 +98,8 @@ public sealed class OnlineHostileTests : IDisposable
     List<int> SpawnEverything(TestLevel owner)
     {
         var world = owner.World;
-        var kinds = world.Templates.Where(template => template != owner.Session.player_info_ob && world.Prototype(template).Get<NetView>() is not null)
+        var kinds = world.Templates
+            .Where(template => template != owner.Session.player_info_ob && world.Prototype(template).Get<NetView>() is not null)
             .DistinctBy(template => KindOf(world.Prototype(template)));
         List<int> ids = [.. kinds.ToList().Select((template, i) => world.Net
             .Spawn(template, Places.Airport.Lot.At(-100 + 14 * i, 120 + 30 * world.Net.LocalPlayer!.Actor), Quaternion.Identity)

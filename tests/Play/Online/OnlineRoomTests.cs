@@ -77,7 +77,8 @@ public sealed class OnlineRoomTests : IDisposable
     public void A_passenger_whose_driver_s_game_dies_plays_on_and_keeps_his_profile_when_the_server_dies_too()
     {
         var (host, driver) = (TestLevel.Enter(room).Spawn(), TestLevel.Enter(room).Spawn());
-        var car = driver.World.Net.Spawn(driver.Session.VehicleTemplate(Vehicles.Saloon), Vector3.Up, Quaternion.Identity).Require<sc_vehicle>();
+        var car = driver.World.Net.Spawn(driver.Session.VehicleTemplate(Vehicles.Saloon), Vector3.Up, Quaternion.Identity)
+            .Require<sc_vehicle>();
         car.locked = false;
         driver.PutManAt(new(-4, 0, 0));
         host.PutManAt(new(4, 0, 0));

@@ -11,6 +11,7 @@ enum Errand { Spawn, Walk, Drive, Ride, Shoot, Chat, BuyHouse }
 sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
 {
     const float Neighbourhood = 60;
+    const float Patience = 200;
 
     static readonly Errand[] Pastimes =
         [Errand.Walk, Errand.Walk, Errand.Drive, Errand.Drive, Errand.Ride, Errand.Ride, Errand.Shoot, Errand.Chat, Errand.BuyHouse];
@@ -18,6 +19,8 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
     readonly Robot robot = new(game);
     readonly Rng dice = new(seed);
     sc_vehicle? ownCar;
+    float lastSuccess;
+    string lastMishap = "";
 
     Vector3 Here => game.Man.Node.Position;
 
@@ -31,12 +34,13 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
             var errand = game.Session.script_man is { IsDestroyed: false, death: false } ? dice.Pick(Pastimes) : Errand.Spawn;
             try
             {
-                if (Run(errand)) done[errand] = done.GetValueOrDefault(errand) + 1;
+                if (Run(errand)) (done[errand], lastSuccess) = (done.GetValueOrDefault(errand) + 1, game.World.Time.Now);
             }
             catch (Exception mishap) when (mishap is XunitException or InvalidOperationException)
             {
-                game.Messages.Add(new(LogLevel.Info, $"{errand} failed: {mishap.Message}"));
+                lastMishap = $"{errand}: {mishap.Message}";
             }
+            Assert.True(game.World.Time.Now - lastSuccess < Patience, $"{game.Session.player_name} gets nothing done. {lastMishap}");
             game.Run(dice.Range(0.5f, 2));
         }
     }
@@ -59,6 +63,9 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
 
     void Spawn()
     {
+        var advert = game.Session.ad_show!;
+        game.RunUntil(() => advert.IsOffering || game.Windows.window_index == EnumWindowIndex.spawn_window, seconds: 20);
+        if (advert.IsOffering) robot.Press(advert.ok!);
         game.SpawnByWindow();
         game.Run(1);
         if (game.Man.script_home is not null) robot.LeaveHouse();
@@ -107,7 +114,8 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
     bool Shoot()
     {
         var others = game.Game.man.Where(man => Exists(man) && man != game.Man && !man.death && !man.sit_vehicle);
-        if (others.MinBy(man => man.Node.DistanceTo(Here)) is not { } target || target.Node.DistanceTo(Here) > Neighbourhood) return false;
+        var target = others.MinBy(man => man.Node.DistanceTo(Here));
+        if (target is null || target.Node.DistanceTo(Here) > Neighbourhood) return false;
         game.Arm(Weapons.Pistol);
         robot.Kill(target, seconds: 12);
         return true;

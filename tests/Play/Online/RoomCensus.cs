@@ -35,5 +35,6 @@ static class RoomCensus
 
     static string DescribeLoad(sc_vehicle vehicle) => vehicle.death
         ? ""
-        : $", cargo {string.Join(' ', vehicle.baggage_place.Select(slot => slot.object_index))}, paint {vehicle.detail_color[0].Color}";
+        : $", cargo {string.Join(' ', vehicle.baggage_place.Select(slot => slot.object_index))}"
+            + $", paint {vehicle.detail_color[0].Color.Vector:0.00}";
 }
