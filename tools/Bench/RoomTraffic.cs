@@ -28,7 +28,7 @@ sealed class RoomTraffic : ISubject
         Run(server, MeasuredSeconds);
         if (!games.TrueForAll(game => game.Net.Players.Count == Players)) throw new InvalidOperationException("A player was lost.");
         double most = games.Zip(before, (game, earlier) => game.Net.BytesReceived - earlier).Max();
-        foreach (var g in games){var m=g.Find<sc_net_work>()!.script_man!; Console.WriteLine($"{m.Node.Position} dead {m.death} v {m.script_vehicle?.net_speed} {m.speed_now} clips {m.script_weapon.current_weapon.clips} objs {g.FindAll<NetView>().Count}");}
+        foreach (var game in games) game.Dispose();
         return [most / 1000 / MeasuredSeconds];
     }
 
