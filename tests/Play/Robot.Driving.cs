@@ -6,12 +6,15 @@ public sealed partial class Robot
     const float CruisingSpeed = 16, YardSpeed = 7;
     const float CarBraking = 3.5f;
     const float CarClearance = 2.5f;
-    const int DriveMask = 42;
 
     // Nearer than this it is not worth going round by the lanes.
     const float ShortDrive = 35;
     const float OvertakingOffset = 3.6f, OvertakingLength = 22;
 
+    /// <summary>All the ground on which a lorry has room: streets, yards and the ways between them.</summary>
+    static readonly Lazy<NavSurface> RoomyGround = new(() => City.PaintNavigation(margin: 1.8f));
+
+    Navigation Yards => field ??= new() { Surface = RoomyGround.Value };
     sc_vehicle Car => Man.script_vehicle ?? throw new InvalidOperationException($"The robot sits in no vehicle. {Whereabouts()}");
 
     /// <summary>Walks round to a seat's door and gets in.</summary>
@@ -81,10 +84,8 @@ public sealed partial class Robot
 
     IEnumerable<Waypoint> AcrossYards(Vector3 start, Vector3 goal)
     {
-        var navigation = game.World.Navigation;
         List<Vector3> corners = [];
-        if (navigation.FindNearest(start, 10, DriveMask, out var from) && navigation.FindNearest(goal, 30, DriveMask, out var to))
-            navigation.FindPath(from, to, DriveMask, corners, CarClearance);
+        Yards.FindPath(start, goal, City.WalkerAreas, corners, CarClearance);
         return corners.Skip(1).Where(corner => Vector3.Distance(corner, goal) > 2).Append(goal).Select(corner => new Waypoint(corner, YardSpeed));
     }
 

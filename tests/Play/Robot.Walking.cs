@@ -71,6 +71,7 @@ public sealed partial class Robot
             float left = DistanceTo(path[0]);
             if (path.Count == 1 && left < within && Man.rigidbody_.Velocity.Flat.Length() < 0.5f) return true;
 
+            if (MindsTraffic()) return false;
             if (progress.IsStuck(Man.Node.Position))
             {
                 GetRound(side: progress.TimesStuck % 2 == 0 ? 1 : -1, seconds: 0.4f + 0.3f * progress.TimesStuck);
@@ -79,7 +80,22 @@ public sealed partial class Robot
             else if (path.Count > 1) Head(path[0], MathF.Sqrt(CornerSpeed(path) * CornerSpeed(path) + 2 * Braking * left));
             else Head(path[0], within > 0 ? MathF.Sqrt(2 * Braking * MathF.Max(0, left - within / 2)) : Man.speed);
             return false;
-        }, seconds: 20 + length, $"reach {path[^1]:0.0}");
+        }, seconds: 30 + length, $"reach {path[^1]:0.0}");
+    }
+
+    /// <summary>Steps out of the way of a car that is coming, and lets it pass.</summary>
+    bool MindsTraffic()
+    {
+        foreach (var car in game.Game.vehicle)
+        {
+            if (!Exists(car) || car.net_speed < 3) continue;
+            var seen = car.Node.ToLocalPoint(Man.Node.Position);
+            float gap = MathF.Abs(seen.X) - car.size.X / 2;
+            if (gap > 3.5f || MathF.Abs(seen.Y) > 3 || seen.Z < -car.size.Z / 2 || seen.Z > car.size.Z + 2.5f * car.net_speed) continue;
+            Head(Man.Node.Position + car.Node.Right * Maths.Sign(seen.X), gap < 1.3f ? Man.speed : 0);
+            return true;
+        }
+        return false;
     }
 
     float CornerSpeed(List<Vector3> path) =>

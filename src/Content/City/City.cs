@@ -17,7 +17,7 @@ public static class City
     public static readonly IReadOnlyList<Vector3> OpenSea =
         [.. Outlines.Ellipse(110, 30, 10).Select(p => Places.Beach.Lot.At(p.X, 175 + p.Y).Position with { Y = CityGrid.SeaLevel - 1 })];
 
-    static readonly Lazy<NavSurface> LazyNavigation = new(PaintNavigation);
+    static readonly Lazy<NavSurface> LazyNavigation = new(() => PaintNavigation(margin: 0.55f));
 
     public static NavSurface Navigation => LazyNavigation.Value;
 
@@ -49,15 +49,15 @@ public static class City
     };
 
     /// <summary>Men may walk anywhere on land. Drivers keep to the streets, so that a route never cuts across a pavement.</summary>
-    static NavSurface PaintNavigation()
+    /// <param name="margin">How far routes stay from every obstacle.</param>
+    internal static NavSurface PaintNavigation(float margin)
     {
-        const float Margin = 0.55f;
         var surface = new NavSurface(Extent);
         foreach (var piece in Coast.DryShore) surface.Paint(piece, WalkerAreas);
         foreach (var zone in CityGrid.Blocks.Select(block => block.Kerb).Concat(Coast.Promenades).Append(Coast.Docks)) surface.Paint(zone.Corners, WalkerAreas);
         foreach (var street in CityGrid.Streets) surface.Paint(street.Roadway.Corners, WalkerAreas | RoadArea);
         foreach (var solid in Parts.Solids)
-            if (solid.BlocksTheWay) surface.Block(solid.Footprint.Grown(Margin).Corners);
+            if (solid.BlocksTheWay) surface.Block(solid.Footprint.Grown(margin).Corners);
         foreach (var walkway in Parts.Walkways) surface.Paint(walkway, WalkerAreas);
         return surface;
     }
