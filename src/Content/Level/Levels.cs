@@ -48,6 +48,7 @@ public static class Levels
         Dispatchers.Install(level);
         GuardedPlaces.Install(level);
         Modes.ParkTeamVehicles(level);
+        Campaign.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);
     }
 

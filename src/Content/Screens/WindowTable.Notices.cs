@@ -28,7 +28,7 @@ public sealed partial class WindowTable
         return Manager.help_icon[(int)index] = hint;
     }
 
-    static SoundClip Jingle(string name, float beat, params int[] notes)
+    internal static SoundClip Jingle(string name, float beat, params int[] notes)
     {
         var tones = notes.Select((note, i) => new Layer(Wave.Triangle, Synth.Note(note)) { Start = i * beat, Length = 0.5f });
         return Synth.Clip(name, beat * notes.Length + 0.7f, synth => synth.Add([.. tones]), peak: 0.4f);

@@ -88,6 +88,15 @@ static class Armoury
             Explosive(price: 45000, Rockets, Projectiles.Rocket, speed: 105, SlowReload, range: 100, homing: true)),
         new(CameraLauncher, "Gullseye", Handling.Launcher, WeaponModels.CameraLauncher, WeaponSounds.CameraRocket,
             Explosive(price: 55000, Rockets, Projectiles.CameraRocket, speed: 120, SlowReload, range: 100)),
+
+        new(OldPistol, "Old pistol", Handling.Pistol, WeaponModels.Pistol, WeaponSounds.Pistol,
+            Gun(price: 200, PistolRounds, damage: 9, interval: 0.8f, magazine: 8, spread: (6, 0.5f, 9), range: 40, zoom: 50, inCar: true)),
+        new(OldSmg, "Old machine pistol", Handling.Automatic, WeaponModels.Smg, WeaponSounds.Smg,
+            Gun(price: 900, PistolRounds, damage: 5, interval: 0.16f, magazine: 16, spread: (8, 0.5f, 12), range: 35, zoom: 50,
+                reload: SlowReload, inCar: true)),
+        new(OldRifle, "Old rifle", Handling.Automatic, WeaponModels.Rifle, WeaponSounds.Rifle,
+            Gun(price: 2000, RifleRounds, damage: 11, interval: 0.3f, magazine: 15, spread: (5, 0.5f, 8), range: 55, zoom: 42,
+                reload: SlowReload)),
     ];
 
     static ClassWeapon Gun(int price, int ammunition, float damage, float interval, int magazine,

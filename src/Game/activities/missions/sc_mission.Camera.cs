@@ -42,7 +42,7 @@ public sealed partial class sc_mission
 
     void ShowSeatButton(ClassMissionInput _inputs)
     {
-        if (_inputs.activate) script_missions.input_sitcar.Enabled = _inputs.sit_car;
+        if (_inputs.activate) script_missions.input_sitcar.SetEnabled(_inputs.sit_car);
     }
 
     void ShowOverlays(ClassMissionCameraEvent _step)

@@ -96,8 +96,13 @@ public sealed partial class sc_mission
     {
         foreach (var point in attached_points.Where(_point => _point.Parent == _car.Node)) point.SetParent(Node);
         attached_points.RemoveAll(_point => _point.Parent == Node);
-        if (_car.dont_destroy_mission && !_restart) _car.traffic = true;
-        else _car.DestroyTrafficVehicle();
+        if (_car.dont_destroy_mission && !_restart)
+        {
+            _car.traffic = true;
+            return;
+        }
+        if (PlayerMan is { } man && man.script_vehicle == _car) man.OutVehicle(false);
+        _car.DestroyTrafficVehicle();
     }
 
     void ApplyObject(ClassMissionObject _entry)

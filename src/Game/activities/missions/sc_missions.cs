@@ -25,7 +25,8 @@ public sealed class sc_missions : Behaviour
 
     /// <summary>Overlays of the camera scenes, by <see cref="EnumMissionGUI"/>.</summary>
     public gui_label?[] gui = [];
-    public gui_button2 but_restart = null!, but_back = null!, input_sitcar = null!;
+    public gui_button2 but_restart = null!, but_back = null!;
+    public gui_convas_button input_sitcar = null!;
     public gui_label lab_mission_complete = null!, lab_mission_failed = null!;
     public UiText text_help = null!;
     public bool activate = true;
