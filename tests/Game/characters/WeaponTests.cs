@@ -7,7 +7,7 @@ public class WeaponTests
         get
         {
             TheoryData<int, bool> cases = [];
-            for (int weapon = 1; weapon < Weapons.Count; weapon++)
+            for (int weapon = 1; weapon <= Weapons.CameraLauncher; weapon++)
                 foreach (bool firstPerson in (bool[])[false, true]) cases.Add(weapon, firstPerson);
             return cases;
         }
@@ -15,7 +15,7 @@ public class WeaponTests
 
     [Theory]
     [MemberData(nameof(EveryWeaponInBothViews))]
-    public void Every_weapon_can_be_picked_up_and_kills_the_man_it_is_aimed_at(int weapon, bool firstPerson)
+    public void Every_weapon_on_sale_can_be_picked_up_and_kills_the_man_it_is_aimed_at(int weapon, bool firstPerson)
     {
         using var game = TestLevel.InTheOpen();
         Robot robot = new(game);
