@@ -55,7 +55,7 @@ public sealed partial class Robot
         if (navigation.FindNearest(Man.Node.Position, 20, sc_bot_new.WalkMask, out var from)
             && navigation.FindNearest(goal, 20, sc_bot_new.WalkMask, out var to))
             navigation.FindPath(from, to, sc_bot_new.WalkMask, corners, Clearance);
-        return [.. corners, goal];
+        return [.. corners.Where(corner => (corner - goal).Flat.Length() > CornerReach), goal];
     }
 
     void Walk(Func<List<Vector3>> plan, float within, Func<bool>? until)
@@ -69,7 +69,12 @@ public sealed partial class Robot
             Assert.False(Man.death, $"The robot's man died on his way. {Whereabouts()}");
             while (path.Count > 1 && DistanceTo(path[0]) < CornerReach) path.RemoveAt(0);
             float left = DistanceTo(path[0]);
-            if (path.Count == 1 && left < within && Man.rigidbody_.Velocity.Flat.Length() < 0.5f) return true;
+            if (path.Count == 1 && left < within)
+            {
+                // Steering on from here would have him circle the goal for ever.
+                Move(Vector2.Zero);
+                return Man.rigidbody_.Velocity.Flat.Length() < 0.5f || Man.water_params.swim;
+            }
 
             if (MindsTraffic()) return false;
             if (progress.IsStuck(Man.Node.Position))

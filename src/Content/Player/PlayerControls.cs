@@ -101,8 +101,8 @@ sealed class PlayerControls(Level level)
             right.ActionButton(Action(1004, 666, 72, place: 2), player.ButReload, icon: Icons.Reload, key: Key.R, style: Round).Node;
 
         var card = PlayerHud.WeaponCard;
-        player.but_next_weap = TouchOnly(
-            foot).At(Align.TopRight).Button(card with { X = card.X - 62, Width = 54 }, icon: Icons.Right, style: Skin.HudButton);
+        player.but_next_weap = TouchOnly(foot).At(Align.TopRight)
+            .Button(card with { X = card.X - 62, Width = 54 }, icon: Icons.Right, style: Skin.HudButton);
     }
 
     void AddAiming(Screen all)

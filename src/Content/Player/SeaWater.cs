@@ -7,10 +7,7 @@ static class SeaWater
 
     static readonly Surface Wet = new("Water");
 
-    static readonly SoundClip[] Splashes =
-        [.. new[] { 2600f, 3400, 4300 }.Select(brightness => Synth.Clip($"Splash {brightness}", 0.9f,
-        Layer.Noise with { LowPass = (brightness, 500), Attack = 0.02f, Tremolo = new(17, 0.3f) },
-        new Layer(Wave.Sine, (220, 70)) { Length = 0.18f, Gain = 0.5f }))];
+    static readonly SoundClip[] Splashes = [Splash(2600), Splash(3400), Splash(4300)];
 
     public static void Install(Level level)
     {
@@ -37,4 +34,8 @@ static class SeaWater
         direction_bump_2 = new(-0.6f, 1),
         speed = 0.1f,
     });
+
+    static SoundClip Splash(float brightness) => Synth.Clip($"Splash {brightness}", 0.9f,
+        Layer.Noise with { LowPass = (brightness, 500), Attack = 0.02f, Tremolo = new(17, 0.3f) },
+        new Layer(Wave.Sine, (220, 70)) { Length = 0.18f, Gain = 0.5f });
 }
