@@ -6,6 +6,7 @@ public class CityWalkTests
     static readonly Dictionary<string, Func<(Vector3 From, Vector3 To)>> Walks = new()
     {
         ["up the stair to the airport roof"] = () => (Places.AirportRoof.Lane, Places.AirportRoof.Lookout),
+        ["round the counter in the bank"] = () => (Places.Bank.Hall.At(-0.8f, 0), Places.Bank.Bags[0].Offset(0, -5.5f)),
         ["over a kerb and through a front garden"] = () => (Places.Tovans.Lane, Places.Tovans.Marker),
         ["out to the head of the pier"] = () => (Places.Jetty.Lane, Places.Jetty.Yard.Centre),
     };
@@ -23,12 +24,15 @@ public class CityWalkTests
     }
 
     [Fact]
-    public void A_swimmer_can_wade_ashore_at_the_beach()
+    public void A_swimmer_gets_ashore_at_the_beach_and_at_every_slipway()
     {
         using var game = InEmptyStreets();
-        game.PutManAt(Places.Beach.Lot.At(0, 85).Position with { Y = CityGrid.SeaLevel - 1 });
-        new Robot(game).WalkStraightTo(Places.Beach.Yard.Centre);
-        Assert.Equal(CityGrid.KerbHeight, game.Man.Node.Position.Y, 0.1f);
+        foreach (var (shore, offshore) in Coast.Slipways.Select(top => (top, 20f)).Append((Places.Beach.Yard.Centre, 60)))
+        {
+            game.PutManAt(shore.Offset(0, offshore).Position with { Y = CityGrid.SeaLevel - 1 });
+            new Robot(game).WalkStraightTo(shore.Offset(0, -2));
+            Assert.Equal(CityGrid.KerbHeight, game.Man.Node.Position.Y, 0.1f);
+        }
     }
 
     [Fact]

@@ -20,6 +20,10 @@ static class Coast
 
     public static readonly Zone[] Promenades = [.. Enumerable.Range(0, Bends.Length - 1).Select(Promenade)];
 
+    /// <summary>Where a swimmer can climb out of the harbour: at the quay's edge, facing the water.</summary>
+    public static readonly Spot[] Slipways =
+        [new(Bends[0] + new Vector3(-22, 0, -Edge), 180), new(Bends[1] + new Vector3(Edge, 0, -24), 90), Docks.At(0.7f, -1).Turned(180)];
+
     static readonly ShoreCut[] Cuts = [.. FindCuts()];
 
     /// <summary>The dry and level part of the shore, piece by piece.</summary>
@@ -35,6 +39,7 @@ static class Coast
         var (basinCorner, docks) = (Bends[1] + new Vector3(Edge, 0, -Edge), Docks.Corners);
         Vector3[] quay = [Cuts[0].Root, basinCorner, basinCorner with { X = docks[0].X }, docks[0], docks[3], docks[2]];
         for (var i = 1; i < quay.Length; i++) QuayWall(new Site(parts, Spot.Looking(quay[i - 1], quay[i]).Turned(-90)), Vector3.Distance(quay[i - 1], quay[i]));
+        foreach (var top in Slipways) Slipway(new Site(parts, top));
         Lighthouse(new Site(parts, new Spot(Cuts[7].Point(0) * 0.35f + Cuts[7].Point(1) * 0.65f)));
     }
 
@@ -153,6 +158,16 @@ static class Coast
         site.At(length / 2, 0).Marking(Streets.KerbStone, m => m.Slab(new(-length / 2, -0.3f, -0.15f), new(length / 2, 0.02f, 0.6f), Faces.Standing), Sight.Far);
         for (var x = BollardSpacing / 2; x < length; x += BollardSpacing)
             site.At(x, 0.35f).Draw(Sight.Near, m => m.Paint(Palette.Charcoal).Lathe([new(0.2f, 0), new(0.16f, 0.45f), new(0.28f, 0.55f), new(0, 0.68f)], 6, caps: false));
+    }
+
+    static void Slipway(Site site)
+    {
+        const float Side = 4f, Run = 16f, Drop = 4f;
+        Vector2[] wedge = [new(0, 0), new(Run, -Drop), new(0, -Drop)];
+        site.Draw(Sight.Far, m => m.Paint(Palette.Concrete).ExtrudeX(wedge, -Side, Side));
+        var slope = MathF.Atan2(Drop, Run);
+        var middle = new Vector3(0, -Drop / 2, Run / 2) - new Vector3(0, MathF.Cos(slope), MathF.Sin(slope));
+        site.Solid(middle, new Vector3(2 * Side, 2, wedge[1].Length()), pitch: slope * Maths.ToDegrees);
     }
 
     static void Lighthouse(Site site)

@@ -12,7 +12,7 @@ static class OldTown
     ];
 
     public static readonly Color[] Tiles = [Color.Hex(0xD0704A), Color.Hex(0xBC5F42), Color.Hex(0xD98558), Color.Hex(0x6F7784)];
-    public static readonly Color[] Bricks = [Color.Hex(0xC0705A), Color.Hex(0xA85F4E), Color.Hex(0xCDA27C)];
+    public static readonly Color[] Bricks = [Color.Hex(0xD68468), Color.Hex(0xC2705C), Color.Hex(0xE6C09A)];
 
     static readonly Color[] ShopColors = [Palette.Forest, Palette.Maroon, Palette.Navy, Palette.Teal, Palette.Brown, Palette.Red];
     static readonly Roof[] Roofs = [Roof.Gable, Roof.Gable, Roof.FrontGable, Roof.SteppedGable, Roof.Mansard];

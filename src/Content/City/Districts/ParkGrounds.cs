@@ -66,6 +66,12 @@ static class ParkGrounds
         site.Draw(Sight.Far, m => m.Paint(Palette.Stone).Loft([Bank(0.6f).AtY(0), Bank(0.5f).AtY(0.14f), Bank(0).AtY(0.14f), Bank(-0.1f).AtY(0)], caps: false));
         site.Parts.MapShapes.Add(new MapShape(Array.ConvertAll(Bank(0).AtY(0), site.Frame.ToWorld), Palette.Sky, MapOrder.Tree));
 
+        site.At(4, 5).Draw(CityMaterials.Hedge, Sight.Far, m => m.Paint(Palette.Grass).Cone(Vector3.Zero, 6, 4, 0.25f, 9));
+        site.Tree(4, 5, 1.7f, Site.Blossom);
+        foreach (var (i, reeds) in Bank(0.4f).Index())
+            if (i % 7 < 2) site.Bush(reeds.X, reeds.Y, 1.1f);
+        foreach (var (i, swan) in Outlines.Ellipse(17, 13, 7).Index()) Swan(site.At(swan.X, swan.Y, i * 140));
+
         // Ankle deep: it splashes underfoot, but nobody swims in it.
         site.Solid(Vector3.Down * 0.49f, new Vector3(PondRadii.X * 1.5f, 1, PondRadii.Y * 1.4f), Surfaces.Water);
         site.Draw(Sight.Middle, m =>
@@ -76,6 +82,13 @@ static class ParkGrounds
                     .Facing(Vector3.Up, Outlines.Circle(dice.Range(0.3f, 0.7f), 6).Moved(dice.InCircle * 5 + new Vector2(pad % 2 * 32 - 16, -6)).AtY(0.09f + pad * 0.001f));
         });
     }
+
+    static void Swan(Site site) => site.Draw(Sight.Near, m =>
+    {
+        m.Paint(Color.White).Ball(Vector3.Up * 0.16f, new Vector3(0.24f, 0.2f, 0.45f), 6, 4);
+        m.Tube([new(0, 0.2f, 0.3f), new(0, 0.68f, 0.3f), new(0, 0.72f, 0.44f)], 0.055f, 4);
+        m.Paint(Palette.Orange).Tube([new(0, 0.72f, 0.44f), new(0, 0.66f, 0.58f)], [0.045f, 0.01f], 4);
+    });
 
     static void BuildBandstand(Site site)
     {

@@ -19,7 +19,7 @@ static class Seafront
         site.Pave(Cover.Plaza, -5, 0, 5, 7);
         var front = site.At(0, 7);
         OldTown.LiveAt(site, lot, HouseKind.Flat, front.Build(design));
-        front.Balconies(design, Palette.White);
+        front.Balconies(design, dice.Pick([Palette.White, Palette.Sky, Palette.Coral]));
         site.Pool(-8, 26, 6, 32);
         for (var x = -6; x < 6; x += 3) site.Lounger(x, 24.9f, 180, Palette.White);
         site.Parasol(10, 26, dice.Pick(Canvas));
@@ -58,15 +58,17 @@ static class Seafront
         const float Side = 4, Neck = 84, End = 116, Head = 17;
         foreach (var deck in new[] { site.Zone(-Side, 0, Side, Neck), site.Zone(-Head, Neck, Head, End) }) Deck(site.At(deck.Centre), deck);
         site.Parts.Walkways.Add(site.Zone(1.2f - Side, 0, Side - 1.2f, Neck + 2).Corners);
-        site.Parts.Walkways.Add(site.Zone(2 - Head, Neck + 1, Head - 2, 104).Corners);
+        site.Parts.Walkways.Add(site.Zone(4 - Head, Neck + 1, Head - 4, 104).Corners);
         foreach (var sign in new[] { -1, 1 })
         {
             site.Fence(Fencing.Railing, new(sign * Side, 44), new(sign * Side, 66));
             site.Fence(Fencing.Railing, new(sign * Side, Neck), new(sign * Head, Neck), new(sign * Head, End), new(0, End));
             for (var z = 12; z < Neck; z += 18) site.Lantern(sign * (Side - 0.4f), z);
-            site.At(sign * (Head - 1), 92, -sign * 90).Bench();
+            site.At(sign * (Head - 1), 89, -sign * 90).Bench();
+            foreach (var z in new[] { 95, 101 }) ServiceLots.MarketStall(site.At(sign * (Head - 2), z, sign * 90), Canvas[(z + sign) % 4]);
         }
         site.Hoarding(new Sign("QUAYSIDE PIER", Palette.Red, Palette.Cream, Font.Serif), 0, 3, width: 10, height: 5);
+        site.At(0, 86).Bunting(Head - 0.3f);
         BigWheel(site.At(0, 108));
         var afloat = CityGrid.SeaLevel - CityGrid.KerbHeight;
         return new Place(lot)

@@ -60,6 +60,12 @@ static class Emblems
         Flat(m, Palette.Yellow, 0.28f, Array.ConvertAll(tongue, p => p * 0.55f));
     }
 
+    public static void Drop(MeshBuilder m)
+    {
+        m.Smooth = true;
+        m.Paint(Palette.Orange).Lathe([new(0, 0), new(0.9f, 0.25f), new(1.35f, 1.1f), new(1.1f, 2.1f), new(0, 4)], 10, caps: false);
+    }
+
     public static Action<MeshBuilder> Car(Color paint) => m =>
     {
         Flat(m, paint, 0.5f, new(-2.8f, 0.5f), new(-2.8f, 1.3f), new(-1.6f, 1.5f), new(-0.9f, 2.4f), new(1.2f, 2.4f), new(2f, 1.5f), new(2.8f, 1.4f), new(2.8f, 0.5f));

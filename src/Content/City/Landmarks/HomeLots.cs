@@ -35,7 +35,12 @@ static class HomeLots
         site.Driveway(2, 17);
         var front = site.At(0, 24);
         var door = front.Build(design);
-        front.Balconies(design, Palette.White);
+        front.Balconies(design, sign.Board);
+        front.DoorPots();
+        foreach (var x in new[] { -9, 9 }) site.FlowerBed(x, 23.1f, 12, 1.6f);
+        foreach (var z in new[] { 9, 11, 13, 15 }) site.Lounger(-15.6f, z, -90, Palette.White);
+        site.Parasol(-11, 18.5f, sign.Board);
+        site.Lantern(-16, 21);
         site.Hoarding(sign, -10, 1.5f);
         site.Pool(-14, 8, -6, 16);
         foreach (var z in new[] { 5, 20 }) site.Palm(-17.5f, z);
@@ -94,6 +99,8 @@ static class HomeLots
         site.Containers(-16, 12, 1);
         site.Barrels(-16, 22);
         site.Tyres(17, 24);
+        site.Skip(-14, 24.8f, 0, Palette.Maroon);
+        site.Crates(16, 5);
         Spot[] parking = [site.Spot(13.5f, 12, 180), site.Spot(-10.5f, 10, 180)];
         return Ground(site, lot, 14) with
         {
@@ -131,7 +138,10 @@ static class HomeLots
         {
             site.Wall(sign * side - 0.2f, 0.6f, sign * side + 0.2f, lot.Depth - 1, 2.2f, brick);
             site.Wall(sign * (side - 4) - 4.2f, 0.2f, sign * (side - 4) + 4.2f, 0.6f, 2.2f, brick);
+            site.Graffiti(sign * (side - 4), 0.2f);
+            site.Graffiti(sign * (side - 0.2f), 21, sign * 90);
         }
+        site.Graffiti(-side - 0.2f, 9, 90);
         site.Floodlight(17, 2, -30, 8);
     }
 
@@ -165,21 +175,6 @@ static class HomeLots
         site.Pave(Cover.Pavement, -3, 0, 3, 10);
         site.Fence(Fencing.ChainLink, new(-16, 9), new(-16, 29.5f), new(16, 29.5f), new(16, 9));
         foreach (var x in new[] { -13, 0, 13 }) site.Tree(x, 34, 1.1f);
-        foreach (var yaw in new[] { 90, -90 })
-        {
-            var half = site.At(0, 18.5f, yaw);
-            half.Marking(Palette.White, m =>
-            {
-                m.Sheet([Outlines.Arc(new(0, 14), 6.4f, 180, 360, 10).AtY(0), Outlines.Arc(new(0, 14), 6.55f, 180, 360, 10).AtY(0)], Vector3.Up);
-                m.Mirror(() => m.Stripe(7.5f, 0, 7.65f, 14));
-                foreach (var z in new[] { 0, 14 }) m.Stripe(-7.65f, z, 7.65f, z + 0.12f);
-            });
-            half.Block(new Vector3(0, 1.8f, 14.4f), new Vector3(0.16f, 3.6f, 0.16f), Palette.Slate, Sight.Middle, Surfaces.Metal);
-            half.Draw(Sight.Middle, m =>
-            {
-                m.Paint(Palette.White).Box(new Vector3(0, 3.5f, 14.25f), new Vector3(1.8f, 1.1f, 0.08f));
-                m.Paint(Palette.Orange).Tube(Outlines.Arc(new(0, 13.95f), 0.25f, 0, 360, 6).AtY(3.1f), 0.03f, 3);
-            });
-        }
+        foreach (var yaw in new[] { 90, -90 }) site.At(0, 18.5f, yaw).HalfCourt(14, 7.6f);
     }
 }

@@ -30,6 +30,14 @@ static class PrisonGrounds
         var workshop = site.At(36, 57).Build(Industry.Shed(35, 14, Palette.Khaki) with { Sign = new Sign("WORKSHOP", Palette.Slate) });
         site.Pave(Cover.Court, -44, 24, -22, 50, layer: 2);
         foreach (var z in new[] { 28, 37, 46 }) site.At(-46, z, 90).Bench();
+        foreach (var yaw in new[] { 0, 180 }) site.At(-33, 37, yaw).HalfCourt(12, 9);
+        site.Fence(Fencing.ChainLink, new(-21, 30), new(-21, 23), new(-45, 23));
+        site.Fence(Fencing.ChainLink, new(-21, 44), new(-21, 51), new(-45, 51));
+        foreach (var x in new[] { -4, 2, 8 }) site.At(x, 56, 180).Bench();
+        site.At(9, 62).Build(new Building(15, 9, 1, Facade.Cells, Grey) { Frontage = Frontage.Blank, Trim = Palette.Slate, Sign = new Sign("CANTEEN", Palette.Slate) });
+        PortGrounds.Bay(site, -19, 21, 16, 54);
+        site.Skip(-60, 20, 90, Palette.Forest);
+        site.Barrels(17, 17);
         site.Heap(59, 26, 4, 2.4f, Palette.Grey);
         site.Crates(60, 36);
 
@@ -59,6 +67,7 @@ static class PrisonGrounds
             foreach (var z in new[] { Front, Back - 1 }) Watchtower(site.At(x, z));
         }
         site.At(0, 0, y: Height).Fence(Fencing.ChainLink, new(-8, Front + 0.5f), new(-Side, Front + 0.5f), new(-Side, Back - 0.5f), new(Side, Back - 0.5f), new(Side, Front + 0.5f), new(8, Front + 0.5f));
+        foreach (var x in new[] { -GateWidth, GateWidth }) site.At(x, Front + 1, 180).Sign(new Sign("KEEP BACK", Palette.Yellow, Palette.Black), 0, 2.6f, 0, 4);
         foreach (var x in new[] { -30, 20 }) site.Floodlight(x, Front + 2);
     }
 

@@ -85,11 +85,14 @@ static class ShopLots
         site.Draw(Sight.Far, m => m.Paint(Palette.Orange).Box(new Vector3(0, Canopy + 0.6f, 13), new Vector3(24.1f, 0.7f, 13.1f), Faces.Walls));
         site.Draw(CityMaterials.Lamp, Sight.Middle, m => m.Box(new Vector3(0, Canopy, 13), new Vector3(18, 0.1f, 1), Faces.Bottom));
         site.Sign(sign, 0, Canopy + 0.6f, 6.4f, 10);
+        site.At(0, 8.2f, y: Canopy + 1.2f).Draw(Sight.Far, Emblems.Drop);
         site.LightPool(0, 13, 16);
         site.Mark(site.Zone(-12, 6.5f, 12, 19.5f), Palette.Orange);
         foreach (var x in new[] { -5.5f, 5.5f }) PumpIsland(site.At(x, 13), Canopy);
         site.Hoarding(sign, 18, 4, 90, 6.5f, 8);
+        site.Pave(Cover.Lawn, -19, 27, -10, 38);
         site.Tree(-15, 33);
+        site.FlowerBed(-17.6f, 13, 2, 16);
         return new Place(lot) { Door = door, Bays = [site.Spot(0, 13)], Yard = site.Zone(-15, 19, 15, 25), Parking = site.ParkingRow(14, 31, 1) };
     }
 

@@ -64,19 +64,34 @@ sealed partial class Site
         m.Mirror(() => m.Facing(Vector3.Right, new(width / 2, height, 0), new(width / 2, height - 0.5f, -Reach), new(width / 2, height - 0.72f, -Reach)));
     });
 
-    /// <summary>Rows of balconies on the front, at every other bay.</summary>
-    public void Balconies(Building design, Color color) => Draw(Sight.Middle, m =>
+    /// <summary>Rows of balconies on the front, at every other bay; none over the sign.</summary>
+    public void Balconies(Building design, Color color)
     {
+        const float Reach = 1.2f, Rail = 1.05f;
         var bays = BaysAlong(design.Width, design.Facade.BayWidth);
-        var bay = design.Width / bays;
-        m.Paint(color);
-        for (var storey = 0; storey < design.Storeys; storey++)
-            for (var i = bays % 2; i < bays; i += 2)
-            {
-                var centre = new Vector3((i + 0.5f) * bay - design.Width / 2, design.Base + storey * design.Facade.StoreyHeight + 0.55f, -0.55f);
-                m.Box(centre, new Vector3(bay * 0.86f, 1f, 1.1f), Faces.All & ~Faces.Front);
-            }
-    });
+        var side = design.Width / bays * 0.43f;
+        void EachBalcony(MeshBuilder m, Action draw)
+        {
+            for (var storey = 0; storey < design.Storeys; storey++)
+                for (var bay = bays % 2; bay < bays; bay += 2)
+                {
+                    var x = ((bay + 0.5f) / bays - 0.5f) * design.Width;
+                    if (storey == 0 && design.Sign is not null && MathF.Abs(x) < 5.5f) continue;
+                    using (m.At(x, design.Base + storey * design.Facade.StoreyHeight + 0.1f, 0)) draw();
+                }
+        }
+
+        Draw(Sight.Middle, m => EachBalcony(m, () =>
+        {
+            m.Paint(Palette.White).Slab(new(-side, 0, -Reach), new(side, 0.16f, 0), Faces.All & ~Faces.Front);
+            m.Paint(color).Slab(new(0.1f - side, 0.28f, -Reach), new(side - 0.1f, 0.85f, 0.04f - Reach), Faces.Back | Faces.Front);
+        }));
+        Draw(Sight.Near, m => EachBalcony(m, () => m.Paint(Palette.Slate).Mirror(() =>
+        {
+            m.Tube([new(side, Rail, 0), new(side, Rail, -Reach), new(0, Rail, -Reach)], 0.045f, 3, caps: false);
+            m.Cylinder(new Vector3(side - 0.06f, 0, 0.04f - Reach), 0.045f, Rail, 3, caps: false);
+        })));
+    }
 
     void AddGroundFloor(Building design, Frontage front)
     {

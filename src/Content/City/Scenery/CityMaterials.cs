@@ -22,6 +22,15 @@ static class CityMaterials
     public static readonly Material Surf = Plain with { Blend = Blend.Transparent, DepthBias = 2 };
     public static readonly Material Pond = Sea with { Color = Color.Hex(0x3A9BB0), DepthBias = 4 };
 
+    public static readonly Material Container = Plain with { Texture = GroundTextures.Container };
+
+    public static readonly Material[] Flowers =
+    [
+        Plain with { Texture = GroundTextures.Flowers(Palette.Red, Palette.Yellow) },
+        Plain with { Texture = GroundTextures.Flowers(Palette.Pink, Palette.White) },
+        Plain with { Texture = GroundTextures.Flowers(Palette.Purple.Shaded(1.3f), Palette.Orange) },
+    ];
+
     public static readonly Material ChainLink = Plain with
     {
         Blend = Blend.Transparent,

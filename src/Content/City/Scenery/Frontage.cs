@@ -10,7 +10,8 @@ sealed class Frontage
     static readonly Color[] Wares = [Palette.Red, Palette.Yellow, Palette.Mint, Palette.Cream, Palette.Orange, Palette.Sky, Palette.Pink];
     static readonly List<Action<BayPainter>> Bays = [];
 
-    public static readonly Frontage[] Shops = [Shop(Palette.Forest), Shop(Palette.Maroon), Shop(Palette.Navy), Shop(Palette.Cream)];
+    public static readonly Frontage[] Shops =
+        [Shop(Palette.Forest, Shelves), Shop(Palette.Maroon, Tables), Shop(Palette.Navy, Frames), Shop(Palette.Cream, Clothes)];
     public static readonly Frontage[] Homes = [Home(Palette.Maroon), Home(Palette.Navy), Home(Palette.Forest)];
     public static readonly Frontage Lobby = new(4.6f, b => Glazing(b, door: true), b => Glazing(b, door: false));
     public static readonly Frontage Arcade = new(4.6f, b => Arch(b, door: true), b => Arch(b, door: false));
@@ -43,7 +44,7 @@ sealed class Frontage
 
     static void Base(BayPainter b) => b.Part(0, 92, 100, 8, Plinth);
 
-    static Frontage Shop(Color joinery) => new(3.4f, b =>
+    static Frontage Shop(Color joinery, Action<BayPainter> display) => new(3.4f, b =>
     {
         ShopFrame(b, joinery);
         b.Glass(12, 32, 76, 9);
@@ -56,16 +57,55 @@ sealed class Frontage
         ShopFrame(b, joinery);
         b.Glass(12, 32, 76, 9);
         b.Glass(12, 44, 76, 40);
-        foreach (var shelf in new[] { 66, 82 })
+        display(b);
+    });
+
+    static void Shelves(BayPainter b)
+    {
+        foreach (var shelf in new[] { 58, 70, 82 })
         {
-            for (var x = 15; x < 82; x += 9)
+            for (var x = 14; x < 84; x += 6)
             {
-                var height = b.Dice.Range(4f, 10f);
-                b.Part(x, shelf - height, b.Dice.Range(4f, 7.5f), height, b.Dice.Pick(Wares).Shaded(0.85f), b.Dice.Range(0, 3));
+                var height = b.Dice.Range(4f, 8f);
+                b.Part(x, shelf - height, b.Dice.Range(3f, 5.4f), height, b.Dice.Pick(Wares).Shaded(0.85f), b.Dice.Range(0, 3));
             }
             b.Part(12, shelf, 76, 1.4f, Palette.Stone);
         }
-    });
+    }
+
+    static void Tables(BayPainter b)
+    {
+        foreach (var x in new[] { 31, 69 })
+        {
+            b.Part(x - 0.4f, 44, 0.8f, 8, Palette.Charcoal);
+            b.Part(x - 5, 51, 10, 4, Palette.Gold, 2);
+            b.Part(x - 10, 75, 20, 5, Palette.White, 1);
+            b.Part(x - 1.2f, 68, 2.4f, 7, Palette.Forest, 1);
+            foreach (var chair in new[] { x - 14, x + 12 }) b.Part(chair, 70, 2, 14, Palette.DarkWood);
+        }
+    }
+
+    static void Frames(BayPainter b)
+    {
+        foreach (var x in new[] { 17, 41, 65 })
+            foreach (var y in new[] { 49, 66 })
+            {
+                b.Part(x, y, 18, 13, Palette.White);
+                b.Part(x + 1.5f, y + 1.2f, 15, 7, b.Dice.Pick(Wares));
+                b.Part(x + 1.5f, y + 9.6f, 10, 1.2f, Palette.Grey);
+            }
+    }
+
+    static void Clothes(BayPainter b)
+    {
+        foreach (var (x, color) in new[] { (26, Palette.Coral), (50, Palette.Yellow), (74, Palette.Mint) })
+        {
+            b.Part(x - 2.6f, 50, 5.2f, 5, Palette.Stone, 3);
+            b.Part(x - 7.5f, 56, 15, 6, color, 3);
+            b.Part(x - 4.6f, 56, 9.2f, 14, color, 1);
+            foreach (var leg in new[] { x - 4.4f, x + 0.4f }) b.Part(leg, 70, 4, 14, Palette.Navy);
+        }
+    }
 
     static void ShopFrame(BayPainter b, Color joinery)
     {

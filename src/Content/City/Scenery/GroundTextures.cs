@@ -95,6 +95,32 @@ static class GroundTextures
         foreach (var corner in Outlines.Rectangle(Side, Side)) p.Circle(corner.X + Side / 2, corner.Y + Side / 2, 4, Color.White);
     });
 
+    /// <summary>A shipping container's side in the upper half, and its doors in the lower left quarter.</summary>
+    public static readonly Texture Container = new("container", 2 * Side, Side, p =>
+    {
+        const int Half = Side / 2;
+        p.Clear(Color.White);
+        for (var x = 12; x < 2 * Side - 12; x += 14) p.Box(x, 8, 6, Half - 16, Dark(0.17f));
+        p.Box(new Rect(0, 0, 2 * Side, Half), Brush.Stroke(Dark(0.35f), 8));
+        for (var y = Half + 20; y < Side; y += 22) p.Box(8, y, Side - 16, 8, Dark(0.1f));
+        foreach (var x in new[] { 44, 100, 150, 206 }) p.Box(x, Half + 6, 6, Half - 12, Dark(0.4f));
+        p.Box(Half - 2, Half, 4, Half, Dark(0.6f));
+        p.Box(new Rect(0, Half, Side, Half), Brush.Stroke(Dark(0.35f), 12));
+        p.Noise(new Color(0.35f, 0.2f, 0.1f, 0.16f), 40, 16);
+    });
+
+    public static Texture Flowers(params Color[] petals) => Tile("flowers", p =>
+    {
+        var dice = new Rng(17);
+        p.Picture(Leaves, new Rect(0, 0, Side, Side), Palette.Leaf);
+        for (var flower = 0; flower < 130; flower++)
+        {
+            var centre = new Vector2(dice.Range(8, Side - 8), dice.Range(8, Side - 8));
+            foreach (var petal in Outlines.Circle(4, 5).Moved(centre)) p.Circle(petal.X, petal.Y, 3.4f, petals[flower % 3 / 2]);
+            p.Circle(centre.X, centre.Y, 2, Palette.Gold);
+        }
+    });
+
     public static Color Dark(float strength) => new(0, 0, 0, strength);
 
     /// <summary>Rows of stones, each a little lighter or darker than the next, over a square of the given side.</summary>

@@ -14,10 +14,16 @@ sealed partial class Site
         var stack = At(x, z);
         var half = new Vector3(ContainerSide / 2 - 0.06f, 0, ContainerLength / 2);
         var colors = Enumerable.Range(0, height).Select(_ => dice.Pick(ContainerColors)).ToArray();
-        stack.Draw(CityMaterials.Ribs, Sight.Always, m =>
+        stack.Draw(CityMaterials.Container, Sight.Always, m =>
         {
             for (var level = 0; level < height; level++)
-                TiledBox(m.Paint(colors[level]), Vector3.Up * level * ContainerSide - half, Vector3.Up * (level + 1) * ContainerSide + half, 3.4f);
+            {
+                var (low, high) = (Vector3.Up * level * ContainerSide - half, Vector3.Up * (level + 1) * ContainerSide + half);
+                m.Region = new Rect(0, 0, 1, 0.5f);
+                m.Paint(colors[level]).Slab(low, high, Faces.Left | Faces.Right | (level == height - 1 ? Faces.Top : 0));
+                m.Region = new Rect(0, 0.5f, 0.5f, 0.5f);
+                m.Slab(low, high, Faces.Back | Faces.Front);
+            }
         });
         stack.Solid(-ContainerSide / 2, -half.Z, ContainerSide / 2, half.Z, height * ContainerSide, Surfaces.Metal);
         stack.Mark(stack.Zone(-half.X, -half.Z, half.X, half.Z), colors[^1]);

@@ -4,7 +4,6 @@ sealed partial class Site
 {
     static readonly Color Bark = Color.Hex(0x75573E);
     static readonly Color[] Greens = [Color.Hex(0x5FA343), Color.Hex(0x4E9546), Color.Hex(0x79B04A), Color.Hex(0x69A83F), Color.Hex(0x8FB548)];
-    static readonly Color[] Blooms = [Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Purple, Palette.Orange];
 
     public static readonly Color Blossom = Color.Hex(0xF0B0C4);
     public static readonly Color Copper = Color.Hex(0xD08A3C);
@@ -15,19 +14,19 @@ sealed partial class Site
         scale *= dice.Range(0.88f, 1.15f);
         tree.DrawPlant(Sight.Far, scale, m =>
         {
-            m.Paint(Bark).Cone(Vector3.Zero, 0.24f, 0.14f, 3.8f, 5, caps: false);
-            Crown(m, new Vector3(0, 5.2f, 0), new Vector3(2f, 2f, 2f), color, 6, 4);
+            m.Paint(Bark).Cone(Vector3.Zero, 0.22f, 0.13f, 4.4f, 5, caps: false);
+            Crown(m, new Vector3(0, 5.8f, 0), new Vector3(2f, 2f, 2f), color, 6, 4);
         });
         tree.DrawPlant(Sight.Middle, scale, m =>
         {
             foreach (var (i, side) in Outlines.Circle(1.35f, 3).Index())
-                Crown(m, side.AtHeight(4.3f + i * 0.3f), new Vector3(1.45f, 1.25f, 1.45f), color.Shaded(0.94f + i * 0.06f), 6, 3);
+                Crown(m, side.AtHeight(4.9f + i * 0.3f), new Vector3(1.45f, 1.25f, 1.45f), color.Shaded(0.94f + i * 0.06f), 6, 3);
         });
         tree.DrawPlant(Sight.Near, scale, m =>
         {
             foreach (var (i, side) in Outlines.Circle(1.55f, 5).Index())
-                Crown(m, (side * (1.15f - i % 2 * 0.4f)).AtHeight(5.3f + i % 2), new Vector3(0.95f), color.Shaded(1.04f + i % 2 * 0.08f), 5, 3);
-            foreach (var side in Outlines.Circle(1.2f, 3)) m.Paint(Bark).Tube([Vector3.Up * 2.4f, side.AtHeight(3.9f)], 0.1f, 3, caps: false);
+                Crown(m, (side * (1.15f - i % 2 * 0.4f)).AtHeight(5.9f + i % 2), new Vector3(0.95f), color.Shaded(1.04f + i % 2 * 0.08f), 5, 3);
+            foreach (var side in Outlines.Circle(1.2f, 3)) m.Paint(Bark).Tube([Vector3.Up * 2.9f, side.AtHeight(4.5f)], 0.1f, 3, caps: false);
         });
         tree.Smudge(0, 0, 5 * scale, 5 * scale, 0.18f, Sight.Near);
         tree.MarkCrown(2.4f * scale, color);
@@ -75,20 +74,14 @@ sealed partial class Site
 
     public void FlowerBed(float x, float z, float width, float depth)
     {
-        var (bed, bloom, seed) = (At(x, z), dice.Pick(Blooms), dice.Range(0, 1000));
-        bed.Draw(Sight.Middle, m =>
+        var (bed, planting) = (At(x, z), dice.Pick(CityMaterials.Flowers));
+        bed.Draw(Sight.Middle, m => m.Paint(Palette.Stone).Box(Vector3.Up * 0.08f, new Vector3(width, 0.16f, depth), Faces.Standing));
+        bed.Draw(planting, Sight.Middle, m =>
         {
-            m.Paint(Palette.Stone).Box(Vector3.Up * 0.08f, new Vector3(width, 0.16f, depth), Faces.Standing);
-            m.Paint(Palette.Leaf).Taper(Vector3.Up * 0.16f, new(width - 0.3f, depth - 0.3f), new(width - 0.6f, depth - 0.6f), 0.18f);
-        });
-        bed.Draw(Sight.Near, m =>
-        {
-            var scatter = new Rng(seed);
-            for (var i = 0; i < Math.Min(width * depth * 3, 30); i++)
-            {
-                var foot = new Vector3(scatter.Range(-0.5f, 0.5f) * (width - 0.8f), 0.34f, scatter.Range(-0.5f, 0.5f) * (depth - 0.8f));
-                m.Paint(bloom.Shaded(scatter.Range(0.85f, 1.15f))).Cone(foot, 0.2f, 0, 0.2f, 4, caps: false);
-            }
+            const float Tile = 2.2f;
+            var (rim, top) = (Outlines.Rectangle(width - 0.3f, depth - 0.3f).AtY(0.16f), Outlines.Rectangle(width - 1, depth - 1).AtY(0.48f));
+            m.Polygon([.. top.Reverse()], p => p.XZ / Tile);
+            for (var i = 0; i < 4; i++) m.Polygon([rim[i], top[i], top[(i + 1) % 4], rim[(i + 1) % 4]], p => p.XZ / Tile);
         });
     }
 

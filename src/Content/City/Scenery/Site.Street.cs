@@ -33,14 +33,15 @@ sealed partial class Site
         foreach (var yaw in new[] { 0, 180 }) parts.Signs.Add(new PlacedSign(Spot(0, 0, yaw, Height), sign, Width, Sight.Near));
     }
 
-    /// <summary>An advert on legs, read from -z.</summary>
+    /// <summary>An advert on legs, with a poster on each side.</summary>
     public void Billboard(float width = 9f, float clearance = 3f)
     {
         var height = width * 9 / 16;
         Block(new Vector3(0, clearance + height / 2, 0.15f), new Vector3(width + 0.4f, height + 0.4f, 0.26f), Palette.Charcoal, surface: Surfaces.Metal);
         foreach (var x in new[] { -width / 3, width / 3 })
-            Block(new Vector3(x, (clearance + height) / 2, 0.45f), new Vector3(0.3f, clearance + height, 0.3f), Palette.Slate, surface: Surfaces.Metal);
+            Block(new Vector3(x, clearance / 2, 0.15f), new Vector3(0.3f, clearance, 0.24f), Palette.Slate, surface: Surfaces.Metal);
         At(0, 0, y: clearance + height / 2).Bill(width, Sight.Far);
+        At(0, 0.3f, 180, clearance + height / 2).Bill(width, Sight.Far);
     }
 
     /// <summary>A string of pennants along x, between two poles.</summary>
@@ -59,6 +60,24 @@ sealed partial class Site
             m.Triangle(right, left, tip);
         }
     });
+
+    /// <summary>Half a basketball court, from its middle line out to the hoop.</summary>
+    public void HalfCourt(float length, float side)
+    {
+        Marking(Palette.White, m =>
+        {
+            Vector3[] Circle(float radius) => Outlines.Arc(new(0, length), radius, 180, 360, 10).AtY(0);
+            m.Sheet([Circle(6.4f), Circle(6.55f)], Vector3.Up);
+            m.Mirror(() => m.Stripe(side - 0.15f, 0, side, length));
+            foreach (var z in new[] { 0, length }) m.Stripe(-side, z, side, z + 0.12f);
+        });
+        Block(new Vector3(0, 1.8f, length + 0.4f), new Vector3(0.16f, 3.6f, 0.16f), Palette.Slate, Sight.Middle, Surfaces.Metal);
+        Draw(Sight.Middle, m =>
+        {
+            m.Paint(Palette.White).Box(new Vector3(0, 3.5f, length + 0.25f), new Vector3(1.8f, 1.1f, 0.08f));
+            m.Paint(Palette.Orange).Tube(Outlines.Arc(new(0, length - 0.05f), 0.25f, 0, 360, 6).AtY(3.1f), 0.03f, 3);
+        });
+    }
 
     /// <summary>A lorry's trailer standing on its legs, along z.</summary>
     public void Trailer(float x, float z, float yaw, Color stripe)
