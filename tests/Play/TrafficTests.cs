@@ -1,6 +1,6 @@
 namespace Quayside.Tests;
 
-public sealed class TrafficTests(Xunit.Abstractions.ITestOutputHelper output)
+public sealed class TrafficTests
 {
     [Fact]
     public void The_streets_stay_alive_and_orderly_through_a_ten_minute_tour()
@@ -21,15 +21,137 @@ public sealed class TrafficTests(Xunit.Abstractions.ITestOutputHelper output)
                 census.Count();
             }
         }
-        output.WriteLine(census.ToString());
         Assert.True(census.Flowing >= 0.9f && census.InLane >= 0.95f && census.OnPavement >= 0.9f, census.ToString());
         Assert.True(census.CarsNear >= 3 && census.WalkersNear >= 4, census.ToString());
     }
 
-    static TestLevel InCity(Spot spot)
+    [Fact]
+    public void A_driver_waits_at_red_goes_at_green_and_can_be_robbed_of_his_car_at_the_next()
+    {
+        var line = TrafficPlan.Signals.First(signal => signal.SecondTurn).StopLine;
+        using var game = InCity(line.Offset(8, -6, CityGrid.KerbHeight), traffic: 0);
+        var light = game.World.FindAll<sc_traffic_light>().MinBy(light => light._collider.DistanceTo(line))!;
+        var car = SendCar(game, line.Offset(0, -55));
+        game.RunUntil(() => light._light[2].Enabled, 20);
+        Assert.InRange(line.ToLocal(car.Node.Position).Z + car.size.Z / 2, -3, 0.3f);
+        game.RunUntil(() => line.ToLocal(car.Node.Position).Z > 8, 6);
+
+        game.RunUntil(() => light._light[3].Enabled, 20);
+        car = SendCar(game, line.Offset(0, -37));
+        var owner = car.place[0].man!;
+        game.Run(7);
+        game.PutManAt(car.Node.ToWorldPoint(new(-3, 0, 0)));
+        Robot robot = new(game);
+        robot.GetIn(car);
+        robot.DriveTo(line.Offset(0, 70));
+        Assert.Null(owner.script_vehicle);
+    }
+
+    [Fact]
+    public void Vehicles_stand_parked_around_the_player_and_only_those_that_he_takes_stay()
+    {
+        using var game = InCity(Places.Park.Kerb.Offset(3, 0, CityGrid.KerbHeight));
+        game.Run(4);
+        var parked = game.Game.vehicle.FindAll(vehicle => !vehicle.traffic);
+        Assert.InRange(parked.Count, 3, 10);
+        Assert.All(parked, vehicle => Assert.True(vehicle.Node.Up.Y > 0.99f));
+
+        var bicycle = parked.Where(vehicle => vehicle.no_engine).MinBy(vehicle => vehicle.Node.DistanceTo(game.Man.Node))!;
+        Robot robot = new(game);
+        robot.GetIn(bicycle);
+        robot.DriveTo(Places.Bank.Kerb);
+        Assert.Equal([bicycle], parked.Where(Exists));
+    }
+
+    [Fact]
+    public void A_boat_at_the_jetty_is_boarded_from_the_water_and_taken_out_to_sea()
+    {
+        using var game = InCity(Places.Jetty.Bays[0].Offset(-6, 0));
+        game.Run(4);
+        var boat = game.Game.vehicle.Where(vehicle => vehicle.type == EnumVehicleType.ship).MinBy(vehicle => vehicle.Node.DistanceTo(game.Man.Node))!;
+        Robot robot = new(game);
+        robot.GetIn(boat);
+        robot.DriveThrough([Places.Jetty.Bays[0].Offset(0, 50), City.OpenSea[0]], within: 6, speed: 12);
+        robot.GetOut();
+        game.Run(2);
+        Assert.True(game.Man.water_params.swim);
+    }
+
+    [Theory]
+    [InlineData(Vehicles.TrailerTruck)]
+    [InlineData(Vehicles.Motorbike)]
+    [InlineData(Vehicles.Helicopter)]
+    public void The_robot_crosses_the_city_in(int kind)
+    {
+        bool flies = Catalogue.All[kind].Chassis == Chassis.Helicopter;
+        using var game = InCity(Places.Hotel.Marker);
+        var vehicle = game.Session.SpawnVehicle(kind, null, PointAt(game, flies ? Places.Hotel.Helipads[0] : Places.Hotel.Kerb), false, false);
+        Robot robot = new(game);
+        robot.GetIn(vehicle);
+        if (flies) robot.FlyTo(Places.Hospital.Helipads[0]);
+        else robot.DriveTo(Places.Hospital.Kerb);
+        Assert.Equal(vehicle.health_max, vehicle.health);
+    }
+
+    [Fact]
+    public void A_wreck_and_the_players_own_ride_are_never_moved_to_be_traffic_elsewhere()
+    {
+        using var game = InCity(Places.Bank.Marker, traffic: 0);
+        var (wreck, ride, spare) = (SendCar(game, Places.Airport.Lane), SendCar(game, Places.Bank.Lane), SendCar(game, Places.Port.Lane));
+        wreck.Damage(wreck.health, null);
+        game.Man.SitVehicle(ride, 1);
+        var traffic = game.Game.script_traffic;
+        (traffic.create, traffic.cars_max, traffic.vehicle_out) = (false, 3, [wreck, ride, spare]);
+        game.RunUntil(() =>
+        {
+            traffic.Create();
+            return !traffic.vehicle_out.Contains(spare);
+        });
+        game.Run(2);
+        Assert.Equal([wreck, ride], traffic.vehicle_out);
+        Assert.InRange(spare.Node.DistanceTo(ride.Node), 0, 150);
+    }
+
+    [Fact]
+    public void A_spawner_passes_over_taken_spots()
+    {
+        using var game = InCity(Places.Bank.Marker, traffic: 0);
+        Node[] spots = [.. Places.ParkingLot.Parking.Take(3).Select(spot => PointAt(game, spot))];
+        foreach (var taken in spots[..2]) game.Session.SpawnVehicle(Vehicles.Van, null, taken, false, false);
+        var spawner = game.Session.SpawnVehicleOnEmpty(Vehicles.Saloon, null, spots, false, false);
+        game.RunUntil(() => Exists(spawner.vehicle), 1);
+        Assert.InRange(spawner.vehicle!.Node.DistanceTo(spots[2]), 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_developer_finds_the_simple_car_and_the_crate_that_his_key_shoves()
+    {
+        using var game = TestLevel.Playing(new() { City = true, Settings = new() { Developer = true } });
+        game.Game.script_traffic.create = false;
+        game.PutManAt(Places.Park.Kerb.Offset(-4, 0));
+        var crate = game.World.Find<sc_add_force>()!.Node;
+        var stood = crate.Position;
+        game.Tap(Key.O);
+        game.Run(1);
+        Assert.True(crate.Position.X < stood.X - 5);
+        Robot robot = new(game);
+        robot.GetIn(game.World.Find<CarInput>()!.Node.Require<sc_vehicle>());
+        robot.DriveTo(Places.Hotel.Kerb);
+    }
+
+    static sc_vehicle SendCar(TestLevel game, Spot spot)
+    {
+        var (lanes, point) = (game.Game.script_pathes, PointAt(game, spot));
+        var car = game.Session.SpawnVehicle(Vehicles.Saloon, null, point, true, false);
+        Crew.SpawnBeside(game.Session, game.Game.script_traffic.man_type[Inhabitants.Citizens], point).SitVehicle(car, 0);
+        Crew.SendOff(car, lanes.point_car[PathGraph.Lanes.NearestIndex(spot.Offset(0, 15))], null, 28)!.Cruise(28);
+        return car;
+    }
+
+    static TestLevel InCity(Spot spot, int traffic = 10)
     {
         Store store = new();
-        store.SetInt("traffic", 10);
+        store.SetInt("traffic", traffic);
         var game = TestLevel.Playing(new() { City = true, Store = store });
         game.PutManAt(spot, spot.Yaw);
         return game;

@@ -23,7 +23,7 @@ sealed class PlayScreens : ISubject
         new("play/under-water", () => studio.Screen(Swimming(Playing(Usual), pitch: -25))),
     ];
 
-    static sc_man Playing(Vector2 size, bool touch = false)
+    public static sc_man Playing(Vector2 size, bool touch = false)
     {
         var world = Stage.Start(new(Levels.Day.Name, world =>
         {
