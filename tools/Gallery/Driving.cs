@@ -20,7 +20,7 @@ sealed class Driving : ISubject
         ], 2, 0.7f)),
         new("driving/others", () => ContactSheet.Of(
         [
-            ("Boat", studio.Screen(Press(Press(Seated(Vehicles.Speedboat, Places.Jetty.Bays[0].Offset(0, 20)), 3, Key.W), 2, Key.W, Key.D))),
+            ("Boat", studio.Screen(Press(Press(Seated(Vehicles.Speedboat, Places.Jetty.Bays[0].Turned(90).Offset(0, 10)), 3, Key.W), 2, Key.W, Key.D))),
             ("Gunship", studio.Screen(Press(Press(Press(Seated(Vehicles.Gunship, Street), 9), 4, Key.PageUp), 1.02f, Key.MouseLeft))),
             ("Fire engine", studio.Screen(Press(Press(Seated(Vehicles.FireEngine, Street), 0.1f, Key.J), 2, Key.MouseLeft))),
             ("Siren", studio.Screen(Press(Press(Seated(Vehicles.PoliceCar, Street), 0.1f, Key.J), 3, Key.W))),

@@ -4,20 +4,23 @@ namespace Quayside.Content;
 public static class ParkedVehicles
 {
     const int Seed = 7;
-    const int OneSpotIn = 4;
+    const int OneSpotIn = 3;
 
     // Shops, work places and missions put vehicles of their own before their doors.
-    const float KeptFree = 16;
+    const float KeptFree = 11;
 
     static readonly float[] AlongStreet = [32, 50, 68];
 
-    static readonly Lazy<(Spot Spot, int[] Kinds)[]> Spots = new(() => [.. AtKerbs(), .. Places.Jetty.Bays.Select(bay => (bay, Vehicles.Boats))]);
+    static readonly Lazy<(Spot Spot, int[] Kinds)[]> Spots = new(() => [.. AtKerbs(), .. Places.Jetty.Bays.Select(Moored)]);
 
     public static void Install(Level level) => level.World.CreateNode("Parked vehicles").Add(new sc_parking
     {
         script_game = level.Game,
         spot = [.. Spots.Value.Select(spot => new ClassParkingSpot { position = spot.Spot.Position, yaw = spot.Spot.Yaw, vehicle = spot.Kinds })],
     });
+
+    // Stern to the jetty, so that the first touch of the throttle does not run it aground.
+    static (Spot, int[]) Moored(Spot bay) => (bay.Turned(Places.Jetty.Door.ToLocal(bay).X > 0 ? 90 : -90).Offset(0, 2.5f), Vehicles.Boats);
 
     static IEnumerable<(Spot, int[])> AtKerbs()
     {
