@@ -12,7 +12,7 @@ static class MissionScreens
         (campaign.sound_mc, campaign.sound_mf) = (Triumph, Defeat);
 
         var help = level.Windows.Overlay(EnumHelper.mission_text_helper).At(Align.Top);
-        campaign.text_help = help.Text(help.Panel(new Rect(390, 20, 500, 60), padding: 8), style: Skin.Heading with { Align = Align.Centre, Wrap = true });
+        campaign.text_help = help.Text(help.Panel(new Rect(390, 84, 500, 60), padding: 8), style: Skin.Heading with { Align = Align.Centre, Wrap = true });
 
         var screen = level.Windows.Notices.Group("mission");
         campaign.gui = [null, Hidden(screen.Cover(YardCamera)), Hidden(screen.Cover(GateCamera))];
