@@ -52,7 +52,7 @@ public sealed class TrafficTests
     {
         using var game = InCity(Places.Park.Kerb.Offset(3, 30, CityGrid.KerbHeight));
         game.Run(4);
-        var parked = game.Game.vehicle.FindAll(vehicle => !vehicle.traffic);
+        List<sc_vehicle> parked = [.. game.World.Find<sc_parking>()!.spot.Select(spot => spot.parked).OfType<sc_vehicle>()];
         Assert.InRange(parked.Count, 3, 10);
         Assert.All(parked, vehicle => Assert.True(vehicle.Node.Up.Y > 0.99f));
 
