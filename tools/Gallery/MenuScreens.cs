@@ -51,6 +51,7 @@ sealed class MenuScreens : ISubject
             Settings withoutAdverts = new() { Adverts = new() { ApplicationId = "", BackupGameId = "" } };
             world = new(new() { Seed = 1, Scenes = Scenes.All, Store = store, RoomService = network, Settings = withoutAdverts });
             world.ScreenSize = size;
+            MenuBackdrop.Prepare();
             world.Start(Menu.Scene);
 
             foreach (var host in hosts) host.Connect(Controller.version);

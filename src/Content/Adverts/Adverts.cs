@@ -6,7 +6,7 @@ public static class Adverts
     const int MenuSceneNumber = 0;
     const int PacingSeconds = 300;
 
-    static readonly Rect RewardPlace = new(1140, 210, 116, 36);
+    static readonly Rect RewardPlace = new(1140, 204, 116, 34);
 
     /// <summary>Adds the pacer, the window that announces an advert, and the play screen's reward button.</summary>
     public static void Install(Level level)

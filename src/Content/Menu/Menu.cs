@@ -24,7 +24,8 @@ public static class Menu
             })],
         });
         menu.music = root.Add(new SoundSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Positioned = false });
-        MenuBackdrop.Build(world, menu);
+        menu.dir_light = world.CreateNode("Sun").Add(new Light { Kind = LightKind.Sun });
+        world.CreateNode("Backdrop").Add(new MenuBackdrop(menu));
         menu.script_shader = ShaderSwitchers.AddImmediate(root);
         new MenuWindows(root, menu, windows).Build();
     }

@@ -1,20 +1,71 @@
 namespace Quayside.Content;
 
-/// <summary>The city itself, seen over the harbour. Its meshes are then ready when a level wants them.</summary>
-static class MenuBackdrop
+/// <summary>
+/// The city itself, seen over the harbour. Making its meshes and pictures takes a second or two, so the menu opens before a
+/// curtain while another thread does that; they are then ready for the level as well.
+/// </summary>
+public sealed class MenuBackdrop(sc_menu menu) : Behaviour
 {
-    public static void Build(World world, sc_menu menu)
+    const float FadeSeconds = 0.8f;
+
+    static readonly Lazy<Task> Preparation = new(() => Task.Run(PrepareCity));
+
+    static readonly Texture Curtain = new("curtain", 4, 256, painter =>
+        painter.Fill(Brush.Vertical(0, 256, Sky.Day.Zenith, Sky.Day.Horizon, Palette.Sea)));
+
+    Camera camera = null!;
+    Task? awaited;
+    bool showsCity;
+    float curtainOpacity = 1;
+
+    /// <summary>For a picture of the menu, which cannot wait for the curtain.</summary>
+    public static void Prepare() => Preparation.Value.Wait();
+
+    protected override void OnCreate()
     {
-        var sun = menu.dir_light = world.CreateNode("Sun").Add<Light>();
-        var city = CityScenery.Show(world, sun);
+        camera = Node.Add(new Camera { Near = 0.5f, Background = Background.Color });
+        Graphics.WhenFirstDrawn(() =>
+        {
+            awaited = Preparation.Value;
+            menu.script_menu.waits_for_scenery = true;
+        });
+        if (!Preparation.IsValueCreated || !Preparation.Value.IsCompleted) return;
+        ShowCity();
+        curtainOpacity = 0;
+    }
+
+    protected override void Update()
+    {
+        if (!showsCity && awaited is { IsCompleted: true }) ShowCity();
+        if (!showsCity) return;
+        curtainOpacity = Maths.MoveTowards(curtainOpacity, 0, Time.UnscaledDelta / FadeSeconds);
+        menu.script_menu.waits_for_scenery = curtainOpacity > 0;
+    }
+
+    protected override void DrawUi()
+    {
+        Ui.Depth = int.MaxValue;
+        Ui.Picture(Ui.Stage(null), Curtain, Color.White.WithAlpha(curtainOpacity));
+    }
+
+    static void PrepareCity()
+    {
+        var materials = CityMeshes.Chunks.Select(chunk => chunk.Material);
+        var textures = materials.SelectMany(material => (Texture?[])[material.Texture, material.GlowTexture]).Distinct();
+        Parallel.ForEach(textures, texture => _ = texture?.Pixels);
+    }
+
+    void ShowCity()
+    {
+        showsCity = true;
+        camera.Background = Background.Sky;
         var street = Viewpoints.Streets.First(view => view.Name == "downtown").Spot;
-        var eye = world.CreateNode("Camera");
-        eye.Add(new sc_menu_view
+        Node.Add(new sc_menu_view
         {
             script_menu = menu,
-            camera = eye.Add(new Camera { Near = 0.5f }),
-            fog = eye.Add<Fog>(),
-            trees = city.Trees,
+            camera = camera,
+            fog = Node.Add<Fog>(),
+            trees = CityScenery.Show(World, menu.dir_light!).Trees,
             postcard = new(new(350, 18, -160), new(318, 12, -178), new(135, 24, 100), seconds: 45),
             postcard_distance = 800,
             postcard_field_of_view = 42,

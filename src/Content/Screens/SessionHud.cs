@@ -23,7 +23,7 @@ static class SessionHud
         AddButtons(level.Session, hud.At(Align.Top));
         AddTeamChoice(level);
         level.Session.log_list = hud.At(Align.Left).Log(new(Screen.Margin, 400, 380, 150));
-        level.Game.kills_list = hud.At(Align.Right).Feed(new(936, 200, 320, 170));
+        level.Game.kills_list = hud.At(Align.Right).Feed(new(936, 244, 320, 170));
 
         // The window manager and the session's overlays each have a switch of their own for the controls.
         level.Session.input = level.Windows.Manager.Node.AddChild("without overlay");

@@ -16,6 +16,9 @@ public sealed partial class sc_menu_new
     /// <summary>What the player may set only while the tuning is off.</summary>
     public Node asg_menu = null!;
 
+    /// <summary>There is nothing behind the menu yet, so the frame rate says nothing.</summary>
+    public bool waits_for_scenery;
+
     public bool auto_set_graphics;
     public float fps, asg_timer, minus_plus_timer;
 
@@ -35,7 +38,7 @@ public sealed partial class sc_menu_new
     void UpdateTuning()
     {
         if (button_auto_set_graph?.TakePress() == true) SetAutoSetGraph(!auto_set_graphics);
-        if (auto_set_graphics) Tune();
+        if (auto_set_graphics && !waits_for_scenery) Tune();
         button_auto_set_graph?.normalColor = auto_set_graphics ? Color.Green : Color.White;
     }
 
