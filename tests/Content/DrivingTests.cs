@@ -8,7 +8,8 @@ public sealed class DrivingTests
     static readonly VehicleKind[] Kinds = [TestVehicles.Car, TestVehicles.Bike, TestVehicles.Helicopter, .. Catalogue.All];
 
     [Fact]
-    public void Wheeled_vehicles_rest_then_reach_their_top_speed_in_a_straight_line_then_stop_and_reverse() => Each(IsWheeled, (track, kind) =>
+    public void Wheeled_vehicles_rest_then_reach_their_top_speed_in_a_straight_line_then_stop_and_reverse() =>
+        Each(IsWheeled, (track, kind) =>
     {
         var start = track.Node.Position;
         track.DriveFor(3, throttle: 0);
@@ -57,7 +58,8 @@ public sealed class DrivingTests
     });
 
     [Fact]
-    public void Cars_drift_on_the_brake_and_recover() => Each(kind => kind is { Chassis: Chassis.Car, Mass: < 1800, TopSpeed: > 80 }, (track, _) =>
+    public void Cars_drift_on_the_brake_and_recover() =>
+        Each(kind => kind is { Chassis: Chassis.Car, Mass: < 1800, TopSpeed: > 80 }, (track, _) =>
     {
         track.SpeedUpTo(20);
         float widest = 0;
@@ -79,11 +81,13 @@ public sealed class DrivingTests
         Assert.InRange(Maths.Angle(trailer.Forward, track.Node.Forward), 10, 80);
         track.DriveFor(6, throttle: 1);
         Assert.InRange(Maths.Angle(trailer.Forward, track.Node.Forward), 0, 4);
-        Assert.InRange(Vector3.Distance(trailer.ToWorldPoint(mount.Hitch - mount.Position), track.Node.ToWorldPoint(mount.Hitch)), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(trailer.ToWorldPoint(mount.Hitch - mount.Position), track.Node.ToWorldPoint(mount.Hitch)),
+            0, 0.1f);
     });
 
     [Fact]
-    public void Boats_float_at_their_waterline_and_steer_both_ahead_and_astern() => Each(kind => kind.Chassis == Chassis.Boat, (track, kind) =>
+    public void Boats_float_at_their_waterline_and_steer_both_ahead_and_astern() =>
+        Each(kind => kind.Chassis == Chassis.Boat, (track, kind) =>
     {
         track.DriveFor(6, throttle: 0, steer: 1);
         Assert.Equal(kind.Model.Value.Waterline, TestTrack.WaterLevel - track.Node.Position.Y, 0.06f);
@@ -98,7 +102,8 @@ public sealed class DrivingTests
     });
 
     [Fact]
-    public void Helicopters_take_off_hover_steadily_fly_and_land() => Each(kind => kind.Chassis == Chassis.Helicopter, (track, kind) =>
+    public void Helicopters_take_off_hover_steadily_fly_and_land() =>
+        Each(kind => kind.Chassis == Chassis.Helicopter, (track, kind) =>
     {
         ChangeHeight(track, 30);
         for (int i = 0; i < 180; i++)
@@ -133,7 +138,8 @@ public sealed class DrivingTests
         foreach (var kind in Kinds.Where(chosen))
         {
             using TestTrack track = new(kind);
-            if (Record.Exception(() => drive(track.StartEngine(), kind)) is { } fault) faults.Add($"{kind.Name}: {fault.Message.ReplaceLineEndings(" ")}");
+            if (Record.Exception(() => drive(track.StartEngine(), kind)) is { } fault)
+                faults.Add($"{kind.Name}: {fault.Message.ReplaceLineEndings(" ")}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -18,7 +18,8 @@ sealed class Course
     public Course(Vector3 start, List<Waypoint> route)
     {
         points = [new(start.Flat, 0), .. route.Select(point => point with { Position = point.Position.Flat })];
-        for (int i = 1; i < points.Count; i++) distances.Add(distances[^1] + Vector3.Distance(points[i - 1].Position, points[i].Position));
+        for (int i = 1; i < points.Count; i++) distances.Add(
+            distances[^1] + Vector3.Distance(points[i - 1].Position, points[i].Position));
     }
 
     public float Travelled { get; private set; }
@@ -29,7 +30,8 @@ sealed class Course
     /// <summary>Moves on to the place on the line that is beside the vehicle.</summary>
     public void Follow(Vector3 position)
     {
-        while (leg + 1 < points.Count && Gap(leg + 1, position) < Gap(leg, position) + 0.01f && distances[leg] - Along(leg, position) < BendLength) leg++;
+        while (leg + 1 < points.Count && Gap(leg + 1, position) < Gap(leg, position) + 0.01f
+            && distances[leg] - Along(leg, position) < BendLength) leg++;
         Travelled = Along(leg, position);
     }
 
@@ -42,9 +44,12 @@ sealed class Course
         for (int i = leg; i + 1 < points.Count; i++)
         {
             var corner = points[i].Position;
-            float bend = Maths.Angle(corner - At(distances[i] - BendLength), At(distances[i] + BendLength) - corner) * Maths.ToRadians;
-            float there = MathF.Min(points[i + 1].Speed, MathF.Max(SlowestCorner, MathF.Sqrt(Cornering * BendLength / MathF.Max(bend, 0.001f))));
-            speed = MathF.Min(speed, MathF.Sqrt(there * there + 2 * Braking * MathF.Max(0, distances[i] - Travelled - BendLength / 2)));
+            float bend =
+                Maths.Angle(corner - At(distances[i] - BendLength), At(distances[i] + BendLength) - corner) * Maths.ToRadians;
+            float there = MathF.Min(points[i + 1].Speed,
+                MathF.Max(SlowestCorner, MathF.Sqrt(Cornering * BendLength / MathF.Max(bend, 0.001f))));
+            speed = MathF.Min(speed,
+                MathF.Sqrt(there * there + 2 * Braking * MathF.Max(0, distances[i] - Travelled - BendLength / 2)));
         }
         return speed;
     }
@@ -58,7 +63,8 @@ sealed class Course
     Vector3 DirectionOf(int to) => (points[to].Position - points[to - 1].Position).Normalized;
 
     float Along(int to, Vector3 position) =>
-        Maths.Clamp(distances[to - 1] + Vector3.Dot(position.Flat - points[to - 1].Position, DirectionOf(to)), distances[to - 1], distances[to]);
+        Maths.Clamp(distances[to - 1] + Vector3.Dot(position.Flat - points[to - 1].Position, DirectionOf(to)), distances[to - 1],
+            distances[to]);
 
     float Gap(int to, Vector3 position) => Vector3.Distance(At(Along(to, position)), position.Flat);
 }

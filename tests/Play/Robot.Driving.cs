@@ -21,9 +21,11 @@ public sealed partial class Robot
     public void GetIn(sc_vehicle vehicle, int seat = sc_vehicle.driver_place)
     {
         var door = vehicle.place[seat].door_point;
-        if (DistanceTo(vehicle.Node.Position) > vehicle.size.Z + 4) WalkTo(door.Position, until: () => DistanceTo(vehicle.Node.Position) < vehicle.size.Z / 2 + 3);
+        if (DistanceTo(vehicle.Node.Position) > vehicle.size.Z + 4)
+            WalkTo(door.Position, until: () => DistanceTo(vehicle.Node.Position) < vehicle.size.Z / 2 + 3);
         var from = vehicle.Node.ToLocalPoint(Man.Node.Position);
-        float side = MathF.CopySign(vehicle.size.X / 2 + 1, door.LocalPosition.X), end = MathF.CopySign(vehicle.size.Z / 2 + 1.2f, from.Z);
+        float side = MathF.CopySign(vehicle.size.X / 2 + 1, door.LocalPosition.X),
+            end = MathF.CopySign(vehicle.size.Z / 2 + 1.2f, from.Z);
         if (from.X * side < 0) WalkPast(vehicle.Node.ToWorldPoint(new(-side, 0, end)));
         if (from.X / side < 0.6f) WalkPast(vehicle.Node.ToWorldPoint(new(side, 0, end)));
         WalkStraightTo(door.Position, within: 1.2f);
@@ -76,17 +78,21 @@ public sealed partial class Robot
 
         List<Vector3> lanes = [.. PathGraph.Lanes.Route(start + Car.Node.Forward * 10, goal).Select(spot => spot.Position)];
         // The route may pass the goal on the far side of the street before it comes round to it.
-        int passing = lanes.FindIndex(point => Vector3.Distance(point, goal) < Vector3.Distance(lanes[^1], goal) + 2 * CityGrid.LaneOffset + 1);
+        int passing = lanes.FindIndex(point =>
+            Vector3.Distance(point, goal) < Vector3.Distance(lanes[^1], goal) + 2 * CityGrid.LaneOffset + 1);
         lanes.RemoveRange(passing + 1, lanes.Count - passing - 1);
-        if (lanes.Count > 1 && Vector3.Dot(lanes[^1] - lanes[^2], goal - lanes[^1]) < 0 && Vector3.Distance(lanes[^1], goal) < 14) lanes.RemoveAt(lanes.Count - 1);
-        return [.. AcrossYards(start, lanes[0]).SkipLast(1), .. lanes.Select(point => new Waypoint(point, speed)), .. AcrossYards(lanes[^1], goal)];
+        if (lanes.Count > 1 && Vector3.Dot(lanes[^1] - lanes[^2], goal - lanes[^1]) < 0 && Vector3.Distance(lanes[^1], goal) < 14)
+            lanes.RemoveAt(lanes.Count - 1);
+        return [.. AcrossYards(start, lanes[0]).SkipLast(1), .. lanes.Select(point => new Waypoint(point, speed)),
+            .. AcrossYards(lanes[^1], goal)];
     }
 
     IEnumerable<Waypoint> AcrossYards(Vector3 start, Vector3 goal)
     {
         List<Vector3> corners = [];
         Yards.FindPath(start, goal, City.WalkerAreas, corners, CarClearance);
-        return corners.Skip(1).Where(corner => Vector3.Distance(corner, goal) > 2).Append(goal).Select(corner => new Waypoint(corner, YardSpeed));
+        return corners.Skip(1).Where(corner => Vector3.Distance(corner, goal) > 2).Append(goal)
+            .Select(corner => new Waypoint(corner, YardSpeed));
     }
 
     void Drive(List<Waypoint> route, float within, Func<bool>? until)
@@ -115,7 +121,8 @@ public sealed partial class Robot
             if (stuck) overtakeUntil = course.Travelled + OvertakingLength;
             if (stuck || LiesInsideTurn(aim, off, left)) BackUp(stuck ? 0 : -MathF.Sign(off));
 
-            float speed = MathF.Min(course.SafeSpeed(), 1.5f + MathF.Sqrt(2 * CarBraking * MathF.Max(0, MathF.Max(left, course.Remaining) - within)));
+            float speed = MathF.Min(course.SafeSpeed(),
+                1.5f + MathF.Sqrt(2 * CarBraking * MathF.Max(0, MathF.Max(left, course.Remaining) - within)));
             speed = MathF.Min(speed, Maths.Lerp(speed, 4, (MathF.Abs(off) - 20) / 40));
             Pedal(MathF.Min(speed, course.Travelled < overtakeUntil ? YardSpeed : SpeedBehindTraffic()));
             SteerBy(off, Car.type == EnumVehicleType.ship ? 0.05f : 0.2f);
@@ -125,7 +132,8 @@ public sealed partial class Robot
 
     // Steering towards a goal that lies inside the turning circle only leads round it.
     bool LiesInsideTurn(Vector3 aim, float off, float left) =>
-        left < (2 * Car.size.Z + 1) * MathF.Abs(MathF.Sin(off * Maths.ToRadians)) && MathF.Abs(off) > 50 && Car.Node.DistanceTo(aim) > left - 1;
+        left < (2 * Car.size.Z + 1) * MathF.Abs(MathF.Sin(off * Maths.ToRadians)) && MathF.Abs(off) > 50
+            && Car.Node.DistanceTo(aim) > left - 1;
 
     void BackUp(int steer)
     {
@@ -145,7 +153,8 @@ public sealed partial class Robot
         foreach (float side in (float[])[-0.5f, -0.25f, 0, 0.25f, 0.5f])
         {
             var bumper = Car.Node.ToWorldPoint(new(side * Car.size.X, 0.7f, Car.size.Z / 2 + 0.1f));
-            if (game.World.Physics.Cast(bumper, ahead, reach, out var hit, Layers.Man | Layers.Vehicle)) free = MathF.Min(free, hit.Distance);
+            if (game.World.Physics.Cast(bumper, ahead, reach, out var hit, Layers.Man | Layers.Vehicle))
+                free = MathF.Min(free, hit.Distance);
         }
         return MathF.Sqrt(2 * CarBraking * MathF.Max(0, free - 3));
     }

@@ -10,7 +10,8 @@ public sealed class TrafficTests
         Robot robot = new(game);
         robot.GetIn(car);
         Census census = new(game);
-        Place[] sights = [Places.Bank, Places.PoliceStation, Places.Airport, Places.Port, Places.Cathedral, Places.Beach, Places.Farm, Places.TaxiDepot];
+        Place[] sights = [Places.Bank, Places.PoliceStation, Places.Airport, Places.Port, Places.Cathedral, Places.Beach,
+            Places.Farm, Places.TaxiDepot];
         for (int stop = 0; game.World.Time.Now < 600; stop++)
         {
             car.gas = car.gas_max;
@@ -68,7 +69,8 @@ public sealed class TrafficTests
     {
         using var game = InCity(Places.Jetty.Bays[0].Offset(4, -9));
         game.Run(4);
-        var boat = game.Game.vehicle.Where(vehicle => vehicle.type == EnumVehicleType.ship).MinBy(vehicle => vehicle.Node.DistanceTo(game.Man.Node))!;
+        var boat = game.Game.vehicle.Where(vehicle => vehicle.type == EnumVehicleType.ship)
+            .MinBy(vehicle => vehicle.Node.DistanceTo(game.Man.Node))!;
         Robot robot = new(game);
         robot.GetIn(boat);
         robot.DriveThrough([boat.Node.ToWorldPoint(new(0, 0, 40)), City.OpenSea[0]], within: 6, speed: 12);
@@ -85,7 +87,8 @@ public sealed class TrafficTests
     {
         bool flies = Catalogue.All[kind].Chassis == Chassis.Helicopter;
         using var game = InCity(Places.Hotel.Marker);
-        var vehicle = game.Session.SpawnVehicle(kind, null, PointAt(game, flies ? Places.Hotel.Helipads[0] : Places.Hotel.Kerb), false, false);
+        var vehicle = game.Session.SpawnVehicle(kind, null, PointAt(game, flies ? Places.Hotel.Helipads[0] : Places.Hotel.Kerb),
+            false, false);
         Robot robot = new(game);
         robot.GetIn(vehicle);
         if (flies) robot.FlyTo(Places.Hospital.Helipads[0]);
@@ -97,7 +100,8 @@ public sealed class TrafficTests
     public void A_wreck_and_the_players_own_ride_are_never_moved_to_be_traffic_elsewhere()
     {
         using var game = InCity(Places.Bank.Marker, traffic: 0);
-        var (wreck, ride, spare) = (SendCar(game, Places.Airport.Lane), SendCar(game, Places.Bank.Lane), SendCar(game, Places.Port.Lane));
+        var (wreck, ride, spare) =
+            (SendCar(game, Places.Airport.Lane), SendCar(game, Places.Bank.Lane), SendCar(game, Places.Port.Lane));
         wreck.Damage(wreck.health, null);
         game.Man.SitVehicle(ride, 1);
         var traffic = game.Game.script_traffic;
@@ -184,7 +188,8 @@ public sealed class TrafficTests
             if (game.World.Time.Steps % Clock.StepsPerSecond != 0) return false;
             counts++;
             foreach (var vehicle in game.Game.vehicle) Count(vehicle);
-            foreach (var man in game.Game.man.Where(man => man is { IsDestroyed: false, traffic: true, death: false, script_vehicle: null })) Count(man);
+            foreach (var man in game.Game.man.Where(man =>
+                man is { IsDestroyed: false, traffic: true, death: false, script_vehicle: null })) Count(man);
             return false;
         }
 
@@ -202,7 +207,8 @@ public sealed class TrafficTests
             if (fine) flowing++;
             if (KeepsLane(vehicle.Node)) inLane++;
             if (!fine || !KeepsLane(vehicle.Node))
-                oddities.Add($"{game.World.Time.Now:0} s: {vehicle.Node.Name} at {vehicle.Node.Position:0}, heading {vehicle.Node.Angles.Y:0}, {vehicle.net_speed:0.0} m/s, behind {vehicle.stop_collider!.hit_object}");
+                oddities.Add(
+                    $"{game.World.Time.Now:0} s: {vehicle.Node.Name} at {vehicle.Node.Position:0}, {vehicle.net_speed:0.0} m/s");
         }
 
         void Count(sc_man walker)
@@ -231,6 +237,7 @@ public sealed class TrafficTests
         }
 
         static Vector3 FromJunction(Vector3 point) =>
-            new(MathF.IEEERemainder(point.X - CityGrid.Line(0), CityGrid.Pitch), 0, MathF.IEEERemainder(point.Z - CityGrid.Line(0), CityGrid.Pitch));
+            new(MathF.IEEERemainder(point.X - CityGrid.Line(0), CityGrid.Pitch), 0,
+                MathF.IEEERemainder(point.Z - CityGrid.Line(0), CityGrid.Pitch));
     }
 }

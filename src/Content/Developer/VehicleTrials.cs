@@ -29,6 +29,12 @@ public static class VehicleTrials
         root.Rotation = spot.Rotation;
         root.SetLayerOfTree(Layers.Vehicle);
         root.Add<NetView>();
+        ClassVehiclePlace seat = new()
+        {
+            point = root.AddChild("seat", new(-0.3f, 0.42f, -0.4f)),
+            door_point = root.AddChild("door", new(-1.6f, 0, 0)),
+            anim = Seating.Driver.Anim,
+        };
         root.Add(new sc_vehicle
         {
             script_game = level.Game,
@@ -36,7 +42,7 @@ public static class VehicleTrials
             locked = false,
             size = new(1.9f, 1.5f, 3.7f),
             ray_collision = root.AddChild("ray_collision", Vector3.Up * 0.7f),
-            place = [new() { point = root.AddChild("seat", new(-0.3f, 0.42f, -0.4f)), door_point = root.AddChild("door", new(-1.6f, 0, 0)), anim = Seating.Driver.Anim }],
+            place = [seat],
             camera_point = [new() { index = CameraPresets.Car, target = root.AddChild("camera", default, new(9, 0, 0)) }],
         });
         root.Add<CarInput>();

@@ -3,7 +3,8 @@ namespace Quayside.Content;
 /// <summary>The kinds of people in the streets, with what they drive and carry. Rows 1 to 5 are the gangs.</summary>
 public static class Inhabitants
 {
-    public const int Citizens = 0, Police = 6, Cabbies = 7, Toughs = 8, Rich = 9, Workers = 10, Farmers = 11, Riders = 12, Holidaymakers = 13;
+    public const int Citizens = 0, Police = 6, Cabbies = 7, Toughs = 8, Rich = 9;
+    public const int Workers = 10, Farmers = 11, Riders = 12, Holidaymakers = 13;
 
     const int Gangs = 5;
 
@@ -20,12 +21,14 @@ public static class Inhabitants
         }),
         new() { type = EnumManRole.cop, man = People.Police, car = [Vehicles.PoliceCar], weapon = [Weapons.OldPistol] },
         new() { man = [People.TaxiDriver], car = [Vehicles.Taxi] },
-        new() { man = [People.Biker, People.Punk, People.Lumberjack], car = [Vehicles.Muscle, Vehicles.Pickup], weapon = [Weapons.OldPistol] },
+        new() { man = [People.Biker, People.Punk, People.Lumberjack], car = [Vehicles.Muscle, Vehicles.Pickup],
+            weapon = [Weapons.OldPistol] },
         new() { man = [People.Banker, People.Secretary, People.Clerk, People.Singer], car = Vehicles.RichTraffic },
         new() { man = [People.Docker, People.Builder, People.Trucker, People.Sailor], car = Vehicles.WorkTraffic },
         new() { man = [People.Farmer, People.Lumberjack, People.Pensioner], car = Vehicles.CountryTraffic },
         new() { man = [People.Student, People.Biker, People.Skater], car = [Vehicles.Scooter, Vehicles.Motorbike, Vehicles.Chopper] },
-        new() { man = [People.Surfer, People.Tourist, People.Jogger, People.Dancer], car = [Vehicles.Roadster, Vehicles.Cruiser, Vehicles.Scooter] },
+        new() { man = [People.Surfer, People.Tourist, People.Jogger, People.Dancer],
+            car = [Vehicles.Roadster, Vehicles.Cruiser, Vehicles.Scooter] },
     ];
 
     /// <summary>Who is met in a district, each with his share in twenty.</summary>

@@ -16,16 +16,19 @@ public static class ParkedVehicles
     public static void Install(Level level) => level.World.CreateNode("Parked vehicles").Add(new sc_parking
     {
         script_game = level.Game,
-        spot = [.. Spots.Value.Select(spot => new ClassParkingSpot { position = spot.Spot.Position, yaw = spot.Spot.Yaw, vehicle = spot.Kinds })],
+        spot = [.. Spots.Value.Select(spot =>
+            new ClassParkingSpot { position = spot.Spot.Position, yaw = spot.Spot.Yaw, vehicle = spot.Kinds })],
     });
 
     // Stern to the jetty, so that the first touch of the throttle does not run it aground.
-    static (Spot, int[]) Moored(Spot bay) => (bay.Turned(Places.Jetty.Door.ToLocal(bay).X > 0 ? 90 : -90).Offset(0, 2.5f), Vehicles.Boats);
+    static (Spot, int[]) Moored(Spot bay) =>
+        (bay.Turned(Places.Jetty.Door.ToLocal(bay).X > 0 ? 90 : -90).Offset(0, 2.5f), Vehicles.Boats);
 
     static IEnumerable<(Spot, int[])> AtKerbs()
     {
         Rng random = new(Seed);
-        Spot[] reserved = [.. Places.All.SelectMany(place => place.Parking.Append(place.Kerb)), .. Houses.All.SelectMany(house => house.Parking)];
+        Spot[] reserved =
+            [.. Places.All.SelectMany(place => place.Parking.Append(place.Kerb)), .. Houses.All.SelectMany(house => house.Parking)];
         return from street in CityGrid.Streets
                from start in (Spot[])[street.Start, street.Start.Offset(0, CityGrid.Pitch).Turned(180)]
                from along in AlongStreet
@@ -43,7 +46,8 @@ public static class ParkedVehicles
         District.Park => Vehicles.Bicycles,
         District.Farm or District.Rally => random.OneIn(3) ? [.. Vehicles.CountryTraffic, Vehicles.DirtBike] : [],
         District.Sea or District.Airport or District.Circuit or District.Prison => [],
-        _ when random.OneIn(5) => district is District.Suburbs or District.Seafront ? [.. Vehicles.Bicycles, Vehicles.Scooter] : Vehicles.Motorbikes,
+        _ when random.OneIn(5) =>
+            district is District.Suburbs or District.Seafront ? [.. Vehicles.Bicycles, Vehicles.Scooter] : Vehicles.Motorbikes,
         District.Downtown when random.OneIn(2) => Vehicles.RichTraffic,
         _ => Vehicles.Traffic,
     };

@@ -18,20 +18,23 @@ public static class StreetTraffic
         (traffic.collider_vehicle, traffic.collider_man) = (CarTrigger, WalkerTrigger);
         (traffic.create, traffic.distance_min, traffic.distance_max) = (true, 45, 115);
         level.Game.target_point = traffic.Node.AddChild("drivers' goal");
-        traffic.traffic_area = [.. TrafficPlan.Areas.Select(area => level.Point("area", area.Bounds.Centre, traffic.Node).Add(Describe(area)))];
+        traffic.traffic_area =
+            [.. TrafficPlan.Areas.Select(area => level.Point("area", area.Bounds.Centre, traffic.Node).Add(Describe(area)))];
     }
 
     static sc_traffic_area Describe(TrafficArea area)
     {
         bool country = area.District is District.Farm or District.Rally or District.Airport or District.Circuit or District.Prison;
-        var gangs = Places.GangBases.Index().Where(gang => area.Bounds.Contains(gang.Item.Door)).Select(gang => (gang.Index + 1, GangShare));
+        var gangs = Places.GangBases.Index().Where(gang => area.Bounds.Contains(gang.Item.Door))
+            .Select(gang => (gang.Index + 1, GangShare));
         return new()
         {
             width = (int)area.Bounds.Width,
             height = (int)area.Bounds.Depth,
             speed_limit = country ? CountrySpeed : TownSpeed,
             procent = country ? 12 : 25,
-            man_type = [.. Inhabitants.Of(area.District).Concat(gangs).Select(mix => new ClassAreaMan { man = mix.Item1, procent = mix.Item2 })],
+            man_type = [.. Inhabitants.Of(area.District).Concat(gangs)
+                .Select(mix => new ClassAreaMan { man = mix.Item1, procent = mix.Item2 })],
             point = [.. area.LanePoints.Where(IsOnStraight)],
             point_man = [.. area.PavementPoints],
         };
@@ -39,7 +42,8 @@ public static class StreetTraffic
 
     // A car that appears already rolling needs a stretch of its own lane ahead.
     static bool IsOnStraight(int point) =>
-        PathGraph.Lanes.Next(point) is [var next] && PathGraph.Lanes.Points[point].Yaw % 90 == 0 && PathGraph.Lanes.Next(next).Count == 1;
+        PathGraph.Lanes.Next(point) is [var next] && PathGraph.Lanes.Points[point].Yaw % 90 == 0
+            && PathGraph.Lanes.Next(next).Count == 1;
 
     static Template Trigger<T>(string name, Vector3 size) where T : Behaviour, new() => new(name, root =>
     {

@@ -13,7 +13,8 @@ public static class TrafficLights
     static readonly Color Red = new(1, 0.13f, 0.08f), Amber = new(1, 0.7f, 0.05f), Green = new(0.15f, 1, 0.4f);
     static readonly Material Lit = new() { Shading = Shading.Unlit };
 
-    static readonly Mesh[] Lamps = [LampsLit(Red, null, null), LampsLit(Red, Amber, null), LampsLit(null, null, Green), LampsLit(null, Amber, null)];
+    static readonly Mesh[] Lamps =
+        [LampsLit(Red, null, null), LampsLit(Red, Amber, null), LampsLit(null, null, Green), LampsLit(null, Amber, null)];
 
     public static void Install(Level level)
     {
@@ -28,7 +29,8 @@ public static class TrafficLights
             head.Add(new sc_traffic_light
             {
                 _light = [.. Lamps.Select((mesh, phase) =>
-                    head.Add(new MeshRenderer { Mesh = mesh, Material = Lit, Enabled = phase == 0, CastsShadow = false, DrawDistance = DrawDistance }))],
+                    head.Add(new MeshRenderer { Mesh = mesh, Material = Lit, Enabled = phase == 0, CastsShadow = false,
+                        DrawDistance = DrawDistance }))],
                 timer = Seconds,
                 _collider = barrier,
                 num = GreenPhase,
@@ -40,6 +42,7 @@ public static class TrafficLights
     static Mesh LampsLit(params Color?[] fromTheTop) => MeshBuilder.Build(m =>
     {
         foreach (var (row, color) in fromTheTop.Index())
-            m.Paint(color ?? Palette.Charcoal).Facing(Vector3.Forward, [.. Outlines.Circle(LampRadius, 10).Moved(new(0, (1 - row) * LampPitch)).AtZ(0)]);
+            m.Paint(color ?? Palette.Charcoal)
+                .Facing(Vector3.Forward, [.. Outlines.Circle(LampRadius, 10).Moved(new(0, (1 - row) * LampPitch)).AtZ(0)]);
     });
 }

@@ -30,9 +30,12 @@ static class VehicleSounds
         new(Wave.Triangle, 1270) { Vibrato = new(17, 0.04f), Gain = 0.25f },
         Layer.Noise with { BandPass = 1100, Resonance = 9, Gain = 2.5f });
 
-    public static readonly SoundClip Gravel = Loop("Gravel", 1.5f, peak: 0.2f, Layer.Noise with { BandPass = 1400, Tremolo = new(22, 0.6f) });
-    public static readonly SoundClip Turf = Loop("Turf", 1.5f, peak: 0.2f, Layer.Noise with { LowPass = 450, Tremolo = new(12, 0.5f) });
-    public static readonly SoundClip Spray = Loop("Spray", 1.5f, peak: 0.3f, Layer.Noise with { HighPass = 900, LowPass = 5000, Tremolo = new(6, 0.3f) });
+    public static readonly SoundClip Gravel =
+        Loop("Gravel", 1.5f, peak: 0.2f, Layer.Noise with { BandPass = 1400, Tremolo = new(22, 0.6f) });
+    public static readonly SoundClip Turf =
+        Loop("Turf", 1.5f, peak: 0.2f, Layer.Noise with { LowPass = 450, Tremolo = new(12, 0.5f) });
+    public static readonly SoundClip Spray =
+        Loop("Spray", 1.5f, peak: 0.3f, Layer.Noise with { HighPass = 900, LowPass = 5000, Tremolo = new(6, 0.3f) });
 
     public static readonly SoundClip Nitro = Loop("Nitro", 1, peak: 0.4f,
         Layer.Noise with { BandPass = 2400, Gain = 0.6f }, Layer.Noise with { LowPass = 220, Gain = 3, Tremolo = new(31, 0.4f) });
@@ -45,21 +48,27 @@ static class VehicleSounds
     static EngineClips Piston(string name, float beat, float brightness, float clatter, float drive)
     {
         Layer firing = new(Wave.Saw, beat) { LowPass = brightness, Resonance = 1.4f, Tremolo = new(beat / 2, 0.45f) };
-        Layer starter = new(Wave.Saw, (150, 190)) { LowPass = 900, Tremolo = new(13, 0.9f), Length = 0.42f, Hold = 0.3f, Gain = 0.5f };
+        Layer starter =
+            new(Wave.Saw, (150, 190)) { LowPass = 900, Tremolo = new(13, 0.9f), Length = 0.42f, Hold = 0.3f, Gain = 0.5f };
         return new(
             Synth.Clip($"{name} start", StartSeconds,
-                synth => synth.Add(starter, firing with { Pitch = (2 * beat, beat), Start = 0.3f, Attack = 0.05f, Hold = 0.33f }).Drive(drive), peak: 0.3f),
+                synth => synth.Add(starter, firing with { Pitch = (2 * beat, beat), Start = 0.3f, Attack = 0.05f, Hold = 0.33f })
+                    .Drive(drive), peak: 0.3f),
             Synth.Loop(name, 1, synth => synth.Add(
                 firing with { Steady = true },
                 new(Wave.Sine, 2 * beat) { Steady = true, Gain = 0.4f },
-                Layer.Noise with { Steady = true, BandPass = 2 * brightness, Tremolo = new(beat, 1), Gain = 3 * clatter }).Drive(drive), peak: 0.3f),
-            Synth.Clip($"{name} stop", 0.8f, synth => synth.Add(firing with { Pitch = (beat, beat / 3), Hold = 0.2f }).Drive(drive), peak: 0.25f));
+                Layer.Noise with { Steady = true, BandPass = 2 * brightness, Tremolo = new(beat, 1), Gain = 3 * clatter })
+                    .Drive(drive), peak: 0.3f),
+            Synth.Clip($"{name} stop", 0.8f, synth =>
+                synth.Add(firing with { Pitch = (beat, beat / 3), Hold = 0.2f }).Drive(drive), peak: 0.25f));
     }
 
     static EngineClips Pedals()
     {
-        var click = Synth.Clip("Kickstand", 0.12f, synth => synth.Add(Layer.Noise with { BandPass = 2600, Resonance = 6 }), peak: 0.2f);
-        return new(click, Loop("Chain", 1, peak: 0.07f, Layer.Noise with { BandPass = 2200, Resonance = 4, Tremolo = new(9, 1) }), click);
+        var click =
+            Synth.Clip("Kickstand", 0.12f, synth => synth.Add(Layer.Noise with { BandPass = 2600, Resonance = 6 }), peak: 0.2f);
+        return new(click, Loop("Chain", 1, peak: 0.07f, Layer.Noise with { BandPass = 2200, Resonance = 4, Tremolo = new(9, 1) }),
+            click);
     }
 
     // A helicopter is started and stopped by the pitch of its loop alone.
@@ -84,7 +93,11 @@ static class VehicleSounds
             Layer.Noise with { LowPass = (6000, 400), Length = 0.7f, Tremolo = new(27, 0.6f) },
             Layer.Noise with { BandPass = (9 * hertz, 6 * hertz), Resonance = 12, Length = 0.8f, Gain = 3 }).Drive(4);
         for (int shard = 0; shard < 14; shard++)
-            synth.Add(new Layer(Wave.Sine, synth.Random.Range(3000f, 7500f)) { Start = synth.Random.Range(0.1f, 1f), Length = 0.12f, Gain = 0.12f });
+            synth.Add(new Layer(Wave.Sine, synth.Random.Range(3000f, 7500f))
+            {
+                Start = synth.Random.Range(0.1f, 1f), Length = 0.12f,
+                Gain = 0.12f
+            });
     });
 
     static SoundClip Siren(string name, float seconds, float sweeps) =>

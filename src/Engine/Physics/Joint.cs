@@ -49,7 +49,8 @@ public sealed class Joint : Component
     {
         if (constraints is [BallSocket { IsValid: true } pivot, ..])
         {
-            if (anchorsMoved) (pivot.Anchor1, pivot.Anchor2) = (Connected!.Node.ToWorldPoint(anchorOnConnected), Node.ToWorldPoint(Anchor));
+            if (anchorsMoved)
+                (pivot.Anchor1, pivot.Anchor2) = (Connected!.Node.ToWorldPoint(anchorOnConnected), Node.ToWorldPoint(Anchor));
             anchorsMoved = false;
             return;
         }

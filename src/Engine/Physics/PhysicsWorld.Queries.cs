@@ -63,7 +63,8 @@ public sealed partial class PhysicsWorld
 
     bool CastIn(DynamicTree tree, Vector3 origin, Vector3 direction, float distance, ref RayHit hit)
     {
-        if (!tree.RayCast(origin, direction, distance, acceptsRay, null, out var proxy, out var normal, out float reached)) return false;
+        if (!tree.RayCast(origin, direction, distance, acceptsRay, null, out var proxy, out var normal, out float reached))
+            return false;
         hit = new(((Piece)proxy!).Collider, origin + direction * reached, ((Vector3)normal).Normalized, reached);
         return true;
     }

@@ -32,7 +32,8 @@ public sealed class SimpleCar : Component
             wheel.SteerAngle = front ? steering * SteerAngle / MathF.Max(1, MathF.Abs(speed) / FullLockSpeed) : 0;
             wheel.MotorTorque = driving ? acceleration * Torque : 0;
             wheel.BrakeTorque = handbrake && !front ? BrakeTorque : slowing ? MathF.Abs(acceleration) * BrakeTorque / 2 : 0;
-            model.SetPose(wheel.Node.Position + Node.Up * wheel.Compression, Node.Rotation * Quaternion.FromAngles(rollAngle, wheel.SteerAngle, 0));
+            model.SetPose(wheel.Node.Position + Node.Up * wheel.Compression,
+                Node.Rotation * Quaternion.FromAngles(rollAngle, wheel.SteerAngle, 0));
         }
     }
 }

@@ -63,7 +63,8 @@ sealed class TriggerTracker(PhysicsWorld physics)
     void Test(Piece piece, Piece otherPiece)
     {
         var (a, b) = (piece.Collider, otherPiece.Collider);
-        if ((a.IsTangible || b.IsTangible) && physics.Meet(a, b) && !current.Contains(a, b) && piece.Overlaps(otherPiece)) current.Add(a, b);
+        if ((a.IsTangible || b.IsTangible) && physics.Meet(a, b) && !current.Contains(a, b) && piece.Overlaps(otherPiece))
+            current.Add(a, b);
     }
 
     static void Deliver(Callbacks callback, Collider a, Collider b)

@@ -31,7 +31,8 @@ public sealed class NetworkCar : Behaviour
         if (IsOwned || !vantor_view!.HasUpdate) return;
         rb.Velocity = Maths.MoveTowards(rb.Velocity, Vector3.Zero, 5 * Time.Delta);
         var predicted = correctPlayerPos + currentVelocity * (Time.Now - updateTime);
-        Node.Position = Node.DistanceTo(correctPlayerPos) > SnapDistance ? correctPlayerPos : Maths.Lerp(Node.Position, predicted, 5 * Time.Delta);
+        Node.Position = Node.DistanceTo(correctPlayerPos) > SnapDistance ? correctPlayerPos : Maths.Lerp(Node.Position, predicted,
+            5 * Time.Delta);
         Node.Rotation = Maths.Lerp(Node.Rotation, correctPlayerRot, 10 * Time.Delta);
         car_input.Steer = Maths.Lerp(car_input.Steer, steer, 10 * Time.Delta);
     }

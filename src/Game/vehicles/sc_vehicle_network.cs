@@ -52,7 +52,8 @@ public sealed class sc_vehicle_network : Behaviour
         if (!seen) return;
 
         (script_vehicle.rigid_body.Velocity, script_vehicle.rigid_body.AngularVelocity) = (velocity, angular_velocity);
-        if (motorbike_body is { } model) model.LocalRotation = Maths.Slerp(model.LocalRotation, Quaternion.FromAngles(synch_mb_rotation), Blend);
+        if (motorbike_body is { } model)
+            model.LocalRotation = Maths.Slerp(model.LocalRotation, Quaternion.FromAngles(synch_mb_rotation), Blend);
         if (script_vehicle is { death: false, audio_source: { IsRunning: true } sound }) FollowEngineSound(sound);
     }
 

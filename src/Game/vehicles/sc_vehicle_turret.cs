@@ -91,7 +91,8 @@ public sealed class sc_vehicle_turret : VehicleGun
 
     void CreateFlash()
     {
-        var (template, lifetime) = Game.quality < FullFlashQuality ? (muzzle_flash_lod, CheapFlashLifetime) : (muzzle_flash, FlashLifetime);
+        var (template, lifetime) =
+            Game.quality < FullFlashQuality ? (muzzle_flash_lod, CheapFlashLifetime) : (muzzle_flash, FlashLifetime);
         if (template is null) return;
         var flash = World.Spawn(template, shot_point);
         flash.Turn(0, 0, Random.Range(0, 360));

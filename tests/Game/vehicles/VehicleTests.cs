@@ -124,7 +124,8 @@ public sealed class VehicleTests
     public void A_turret_swings_to_its_aim_and_fires_only_with_a_gunner()
     {
         using var game = TestLevel.Playing();
-        var (gunCar, target) = (Spawn(game, TestVehicles.GunCar, Clearing), Spawn(game, TestVehicles.Car, Clearing + new Vector3(15, 0, 0)));
+        var (gunCar, target) =
+            (Spawn(game, TestVehicles.GunCar, Clearing), Spawn(game, TestVehicles.Car, Clearing + new Vector3(15, 0, 0)));
         var turret = gunCar.script_turret!;
         (turret.target_pos, turret.fire) = (target.ray_collision.Position, true);
         game.Run(1);
@@ -144,7 +145,8 @@ public sealed class VehicleTests
         using TestTrack track = new(TestVehicles.Car);
         var siren = track.Vehicle.script_sirena!;
         siren.play = true;
-        foreach (var lit in (bool[][])[[false, true], [true, false]]) track.Game.RunUntil(() => siren.lights.Select(light => light.Enabled).SequenceEqual(lit), 1);
+        foreach (var lit in (bool[][])[[false, true], [true, false]])
+            track.Game.RunUntil(() => siren.lights.Select(light => light.Enabled).SequenceEqual(lit), 1);
         siren.max_distance = 10;
         track.Game.Run(0.5f);
         Assert.DoesNotContain(siren.lights, light => light.Enabled);

@@ -96,7 +96,8 @@ public sealed class VehiclesOnlineTests : IDisposable
     }
 
     static void Forge(TestLevel sender, sc_vehicle vehicle, string call, params object?[] arguments) =>
-        TestRoom.ForgeCall(sender, vehicle.vantor_view!, TestRoom.RemotesOf(vehicle).Single(remote => remote.Method.Name == call), arguments);
+        TestRoom.ForgeCall(sender, vehicle.vantor_view!, TestRoom.RemotesOf(vehicle).Single(remote => remote.Method.Name == call),
+            arguments);
 
     TestLevel Join(string name) => TestLevel.Enter(room, new() { Name = name, Extra = level => level.World.Register(Car) }).Spawn();
 

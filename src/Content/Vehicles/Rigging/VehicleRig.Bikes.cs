@@ -23,14 +23,17 @@ sealed partial class VehicleRig
         network.motorbike_body = shell;
         AddSolids(root, model.Solids, Clearance, Skids);
 
-        var fork = model.Fork is { } hinged ? Mount(vehicle.wheels2, "fork", hinged) : vehicle.wheels2.AddChild("fork", model.Wheels[0].Hub);
+        var fork = model.Fork is { } hinged ? Mount(vehicle.wheels2, "fork", hinged) : vehicle.wheels2.AddChild("fork",
+            model.Wheels[0].Hub);
         var wheels = Wheels(model, wheel =>
-            (wheel == model.Wheels[0] ? fork.AddChild("axle", wheel.Hub - fork.LocalPosition) : vehicle.wheels2.AddChild("axle", wheel.Hub)).AddChild("tyre"));
+            (wheel == model.Wheels[0] ? fork.AddChild("axle", wheel.Hub - fork.LocalPosition) : vehicle.wheels2.AddChild("axle",
+                wheel.Hub)).AddChild("tyre"));
         foreach (var wheel in wheels.wheel_new) wheel.axle_transform = wheel.wheel_transform.Parent;
         var (front, rear) = (wheels.wheel_new[0], wheels.wheel_new[1]);
         front.steer = rear.drive = rear.activate_particles = true;
 
-        var control = root.Add(new BikeControl { parent_wheels = vehicle.wheels, bikeWheels = wheels, idle_angle = -5, idle_sound = !pedalled });
+        var control = root.Add(
+            new BikeControl { parent_wheels = vehicle.wheels, bikeWheels = wheels, idle_angle = -5, idle_sound = !pedalled });
         var setting = control.bikeSetting;
         (setting.MainBody, setting.bikeSteer, setting.bikePower) = (shell, fork, kind.Power);
         (setting.maxSteerAngle, setting.maxTurn, setting.maxWheelie) = (34, pedalled ? 2.4f : 1.4f, 25);

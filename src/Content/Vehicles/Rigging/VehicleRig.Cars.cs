@@ -22,7 +22,11 @@ sealed partial class VehicleRig
     static readonly Template TyreSmoke = new("Tyre smoke", node =>
     {
         node.LocalAngles = new(-120, 0, 0);
-        node.Add(new Particles { Lifetime = 0.9f, Speed = 1.2f, Spread = 50, StartSize = 0.5f, EndSize = 1.9f, Drag = 1.5f, Gravity = -0.4f });
+        node.Add(new Particles
+        {
+            Lifetime = 0.9f, Speed = 1.2f, Spread = 50, StartSize = 0.5f, EndSize = 1.9f, Drag = 1.5f,
+            Gravity = -0.4f
+        });
         node.Add(Speaker(VehicleSounds.Screech, reach: 60)).Volume = 0;
     });
 
@@ -54,10 +58,12 @@ sealed partial class VehicleRig
         setting.maxSteerAngle = 31;
         setting.stiffness = CarGrip * kind.Handling;
         setting.shiftCentre = new(0, LowCentre(model), middle);
-        setting.brakePower = TrainMass * GentleBraking / GentleBrakeShare / wheels.wheel_new.Where(wheel => wheel.bake).Sum(wheel => 1 / wheel.radius);
+        setting.brakePower = TrainMass * GentleBraking / GentleBrakeShare / wheels.wheel_new.Where(wheel => wheel.bake)
+            .Sum(wheel => 1 / wheel.radius);
         FitDrive(control, setting, wheels, control.carSounds, control.carParticles);
 
-        (body.CentreOfMass, body.Drag, body.AngularDrag) = (setting.shiftCentre + VehicleControl.RestingLift, 0.02f, model.Trailer is null ? 0.4f : 2.5f);
+        (body.CentreOfMass, body.Drag, body.AngularDrag) =
+            (setting.shiftCentre + VehicleControl.RestingLift, 0.02f, model.Trailer is null ? 0.4f : 2.5f);
         Float(model.Size.Y * 0.7f);
         if (model.Trailer is { } trailer) AddTrailer(trailer);
     }
@@ -72,7 +78,8 @@ sealed partial class VehicleRig
 
         // Nearly over its own axles, so that it neither lifts nor squashes the lorry.
         var hitch = mount.Hitch - mount.Position;
-        var centre = node.AddChild("centr_mass", new(0, LowCentre(mount.Model), float.Lerp(mount.Model.Wheels.Average(wheel => wheel.Hub.Z), hitch.Z, 0.1f)));
+        var centre = node.AddChild("centr_mass",
+            new(0, LowCentre(mount.Model), float.Lerp(mount.Model.Wheels.Average(wheel => wheel.Hub.Z), hitch.Z, 0.1f)));
         node.Add(new Body { Mass = mount.Mass, AngularDrag = 1.5f, CentreOfMass = centre.LocalPosition });
         node.Add(new Joint { Connected = body, Anchor = hitch, TwistAxis = Vector3.Up, MinTwist = -80, MaxTwist = 80, Swing = 15 });
         float load = mount.Mass / wheels.wheel_new.Length;
@@ -133,13 +140,15 @@ sealed partial class VehicleRig
 
         // The rules build the torque up to ten times the power times the ratio. The square root flattens their curve.
         float fullForce = 10 * kind.Power * setting.gears[1] * driven.Sum(wheel => 1 / wheel.radius);
-        control.efficiencyTable = [.. control.efficiencyTable.Select(share => MathF.Sqrt(share) * TrainMass * Acceleration / fullForce * 1.15f)];
+        control.efficiencyTable =
+            [.. control.efficiencyTable.Select(share => MathF.Sqrt(share) * TrainMass * Acceleration / fullForce * 1.15f)];
 
         (particles.bake_particles, particles.brakeParticlePerfab) = (true, TyreSmoke);
         if (kind.Chassis == Chassis.Bicycle) return;
         sounds.nitro = vehicle.sounds!.Add(Speaker(VehicleSounds.Nitro, reach: 70));
         sounds.nitro.Volume = 0;
-        sounds.switchGear = vehicle.sounds.Add(new SoundSource { Clip = VehicleSounds.GearChange, Positioned = true, FarDistance = 20 });
+        sounds.switchGear =
+            vehicle.sounds.Add(new SoundSource { Clip = VehicleSounds.GearChange, Positioned = true, FarDistance = 20 });
         var tail = model.Exhausts.FirstOrDefault(new Vector3(0.4f, 0.35f, -model.Size.Z / 2));
         particles.shiftParticle1 = AddFlame(tail);
         particles.shiftParticle2 = AddFlame(model.Exhausts.Length > 1 ? model.Exhausts[1] : tail);

@@ -42,7 +42,8 @@ public sealed partial class sc_vehicle_bot
 
     bool GoesAfter(sc_vehicle_bot _other)
     {
-        if (_other.entry is not { } theirs || theirs == entry || Vector3.Distance(theirs._position, entry!._position) > CrossingWidth) return false;
+        if (_other.entry is not { } theirs || theirs == entry
+            || Vector3.Distance(theirs._position, entry!._position) > CrossingWidth) return false;
         bool oncoming = MathF.Abs(Maths.DeltaAngle(theirs._rotation.Y, entry._rotation.Y)) > Oncoming;
         if (oncoming && !turns_left && !_other.turns_left) return false;
         return _other.HoldsCrossing || (_other.IsGivingWay && _other.waited > MathF.Max(Patience, waited));

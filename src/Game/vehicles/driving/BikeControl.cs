@@ -115,7 +115,8 @@ public sealed class BikeControl : WheeledControl
         else if (impact > InjurySpeed && other.Get<sc_man>() is null)
         {
             foreach (var seat in seats)
-                if (Exists(seat.man) && !seat.man.death) seat.man.Damage((int)impact, -_contact.RelativeVelocity * ThrowFactor, Vector3.Zero, 0);
+                if (Exists(seat.man) && !seat.man.death)
+                    seat.man.Damage((int)impact, -_contact.RelativeVelocity * ThrowFactor, Vector3.Zero, 0);
         }
     }
 
@@ -125,7 +126,8 @@ public sealed class BikeControl : WheeledControl
         wheel.collider.Node.LocalPosition = wheel.collider.Node.LocalPosition with { X = 0 };
         wheel.SetSuspension(bikeSetting.springs, bikeSetting.dampers);
         wheel.SetGrip(bikeSetting.stiffness, bikeSetting.stiffness);
-        if (_source.activate_particles && bikeParticles.brakeParticlePerfab is { } smoke) wheel.AddSmoke(smoke).Limit(script_game.particles);
+        if (_source.activate_particles && bikeParticles.brakeParticlePerfab is { } smoke)
+            wheel.AddSmoke(smoke).Limit(script_game.particles);
         return wheel;
     }
 
@@ -158,8 +160,10 @@ public sealed class BikeControl : WheeledControl
         else Wheelie = Maths.MoveTowards(Wheelie, 0, bikeSetting.speedWheelie * 2.6f * seconds);
 
         var model = bikeSetting.MainBody;
-        var pose = Quaternion.FromAngles(-Wheelie, 0, (script_vehicle.net_speed <= StandingSpeed ? idle_angle : 0) + flipRotate + lean);
-        model.SetLocalPose(Maths.Lerp(model.LocalPosition, new(0, Wheelie / 80, 0), 10 * seconds), Maths.Slerp(model.LocalRotation, pose, 10 * seconds));
+        var pose =
+            Quaternion.FromAngles(-Wheelie, 0, (script_vehicle.net_speed <= StandingSpeed ? idle_angle : 0) + flipRotate + lean);
+        model.SetLocalPose(Maths.Lerp(model.LocalPosition, new(0, Wheelie / 80, 0), 10 * seconds),
+            Maths.Slerp(model.LocalRotation, pose, 10 * seconds));
     }
 
     void ReadRider()

@@ -99,7 +99,8 @@ public sealed class VehicleControl : WheeledControl
         WheelComponent wheel = new(_source, carWheels.setting, Node, parent_wheels);
         wheel.SetSuspension(carSetting.springs, carSetting.dampers);
         wheel.FitCarTyre(carSetting.stiffness);
-        if (_source.activate_particles && carParticles is { bake_particles: true, brakeParticlePerfab: { } smoke } && script_game.particles > 0)
+        if (_source.activate_particles && carParticles is { bake_particles: true, brakeParticlePerfab: { } smoke }
+            && script_game.particles > 0)
             wheel.AddSmoke(smoke).Limit(script_game.particles);
         return wheel;
     }
@@ -152,7 +153,8 @@ public sealed class VehicleControl : WheeledControl
             foreach (var wheel in wheels) wheel.smoke?.Fade();
             return;
         }
-        carSetting.carSteer?.LocalAngles = steerCurAngle with { Z = (steerCurAngle.Z + steer * SteeringWheelLock) * carSetting.carSteerAngle };
+        carSetting.carSteer?.LocalAngles =
+            steerCurAngle with { Z = (steerCurAngle.Z + steer * SteeringWheelLock) * carSetting.carSteerAngle };
         foreach (var wheel in wheels)
         {
             TurnVisibleWheel(wheel, wheel.collider.Rpm, wheel.collider.SteerAngle);

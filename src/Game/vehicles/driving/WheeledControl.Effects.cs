@@ -57,7 +57,8 @@ public abstract partial class WheeledControl
             smoke.Fade();
             return;
         }
-        bool may_smoke = script_game.particles > SmokeForAllBudget || script_game.script_player?.script_man?.script_vehicle == script_vehicle;
+        bool may_smoke = script_game.particles > SmokeForAllBudget
+            || script_game.script_player?.script_man?.script_vehicle == script_vehicle;
         smoke.Follow(_wheel.collider, script_game.wheel_hit[(int)GroundUnder(_wheel)], speed, brake, _skid_volume, may_smoke);
     }
 

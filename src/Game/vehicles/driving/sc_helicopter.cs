@@ -116,7 +116,8 @@ public sealed class sc_helicopter : Behaviour
     void Turn()
     {
         steer_temp = Maths.Lerp(steer_temp, script_vehicle.steer, 5 * Time.Delta);
-        if (MathF.Abs(steer_temp) > SteerDeadZone) Node.Rotation = Quaternion.FromYaw(steer_temp * rotation_speed * Time.Delta) * Node.Rotation;
+        if (MathF.Abs(steer_temp) > SteerDeadZone)
+            Node.Rotation = Quaternion.FromYaw(steer_temp * rotation_speed * Time.Delta) * Node.Rotation;
         var tilted = Quaternion.FromAngles(throttle_temp * FullPitch, Node.LocalAngles.Y, steer_temp * FullBank);
         Node.LocalRotation = Maths.Lerp(Node.LocalRotation, tilted, Time.Delta * rotation_speed * TiltRate);
     }
@@ -133,7 +134,8 @@ public sealed class sc_helicopter : Behaviour
     {
         bool starting = script_vehicle.engine == EnumEngine.start;
         GlidePitch(starting ? 1 : 0);
-        if (!starting && script_vehicle.audio_source is { } sound) sound.Volume = Maths.MoveTowards(sound.Volume, 0, SoundRate * Time.Delta);
+        if (!starting && script_vehicle.audio_source is { } sound)
+            sound.Volume = Maths.MoveTowards(sound.Volume, 0, SoundRate * Time.Delta);
     }
 
     void GlidePitch(float _pitch)

@@ -56,7 +56,9 @@ public sealed class sc_trailer : Behaviour
     // A trailer knows only one loose ground, and raises the sand's dust on grass.
     void ShowTyre(WheelComponent _wheel, float _speed)
     {
-        var ground = script_game.wheel_hit[(int)(_wheel.collider.Ground.Tag == "Grass" ? EnumWheelGround.sand : EnumWheelGround.other)];
-        _wheel.smoke?.Follow(_wheel.collider, ground, _speed, script_vehicle is { brake: true }, _wheel.source.bake ? 1 : null, _may_smoke: true);
+        var ground =
+            script_game.wheel_hit[(int)(_wheel.collider.Ground.Tag == "Grass" ? EnumWheelGround.sand : EnumWheelGround.other)];
+        _wheel.smoke?.Follow(_wheel.collider, ground, _speed, script_vehicle is { brake: true }, _wheel.source.bake ? 1 : null,
+            _may_smoke: true);
     }
 }

@@ -57,7 +57,8 @@ public sealed class sc_parking : Behaviour
     {
         _place.served = _distance < ClearDistance;
         if (_place.parked is not { } vehicle) return;
-        bool touched = vehicle.death || vehicle.engine != EnumEngine.stop || vehicle.Node.DistanceTo(_place.position) > ShovedDistance;
+        bool touched = vehicle.death || vehicle.engine != EnumEngine.stop
+            || vehicle.Node.DistanceTo(_place.position) > ShovedDistance;
         if (Exists(vehicle) && !touched && _place.served)
         {
             Traffic.cars_parked++;
