@@ -43,7 +43,8 @@ public static class Houses
         houses[OnTheQuay] = TakeNearest(Places.Cathedral.Lot.At(120, 0));
         houses[InTheSuburbs] = TakeNearest(CityGrid.CellCentre(2, 7));
 
-        // The city has more front doors than numbers, so the rest are picked at even steps.
+        // The city has more front doors than numbers, so the rest are picked at even steps. A change to a district's houses, or to
+        // the order in which it rolls its dice, therefore moves them.
         for (var i = 0; i < Count; i++) houses[i] ??= vacant[i * vacant.Count / Count];
         return houses;
     }

@@ -10,7 +10,7 @@ static class Coast
 
     /// <summary>The coast road's bends, from the harbour basin clockwise to the port: the sea lies to the left.</summary>
     static readonly Vector3[] Bends =
-        [.. new[] { (7, 2), (5, 2), (5, 0), (0, 0), (0, 11), (11, 11), (11, 3) }.Select(j => CityGrid.JunctionAt(j.Item1, j.Item2).Position + Vector3.Up * Top)];
+        [.. new (int Column, int Row)[] { (7, 2), (5, 2), (5, 0), (0, 0), (0, 11), (11, 11), (11, 3) }.Select(j => CityGrid.JunctionAt(j.Column, j.Row).Position + Vector3.Up * Top)];
 
     /// <summary>The legs before this one run along the basin and have a quay wall in place of a shore.</summary>
     const int FirstShoreLeg = 2;

@@ -65,12 +65,12 @@ static class BankBuilding
 
     static void Hall(Site site)
     {
-        site.Draw(CityMaterials.Indoors with { DepthBias = 4 }, Sight.Near, m =>
+        site.Draw(CityMaterials.SelfLit with { DepthBias = 4 }, Sight.Near, m =>
         {
             foreach (var (i, tile) in new Zone(new Spot(new Vector3(0, 0, VaultWall / 2)), 2 * Side, VaultWall).Grid(21, 12).Index())
                 m.Paint(i % 21 is > 8 and < 12 ? Palette.Maroon : i % 2 == 0 ? Palette.Stone : Palette.Khaki).Floor(tile, 2 * Side / 21, VaultWall / 12);
         });
-        site.Draw(CityMaterials.Indoors, Sight.Near, m => m.Mirror(() => Lining(m)));
+        site.Draw(CityMaterials.SelfLit, Sight.Near, m => m.Mirror(() => Lining(m)));
         foreach (var side in new[] { -1, 1 })
         {
             Counter(site.At(side * 9.2f, 13));
@@ -113,7 +113,7 @@ static class BankBuilding
         const float Half = 5.2f, Top = 1.1f;
         site.Block(Vector3.Up * Top / 2, new Vector3(2 * Half, Top, 0.9f), Palette.Wood, Sight.Near, Surfaces.Wood);
         site.Draw(CityMaterials.Pane, Sight.Near, m => m.Panel(Vector3.Up * 1.75f, 2 * Half, 1.2f));
-        site.Draw(CityMaterials.Indoors, Sight.Near, m =>
+        site.Draw(CityMaterials.SelfLit, Sight.Near, m =>
         {
             m.Paint(Palette.Forest).Box(Vector3.Up * Top, new Vector3(2 * Half, 0.08f, 1.1f));
             m.Paint(Palette.Gold).Beam(new(-Half, 2.4f, 0), new(Half, 2.4f, 0), 0.08f);

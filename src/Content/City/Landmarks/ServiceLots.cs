@@ -110,9 +110,9 @@ static class ServiceLots
                 m.Paint(Palette.White).Lathe([new(0.7f, 0), new(0.7f, 0.3f), new(0.52f, 0.32f), new(0.42f, height - 0.4f), new(0.68f, height - 0.3f), new(0.68f, height)], 10, caps: false);
             });
         }
-        Vector2[] pediment = [.. Outlines.Symmetric(new(width / 2, height), new(width / 2, height + 1.5f), new(width / 2 + 0.4f, height + 1.5f)).Take(3), new(0, height + 4.4f),
-            new(-width / 2 - 0.4f, height + 1.5f), new(-width / 2, height + 1.5f), new(-width / 2, height)];
-        front.Draw(Sight.Always, m => m.Paint(Limestone).Loft([pediment.AtZ(-Reach), pediment.AtZ(0)], paint: (_, side) => side is 2 or 3 ? Verdigris : null));
+        var (side, frieze) = (width / 2, height + 1.5f);
+        var pediment = Outlines.Symmetric(new(side, height), new(side, frieze), new(side + 0.4f, frieze), new(0, frieze + 2.9f));
+        front.Draw(Sight.Always, m => m.Paint(Limestone).Loft([pediment.AtZ(-Reach), pediment.AtZ(0)], paint: (_, face) => face is 2 or 4 ? Verdigris : null));
         front.Sign(sign, 0, height + 0.85f, -Reach, 10);
     }
 

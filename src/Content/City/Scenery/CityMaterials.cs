@@ -7,8 +7,8 @@ static class CityMaterials
     /// <summary>What is drawn with it belongs to the trees, which can be switched off.</summary>
     public static readonly Material Foliage = Plain with { Texture = GroundTextures.Leaves };
 
-    /// <summary>For rooms, whose lamps are always on: the vertex colours are the light.</summary>
-    public static readonly Material Indoors = new() { Shading = Shading.Unlit };
+    /// <summary>For rooms and signs, whose lamps are always on.</summary>
+    public static readonly Material SelfLit = new() { Shading = Shading.Unlit };
 
     public static readonly Material Shiny = new() { Gloss = 0.5f };
     public static readonly Material Marking = Plain with { DepthBias = 4 };

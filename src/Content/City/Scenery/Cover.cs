@@ -9,7 +9,7 @@ sealed record Cover(Texture Texture, float TileSize, Color Color, Color MapColor
     public static readonly Cover Road = new(GroundTextures.Asphalt, 8, Color.Hex(0x6C6E73), Color.Hex(0xF7F4EC)) { Tag = "road" };
     public static readonly Cover Tarmac = new(GroundTextures.Asphalt, 12, Color.Hex(0x7C7E82), Color.Hex(0xBDBDBB)) { IsWorn = true };
     public static readonly Cover Track = Road with { Color = Color.Hex(0x55585F), MapColor = Color.Hex(0x70747C) };
-    public static readonly Cover Pavement = new(GroundTextures.Slabs, 4, Color.Hex(0xC8C3B9), Color.Hex(0xCFCBC2));
+    public static readonly Cover Pavement = new(GroundTextures.Slabs, 4, Color.Hex(0xC8C3B9), Color.Hex(0xB4B0A8));
     public static readonly Cover Plaza = new(GroundTextures.Slabs, 6, Color.Hex(0xDACFBB), Color.Hex(0xDAD4C6));
     public static readonly Cover Cobbles = new(GroundTextures.Setts, 3, Color.Hex(0xD2BDA2), Color.Hex(0xDCC9AE));
     public static readonly Cover Concrete = new(GroundTextures.Concrete, 16, Color.Hex(0xBDB9B0), Color.Hex(0xC4C3BE)) { IsWorn = true };

@@ -22,7 +22,7 @@ sealed class SignSheet
         signs = [.. all.Distinct()];
         rows = (int)BitOperations.RoundUpToPowerOf2((uint)(signs.Length / Columns + 1));
         var texture = new Texture("signs", Columns * CellWidth, rows * CellHeight, Paint);
-        Material = CityMaterials.Plain with { Texture = texture, GlowTexture = texture, NightGlow = new Color(0.6f, 0.6f, 0.6f), DepthBias = 1 };
+        Material = CityMaterials.SelfLit with { Texture = texture, DepthBias = 1 };
     }
 
     public Material Material { get; }

@@ -10,7 +10,7 @@ sealed partial class Site
         const float LongestPiece = 40f;
         for (var i = 1; i < points.Length; i++)
         {
-            var start = Quayside.Content.Spot.Looking(Spot(points[i - 1].X, points[i - 1].Y), Spot(points[i].X, points[i].Y));
+            var start = Spot(points[i - 1].X, points[i - 1].Y).Facing(Spot(points[i].X, points[i].Y));
             var length = Vector2.Distance(points[i - 1], points[i]);
             var pieces = (int)MathF.Ceiling(length / LongestPiece);
             for (var piece = 0; piece < pieces; piece++) At(start.Offset(0, length * piece / pieces).Turned(-90)).FencePiece(kind, length / pieces);

@@ -93,7 +93,7 @@ sealed partial class Site
         if (inset < MathF.Min(x, z))
             Draw(Sight.Always, m => m.Paint(design.RoofColor.Shaded(0.85f)).Floor(Vector3.Up * rise, 2 * (x - inset), 2 * (z - inset)));
         Draw(Sight.Far, m => m.Paint(design.Trim).Slab(new(-x - eaves, -0.3f, -z - eaves - 0.2f), new(x + eaves, -0.01f, z + eaves + 0.2f)));
-        Chimney(new Vector3(x * dice.Range(-0.5f, 0.5f), rise * 0.4f, z * 0.3f), rise * 0.6f + 0.9f);
+        if (design.Width > 9) Chimney(new Vector3(x * dice.Range(-0.5f, 0.5f), rise * 0.4f, z * 0.3f), rise * 0.6f + 0.9f);
     }
 
     void BarrelRoof(Building design)
