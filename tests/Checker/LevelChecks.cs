@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Quayside.Tests;
 
-/// <summary>A public field of the game's rules that is not marked as optional must be set, in the scene and in its records.</summary>
+/// <summary>
+/// A public field of the game's rules that is not marked as optional must be set, in the scene and in its records.
+/// </summary>
 sealed class ReferencesAreSet : ISceneCheck
 {
     readonly NullabilityInfoContext nullability = new();
@@ -12,14 +14,16 @@ sealed class ReferencesAreSet : ISceneCheck
     public IEnumerable<string> Faults(TestLevel city) =>
         city.World.Roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components.ToArray()).Where(IsOfTheRules)
             .SelectMany(component => Empty(component, $"{component.Node.Path} ({component.GetType().Name})"))
-            .GroupBy(fault => fault.Field, (_, alike) => $"{alike.First().Path} is empty{(alike.Count() > 1 ? $", and {alike.Count() - 1} more like it" : "")}.");
+            .GroupBy(fault => fault.Field, (_, alike) =>
+                $"{alike.First().Path} is empty{(alike.Count() > 1 ? $", and {alike.Count() - 1} more like it" : "")}.");
 
     static bool IsOfTheRules(object value) => value.GetType().Assembly == typeof(sc_game).Assembly;
 
     IEnumerable<(FieldInfo Field, string Path)> Empty(object owner, string path)
     {
         if (!seen.Add(owner)) yield break;
-        foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.FieldType.IsValueType))
+        foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => !field.FieldType.IsValueType))
         {
             var (value, declared) = (field.GetValue(owner), nullability.Create(field));
             var element = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
@@ -49,6 +53,7 @@ sealed class FixedIndicesExist : ISceneCheck
             ("armor", game.armor, 7), ("helmet", game.helmet, 8), ("take_object", game.take_object, 2), ("band", game.band, 6),
             ("explosion", game.explosion, 1), ("weapon", game.weapon, 2),
         ];
-        return tables.Where(table => table.Table.Count < table.Rows).Select(table => $"{table.Name} has {table.Table.Count} rows and needs {table.Rows}.");
+        return tables.Where(table => table.Table.Count < table.Rows)
+            .Select(table => $"{table.Name} has {table.Table.Count} rows and needs {table.Rows}.");
     }
 }

@@ -9,13 +9,15 @@ sealed class GraphsAreConnected : ISceneCheck
         var paths = city.Game.script_pathes;
         return Unreachable("Lane", [.. paths.point_car.Select(p => (p._position, p.near_point))])
             .Concat(Unreachable("Pavement", [.. paths.point_man.Select(p => (p._position, p.near_point))]))
-            .Concat(city.Game.path.Concat(city.Game.fish_path).Where(node => node.near_point.Length == 0).Select(node => $"The node at {node.Node.Position} leads nowhere."))
+            .Concat(city.Game.path.Concat(city.Game.fish_path).Where(node => node.near_point.Length == 0)
+                .Select(node => $"The node at {node.Node.Position} leads nowhere."))
             .Concat(city.Game.path.Count > 0 && city.Game.fish_path.Count > 0 ? [] : ["Bots or fish have no nodes."]);
     }
 
     static IEnumerable<string> Unreachable(string graph, (Vector3 Position, List<int> Next)[] points)
     {
-        var previous = points.Index().SelectMany(point => point.Item.Next.Select(next => (next, point.Index))).ToLookup(link => link.next, link => link.Index);
+        var previous = points.Index().SelectMany(point => point.Item.Next.Select(next => (next, point.Index)))
+            .ToLookup(link => link.next, link => link.Index);
         var (ahead, behind) = (Flood(i => points[i].Next), Flood(i => previous[i]));
         return points.Index().Where(point => !ahead.Contains(point.Index) || !behind.Contains(point.Index))
             .Select(point => $"{graph} point {point.Index} at {point.Item.Position} is cut off.");
@@ -33,7 +35,8 @@ sealed class GraphsAreConnected : ISceneCheck
 sealed class LanesAndPavementsAreClear : ISceneCheck
 {
     public IEnumerable<string> Faults(TestLevel city) =>
-        Obstacles(city, "lane", PathGraph.Lanes, halfWidth: 1.5f).Concat(Obstacles(city, "pavement", PathGraph.Pavements, halfWidth: 1f));
+        Obstacles(city, "lane", PathGraph.Lanes, halfWidth: 1.5f)
+            .Concat(Obstacles(city, "pavement", PathGraph.Pavements, halfWidth: 1f));
 
     static IEnumerable<string> Obstacles(TestLevel city, string name, PathGraph graph, float halfWidth) =>
         from point in graph.Points.Index()
@@ -52,10 +55,13 @@ sealed class SpotsAreFree : ISceneCheck
     const float Rotor = 6f;
 
     public IEnumerable<string> Faults(TestLevel city) =>
-        from spot in Places.All.SelectMany(SpotsOf).Concat(Houses.All.Index().SelectMany(house => SpotsOf(house.Item, $"House {house.Index}")))
+        from spot in Places.All.SelectMany(SpotsOf)
+            .Concat(Houses.All.Index().SelectMany(house => SpotsOf(house.Item, $"House {house.Index}")))
         let blocker = GroundProbe.Blocker(city, spot.Position, spot.Room)
         where blocker is not null || !GroundProbe.IsUnder(city, spot.Position)
-        select $"{spot.Name} {(blocker is null ? $"is not on the ground at {spot.Position}" : $"touches the collider at {blocker.Bounds.Centre}")}.";
+        select blocker is null
+            ? $"{spot.Name} is not on the ground at {spot.Position}."
+            : $"{spot.Name} touches the collider at {blocker.Bounds.Centre}.";
 
     static IEnumerable<(string Name, Vector3 Position, float Room)> SpotsOf(Place place) =>
         place.GetType().GetProperties()
@@ -64,7 +70,8 @@ sealed class SpotsAreFree : ISceneCheck
             .SelectMany(property => Expand($"{place.Name}.{property.Name}", property.GetValue(place)));
 
     static IEnumerable<(string Name, Vector3 Position, float Room)> SpotsOf(House house, string name) =>
-        new (string Name, object Value)[] { ("Door", house.Door), ("Outside", house.Outside), ("SpawnArea", house.SpawnArea), ("Parking", house.Parking) }
+        new (string Name, object Value)[] { ("Door", house.Door), ("Outside", house.Outside), ("SpawnArea", house.SpawnArea),
+            ("Parking", house.Parking) }
             .SelectMany(part => Expand($"{name}.{part.Name}", part.Value));
 
     static IEnumerable<(string Name, Vector3 Position, float Room)> Expand(string name, object? value) => value switch
@@ -88,14 +95,16 @@ sealed class PlacesCanBeReached : ISceneCheck
         var doors = Places.All.Select(place => (place.Name, place.Marker.Position))
             .Concat(Houses.All.Select((house, i) => ($"House {i}", house.Outside.Position))).ToList();
         foreach (var (name, position) in doors)
-            if (Vector3.Distance(PathGraph.Lanes.Nearest(position), position) > LaneReach) yield return $"{name} has no lane nearby.";
+            if (Vector3.Distance(PathGraph.Lanes.Nearest(position), position) > LaneReach)
+                yield return $"{name} has no lane nearby.";
 
         var goals = doors.Concat(Places.All.Select(place => ($"{place.Name}'s yard", place.Yard.Centre.Position)))
             .Append(("The roof", Places.AirportRoof.Lookout)).Append(("The vault", Places.Bank.Vault.Centre));
         foreach (var (name, position) in goals)
             if (!Leads(city, Vector3.Zero, position, City.WalkerAreas)) yield return $"{name} cannot be reached on foot.";
         foreach (var place in Places.All)
-            if (!Leads(city, Places.PoliceStation.Lane, place.Lane, City.DriverAreas)) yield return $"{place.Name} cannot be reached by road.";
+            if (!Leads(city, Places.PoliceStation.Lane, place.Lane, City.DriverAreas))
+                yield return $"{place.Name} cannot be reached by road.";
     }
 
     static bool Leads(TestLevel city, Vector3 from, Vector3 to, int areas)
@@ -105,12 +114,26 @@ sealed class PlacesCanBeReached : ISceneCheck
     }
 }
 
+/// <summary>Saved games own houses by number, and a small change to a district's scenery can deal the numbers anew.</summary>
+sealed class HousesKeepTheirNumbers : ISceneCheck
+{
+    const int Fingerprint = 0;
+
+    public IEnumerable<string> Faults(TestLevel city)
+    {
+        var found = Houses.All.Aggregate(0, (sum, house) =>
+            unchecked(sum * 31 + (int)house.Door.Position.X * 2003 + (int)house.Door.Position.Z));
+        if (found != Fingerprint) yield return $"Houses have moved. If saved games may bear that, the new fingerprint is {found}.";
+    }
+}
+
 sealed class LotsDoNotOverlap : ISceneCheck
 {
     public IEnumerable<string> Faults(TestLevel city) =>
         from one in Places.All
         from other in Places.All
-        where one != other && other != Places.Airport && one != Places.Airport && one.Lot.Bounds.Grid(4, 4).Any(spot => other.Lot.Bounds.Contains(spot))
+        where one != other && other != Places.Airport && one != Places.Airport
+            && one.Lot.Bounds.Grid(4, 4).Any(spot => other.Lot.Bounds.Contains(spot))
         select $"{one.Name} and {other.Name} are built on the same ground.";
 }
 

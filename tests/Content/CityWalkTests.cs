@@ -40,7 +40,8 @@ public class CityWalkTests
     {
         using var game = InEmptyStreets();
         var start = Places.Pizzeria.Parking[1];
-        var car = game.World.Spawn(game.Session.VehicleTemplate(Vehicles.Saloon), start.Offset(0, 0, 0.5f), start.Rotation).Require<sc_vehicle>();
+        var car = game.World.Spawn(game.Session.VehicleTemplate(Vehicles.Saloon), start.Offset(0, 0, 0.5f), start.Rotation)
+            .Require<sc_vehicle>();
         (car.script_game, car.locked, car.gas) = (game.Game, false, 1000);
         game.PutManAt(Places.Pizzeria.Yard.Centre);
         var robot = new Robot(game);

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quayside.Bench;
 
-/// <summary>What the city costs to build and to look at. The first build's times are only true of the first city in a process.</summary>
+/// <summary>
+/// What the city costs to build and to look at. The first build's times are only true of the first city in a process.
+/// </summary>
 sealed class CityFigures : ISubject
 {
     public string[] Figures =>
@@ -29,7 +31,8 @@ sealed class CityFigures : ISubject
         var next = Lap();
         var triangles = renderers.OfType<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
         var presets = Presets.Create();
-        return [first, meshes, next, world.FindAll<Collider>().Count, triangles, WorstStreet(world, presets[^1]), WorstStreet(world, presets[0])];
+        return [first, meshes, next, world.FindAll<Collider>().Count, triangles, WorstStreet(world, presets[^1]),
+            WorstStreet(world, presets[0])];
     }
 
     static World Open()
@@ -46,7 +49,8 @@ sealed class CityFigures : ISubject
         world.Graphics.Quality = preset.quality;
         world.Find("City")!.Find("Trees")!.SetActive(preset.trees);
         var camera = world.CreateNode("Camera").Add(new Camera { Far = preset.camera_distance, Mask = Layers.Default });
-        return CityGrid.Junctions.SelectMany(junction => junction.Headings.Select(heading => new Spot(junction.Position, heading))).Max(spot =>
+        return CityGrid.Junctions.SelectMany(junction =>
+            junction.Headings.Select(heading => new Spot(junction.Position, heading))).Max(spot =>
         {
             camera.Node.SetPose(spot.Offset(0, 0, 2.5f), spot.Rotation);
             return world.Graphics.CountTriangles(camera);

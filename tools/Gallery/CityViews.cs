@@ -19,7 +19,8 @@ sealed class CityViews : ISubject
         {
             yield return new($"city/street/{name}", () => Shoot(day, spot.Offset(0, 0, 2.4f), spot.Offset(0, 30, 4)));
             yield return new($"city/air/{name}", () => Shoot(day, spot.Offset(-30, -70, 85), spot.Offset(0, 60)));
-            if (Viewpoints.BestAtDusk.Contains(name)) yield return new($"city/dusk/{name}", () => Shoot(dusk, spot.Offset(0, 0, 2.4f), spot.Offset(0, 30, 4)));
+            if (Viewpoints.BestAtDusk.Contains(name))
+                yield return new($"city/dusk/{name}", () => Shoot(dusk, spot.Offset(0, 0, 2.4f), spot.Offset(0, 30, 4)));
         }
         yield return new("city/island", () => Shoot(day, new(380, 130, -380), new(260, 0, 60), far: 3000));
         yield return new("city/dusk/skyline", () => Shoot(dusk, new(400, 60, -190), new(200, 20, 150)));
@@ -33,10 +34,13 @@ sealed class CityViews : ISubject
         }
 
         foreach (var (i, sheet) in Places.All.Chunk(PlacesToASheet).Index())
-            yield return new($"city/places-{i + 1}", () => ContactSheet.Of([.. sheet.Select(place => (place.Name, Portrait(place)))], 3));
-        yield return new("city/bank-hall", () => Shoot(day, Places.Bank.Entrance.Foot.Offset(2, -2, 2.2f), Places.Bank.VaultDoor.Foot.Offset(0, 0, 1.8f)));
+            yield return new($"city/places-{i + 1}", () =>
+                ContactSheet.Of([.. sheet.Select(place => (place.Name, Portrait(place)))], 3));
+        yield return new("city/bank-hall", () =>
+            Shoot(day, Places.Bank.Entrance.Foot.Offset(2, -2, 2.2f), Places.Bank.VaultDoor.Foot.Offset(0, 0, 1.8f)));
     }
 
     static World Open(bool isDusk) =>
-        Stage.Start(new("City", world => CityScenery.Show(world, world.CreateNode("Sun").Add(new Light { Shadows = true }), isDusk)));
+        Stage.Start(new("City", world =>
+            CityScenery.Show(world, world.CreateNode("Sun").Add(new Light { Shadows = true }), isDusk)));
 }

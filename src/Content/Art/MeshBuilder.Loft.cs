@@ -50,7 +50,8 @@ public sealed partial class MeshBuilder
             var color = paint?.Invoke(ring, column) ?? Color;
             var face = normals[ring, column];
             int Corner(int r, int c) => Add(rings[r][c % points], Smooth ? Rounded(face, r, c) : face,
-                Unwrap?.Invoke(rings[r][c % points], face) ?? InRegion((float)c / columns, 1f - (float)r / (rings.Count - 1)), color);
+                Unwrap?.Invoke(rings[r][c % points], face) ?? InRegion((float)c / columns, 1f - (float)r / (rings.Count - 1)),
+                    color);
 
             var (a, b) = (Corner(ring, column), Corner(ring, column + 1));
             var (c, d) = (Corner(ring + 1, column + 1), Corner(ring + 1, column));

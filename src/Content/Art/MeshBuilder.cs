@@ -34,7 +34,9 @@ public sealed partial class MeshBuilder
     /// <summary>The bone that carries what is drawn next. Leave it unset for a rigid mesh.</summary>
     public int? Bone { get; set; }
 
-    /// <summary>Chooses bones by a vertex's place in the finished mesh, for joints that bend. Wins over <see cref="Bone"/>.</summary>
+    /// <summary>
+    /// Chooses bones by a vertex's place in the finished mesh, for joints that bend. Wins over <see cref="Bone"/>.
+    /// </summary>
     public Func<Vector3, BoneWeights>? Skin { get; set; }
 
     /// <summary>Maps a loft's corner, given with the normal of its face, onto the texture. Wins over <see cref="Region"/>.</summary>
@@ -114,7 +116,9 @@ public sealed partial class MeshBuilder
         Quad(centre - right - ahead, centre - right + ahead, centre + right + ahead, centre + right - ahead);
     }
 
-    /// <summary>A flat face with any simple outline. It shows the middle of the region, unless <paramref name="uv"/> maps it.</summary>
+    /// <summary>
+    /// A flat face with any simple outline. It shows the middle of the region, unless <paramref name="uv"/> maps it.
+    /// </summary>
     public void Polygon(ReadOnlySpan<Vector3> corners, Func<Vector3, Vector2>? uv = null)
     {
         var normal = Outlines.Normal(corners);

@@ -15,7 +15,10 @@ public static class City
 
     /// <summary>A ring of spots just under the surface of deep water off the beach.</summary>
     public static readonly IReadOnlyList<Vector3> OpenSea =
-        [.. Outlines.Ellipse(110, 30, 10).Select(p => Places.Beach.Lot.At(p.X, 175 + p.Y).Position with { Y = CityGrid.SeaLevel - 1 })];
+        [.. Outlines.Ellipse(110, 30, 10).Select(p => Places.Beach.Lot.At(p.X, 175 + p.Y).Position with
+        {
+            Y = CityGrid.SeaLevel - 1,
+        })];
 
     static readonly Lazy<NavSurface> LazyNavigation = new(() => PaintNavigation(margin: 0.55f));
 
@@ -30,7 +33,8 @@ public static class City
                 foreach (var side in Enum.GetValues<Compass>())
                 {
                     var lot = Lot.Quarter(block.Column, block.Row, side);
-                    if (!Places.All.Any(place => place.Lot.Bounds.Contains(lot.Bounds.Centre))) fill(new Site(parts, lot.Front), lot);
+                    if (!Places.All.Any(place => place.Lot.Bounds.Contains(lot.Bounds.Centre)))
+                        fill(new Site(parts, lot.Front), lot);
                 }
         Coast.Build(parts);
         Streets.Build(parts);
@@ -54,7 +58,8 @@ public static class City
     {
         var surface = new NavSurface(Extent);
         foreach (var piece in Coast.DryShore) surface.Paint(piece, WalkerAreas);
-        foreach (var zone in CityGrid.Blocks.Select(block => block.Kerb).Concat(Coast.Promenades).Append(Coast.Docks)) surface.Paint(zone.Corners, WalkerAreas);
+        foreach (var zone in CityGrid.Blocks.Select(block => block.Kerb).Concat(Coast.Promenades).Append(Coast.Docks))
+            surface.Paint(zone.Corners, WalkerAreas);
         foreach (var street in CityGrid.Streets) surface.Paint(street.Roadway.Corners, WalkerAreas | RoadArea);
         foreach (var solid in Parts.Solids)
             if (solid.BlocksTheWay) surface.Block(solid.Footprint.Grown(margin).Corners);

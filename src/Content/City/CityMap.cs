@@ -22,5 +22,6 @@ public static class CityMap
         }
     });
 
-    static Vector2 ToPixel(Vector3 point) => new Vector2(point.X - City.Extent.X, City.Extent.YMax - point.Z) * Pixels / City.Extent.Width;
+    static Vector2 ToPixel(Vector3 point) =>
+        new Vector2(point.X - City.Extent.X, City.Extent.YMax - point.Z) * Pixels / City.Extent.Width;
 }

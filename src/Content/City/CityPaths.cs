@@ -39,7 +39,8 @@ static class CityPaths
     static void AddBotNodes(Level level)
     {
         var graph = PathGraph.Pavements;
-        var corners = CityGrid.Junctions.SelectMany(junction => new Zone(new Spot(junction.Position), 0, 0).Grown(CityGrid.WalkingLine).Corners);
+        var corners = CityGrid.Junctions.SelectMany(junction =>
+            new Zone(new Spot(junction.Position), 0, 0).Grown(CityGrid.WalkingLine).Corners);
         var nodes = corners.Select(graph.IndexOf).ToDictionary(i => i, i => AddNode(level, graph.Points[i], EnumPathPoint.man));
 
         sc_path_point NextCorner(int from, int towards)

@@ -67,7 +67,8 @@ public sealed class CityScenery
             var renderer = parent.AddChild("Scenery").AddMesh(chunk.Mesh, chunk.Material);
             renderer.IsStatic = true;
             renderer.DrawDistance = (float)chunk.Sight;
-            renderer.CastsShadow = chunk.Material is { IsSeeThrough: false, IsWater: false, DepthBias: 0 } && chunk.Mesh.Bounds.Max.Y > 0.5f;
+            renderer.CastsShadow =
+                chunk.Material is { IsSeeThrough: false, IsWater: false, DepthBias: 0 } && chunk.Mesh.Bounds.Max.Y > 0.5f;
         }
     }
 

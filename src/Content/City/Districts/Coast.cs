@@ -10,24 +10,32 @@ static class Coast
 
     /// <summary>The coast road's bends, from the harbour basin clockwise to the port: the sea lies to the left.</summary>
     static readonly Vector3[] Bends =
-        [.. new (int Column, int Row)[] { (7, 2), (5, 2), (5, 0), (0, 0), (0, 11), (11, 11), (11, 3) }.Select(j => CityGrid.JunctionAt(j.Column, j.Row).Position + Vector3.Up * Top)];
+    [
+        .. new (int Column, int Row)[] { (7, 2), (5, 2), (5, 0), (0, 0), (0, 11), (11, 11), (11, 3) }
+            .Select(j => CityGrid.JunctionAt(j.Column, j.Row).Position + Vector3.Up * Top),
+    ];
 
     /// <summary>The legs before this one run along the basin and have a quay wall in place of a shore.</summary>
     const int FirstShoreLeg = 2;
 
     /// <summary>The port's ground, with the aprons along its quays.</summary>
-    public static readonly Zone Docks = Zone.Between(Bends[0].X + CityGrid.RoadReach, CityGrid.Line(1) - 2, Bends[^1].X + Edge, Bends[^1].Z - CityGrid.RoadReach, Top);
+    public static readonly Zone Docks = Zone.Between(Bends[0].X + CityGrid.RoadReach, CityGrid.Line(1) - 2, Bends[^1].X + Edge,
+        Bends[^1].Z - CityGrid.RoadReach, Top);
 
     public static readonly Zone[] Promenades = [.. Enumerable.Range(0, Bends.Length - 1).Select(Promenade)];
 
     /// <summary>Where a swimmer can climb out of the harbour: at the quay's edge, facing the water.</summary>
     public static readonly Spot[] Slipways =
-        [new(Bends[0] + new Vector3(-22, 0, -Edge), 180), new(Bends[1] + new Vector3(Edge, 0, -24), 90), Docks.At(0.7f, -1).Turned(180)];
+    [
+        new(Bends[0] + new Vector3(-22, 0, -Edge), 180), new(Bends[1] + new Vector3(Edge, 0, -24), 90),
+        Docks.At(0.7f, -1).Turned(180),
+    ];
 
     static readonly ShoreCut[] Cuts = [.. FindCuts()];
 
     /// <summary>The dry and level part of the shore, piece by piece.</summary>
-    public static IEnumerable<Vector3[]> DryShore => Cuts.Zip(Cuts.Skip(1), (a, b) => new[] { a.Root, b.Root, b.LevelEdge, a.LevelEdge });
+    public static IEnumerable<Vector3[]> DryShore =>
+        Cuts.Zip(Cuts.Skip(1), (a, b) => new[] { a.Root, b.Root, b.LevelEdge, a.LevelEdge });
 
     public static void Build(SceneryParts parts)
     {
@@ -38,7 +46,8 @@ static class Coast
 
         var (basinCorner, docks) = (Bends[1] + new Vector3(Edge, 0, -Edge), Docks.Corners);
         Vector3[] quay = [Cuts[0].Root, basinCorner, basinCorner with { X = docks[0].X }, docks[0], docks[3], docks[2]];
-        for (var i = 1; i < quay.Length; i++) QuayWall(new Site(parts, Spot.Looking(quay[i - 1], quay[i]).Turned(-90)), Vector3.Distance(quay[i - 1], quay[i]));
+        for (var i = 1; i < quay.Length; i++)
+            QuayWall(new Site(parts, Spot.Looking(quay[i - 1], quay[i]).Turned(-90)), Vector3.Distance(quay[i - 1], quay[i]));
         foreach (var top in Slipways) Slipway(new Site(parts, top));
         Lighthouse(new Site(parts, new Spot(Cuts[7].Point(0) * 0.35f + Cuts[7].Point(1) * 0.65f)));
     }
@@ -60,7 +69,8 @@ static class Coast
         {
             var piece = site.At(0, (2 * i + 1) * half - promenade.Depth / 2);
             piece.Pave(Cover.Plaza with { Tag = SeaSound }, -side, -half, side, half, layer: 0);
-            piece.Marking(Streets.KerbStone, m => m.Slab(new(side - 0.3f, -Top, -half), new(side, 0, half), Faces.Top | Faces.Right), Sight.Far);
+            piece.Marking(Streets.KerbStone, m =>
+                m.Slab(new(side - 0.3f, -Top, -half), new(side, 0, half), Faces.Top | Faces.Right), Sight.Far);
         }
     }
 
@@ -80,14 +90,17 @@ static class Coast
 
     static void Shore(Site site, ShoreCut from, ShoreCut to)
     {
-        Vector3[] Band(int band) => [.. new[] { from.Point(band), from.Point(band + 1), to.Point(band + 1), to.Point(band) }.Select(site.Frame.ToLocal)];
+        Vector3[] Band(int band) =>
+            [.. new[] { from.Point(band), from.Point(band + 1), to.Point(band + 1), to.Point(band) }.Select(site.Frame.ToLocal)];
         void Cloth(Cover cover, int band, float shade) => site.Draw(cover.InLayer(0), band < 3 ? Sight.Always : Sight.Middle,
             m => m.Paint(cover.Color.Shaded(shade)).Polygon(Band(band), corner => cover.Uv(site.Frame, corner)));
 
         Turf(site, from, to);
         for (var band = 1; band < ShoreCut.Bands; band++) Cloth(Cover.Sand, band, band < 3 ? 1 : 0.8f);
-        site.Parts.MapShapes.Add(new MapShape([from.Point(0), from.Point(3), to.Point(3), to.Point(0)], Cover.Sand.MapColor, MapOrder.Shore));
-        site.Parts.MapShapes.Add(new MapShape([from.Point(0), from.Point(1), to.Point(1), to.Point(0)], Cover.Meadow.MapColor, MapOrder.Street));
+        site.Parts.MapShapes.Add(
+            new MapShape([from.Point(0), from.Point(3), to.Point(3), to.Point(0)], Cover.Sand.MapColor, MapOrder.Shore));
+        site.Parts.MapShapes.Add(
+            new MapShape([from.Point(0), from.Point(1), to.Point(1), to.Point(0)], Cover.Meadow.MapColor, MapOrder.Street));
         Shallows(site, from, to);
 
         for (var inland = 6f; inland < to.Grass - 8; inland += site.Dice.Range(9f, 26f))
@@ -97,7 +110,8 @@ static class Coast
             if (to.Hill > 4 && !site.Dice.OneIn(4)) tree.Pine(0, 0, 1.35f);
             else tree.Tree(0, 0, 1.2f);
         }
-        if (to.Grass > 8 && site.Dice.OneIn(2)) Rocks(site.At(new Spot(Vector3.Lerp(to.Point(2), to.Point(3), 0.7f), site.Dice.Range(0, 360))));
+        if (to.Grass > 8 && site.Dice.OneIn(2))
+            Rocks(site.At(new Spot(Vector3.Lerp(to.Point(2), to.Point(3), 0.7f), site.Dice.Range(0, 360))));
     }
 
     static void Turf(Site site, ShoreCut from, ShoreCut to) => site.Draw(Cover.Meadow.InLayer(0), Sight.Always, m =>
@@ -106,7 +120,8 @@ static class Coast
         for (var strip = 0; strip < strips; strip++)
         {
             var (near, far) = (strip / strips, (strip + 1) / strips);
-            Vector3[] corners = [.. new[] { from.Land(near), from.Land(far), to.Land(far), to.Land(near) }.Select(site.Frame.ToLocal)];
+            Vector3[] corners =
+                [.. new[] { from.Land(near), from.Land(far), to.Land(far), to.Land(near) }.Select(site.Frame.ToLocal)];
             m.Paint(Cover.Meadow.Color.Shaded(1 - corners[1].Y / 200));
             m.Polygon([corners[0], corners[1], corners[2]], corner => Cover.Meadow.Uv(site.Frame, corner));
             m.Polygon([corners[0], corners[2], corners[3]], corner => Cover.Meadow.Uv(site.Frame, corner));
@@ -116,7 +131,10 @@ static class Coast
     /// <summary>Foam at the waterline and paler water beyond it.</summary>
     static void Shallows(Site site, ShoreCut from, ShoreCut to) => site.Draw(CityMaterials.Surf, Sight.Always, m =>
     {
-        Vector3 At(ShoreCut cut, float beyond) => site.Frame.ToLocal(cut.Point(3) + cut.Outward * beyond) with { Y = CityGrid.SeaLevel + 0.04f - Top };
+        Vector3 At(ShoreCut cut, float beyond) => site.Frame.ToLocal(cut.Point(3) + cut.Outward * beyond) with
+        {
+            Y = CityGrid.SeaLevel + 0.04f - Top,
+        };
         var (foam, lagoon) = (Color.White.WithAlpha(0.85f), Color.Hex(0x6FDCD2, 0.6f));
         m.Quad(At(from, -1), At(from, 2.2f), At(to, 2.2f), At(to, -1), foam, lagoon);
         m.Quad(At(from, 2.2f), At(from, 30), At(to, 30), At(to, 2.2f), lagoon, lagoon.WithAlpha(0));
@@ -140,7 +158,8 @@ static class Coast
         for (var cut = 0; cut < Cuts.Length - 1; cut++)
             for (var a = cut * rows; a < (cut + 1) * rows - 1; a++)
                 foreach (var triangle in new[] { new[] { a, a + 1, a + rows + 1 }, [a, a + rows + 1, a + rows] })
-                    if (Vector3.Cross(corners[triangle[1]] - corners[triangle[0]], corners[triangle[2]] - corners[triangle[0]]).Length() > 0.1f)
+                    if (Vector3.Cross(corners[triangle[1]] - corners[triangle[0]], corners[triangle[2]] - corners[triangle[0]])
+                        .Length() > 0.1f)
                         triangles.AddRange(triangle);
         return new Slope(corners, [.. triangles], surface, tag);
     }
@@ -155,9 +174,11 @@ static class Coast
             m.Region = new Rect(0, 0, length / 5, Depth / 5);
             m.Paint(Color.Hex(0xA8A294)).Face(-length / 2, -Depth, length / 2, 0, 0);
         });
-        site.At(length / 2, 0).Marking(Streets.KerbStone, m => m.Slab(new(-length / 2, -0.3f, -0.15f), new(length / 2, 0.02f, 0.6f), Faces.Standing), Sight.Far);
+        site.At(length / 2, 0).Marking(Streets.KerbStone, m =>
+            m.Slab(new(-length / 2, -0.3f, -0.15f), new(length / 2, 0.02f, 0.6f), Faces.Standing), Sight.Far);
         for (var x = BollardSpacing / 2; x < length; x += BollardSpacing)
-            site.At(x, 0.35f).Draw(Sight.Near, m => m.Paint(Palette.Charcoal).Lathe([new(0.2f, 0), new(0.16f, 0.45f), new(0.28f, 0.55f), new(0, 0.68f)], 6, caps: false));
+            site.At(x, 0.35f).Draw(Sight.Near, m => m.Paint(Palette.Charcoal)
+                .Lathe([new(0.2f, 0), new(0.16f, 0.45f), new(0.28f, 0.55f), new(0, 0.68f)], 6, caps: false));
     }
 
     static void Slipway(Site site)
@@ -177,11 +198,13 @@ static class Coast
         site.Draw(Sight.Always, m =>
         {
             m.Smooth = true;
-            m.Lathe([.. Enumerable.Range(0, 6).Select(i => new Vector2(3.2f - i * 0.26f, Height * i / 5))], 12, paint: (ring, _) => ring % 2 == 0 ? Palette.White : Palette.Red);
+            m.Lathe([.. Enumerable.Range(0, 6).Select(i => new Vector2(3.2f - i * 0.26f, Height * i / 5))], 12,
+                paint: (ring, _) => ring % 2 == 0 ? Palette.White : Palette.Red);
             m.Paint(Palette.Charcoal).Cone(Vector3.Up * Height, 2f, 2.9f, 0.7f, 12);
             m.Paint(Palette.Red).Cone(Vector3.Up * (Height + 3), 2f, 0, 1.8f, 12);
             m.Paint(Palette.DarkWood).Slab(new(-0.6f, 0, 2.6f), new(0.6f, 2.2f, 3.15f));
         });
-        site.Draw(CityMaterials.Lamp, Sight.Always, m => m.Paint(Palette.Sky).Cylinder(Vector3.Up * (Height + 0.7f), 1.5f, 2.3f, 8, caps: false));
+        site.Draw(CityMaterials.Lamp, Sight.Always, m =>
+            m.Paint(Palette.Sky).Cylinder(Vector3.Up * (Height + 0.7f), 1.5f, 2.3f, 8, caps: false));
     }
 }

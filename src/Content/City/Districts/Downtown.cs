@@ -7,21 +7,26 @@ static class Downtown
     const float TallestRoof = 72f;
 
     static readonly Vector3 Heart = CityGrid.CellCentre(4, 5);
-    static readonly Color[] Glass = [Color.Hex(0x8CC4EE), Color.Hex(0x7FD0D0), Color.Hex(0x6F9FD8), Color.Hex(0xB4D4E6), Color.Hex(0x9FD8F0)];
-    static readonly Color[] Stone = [Color.Hex(0xE9DDC4), Color.Hex(0xD8BFA0), Color.Hex(0xC9CDD2), Color.Hex(0xF1EEE6), Color.Hex(0xC4917A)];
+    static readonly Color[] Glass =
+        [Color.Hex(0x8CC4EE), Color.Hex(0x7FD0D0), Color.Hex(0x6F9FD8), Color.Hex(0xB4D4E6), Color.Hex(0x9FD8F0)];
+    static readonly Color[] Stone =
+        [Color.Hex(0xE9DDC4), Color.Hex(0xD8BFA0), Color.Hex(0xC9CDD2), Color.Hex(0xF1EEE6), Color.Hex(0xC4917A)];
 
     static readonly Color[] Blinds = [Palette.Red, Palette.Teal, Palette.Navy, Palette.Orange];
 
     static readonly Sign[] Firms =
     [
-        new("MERIDIAN", Palette.Navy), new("HALCYON MUTUAL", Palette.Teal), new("NORTHWAKE", Palette.Charcoal), new("TIDEWATER & CO", Palette.Maroon),
-        new("THE DAILY GULL", Palette.White, Palette.Black, Font.Serif), new("ORRERY", Palette.Purple), new("KEEL & ANCHOR", Palette.Blue),
+        new("MERIDIAN", Palette.Navy), new("HALCYON MUTUAL", Palette.Teal), new("NORTHWAKE", Palette.Charcoal),
+        new("TIDEWATER & CO", Palette.Maroon),
+        new("THE DAILY GULL", Palette.White, Palette.Black, Font.Serif), new("ORRERY", Palette.Purple),
+        new("KEEL & ANCHOR", Palette.Blue),
     ];
 
     public static void Fill(Site site, Lot lot)
     {
         var dice = site.Dice;
-        var height = TallestRoof * Maths.Clamp(1.25f - Vector3.Distance(lot.Bounds.Centre, Heart) / 400, 0.5f, 1) * dice.Range(0.5f, 1.05f);
+        var height = TallestRoof * Maths.Clamp(1.25f - Vector3.Distance(lot.Bounds.Centre, Heart) / 400, 0.5f,
+            1) * dice.Range(0.5f, 1.05f);
         site.Pave(Cover.Plaza, lot);
         switch (dice.Range(0, 5))
         {
@@ -49,7 +54,11 @@ static class Downtown
             Frontage = Frontage.Lobby, GroundFloor = 5.2f, BareRoof = true, Sign = site.Dice.Pick(Firms),
         };
         var front = site.At(0, 1.5f);
-        front.Build(podium with { Frontage = site.Dice.OneIn(2) ? Frontage.Lobby : Frontage.Arcade, Flanks = site.Dice.Pick(Frontage.Shops) });
+        front.Build(podium with
+        {
+            Frontage = site.Dice.OneIn(2) ? Frontage.Lobby : Frontage.Arcade,
+            Flanks = site.Dice.Pick(Frontage.Shops),
+        });
         front.DoorPots(6.4f);
         site.At(-17.5f, 19, 90).Awning(33, site.Dice.Pick(Blinds), 3.7f);
         if (site.Dice.OneIn(2)) front.At(-13.6f, 3.9f, 45, podium.Height).Billboard(9, 1.2f);
@@ -70,16 +79,27 @@ static class Downtown
 
     static void Stepped(Site site, float height)
     {
-        var tier = new Building(34, 34, Storeys(height * 0.45f), Facade.Piers, site.Dice.Pick(Stone)) { Frontage = Frontage.Arcade, GroundFloor = 5.5f, BareRoof = true };
+        var tier = new Building(34, 34, Storeys(height * 0.45f), Facade.Piers, site.Dice.Pick(Stone))
+        {
+            Frontage = Frontage.Arcade, GroundFloor = 5.5f, BareRoof = true,
+        };
         var y = 0f;
         foreach (var share in new[] { 0.3f, 0.17f, 0 })
         {
             site.At(0, 19 - tier.Depth / 2, y: y).Build(tier with { Trim = tier.Wall.Shaded(1.08f) });
             y += tier.Height;
-            tier = tier with { Width = tier.Width - 10.2f + share * 11.3f, Depth = tier.Depth - 10.2f + share * 11.3f, Storeys = Storeys(height * share), Frontage = null };
+            tier = tier with
+            {
+                Width = tier.Width - 10.2f + share * 11.3f,
+                Depth = tier.Depth - 10.2f + share * 11.3f,
+                Storeys =
+                    Storeys(height * share),
+                Frontage = null,
+            };
         }
         var top = site.At(0, 19, y: y);
-        top.Draw(Sight.Always, m => m.Paint(Color.Hex(0x6FB5A0)).Lathe([new(9, 0), new(2.5f, 4.5f), new(0.5f, 6), new(0, 11)], 4, caps: false));
+        top.Draw(Sight.Always, m =>
+            m.Paint(Color.Hex(0x6FB5A0)).Lathe([new(9, 0), new(2.5f, 4.5f), new(0.5f, 6), new(0, 11)], 4, caps: false));
     }
 
     static void BehindPlaza(Site site, float height)
@@ -113,9 +133,11 @@ static class Downtown
             m.Region = new Rect(0, 0, plan.Length * 3f / Facade.Bays, (float)storeys / Facade.Bays);
             m.Paint(color).Loft([plan.AtY(0), plan.AtY(rise)], caps: false);
         });
-        foot.Draw(Sight.Always, m => m.Paint(Palette.Chrome).Loft([plan.AtY(rise), [.. plan.Select(p => p.AtHeight(rise + 3.5f + p.Y * 0.2f))]]));
+        foot.Draw(Sight.Always, m =>
+            m.Paint(Palette.Chrome).Loft([plan.AtY(rise), [.. plan.Select(p => p.AtHeight(rise + 3.5f + p.Y * 0.2f))]]));
     }
 
     static void Mast(Site site) => site.Draw(Sight.Far, m =>
-        m.Lathe([new(0.35f, 0), new(0.28f, 3), new(0.2f, 6), new(0.05f, 9)], 4, caps: false, (ring, _) => ring == 1 ? Palette.White : Palette.Red));
+        m.Lathe([new(0.35f, 0), new(0.28f, 3), new(0.2f, 6), new(0.05f, 9)], 4, caps: false, (ring, _) =>
+            ring == 1 ? Palette.White : Palette.Red));
 }

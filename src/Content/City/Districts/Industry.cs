@@ -3,9 +3,11 @@ namespace Quayside.Content;
 /// <summary>Sheds, mills, tanks and chimneys.</summary>
 static class Industry
 {
-    public static readonly Color[] Cladding = [Color.Hex(0x9FB4C4), Color.Hex(0xD8D4C8), Color.Hex(0x8FA898), Color.Hex(0xC9A87C), Color.Hex(0xB5786A)];
+    public static readonly Color[] Cladding =
+        [Color.Hex(0x9FB4C4), Color.Hex(0xD8D4C8), Color.Hex(0x8FA898), Color.Hex(0xC9A87C), Color.Hex(0xB5786A)];
 
-    static readonly string[] Works = ["BRINE & SONS CANNERY", "ISLAND ROPE WORKS", "GANNET STEEL", "COLD STORAGE", "PAPER MILL", "MARINE ENGINES"];
+    static readonly string[] Works =
+        ["BRINE & SONS CANNERY", "ISLAND ROPE WORKS", "GANNET STEEL", "COLD STORAGE", "PAPER MILL", "MARINE ENGINES"];
 
     public static void Fill(Site site, Lot lot)
     {
@@ -29,7 +31,8 @@ static class Industry
 
     public static Building Shed(float width, float depth, Color color) => new(width, depth, 1, Facade.Shed, color)
     {
-        Frontage = Frontage.Works, Flanks = Frontage.Blank, GroundFloor = 4.8f, Roof = Roof.Barrel, RoofColor = Palette.Steel, Trim = Palette.Slate,
+        Frontage = Frontage.Works, Flanks = Frontage.Blank, GroundFloor = 4.8f, Roof = Roof.Barrel, RoofColor =
+            Palette.Steel, Trim = Palette.Slate,
     };
 
     static Sign Name(Site site) => new(site.Dice.Pick(Works), Palette.Slate);
@@ -48,9 +51,15 @@ static class Industry
 
     static void Mill(Site site)
     {
-        var design = new Building(30, 24, site.Dice.Range(2, 4), Facade.Mill, site.Dice.Pick(OldTown.Bricks)) { Roof = Roof.Sawtooth, RoofColor = Palette.Slate };
+        var design = new Building(30, 24, site.Dice.Range(2, 4), Facade.Mill, site.Dice.Pick(OldTown.Bricks))
+        {
+            Roof = Roof.Sawtooth, RoofColor = Palette.Slate,
+        };
         site.At(-2, 4).Build(design);
-        site.At(-2, 1.5f).Build(new Building(10, 2.5f, 0, Facade.Mill, Palette.Steel) { Frontage = Frontage.Blank, GroundFloor = 4 });
+        site.At(-2, 1.5f).Build(new Building(10, 2.5f, 0, Facade.Mill, Palette.Steel)
+        {
+            Frontage = Frontage.Blank, GroundFloor = 4,
+        });
         site.Sign(Name(site), -2, design.Height - 0.2f, 4, 16);
         site.Barrels(15.5f, 6);
         site.Skip(16, 14, 90, Palette.Rust, 4);
@@ -60,7 +69,8 @@ static class Industry
         chimney.Draw(Sight.Always, m =>
         {
             m.Smooth = true;
-            m.Paint(Palette.Black).Lathe([new(2.2f, 0), new(1.5f, height - 9), new(1.43f, height - 6), new(1.36f, height - 3), new(1.3f, height)], 10,
+            m.Paint(Palette.Black).Lathe(
+                [new(2.2f, 0), new(1.5f, height - 9), new(1.43f, height - 6), new(1.36f, height - 3), new(1.3f, height)], 10,
                 paint: (ring, _) => ring == 0 ? design.Wall : ring == 2 ? Palette.Red : Palette.White);
         });
     }

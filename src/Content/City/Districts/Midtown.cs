@@ -3,7 +3,8 @@ namespace Quayside.Content;
 /// <summary>Blocks of flats, some over shops, with green courtyards.</summary>
 static class Midtown
 {
-    static readonly Color[] Render = [Color.Hex(0xEDE3D0), Color.Hex(0xD9D6CF), Color.Hex(0xE3C9A0), Color.Hex(0xBFCAD0), Color.Hex(0xD7B4A0)];
+    static readonly Color[] Render =
+        [Color.Hex(0xEDE3D0), Color.Hex(0xD9D6CF), Color.Hex(0xE3C9A0), Color.Hex(0xBFCAD0), Color.Hex(0xD7B4A0)];
     static readonly Color[] Accents = [Palette.Coral, Palette.Teal, Palette.White, Palette.Denim, Palette.Gold];
 
     public static void Fill(Site site, Lot lot)
@@ -25,7 +26,8 @@ static class Midtown
     {
         var dice = site.Dice;
         var (isBrick, isShop) = (dice.OneIn(2), dice.OneIn(3));
-        var design = new Building(width, depth, dice.Range(3, 7), isBrick ? Facade.Brick : Facade.Flats, dice.Pick(isBrick ? OldTown.Bricks : Render))
+        var design = new Building(width, depth, dice.Range(3, 7), isBrick ? Facade.Brick
+            : Facade.Flats, dice.Pick(isBrick ? OldTown.Bricks : Render))
         {
             Frontage = dice.Pick(Frontage.Homes),
             Trim = isBrick ? Palette.Stone : Palette.White,
@@ -51,6 +53,7 @@ static class Midtown
     {
         m.Paint(Palette.Charcoal);
         foreach (var leg in Outlines.Circle(1.3f, 4)) m.Cylinder(leg.AtHeight(0), 0.12f, 2, 3, caps: false);
-        m.Paint(Palette.Wood).Lathe([new(1.6f, 2), new(1.6f, 4.6f), new(0, 5.6f)], 8, paint: (ring, _) => ring == 1 ? Palette.Slate : null);
+        m.Paint(Palette.Wood)
+            .Lathe([new(1.6f, 2), new(1.6f, 4.6f), new(0, 5.6f)], 8, paint: (ring, _) => ring == 1 ? Palette.Slate : null);
     });
 }

@@ -51,7 +51,8 @@ static class OldTown
     public static Building Townhouse(float width, Rng dice)
     {
         var facade = dice.Pick([Facade.Shutters, Facade.Shutters, Facade.Stucco, Facade.Stucco, Facade.Brick]);
-        return new Building(width, Depth, dice.Range(1, 4) + (dice.OneIn(3) ? 1 : 0), facade, dice.Pick(facade == Facade.Brick ? Bricks : Plaster))
+        return new Building(width, Depth, dice.Range(1, 4) + (dice.OneIn(3) ? 1 : 0), facade,
+            dice.Pick(facade == Facade.Brick ? Bricks : Plaster))
         {
             Frontage = dice.Pick(Frontage.Homes),
             Roof = dice.Pick(Roofs),
@@ -63,13 +64,15 @@ static class OldTown
     public static void LiveAt(Site site, Lot lot, HouseKind kind, Spot door)
     {
         var along = Math.Clamp(lot.Front.ToLocal(door).X, 6 - lot.Width / 2, lot.Width / 2 - 6);
-        site.Parts.Houses.Add(new House(kind, door, new Zone(door.Offset(0, 2.1f), 2, 0.6f), [lot.Kerb(along), lot.Kerb(along - MathF.CopySign(9, along))]));
+        site.Parts.Houses.Add(new House(kind, door, new Zone(door.Offset(0, 2.1f), 2, 0.6f),
+            [lot.Kerb(along), lot.Kerb(along - MathF.CopySign(9, along))]));
     }
 
     static void Terrace(Site site, Lot lot, float left, float right, int houses)
     {
         var edges = Enumerable.Range(0, houses + 1)
-            .Select(i => float.Lerp(left, right, (float)i / houses) + (i % houses == 0 ? 0 : site.Dice.Range(-0.8f, 0.8f))).ToArray();
+            .Select(i =>
+                float.Lerp(left, right, (float)i / houses) + (i % houses == 0 ? 0 : site.Dice.Range(-0.8f, 0.8f))).ToArray();
         for (var i = 0; i < houses; i++)
         {
             var design = Townhouse(edges[i + 1] - edges[i], site.Dice);

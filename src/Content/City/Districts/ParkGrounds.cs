@@ -24,8 +24,10 @@ static class ParkGrounds
         BuildBandstand(site.At(Bandstand.X, Bandstand.Y));
 
         bool IsFree(float x, float z) =>
-            MathF.Min(MathF.Abs(x), MathF.Abs(z)) > 10 && new Vector2(x, z).Length() > RingRadius + 8 && !meadow.Contains(site.Spot(x, z))
-            && ((new Vector2(x, z) - Pond) / (PondRadii + new Vector2(7))).Length() > 1 && Vector2.Distance(new(x, z), Bandstand) > 17;
+            MathF.Min(MathF.Abs(x), MathF.Abs(z)) > 10 && new Vector2(x, z).Length() > RingRadius + 8
+                && !meadow.Contains(site.Spot(x, z))
+            && ((new Vector2(x, z) - Pond) / (PondRadii + new Vector2(7))).Length() > 1
+                && Vector2.Distance(new(x, z), Bandstand) > 17;
 
         site.Scatter(3 - half, 3 - half, half - 3, half - 3, 13, (x, z) => Plant(site, x, z), IsFree);
         lotSite.Hoarding(new Sign("FOUNDERS' PARK", Palette.Forest, Palette.Cream, Font.Serif), 0, 1.5f, width: 8, height: 4.4f);
@@ -48,7 +50,8 @@ static class ParkGrounds
         site.At(0, 0, 45).FlowerBed(0, RingRadius + 2, 9, 2.4f);
         foreach (var side in new[] { -1, 1 })
         {
-            site.Hedge(MathF.Min(side * 5, side * (length - 1)), length - 1, MathF.Max(side * 5, side * (length - 1)), length - 0.2f, 0.8f);
+            site.Hedge(MathF.Min(side * 5, side * (length - 1)), length - 1, MathF.Max(side * 5, side * (length - 1)),
+                length - 0.2f, 0.8f);
             for (var z = RingRadius + 8; z < length; z += 24)
             {
                 site.Lantern(side * (WalkReach + 0.5f), z);
@@ -60,11 +63,13 @@ static class ParkGrounds
 
     static void BuildPond(Site site)
     {
-        Vector2[] Bank(float grow) => [.. Outlines.Ellipse(PondRadii.X + grow, PondRadii.Y + grow, 28).Select((p, i) => p * (1 + 0.08f * MathF.Sin(i * MathF.Tau * 3 / 28)))];
+        Vector2[] Bank(float grow) => [.. Outlines.Ellipse(PondRadii.X + grow, PondRadii.Y + grow, 28)
+            .Select((p, i) => p * (1 + 0.08f * MathF.Sin(i * MathF.Tau * 3 / 28)))];
         site.DrawGround(Cover.Gravel, Bank(4));
         site.Draw(CityMaterials.Pond, Sight.Always, m => m.Facing(Vector3.Up, Bank(0).AtY(0.06f)));
-        site.Draw(Sight.Far, m => m.Paint(Palette.Stone).Loft([Bank(0.6f).AtY(0), Bank(0.5f).AtY(0.14f), Bank(0).AtY(0.14f), Bank(-0.1f).AtY(0)], caps: false));
-        site.Parts.MapShapes.Add(new MapShape(Array.ConvertAll(Bank(0).AtY(0), site.Frame.ToWorld), Palette.Sky, MapOrder.Tree));
+        site.Draw(Sight.Far, m => m.Paint(Palette.Stone)
+            .Loft([Bank(0.6f).AtY(0), Bank(0.5f).AtY(0.14f), Bank(0).AtY(0.14f), Bank(-0.1f).AtY(0)], caps: false));
+        site.Mark(Bank(0), Palette.Sky, MapOrder.Ground + 2);
 
         site.At(4, 5).Draw(CityMaterials.Hedge, Sight.Far, m => m.Paint(Palette.Grass).Cone(Vector3.Zero, 6, 4, 0.25f, 9));
         site.Tree(4, 5, 1.7f, Site.Blossom);
@@ -79,7 +84,8 @@ static class ParkGrounds
             var dice = new Rng(3);
             for (var pad = 0; pad < 26; pad++)
                 m.Paint(Palette.Leaf.Shaded(dice.Range(1f, 1.3f)))
-                    .Facing(Vector3.Up, Outlines.Circle(dice.Range(0.3f, 0.7f), 6).Moved(dice.InCircle * 5 + new Vector2(pad % 2 * 32 - 16, -6)).AtY(0.09f + pad * 0.001f));
+                    .Facing(Vector3.Up, Outlines.Circle(dice.Range(0.3f, 0.7f), 6)
+                        .Moved(dice.InCircle * 5 + new Vector2(pad % 2 * 32 - 16, -6)).AtY(0.09f + pad * 0.001f));
         });
     }
 
@@ -94,7 +100,8 @@ static class ParkGrounds
     {
         site.DrawGround(Cover.Plaza, Outlines.Circle(9, 16));
         foreach (var column in Outlines.Circle(5.2f, 8)) site.Block(column.AtHeight(2), new Vector3(0.3f, 4, 0.3f), Palette.White);
-        site.Draw(Sight.Always, m => m.Lathe([new(0, 4), new(6.2f, 4), new(6.4f, 4.5f), new(2, 6.2f), new(0.3f, 7.8f), new(0, 9)], 8, caps: false,
+        site.Draw(Sight.Always, m =>
+            m.Lathe([new(0, 4), new(6.2f, 4), new(6.4f, 4.5f), new(2, 6.2f), new(0.3f, 7.8f), new(0, 9)], 8, caps: false,
             (ring, _) => ring < 2 ? Palette.White : Color.Hex(0x5FA892)));
     }
 }

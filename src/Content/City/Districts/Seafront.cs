@@ -3,7 +3,8 @@ namespace Quayside.Content;
 /// <summary>Pastel apartment houses among palms, and the beach with its pier.</summary>
 static class Seafront
 {
-    public static readonly Color[] Pastels = [Color.Hex(0xFBC9C4), Color.Hex(0xB5E6DA), Color.Hex(0xFCEBB4), Color.Hex(0xBBDDF5), Color.Hex(0xFDF8EE)];
+    public static readonly Color[] Pastels =
+        [Color.Hex(0xFBC9C4), Color.Hex(0xB5E6DA), Color.Hex(0xFCEBB4), Color.Hex(0xBBDDF5), Color.Hex(0xFDF8EE)];
 
     static readonly Color[] Canvas = [Palette.Red, Palette.Teal, Palette.Yellow, Palette.Blue, Palette.Coral];
     static readonly string[] Names = ["Sea Breeze", "The Cormorant", "Coral Court", "Sandpiper", "Bay View"];
@@ -13,7 +14,8 @@ static class Seafront
         var dice = site.Dice;
         var design = new Building(25.2f, 13, dice.Range(2, 7), Facade.Flats, dice.Pick(Pastels))
         {
-            Frontage = Frontage.Lobby, RoofColor = Palette.Stone, Sign = new Sign(dice.Pick(Names), Palette.White, Palette.Teal, Font.Serif),
+            Frontage = Frontage.Lobby, RoofColor = Palette.Stone, Sign =
+                new Sign(dice.Pick(Names), Palette.White, Palette.Teal, Font.Serif),
         };
         site.Pave(Cover.Lawn, lot);
         site.Pave(Cover.Plaza, -5, 0, 5, 7);
@@ -29,7 +31,8 @@ static class Seafront
 
     /// <summary>A stretch of sand outside the promenade, as a lot that looks out to sea.</summary>
     public static Lot Strand(int row, float width) =>
-        new(new Spot(CityGrid.CellCentre(0, row) with { X = CityGrid.Line(0) - CityGrid.BuildingLine }, (int)Compass.East), width, 32);
+        new(new Spot(CityGrid.CellCentre(0, row) with { X = CityGrid.Line(0) - CityGrid.BuildingLine }, (int)Compass.East), width,
+            32);
 
     public static Place Beach(Site site, Lot lot)
     {
@@ -47,16 +50,21 @@ static class Seafront
 
         var kiosk = new Building(8, 5, 0, Facade.Siding, Pastels[1])
         {
-            Frontage = Frontage.Shops[3], Roof = Roof.Hip, RoofColor = Palette.Wheat, Awning = Palette.Coral, Sign = new Sign("BEACH SNACKS", Palette.Coral),
+            Frontage = Frontage.Shops[3], Roof = Roof.Hip, RoofColor = Palette.Wheat, Awning = Palette.Coral, Sign =
+                new Sign("BEACH SNACKS", Palette.Coral),
         };
-        return new Place(lot) { Door = site.At(-8, 7).Build(kiosk), Yard = site.Zone(-12, 16, 12, 30), Parking = [lot.Kerb(), lot.Kerb(10)] };
+        return new Place(lot)
+        {
+            Door = site.At(-8, 7).Build(kiosk), Yard = site.Zone(-12, 16, 12, 30), Parking = [lot.Kerb(), lot.Kerb(10)],
+        };
     }
 
     /// <summary>A wooden pier with a big wheel at its head. Its bays are moorings at sea level.</summary>
     public static Place Jetty(Site site, Lot lot)
     {
         const float Side = 4, Neck = 84, End = 116, Head = 17;
-        foreach (var deck in new[] { site.Zone(-Side, 0, Side, Neck), site.Zone(-Head, Neck, Head, End) }) Deck(site.At(deck.Centre), deck);
+        foreach (var deck in new[] { site.Zone(-Side, 0, Side, Neck), site.Zone(-Head, Neck, Head, End) })
+            Deck(site.At(deck.Centre), deck);
         site.Parts.Walkways.Add(site.Zone(1.2f - Side, 0, Side - 1.2f, Neck + 2).Corners);
         site.Parts.Walkways.Add(site.Zone(4 - Head, Neck + 1, Head - 4, 104).Corners);
         foreach (var sign in new[] { -1, 1 })
@@ -65,7 +73,8 @@ static class Seafront
             site.Fence(Fencing.Railing, new(sign * Side, Neck), new(sign * Head, Neck), new(sign * Head, End), new(0, End));
             for (var z = 12; z < Neck; z += 18) site.Lantern(sign * (Side - 0.4f), z);
             site.At(sign * (Head - 1), 89, -sign * 90).Bench();
-            foreach (var z in new[] { 95, 101 }) ServiceLots.MarketStall(site.At(sign * (Head - 2), z, sign * 90), Canvas[(z + sign) % 4]);
+            foreach (var z in new[] { 95, 101 })
+                ServiceLots.MarketStall(site.At(sign * (Head - 2), z, sign * 90), Canvas[(z + sign) % 4]);
         }
         site.Hoarding(new Sign("QUAYSIDE PIER", Palette.Red, Palette.Cream, Font.Serif), 0, 3, width: 10, height: 5);
         site.At(0, 86).Bunting(Head - 0.3f);
@@ -108,11 +117,13 @@ static class Seafront
         });
         site.Draw(Sight.Always, m =>
         {
-            foreach (var z in new[] { -1, 1 }) m.Paint(Palette.Steel).Mirror(() => m.Beam(new(7, 1, z * 2.5f), new(0, Hub, z * 1.4f), 0.5f));
+            foreach (var z in new[] { -1, 1 })
+                m.Paint(Palette.Steel).Mirror(() => m.Beam(new(7, 1, z * 2.5f), new(0, Hub, z * 1.4f), 0.5f));
             m.Paint(Palette.Red).Tube([new(0, Hub, -1.8f), new(0, Hub, 1.8f)], 1f, 8);
             foreach (var (i, point) in rim.AtZ(0).Index())
                 using (m.At(point))
-                    m.Paint(Canvas[i % 4]).Lathe([new(0.7f, -2.2f), new(1f, -1.4f), new(1f, -0.6f), new(0, 0)], 6, paint: (ring, _) => ring == 1 ? Palette.Glass : null);
+                    m.Paint(Canvas[i % 4]).Lathe([new(0.7f, -2.2f), new(1f, -1.4f), new(1f, -0.6f), new(0, 0)], 6,
+                        paint: (ring, _) => ring == 1 ? Palette.Glass : null);
         });
     }
 

@@ -42,7 +42,8 @@ static class Streets
                 else if (goesOn) Lines(leaving, 0, TrafficPlan.StopLineDistance, dashes: 2);
                 var furniture = leaving.At(CityGrid.FurnitureLine, 0, 90, Kerb);
                 Furnish(furniture);
-                if (junction.IsCrossing) furniture.At(-14, 0).StreetName(heading % 180 == 0 ? Avenues[junction.Column] : Rows[junction.Row]);
+                if (junction.IsCrossing)
+                    furniture.At(-14, 0).StreetName(heading % 180 == 0 ? Avenues[junction.Column] : Rows[junction.Row]);
             }
         }
         foreach (var signal in TrafficPlan.Signals) SignalPole(new Site(parts, signal.StopLine), signal);
@@ -51,9 +52,11 @@ static class Streets
     static void Roadway(Site site, Street street)
     {
         Asphalt(site, Road, JunctionReach, CityGrid.Pitch - JunctionReach);
-        site.Solid(new Vector3(0, -1, CityGrid.Pitch / 2), new Vector3(2 * JunctionReach, 2, CityGrid.Pitch + 2 * JunctionReach), tag: Cover.Road.Tag);
+        site.Solid(new Vector3(0, -1, CityGrid.Pitch / 2), new Vector3(2 * JunctionReach, 2, CityGrid.Pitch + 2 * JunctionReach),
+            tag: Cover.Road.Tag);
         site.Mark(street.Roadway.Grown(1), Cover.Road.MapColor, MapOrder.Street);
-        Lines(site.At(0, CityGrid.Pitch / 2), TrafficPlan.StopLineDistance - CityGrid.Pitch / 2, CityGrid.Pitch / 2 - TrafficPlan.StopLineDistance, dashes: 11);
+        Lines(site.At(0, CityGrid.Pitch / 2), TrafficPlan.StopLineDistance - CityGrid.Pitch / 2,
+            CityGrid.Pitch / 2 - TrafficPlan.StopLineDistance, dashes: 11);
 
         Wear(site);
         var sides = new[] { -20, 20 }.Select(x => CityGrid.DistrictAt(site.Spot(x, CityGrid.Pitch / 2)));
@@ -78,11 +81,14 @@ static class Streets
 
         var (patch, size) = (site.At(site.Dice.Range(-5f, 5f), site.Dice.Range(20f, 80f)), site.Dice.Range(2f, 6f));
         patch.Draw(Cover.Road.InLayer(1), Sight.Near, m =>
-            m.Paint(Cover.Road.Color.Shaded(0.9f)).Polygon([.. Outlines.Rectangle(1.6f, size).AtY(0).Reverse()], p => Cover.Road.Uv(patch.Frame, p)));
+            m.Paint(Cover.Road.Color.Shaded(0.9f))
+                .Polygon([.. Outlines.Rectangle(1.6f, size).AtY(0).Reverse()], p => Cover.Road.Uv(patch.Frame, p)));
     }
 
-    static void Asphalt(Site site, float reach, float near, float far) => site.Draw(Cover.Road.InLayer(0), Sight.Always, m => m.Paint(Cover.Road.Color)
-        .Polygon([new(-reach, 0, near), new(-reach, 0, far), new(reach, 0, far), new(reach, 0, near)], corner => Cover.Road.Uv(site.Frame, corner)));
+    static void Asphalt(Site site, float reach, float near, float far) =>
+        site.Draw(Cover.Road.InLayer(0), Sight.Always, m => m.Paint(Cover.Road.Color)
+        .Polygon([new(-reach, 0, near), new(-reach, 0, far), new(reach, 0, far), new(reach, 0, near)], corner =>
+            Cover.Road.Uv(site.Frame, corner)));
 
     static void Lines(Site site, float near, float far, int dashes)
     {
@@ -100,7 +106,8 @@ static class Streets
         for (var x = -6f; x <= 6f; x += 1.2f) m.Floor(new Vector3(x, 0, CityGrid.WalkingLine), 0.6f, 3f);
         m.Stripe(-2 * CityGrid.LaneOffset, TrafficPlan.StopLineDistance - 0.5f, 0, TrafficPlan.StopLineDistance);
         if (!goesOn) return;
-        m.Facing(Vector3.Up, Outlines.Symmetric(new(0.12f, 21), new(0.12f, 18.4f), new(0.5f, 18.4f), new(0.01f, 17)).Moved(new(-CityGrid.LaneOffset, 0)).AtY(0));
+        m.Facing(Vector3.Up, Outlines.Symmetric(new(0.12f, 21), new(0.12f, 18.4f), new(0.5f, 18.4f), new(0.01f, 17))
+            .Moved(new(-CityGrid.LaneOffset, 0)).AtY(0));
     });
 
     static void Pavement(Site site, Block block)
@@ -121,7 +128,8 @@ static class Streets
         });
         site.Draw(CityMaterials.Marking, Sight.Far, m => m.Loft([Edge(0, -Kerb), Edge(0, 0), Edge(0.3f, 0)], caps: false,
             (ring, _) => ring == 0 ? KerbStone.Shaded(0.85f) : KerbStone));
-        site.Parts.MapShapes.Add(new MapShape(Array.ConvertAll(Edge(1, 0), site.Frame.ToWorld), Cover.Pavement.MapColor, MapOrder.Pavement));
+        site.Parts.MapShapes.Add(
+            new MapShape(Array.ConvertAll(Edge(1, 0), site.Frame.ToWorld), Cover.Pavement.MapColor, MapOrder.Pavement));
         Slab(site, kerb);
     }
 
@@ -136,7 +144,9 @@ static class Streets
             site.At(new Spot(corner, 45)).Solid(centre, new Vector3(Cut * MathF.Sqrt(2), 1, Cut * MathF.Sqrt(2)));
     }
 
-    /// <summary>One side of a street. The site stands on the furniture line at the junction and looks at the lots; the street runs to -x.</summary>
+    /// <summary>
+    /// One side of a street. The site stands on the furniture line at the junction and looks at the lots; the street runs to -x.
+    /// </summary>
     static void Furnish(Site site)
     {
         var district = CityGrid.DistrictAt(site.Spot(-CityGrid.Pitch / 2, 10));
@@ -152,7 +162,8 @@ static class Streets
             if (!driveways.Exists(zone => zone.Contains(spot.Frame))) thing(spot);
         }
 
-        foreach (var along in isQuaint ? new[] { 18, 50, 82 } : [30, 80]) Put(along, isQuaint ? s => s.Lantern() : s => s.StreetLamp());
+        foreach (var along in isQuaint ? new[] { 18, 50, 82 } : [30, 80])
+            Put(along, isQuaint ? s => s.Lantern() : s => s.StreetLamp());
         if (isSeaside)
             foreach (var along in new[] { 20, 42, 56, 70 }) Put(along, s => s.Palm(0, 0));
         else if (isTown || district is District.Suburbs or District.Circuit or District.Farm)
@@ -179,7 +190,8 @@ static class Streets
         site.Draw(Sight.Middle, m =>
         {
             var top = head.Y + 0.3f;
-            m.Paint(Palette.Charcoal).Tube([pole, pole with { Y = top - 0.5f }, pole + new Vector3(-0.6f, top, 0), pole with { X = head.X, Y = top }], 0.1f, 4, false);
+            m.Paint(Palette.Charcoal).Tube([pole, pole with { Y = top - 0.5f }, pole + new Vector3(-0.6f, top, 0),
+                pole with { X = head.X, Y = top }], 0.1f, 4, false);
             m.Box(head + Vector3.Forward * 0.17f, new Vector3(0.56f, 1.5f, 0.34f));
             m.Paint(Palette.Yellow).Box(head + Vector3.Forward * 0.2f, new Vector3(0.78f, 1.72f, 0.04f));
         });

@@ -9,7 +9,8 @@ static class Suburbs
 
     static readonly Color[] Paints =
     [
-        Color.Hex(0xF6F1E2), Color.Hex(0xAFCDE2), Color.Hex(0xF3DE9C), Color.Hex(0xB7D2AE), Color.Hex(0xE7B7A6), Color.Hex(0xC9CDD2), Color.Hex(0xC4705E),
+        Color.Hex(0xF6F1E2), Color.Hex(0xAFCDE2), Color.Hex(0xF3DE9C), Color.Hex(0xB7D2AE), Color.Hex(0xE7B7A6),
+        Color.Hex(0xC9CDD2), Color.Hex(0xC4705E),
     ];
 
     static readonly Color[] Shingles = [Color.Hex(0x717A88), Color.Hex(0x8C6A58), Color.Hex(0xB5604A), Color.Hex(0x5E7468)];
@@ -30,7 +31,15 @@ static class Suburbs
             Roof = dice.Pick([Roof.Gable, Roof.FrontGable, Roof.Hip]), RoofColor = dice.Pick(Shingles),
         };
         var door = site.At(HouseX, Setback).Build(design);
-        site.At(DriveX, Setback + 2).Build(design with { Width = 4.6f, Depth = 6.5f, Storeys = 0, Frontage = Frontage.Garage, GroundFloor = 2.8f, Roof = Roof.Flat });
+        site.At(DriveX, Setback + 2).Build(design with
+        {
+            Width = 4.6f,
+            Depth = 6.5f,
+            Storeys = 0,
+            Frontage = Frontage.Garage,
+            GroundFloor = 2.8f,
+            Roof = Roof.Flat,
+        });
         Porch(site.At(HouseX, Setback), design.RoofColor);
 
         site.Pave(Cover.Lawn, plot);
@@ -39,12 +48,14 @@ static class Suburbs
         site.Driveway(DriveX - 2, DriveX + 2);
         FrontGarden(site, plot.Width / 2);
         BackGarden(site, plot);
-        return new House(HouseKind.Cottage, door, new Zone(door.Offset(0, 3.5f), 1.6f, 1.6f), [site.Spot(DriveX, 6, 180), plot.Kerb(-2)]);
+        return new House(HouseKind.Cottage, door, new Zone(door.Offset(0, 3.5f), 1.6f, 1.6f),
+            [site.Spot(DriveX, 6, 180), plot.Kerb(-2)]);
     }
 
     static void Porch(Site site, Color roof) => site.Draw(Sight.Middle, m =>
     {
-        m.Paint(Palette.White).Loft([.. new[] { -1.7f, 0 }.Select(new Vector2[] { new(-1.6f, 2.55f), new(0, 3.3f), new(1.6f, 2.55f) }.AtZ)],
+        m.Paint(Palette.White)
+            .Loft([.. new[] { -1.7f, 0 }.Select(new Vector2[] { new(-1.6f, 2.55f), new(0, 3.3f), new(1.6f, 2.55f) }.AtZ)],
             paint: (_, side) => side < 2 ? roof : null);
         m.Mirror(() => m.Slab(new(1.25f, 0, -1.6f), new(1.41f, 2.55f, -1.44f), Faces.Walls));
     });

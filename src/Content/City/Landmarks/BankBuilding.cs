@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>The bank: a hall that can be walked into, and a vault behind it. Both doorways are left open for breakable doors.</summary>
+/// <summary>
+/// The bank: a hall that can be walked into, and a vault behind it. Both doorways are left open for breakable doors.
+/// </summary>
 static class BankBuilding
 {
     const float Side = 15f;
@@ -41,7 +43,8 @@ static class BankBuilding
         {
             site.Wall(-Side, z, -DoorWidth / 2, z + Thickness, Ceiling, Stone);
             site.Wall(DoorWidth / 2, z, Side, z + Thickness, Ceiling, Stone);
-            site.Block(new Vector3(0, (Ceiling + DoorHeight) / 2, z + Thickness / 2), new Vector3(DoorWidth, Ceiling - DoorHeight, Thickness), Stone.Shaded(0.92f));
+            site.Block(new Vector3(0, (Ceiling + DoorHeight) / 2, z + Thickness / 2),
+                new Vector3(DoorWidth, Ceiling - DoorHeight, Thickness), Stone.Shaded(0.92f));
         }
         site.Wall(-Side, Thickness, Thickness - Side, Depth, Ceiling, Stone);
         site.Wall(Side - Thickness, Thickness, Side, Depth, Ceiling, Stone);
@@ -60,7 +63,8 @@ static class BankBuilding
         m.Paint(Palette.White).Box(Vector3.Up * Middle, new Vector3(2.4f, 4, Thickness + 0.2f));
         m.Paint(Palette.Sky.Shaded(0.75f));
         foreach (var pane in new Zone(default, 2.1f, 3.7f).Grid(2, 3))
-            m.Box(new Vector3(pane.Position.X, Middle + pane.Position.Z, 0), new Vector3(0.95f, 1.13f, Thickness + 0.24f), Faces.Back | Faces.Front);
+            m.Box(new Vector3(pane.Position.X, Middle + pane.Position.Z, 0), new Vector3(0.95f, 1.13f, Thickness + 0.24f),
+                Faces.Back | Faces.Front);
     });
 
     static void Hall(Site site)
@@ -68,7 +72,8 @@ static class BankBuilding
         site.Draw(CityMaterials.SelfLit with { DepthBias = 4 }, Sight.Near, m =>
         {
             foreach (var (i, tile) in new Zone(new Spot(new Vector3(0, 0, VaultWall / 2)), 2 * Side, VaultWall).Grid(21, 12).Index())
-                m.Paint(i % 21 is > 8 and < 12 ? Palette.Maroon : i % 2 == 0 ? Palette.Stone : Palette.Khaki).Floor(tile, 2 * Side / 21, VaultWall / 12);
+                m.Paint(i % 21 is > 8 and < 12 ? Palette.Maroon : i % 2 == 0 ? Palette.Stone : Palette.Khaki)
+                    .Floor(tile, 2 * Side / 21, VaultWall / 12);
         });
         site.Draw(CityMaterials.SelfLit, Sight.Near, m => m.Mirror(() => Lining(m)));
         foreach (var side in new[] { -1, 1 })
@@ -83,7 +88,8 @@ static class BankBuilding
     /// <summary>The right half of the hall's panelling, plaster and coffered ceiling.</summary>
     static void Lining(MeshBuilder m)
     {
-        const float Inner = Side - Thickness - 0.03f, Near = Thickness + 0.03f, Far = VaultWall - 0.03f, Jamb = DoorWidth / 2, Dado = 1.3f;
+        const float Inner = Side - Thickness - 0.03f, Near = Thickness + 0.03f, Far = VaultWall - 0.03f, Jamb =
+            DoorWidth / 2, Dado = 1.3f;
         var plaster = Color.Hex(0xF0DFB8);
         Vector2[] wall = [new(Jamb, Far), new(Inner, Far), new(Inner, Near), new(Jamb, Near)];
         void Band(Vector2 from, Vector2 to, float bottom, float top, Color color) =>
@@ -130,7 +136,8 @@ static class BankBuilding
     static void Vault(Site site)
     {
         site.Pave(Cover.Track with { Tag = "", Surface = Surfaces.Metal }, -Side, VaultWall, Side, Depth);
-        site.Block(new Vector3(0, 1.6f, Depth - 1), new Vector3(2 * Side - 2, 3.2f, 0.8f), Palette.Slate, Sight.Near, Surfaces.Metal);
+        site.Block(new Vector3(0, 1.6f, Depth - 1), new Vector3(2 * Side - 2, 3.2f, 0.8f), Palette.Slate, Sight.Near,
+            Surfaces.Metal);
         site.Draw(CityMaterials.Shiny, Sight.Near, m =>
         {
             foreach (var box in new Zone(default, 2 * Side - 2.4f, 3).Grid(28, 5))

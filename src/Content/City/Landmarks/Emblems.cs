@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>The big models on roofs that tell from afar what a place is. Each is about four metres high and stands on the pen.</summary>
+/// <summary>
+/// The big models on roofs that tell from afar what a place is. Each is about four metres high and stands on the pen.
+/// </summary>
 static class Emblems
 {
     public static void Pizza(MeshBuilder m)
@@ -19,7 +21,8 @@ static class Emblems
     }
 
     public static void Shirt(MeshBuilder m) => Flat(m, Palette.Purple, 0.2f,
-        Outlines.Symmetric(new(1.1f, 0), new(1.1f, 2.2f), new(1.7f, 1.8f), new(2.2f, 2.6f), new(1.1f, 3.5f), new(0.5f, 3.5f), new(0.2f, 3.1f)));
+        Outlines.Symmetric(new(1.1f, 0), new(1.1f, 2.2f), new(1.7f, 1.8f), new(2.2f, 2.6f), new(1.1f, 3.5f), new(0.5f, 3.5f),
+            new(0.2f, 3.1f)));
 
     public static void Home(MeshBuilder m)
     {
@@ -30,14 +33,16 @@ static class Emblems
 
     public static void Apple(MeshBuilder m)
     {
-        m.Paint(Palette.Red).Lathe([new(0, 0.2f), new(0.8f, 0), new(1.6f, 1.2f), new(1.6f, 2.2f), new(0.9f, 3), new(0, 2.7f)], 10, caps: false);
+        m.Paint(Palette.Red)
+            .Lathe([new(0, 0.2f), new(0.8f, 0), new(1.6f, 1.2f), new(1.6f, 2.2f), new(0.9f, 3), new(0, 2.7f)], 10, caps: false);
         Flat(m, Palette.Green, 0.08f, new(0, 2.8f), new(0.3f, 3.7f), new(1.3f, 4), new(1, 3.2f));
     }
 
     public static void Burger(MeshBuilder m)
     {
         Color[] layers = [Palette.Wheat, Palette.DarkWood, Palette.DarkWood, Palette.Yellow, Palette.Lime, Palette.Red];
-        m.Lathe([new(1.6f, 0), new(1.9f, 0.6f), new(2.05f, 0.7f), new(2.05f, 1.1f), new(1.9f, 1.3f), new(2.15f, 1.5f), new(1.9f, 1.75f), new(1.7f, 2.5f), new(0, 3)],
+        m.Lathe([new(1.6f, 0), new(1.9f, 0.6f), new(2.05f, 0.7f), new(2.05f, 1.1f), new(1.9f, 1.3f), new(2.15f, 1.5f),
+            new(1.9f, 1.75f), new(1.7f, 2.5f), new(0, 3)],
             12, paint: (ring, _) => ring < layers.Length ? layers[ring] : Palette.Wheat);
     }
 
@@ -50,12 +55,14 @@ static class Emblems
     public static void Shield(MeshBuilder m)
     {
         Flat(m, Palette.Blue, 0.2f, Outlines.Symmetric(new(0.1f, 0), new(1.6f, 1.3f), new(1.8f, 3.6f), new(0.1f, 4.1f)));
-        Flat(m, Palette.Gold, 0.28f, [.. Outlines.Arc(default, 1.2f, 90, 414, 9).Select((p, i) => p * (i % 2 == 0 ? 1 : 0.45f) + new Vector2(0, 2.3f))]);
+        Flat(m, Palette.Gold, 0.28f,
+            [.. Outlines.Arc(default, 1.2f, 90, 414, 9).Select((p, i) => p * (i % 2 == 0 ? 1 : 0.45f) + new Vector2(0, 2.3f))]);
     }
 
     public static void Flame(MeshBuilder m)
     {
-        Vector2[] tongue = [new(-0.8f, 0), new(-1.5f, 1.3f), new(-0.9f, 2.8f), new(-0.5f, 2.1f), new(0.2f, 4.2f), new(1.5f, 1.6f), new(0.9f, 0)];
+        Vector2[] tongue = [new(-0.8f, 0), new(-1.5f, 1.3f), new(-0.9f, 2.8f), new(-0.5f, 2.1f), new(0.2f, 4.2f), new(1.5f, 1.6f),
+            new(0.9f, 0)];
         Flat(m, Palette.Red, 0.2f, tongue);
         Flat(m, Palette.Yellow, 0.28f, Array.ConvertAll(tongue, p => p * 0.55f));
     }
@@ -68,7 +75,8 @@ static class Emblems
 
     public static Action<MeshBuilder> Car(Color paint) => m =>
     {
-        Flat(m, paint, 0.5f, new(-2.8f, 0.5f), new(-2.8f, 1.3f), new(-1.6f, 1.5f), new(-0.9f, 2.4f), new(1.2f, 2.4f), new(2f, 1.5f), new(2.8f, 1.4f), new(2.8f, 0.5f));
+        Flat(m, paint, 0.5f, new(-2.8f, 0.5f), new(-2.8f, 1.3f), new(-1.6f, 1.5f), new(-0.9f, 2.4f), new(1.2f, 2.4f),
+            new(2f, 1.5f), new(2.8f, 1.4f), new(2.8f, 0.5f));
         Flat(m, Palette.Glass, 0.54f, new(-1.3f, 1.55f), new(-0.8f, 2.2f), new(1.1f, 2.2f), new(1.6f, 1.55f));
         foreach (var x in new[] { -1.7f, 1.7f }) Flat(m, Palette.Rubber, 0.6f, Outlines.Circle(0.58f, 10).Moved(new(x, 0.55f)));
     };
@@ -81,5 +89,6 @@ static class Emblems
             emblem(m);
         });
 
-    static void Flat(MeshBuilder m, Color color, float halfDepth, params Vector2[] outline) => m.Paint(color).ExtrudeZ(outline, -halfDepth, halfDepth);
+    static void Flat(MeshBuilder m, Color color, float halfDepth, params Vector2[] outline) =>
+        m.Paint(color).ExtrudeZ(outline, -halfDepth, halfDepth);
 }

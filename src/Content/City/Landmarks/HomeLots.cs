@@ -7,7 +7,10 @@ static class HomeLots
     public static Place Hotel(Site site, Lot lot)
     {
         var sign = new Sign("HOTEL MARISOL", Palette.Maroon, Palette.Gold, Font.Serif);
-        var design = new Building(32.4f, 18, 8, Facade.Stucco, Color.Hex(0xF3D5B5)) { Frontage = Frontage.Arcade, GroundFloor = 5, Roof = Roof.Mansard, RoofColor = Palette.Slate };
+        var design = new Building(32.4f, 18, 8, Facade.Stucco, Color.Hex(0xF3D5B5))
+        {
+            Frontage = Frontage.Arcade, GroundFloor = 5, Roof = Roof.Mansard, RoofColor = Palette.Slate,
+        };
         site.Pave(Cover.Lawn, lot);
         site.Pave(Cover.Plaza, -38, 0, -2, 16);
         site.Pave(Cover.Tarmac, -2, 0, 36, 14);
@@ -28,7 +31,10 @@ static class HomeLots
 
     public static Place Lodging(Site site, Lot lot, Sign sign, Color wall)
     {
-        var design = new Building(32, 10, 1, Facade.Flats, wall) { Frontage = Frontage.Homes[1], Roof = Roof.Hip, RoofColor = OldTown.Tiles[0], Sign = sign };
+        var design = new Building(32, 10, 1, Facade.Flats, wall)
+        {
+            Frontage = Frontage.Homes[1], Roof = Roof.Hip, RoofColor = OldTown.Tiles[0], Sign = sign,
+        };
         site.Pave(Cover.Lawn, lot);
         site.Pave(Cover.Plaza, -17, 0, 17, 24);
         site.Pave(Cover.Tarmac, 2, 0, 17, 19, layer: 2);
@@ -44,7 +50,10 @@ static class HomeLots
         site.Hoarding(sign, -10, 1.5f);
         site.Pool(-14, 8, -6, 16);
         foreach (var z in new[] { 5, 20 }) site.Palm(-17.5f, z);
-        return WithHome(HouseKind.Hotel, new Place(lot) { Door = door, Yard = site.Zone(3, 2, 16, 10), Parking = site.ParkingRow(7, 15, 2) });
+        return WithHome(HouseKind.Hotel, new Place(lot)
+        {
+            Door = door, Yard = site.Zone(3, 2, 16, 10), Parking = site.ParkingRow(7, 15, 2),
+        });
     }
 
     /// <summary>A corner cottage with an empty plot beside it, where there is room to meet and to park.</summary>
@@ -58,13 +67,19 @@ static class HomeLots
         site.Tree(5, 30, 1.3f);
         site.Pine(14, 31);
         site.Tyres(17, 21);
-        return new Place(lot) { Door = home.Door, Home = home, Yard = site.Zone(1, 2, 17, 11), Parking = [site.Spot(6, 15, 180), site.Spot(13, 15, 180)] };
+        return new Place(lot)
+        {
+            Door = home.Door, Home = home, Yard = site.Zone(1, 2, 17, 11), Parking = [site.Spot(6, 15, 180), site.Spot(13, 15, 180)],
+        };
     }
 
     /// <summary>Half a block behind a wall.</summary>
     public static Place Villa(Site site, Lot lot)
     {
-        var design = new Building(22, 12, 1, Facade.Shutters, Color.Hex(0xFBF4E2)) { Frontage = Frontage.Arcade, Roof = Roof.Hip, RoofColor = OldTown.Tiles[0] };
+        var design = new Building(22, 12, 1, Facade.Shutters, Color.Hex(0xFBF4E2))
+        {
+            Frontage = Frontage.Arcade, Roof = Roof.Hip, RoofColor = OldTown.Tiles[0],
+        };
         site.Pave(Cover.Lawn, lot);
         site.Pave(Cover.Gravel, -18, 0, 18, 23);
         site.Driveway(-9, 9);
@@ -82,7 +97,8 @@ static class HomeLots
         site.Fountain(-29, 18, 3.4f);
         return WithHome(HouseKind.Villa, new Place(lot)
         {
-            Door = door, Yard = site.Zone(-8, 3, 8, 16), Parking = [site.Spot(13, 13, 180), site.Spot(-13, 13, 180)], Posts = [door.Offset(-3, 1), door.Offset(3, 1)],
+            Door = door, Yard = site.Zone(-8, 3, 8, 16), Parking = [site.Spot(13, 13, 180), site.Spot(-13, 13, 180)], Posts =
+                [door.Offset(-3, 1), door.Offset(3, 1)],
         });
     }
 
@@ -90,12 +106,20 @@ static class HomeLots
     {
         var design = new Building(21, 11, 1, Facade.Brick, site.Dice.Pick(OldTown.Bricks).Shaded(0.85f))
         {
-            Frontage = Frontage.Shops[site.Dice.Range(0, 3)], Flanks = Frontage.Blank, Trim = Palette.Charcoal, Sign = new Sign(name, Palette.Black, Palette.Yellow),
+            Frontage = Frontage.Shops[site.Dice.Range(0, 3)], Flanks = Frontage.Blank, Trim = Palette.Charcoal, Sign =
+                new Sign(name, Palette.Black, Palette.Yellow),
         };
         site.Pave(Cover.Tarmac, lot);
         Walled(site, lot);
         var door = site.At(-7.5f, 26).Build(design);
-        var quarters = site.At(10.5f, 28).Build(design with { Width = 15, Depth = 9, Storeys = 2, Frontage = Frontage.Homes[0], Sign = null });
+        var quarters = site.At(10.5f, 28).Build(design with
+        {
+            Width = 15,
+            Depth = 9,
+            Storeys = 2,
+            Frontage = Frontage.Homes[0],
+            Sign = null,
+        });
         site.Containers(-16, 12, 1);
         site.Barrels(-16, 22);
         site.Tyres(17, 24);
@@ -128,7 +152,13 @@ static class HomeLots
     };
 
     static Place WithHome(HouseKind kind, Place place) =>
-        place with { Home = new House(kind, place.Door, new Zone(place.Door.Offset(0, 4), 2.4f, 2.4f), place.Parking) { Helipads = place.Helipads } };
+        place with
+        {
+            Home = new House(kind, place.Door, new Zone(place.Door.Offset(0, 4), 2.4f, 2.4f), place.Parking)
+            {
+                Helipads = place.Helipads,
+            },
+        };
 
     static void Walled(Site site, Lot lot)
     {
@@ -159,7 +189,8 @@ static class HomeLots
     static void Market(Site site, Lot lot)
     {
         site.Pave(Cover.Cobbles, lot);
-        foreach (var x in new[] { -9, -3, 3 }) ServiceLots.MarketStall(site.At(x, 32), site.Dice.Pick([Palette.Red, Palette.Teal, Palette.Orange]));
+        foreach (var x in new[] { -9, -3, 3 })
+            ServiceLots.MarketStall(site.At(x, 32), site.Dice.Pick([Palette.Red, Palette.Teal, Palette.Orange]));
         foreach (var x in new[] { -15, 15 })
         {
             foreach (var z in new[] { 5, 19, 33 }) site.Tree(x, z, 1.1f);

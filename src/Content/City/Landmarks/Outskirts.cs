@@ -37,7 +37,8 @@ static class Outskirts
 
         return new FarmPlace(lot)
         {
-            Door = door, Yard = site.Zone(-14, 16, 22, 40), Parking = [site.Spot(-10, 50, 180), site.Spot(-2, 50, 180), site.Spot(6, 50, 180)],
+            Door = door, Yard = site.Zone(-14, 16, 22, 40), Parking =
+                [site.Spot(-10, 50, 180), site.Spot(-2, 50, 180), site.Spot(6, 50, 180)],
             WheatField = Field(site, -96, 14, -40, 74), CornField = Field(site, 40, 14, 96, 74), DropOff = site.Zone(14, 50, 26, 59),
         };
     }
@@ -48,11 +49,15 @@ static class Outskirts
         site.Pave(Cover.Concrete, -24, 0, 24, 44);
         site.Enclose(Fencing.ChainLink, lot, -11, 11);
         site.Hoarding(new Sign("CITY DUMP", Palette.Olive), 0, 1, width: 26.4f, height: 7.4f);
-        var door = site.At(-24, 14, -90).Build(new Building(15, 7, 0, Facade.Shed, Palette.Mint) { Frontage = Frontage.Blank, Sign = new Sign("FOREMAN", Palette.Olive) });
+        var door = site.At(-24, 14, -90).Build(new Building(15, 7, 0, Facade.Shed, Palette.Mint)
+        {
+            Frontage = Frontage.Blank, Sign = new Sign("FOREMAN", Palette.Olive),
+        });
         site.At(0, 56).Build(Industry.Shed(35, 17, Palette.Olive.Shaded(1.4f)));
         site.Skip(0, 45, 0, Palette.Yellow, 6);
         foreach (var x in new[] { -16, -10, 12 }) site.Skip(x, 47, 0, site.Dice.Pick([Palette.Forest, Palette.Denim]), 4);
-        foreach (var (x, z, radius) in new[] { (-70, 52, 15), (-42, 58, 12), (-64, 20, 11), (44, 56, 13), (70, 50, 15), (68, 17, 11) })
+        foreach (var (x, z, radius) in new[] { (-70, 52, 15), (-42, 58, 12), (-64, 20, 11), (44, 56, 13), (70, 50, 15),
+            (68, 17, 11) })
             site.Heap(x, z, radius, radius * 0.5f, Color.Hex(0x7C7462), Rubbish);
         for (var z = 4; z < 12; z++) site.Tyres(26 + z % 2, z);
         site.Floodlight(-26, 44, 120);
@@ -87,7 +92,8 @@ static class Outskirts
     static void Barn(Site site)
     {
         const float Side = 10, Depth = 26, Eaves = 6;
-        Vector2[] gambrel = [new(-Side - 0.6f, Eaves - 0.5f), new(-6.4f, 11), new(0, 13.6f), new(6.4f, 11), new(Side + 0.6f, Eaves - 0.5f)];
+        Vector2[] gambrel =
+            [new(-Side - 0.6f, Eaves - 0.5f), new(-6.4f, 11), new(0, 13.6f), new(6.4f, 11), new(Side + 0.6f, Eaves - 0.5f)];
         site.Solid(-Side, 0, Side, Depth, 11, Surfaces.Wood);
         site.Mark(site.Zone(-Side, 0, Side, Depth), Palette.Red);
         site.Draw(CityMaterials.Ribs, Sight.Always, m =>
@@ -100,11 +106,16 @@ static class Outskirts
         site.Draw(Sight.Always, m =>
         {
             Vector2[] roof = [.. gambrel, .. gambrel.Moved(new(0, 0.45f)).Reverse()];
-            m.Paint(Palette.White).Loft([roof.AtZ(-0.6f), roof.AtZ(Depth + 0.6f)], paint: (_, side) => side > 4 ? Palette.Slate : null);
+            m.Paint(Palette.White)
+                .Loft([roof.AtZ(-0.6f), roof.AtZ(Depth + 0.6f)], paint: (_, side) => side > 4 ? Palette.Slate : null);
             m.Paint(Palette.Charcoal).Face(-1.2f, 8, 1.2f, 10.4f, -0.05f);
             m.Paint(Palette.White).Mirror(() =>
             {
-                Vector3[] brace = [new(0, 0.2f, 0), new(3.4f, 0.2f, 0), new(3.4f, 5, 0), new(0, 5, 0), new(0, 0.2f, 0), new(3.4f, 5, 0), new(0, 5, 0), new(3.4f, 0.2f, 0)];
+                Vector3[] brace =
+                [
+                    new(0, 0.2f, 0), new(3.4f, 0.2f, 0), new(3.4f, 5, 0), new(0, 5, 0), new(0, 0.2f, 0), new(3.4f, 5, 0),
+                    new(0, 5, 0), new(3.4f, 0.2f, 0),
+                ];
                 for (var i = 1; i < brace.Length; i++) m.Beam(brace[i - 1], brace[i], 0.28f);
                 m.Beam(new(Side, 0, 0), new(Side, Eaves, 0), 0.4f);
             });

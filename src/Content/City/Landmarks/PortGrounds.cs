@@ -43,9 +43,11 @@ static class PortGrounds
 
         return new PortPlace(lot)
         {
-            Door = door, Yard = site.Zone(GateX - 22, 8, GateX + 14, 50), Parking = site.ParkingRow(GateX - 20, 60, 4, 6, 9), BackYard = backYard,
+            Door = door, Yard = site.Zone(GateX - 22, 8, GateX + 14, 50), Parking =
+                site.ParkingRow(GateX - 20, 60, 4, 6, 9), BackYard = backYard,
             Pickup = Bay(site, 124, 94, 134, 104), DropOff = Bay(site, 138, 64, 147, 76),
-            ForkliftPickup = Bay(site, 84, 118, 112, 134), ForkliftDropOff = Bay(site, 84, 78, 112, 92), Posts = [.. backYard.Grown(-3).Grid(3, 2)],
+            ForkliftPickup = Bay(site, 84, 118, 112, 134), ForkliftDropOff = Bay(site, 84, 78, 112, 92), Posts =
+                [.. backYard.Grown(-3).Grid(3, 2)],
         };
     }
 
@@ -55,7 +57,8 @@ static class PortGrounds
         const float Line = 0.25f;
         var zone = site.Zone(left, near, right, far);
         site.At(zone.Centre).Marking(Palette.Yellow, m =>
-            m.Loft([Outlines.Rectangle(zone.Width + 2 * Line, zone.Depth + 2 * Line).AtY(0), Outlines.Rectangle(zone.Width, zone.Depth).AtY(0.004f)], caps: false));
+            m.Loft([Outlines.Rectangle(zone.Width + 2 * Line, zone.Depth + 2 * Line).AtY(0),
+                Outlines.Rectangle(zone.Width, zone.Depth).AtY(0.004f)], caps: false));
         return zone;
     }
 
@@ -80,7 +83,8 @@ static class PortGrounds
         for (var z = 72; z < 140; z += 7)
             if (!site.Dice.OneIn(3)) site.Trailer(67, z, 90, site.Dice.Pick([Palette.Red, Palette.Blue, Palette.Orange]));
         for (var x = 142; x < 184; x += 6) site.Trailer(x, 9, 0, Palette.Blue);
-        foreach (var (x, z) in new[] { (126, 140), (130, 141), (134, 139), (152, 46), (156, 45), (104, 168), (108, 169) }) site.Crates(x, z);
+        foreach (var (x, z) in new[] { (126, 140), (130, 141), (134, 139), (152, 46), (156, 45), (104, 168), (108, 169) })
+            site.Crates(x, z);
         foreach (var (x, z) in new[] { (138, 142), (160, 46), (150, 170), (152, 172) }) site.Barrels(x, z);
         site.Marking(Palette.White, m =>
         {
@@ -106,7 +110,8 @@ static class PortGrounds
     static void GantryCrane(Site site)
     {
         const float Leg = 8f, Deck = 30f, Boom = 44f, Tail = 22f, Peak = 46f;
-        foreach (var foot in Outlines.Rectangle(2 * Leg, 2 * Leg)) site.Block(foot.AtHeight(Deck / 2), new Vector3(1.4f, Deck, 1.4f), CranePaint, Sight.Always, Surfaces.Metal);
+        foreach (var foot in Outlines.Rectangle(2 * Leg, 2 * Leg))
+            site.Block(foot.AtHeight(Deck / 2), new Vector3(1.4f, Deck, 1.4f), CranePaint, Sight.Always, Surfaces.Metal);
         site.Solid(new Vector3(0, Deck + 1, (Boom - Tail) / 2), new Vector3(6, 2, Boom + Tail), Surfaces.Metal);
         site.Mark(site.Zone(-3, -Tail, 3, Boom), CranePaint);
         site.Draw(Sight.Always, m =>

@@ -10,7 +10,8 @@ static class ShopLots
     {
         var design = new Building(17, 12, look.Storeys, Facade.Stucco, look.Wall)
         {
-            Frontage = look.Frontage, Awning = look.Sign.Board, BareRoof = true, Trim = look.Storeys == 0 ? look.Sign.Board : Palette.White,
+            Frontage = look.Frontage, Awning = look.Sign.Board, BareRoof = true, Trim =
+                look.Storeys == 0 ? look.Sign.Board : Palette.White,
         };
         site.Pave(lot.District == District.OldTown ? Cover.Cobbles : Cover.Plaza, lot);
         var front = site.At(-9.5f, 6);
@@ -25,13 +26,19 @@ static class ShopLots
         site.Driveway(2, 18);
         site.Skip(-3, 20, 0, Palette.Forest);
         Neighbours(site, lot);
-        return new Place(lot) { Door = door, Yard = site.Zone(3, 2, 17, 13), Parking = site.ParkingRow(5, 18, 3), Posts = [door.Offset(2.5f, 1)] };
+        return new Place(lot)
+        {
+            Door = door, Yard = site.Zone(3, 2, 17, 13), Parking = site.ParkingRow(5, 18, 3), Posts = [door.Offset(2.5f, 1)],
+        };
     }
 
     public static Place Supermarket(Site site, Lot lot)
     {
         var sign = new Sign("GREENGAGE MARKET", Palette.Green);
-        var design = new Building(41, 26, 0, Facade.Shed, Palette.Cream) { Frontage = Frontage.Lobby, Flanks = Frontage.Blank, GroundFloor = 6.5f, Trim = Palette.Green };
+        var design = new Building(41, 26, 0, Facade.Shed, Palette.Cream)
+        {
+            Frontage = Frontage.Lobby, Flanks = Frontage.Blank, GroundFloor = 6.5f, Trim = Palette.Green,
+        };
         site.Pave(Cover.Plaza, lot);
         var front = site.At(-16, 10);
         var door = front.Build(design);
@@ -44,7 +51,10 @@ static class ShopLots
 
     public static Place Showroom(Site site, Lot lot)
     {
-        var design = new Building(32, 18, 1, Facade.Curtain, Palette.Sky) { Frontage = Frontage.Lobby, GroundFloor = 5, Trim = Palette.Red, BareRoof = true };
+        var design = new Building(32, 18, 1, Facade.Curtain, Palette.Sky)
+        {
+            Frontage = Frontage.Lobby, GroundFloor = 5, Trim = Palette.Red, BareRoof = true,
+        };
         site.Pave(Cover.Plaza, lot);
         var front = site.At(-19, 17);
         var door = front.Build(design);
@@ -59,7 +69,10 @@ static class ShopLots
     /// <summary>An open lot with a cabin, under strings of bunting.</summary>
     public static Place CarLot(Site site, Lot lot, Sign sign)
     {
-        var design = new Building(10.2f, 7, 0, Facade.Siding, Palette.White) { Frontage = Frontage.Shops[3], Trim = sign.Board, Sign = sign, BareRoof = true };
+        var design = new Building(10.2f, 7, 0, Facade.Siding, Palette.White)
+        {
+            Frontage = Frontage.Shops[3], Trim = sign.Board, Sign = sign, BareRoof = true,
+        };
         site.Pave(Cover.Tarmac, lot);
         var front = site.At(-12, 12);
         var door = front.Build(design);
@@ -82,7 +95,8 @@ static class ShopLots
             Frontage = Frontage.Shops[1], Flanks = Frontage.Blank, Trim = Palette.Orange, Sign = sign,
         });
         site.Block(new Vector3(0, Canopy + 0.6f, 13), new Vector3(24, 1.2f, 13), Palette.Chrome.Shaded(0.9f), Sight.Always);
-        site.Draw(Sight.Far, m => m.Paint(Palette.Orange).Box(new Vector3(0, Canopy + 0.6f, 13), new Vector3(24.1f, 0.7f, 13.1f), Faces.Walls));
+        site.Draw(Sight.Far, m =>
+            m.Paint(Palette.Orange).Box(new Vector3(0, Canopy + 0.6f, 13), new Vector3(24.1f, 0.7f, 13.1f), Faces.Walls));
         site.Draw(CityMaterials.Lamp, Sight.Middle, m => m.Box(new Vector3(0, Canopy, 13), new Vector3(18, 0.1f, 1), Faces.Bottom));
         site.Sign(sign, 0, Canopy + 0.6f, 6.4f, 10);
         site.At(0, 8.2f, y: Canopy + 1.2f).Draw(Sight.Far, Emblems.Drop);
@@ -93,13 +107,22 @@ static class ShopLots
         site.Pave(Cover.Lawn, -19, 27, -10, 38);
         site.Tree(-15, 33);
         site.FlowerBed(-17.6f, 13, 2, 16);
-        return new Place(lot) { Door = door, Bays = [site.Spot(0, 13)], Yard = site.Zone(-15, 19, 15, 25), Parking = site.ParkingRow(14, 31, 1) };
+        return new Place(lot)
+        {
+            Door = door, Bays = [site.Spot(0, 13)], Yard = site.Zone(-15, 19, 15, 25), Parking = site.ParkingRow(14, 31, 1),
+        };
     }
 
     public static Place RepairShop(Site site, Lot lot, Sign sign)
     {
         const float Lintel = 5.4f;
-        var design = Industry.Shed(15, 18, Color.Hex(0xB9CBDA)) with { Storeys = 0, GroundFloor = 6.4f, Roof = Roof.Flat, Trim = sign.Board };
+        var design = Industry.Shed(15, 18, Color.Hex(0xB9CBDA)) with
+        {
+            Storeys = 0,
+            GroundFloor = 6.4f,
+            Roof = Roof.Flat,
+            Trim = sign.Board,
+        };
         site.Pave(Cover.Concrete, lot);
         site.Driveway(-14, 16);
         var front = site.At(-10, 17);
@@ -120,7 +143,10 @@ static class ShopLots
         site.Barrels(14.5f, 33);
         site.LightPool(7, 24, 10);
         foreach (var z in new[] { 20, 21, 22.2f }) site.Tyres(15.2f, z);
-        return new Place(lot) { Door = door, Bays = [site.Spot(7, 24)], Yard = site.Zone(-2, 2, 16, 15), Parking = site.ParkingRow(-15, 7, 2) };
+        return new Place(lot)
+        {
+            Door = door, Bays = [site.Spot(7, 24)], Yard = site.Zone(-2, 2, 16, 15), Parking = site.ParkingRow(-15, 7, 2),
+        };
     }
 
     public static Place ParkingLot(Site site, Lot lot, string name)
@@ -128,12 +154,18 @@ static class ShopLots
         site.Pave(Cover.Tarmac, lot);
         site.Enclose(Fencing.Railing, lot, -8, 8);
         site.Hoarding(new Sign(name, Palette.Blue), 0, 0.6f, width: 19.4f, height: 6.4f);
-        var booth = new Building(3.4f, 3, 0, Facade.Siding, Palette.Sky) { Frontage = Frontage.Cottage, GroundFloor = 2.9f, Trim = Palette.Blue };
+        var booth = new Building(3.4f, 3, 0, Facade.Siding, Palette.Sky)
+        {
+            Frontage = Frontage.Cottage, GroundFloor = 2.9f, Trim = Palette.Blue,
+        };
         var door = site.At(-11, 5, -90).Build(booth);
         site.Floodlight(17, 20, -90, 9);
         site.At(0, 36.9f).Billboard();
         foreach (var x in new[] { -17, 17 }) site.Tree(x, 36);
-        return new Place(lot) { Door = door, Yard = site.Zone(-14, 10, 14, 26), Parking = site.ParkingRow(-12.5f, 32, 6), Posts = [door.Offset(1.5f, 1)] };
+        return new Place(lot)
+        {
+            Door = door, Yard = site.Zone(-14, 10, 14, 26), Parking = site.ParkingRow(-12.5f, 32, 6), Posts = [door.Offset(1.5f, 1)],
+        };
     }
 
     /// <summary>The right-hand part of a half block, as a car park with five bays.</summary>
@@ -147,7 +179,8 @@ static class ShopLots
         foreach (var x in new[] { 9, 21, 33 }) site.Tree(x, 37.1f);
         return new Place(lot)
         {
-            Door = door, Yard = site.Zone(8, 3, 33, 22), Parking = site.ParkingRow(10, 29.5f, 5, 5.5f, 10), Posts = [door.Offset(-3, 1), door.Offset(3, 1)],
+            Door = door, Yard = site.Zone(8, 3, 33, 22), Parking = site.ParkingRow(10, 29.5f, 5, 5.5f, 10), Posts =
+                [door.Offset(-3, 1), door.Offset(3, 1)],
         };
     }
 

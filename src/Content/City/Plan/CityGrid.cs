@@ -19,7 +19,8 @@ public sealed record Junction(int Column, int Row, int[] Headings)
     public bool IsCrossing => Headings.Length > 2;
 
     /// <summary>The busy crossings of the centre have lights.</summary>
-    public bool HasLights => Headings.Length == 4 && (Column + Row) % 2 == 0 && Touches(District.Downtown, District.Midtown, District.OldTown);
+    public bool HasLights =>
+        Headings.Length == 4 && (Column + Row) % 2 == 0 && Touches(District.Downtown, District.Midtown, District.OldTown);
 
     public Junction Next(int heading)
     {
@@ -100,7 +101,8 @@ public static class CityGrid
     public static District DistrictAt(Vector3 point) =>
         DistrictOf(Letter((int)MathF.Floor((point.X - FirstLine) / Pitch), (int)MathF.Floor((point.Z - FirstLine) / Pitch)));
 
-    static char Letter(int column, int row) => column < 0 || row < 0 || column >= Size || row >= Size ? '~' : Map[Size - 1 - row][column];
+    static char Letter(int column, int row) =>
+        column < 0 || row < 0 || column >= Size || row >= Size ? '~' : Map[Size - 1 - row][column];
 
     static District DistrictOf(char letter) => letter switch
     {
@@ -145,7 +147,8 @@ public static class CityGrid
             {
                 // Clockwise from the north-west: the street at each heading runs between two neighbours of this list.
                 char[] cells = [Letter(column - 1, row), Letter(column, row), Letter(column, row - 1), Letter(column - 1, row - 1)];
-                int[] headings = [.. Enumerable.Range(0, 4).Where(i => StreetRunsBetween(cells[i], cells[(i + 1) % 4])).Select(i => i * 90)];
+                int[] headings =
+                    [.. Enumerable.Range(0, 4).Where(i => StreetRunsBetween(cells[i], cells[(i + 1) % 4])).Select(i => i * 90)];
                 if (headings.Length > 0) yield return new Junction(column, row, headings);
             }
     }

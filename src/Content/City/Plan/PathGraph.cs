@@ -99,7 +99,8 @@ public sealed class PathGraph
     {
         for (var step = 0; step < StepsPerStreet; step++)
         {
-            var (from, to) = (start.Offset(0, length * step / StepsPerStreet), start.Offset(0, length * (step + 1) / StepsPerStreet));
+            var (from, to) =
+                (start.Offset(0, length * step / StepsPerStreet), start.Offset(0, length * (step + 1) / StepsPerStreet));
             Link(from, to);
             if (bothWays) Link(to, from);
         }

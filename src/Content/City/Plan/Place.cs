@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>A named piece of the city, with the spots that the game needs there. All of them lie on the ground and are free.</summary>
+/// <summary>
+/// A named piece of the city, with the spots that the game needs there. All of them lie on the ground and are free.
+/// </summary>
 public record Place(Lot Lot)
 {
     public string Name { get; init; } = "";

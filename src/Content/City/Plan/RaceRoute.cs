@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>A closed lap. Cars can drive straight from each checkpoint to the next; the last one is the start and finish line.</summary>
+/// <summary>
+/// A closed lap. Cars can drive straight from each checkpoint to the next; the last one is the start and finish line.
+/// </summary>
 public sealed class RaceRoute
 {
     const float RowSpacing = 9f;

@@ -40,9 +40,11 @@ public static class TrafficPlan
                 var (west, south) = (CityGrid.Line(column) + Shift, CityGrid.Line(row) + Shift);
                 var bounds = Zone.Between(west, south, west + Side, south + Side);
                 var (lanes, pavements) = (Inside(PathGraph.Lanes, bounds), Inside(PathGraph.Pavements, bounds));
-                if (lanes.Length > 0) yield return new TrafficArea(CityGrid.DistrictAt(bounds.At(-0.1f, -0.1f)), bounds, lanes, pavements);
+                if (lanes.Length > 0)
+                    yield return new TrafficArea(CityGrid.DistrictAt(bounds.At(-0.1f, -0.1f)), bounds, lanes, pavements);
             }
     }
 
-    static int[] Inside(PathGraph graph, Zone bounds) => [.. Enumerable.Range(0, graph.Points.Count).Where(i => bounds.Contains(graph.Points[i]))];
+    static int[] Inside(PathGraph graph, Zone bounds) =>
+        [.. Enumerable.Range(0, graph.Points.Count).Where(i => bounds.Contains(graph.Points[i]))];
 }

@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>A rectangle on the ground: <paramref name="Width"/> across its centre's heading, <paramref name="Depth"/> along it.</summary>
+/// <summary>
+/// A rectangle on the ground: <paramref name="Width"/> across its centre's heading, <paramref name="Depth"/> along it.
+/// </summary>
 public readonly record struct Zone(Spot Centre, float Width, float Depth)
 {
     /// <summary>Half its extent along world x.</summary>

@@ -41,7 +41,9 @@ sealed partial class Site
         Mark(Zone(-half, 0, half, design.Depth), design.RoofColor);
 
         var shift = new Vector2(dice.Range(0, Facade.Bays), dice.Range(0, Facade.Bays));
-        if (design.Storeys > 0) Draw(design.Facade.Material, Sight.Always, m => AroundWalls(m, design, (length, _) => DrawStoreys(m, design, length, shift)));
+        if (design.Storeys > 0)
+            Draw(design.Facade.Material, Sight.Always, m =>
+                AroundWalls(m, design, (length, _) => DrawStoreys(m, design, length, shift)));
         if (design.Frontage is not null) AddGroundFloor(design, design.Frontage);
         AddRoof(design);
         AddRelief(design);
@@ -56,12 +58,14 @@ sealed partial class Site
     {
         const float Reach = 1.3f;
         var stripes = (int)(width / 0.7f) | 1;
-        Vector3[] Row(float y, float z) => [.. Enumerable.Range(0, stripes + 1).Select(i => new Vector3(width * i / stripes - width / 2, y, z))];
+        Vector3[] Row(float y, float z) =>
+            [.. Enumerable.Range(0, stripes + 1).Select(i => new Vector3(width * i / stripes - width / 2, y, z))];
         m.Sheet([Row(height, 0), Row(height - 0.5f, -Reach), Row(height - 0.72f, -Reach)], new Vector3(0, 1, -1),
             (_, stripe) => stripe % 2 == 0 ? color : Palette.White);
         m.Paint(color.Shaded(0.8f)).Facing(Vector3.Down, new(-width / 2, height, 0), new(width / 2, height, 0),
             new(width / 2, height - 0.72f, -Reach), new(-width / 2, height - 0.72f, -Reach));
-        m.Mirror(() => m.Facing(Vector3.Right, new(width / 2, height, 0), new(width / 2, height - 0.5f, -Reach), new(width / 2, height - 0.72f, -Reach)));
+        m.Mirror(() => m.Facing(Vector3.Right, new(width / 2, height, 0), new(width / 2, height - 0.5f, -Reach),
+            new(width / 2, height - 0.72f, -Reach)));
     });
 
     /// <summary>Rows of balconies on the front, at every other bay; none over the sign.</summary>
@@ -104,19 +108,22 @@ sealed partial class Site
             {
                 m.Region = isFront && i == bays / 2 ? frontage.Door : frontage.Window;
                 var (left, right) = (length * i / bays - length / 2, length * (i + 1) / bays - length / 2);
-                m.Quad(new(left, 0, 0), new(left, design.Base, 0), new(right, design.Base, 0), new(right, 0, 0), design.Wall.Shaded(0.9f), design.Wall);
+                m.Quad(new(left, 0, 0), new(left, design.Base, 0), new(right, design.Base, 0), new(right, 0, 0),
+                    design.Wall.Shaded(0.9f), design.Wall);
             }
         }));
 
         // From afar, a plain core stands in for the many bays.
         Draw(Sight.Always, m => m.Paint(design.Wall.Shaded(0.75f))
-            .Slab(new(0.3f - design.Width / 2, 0, 0.3f), new(design.Width / 2 - 0.3f, design.Base, design.Depth - 0.3f), Faces.Walls));
+            .Slab(new(0.3f - design.Width / 2, 0, 0.3f), new(design.Width / 2 - 0.3f, design.Base, design.Depth - 0.3f),
+                Faces.Walls));
         if (design.Storeys > 0) Draw(Sight.Middle, m => Band(m.Paint(design.Trim), design, design.Base - 0.1f, 0.25f, 0.1f));
     }
 
     static void DrawStoreys(MeshBuilder m, Building design, float length, Vector2 shift)
     {
-        m.Region = new Rect(shift / Facade.Bays, new Vector2(BaysAlong(length, design.Facade.BayWidth), design.Storeys) / Facade.Bays);
+        m.Region =
+            new Rect(shift / Facade.Bays, new Vector2(BaysAlong(length, design.Facade.BayWidth), design.Storeys) / Facade.Bays);
         var (half, fade) = (length / 2, design.Facade == Facade.Curtain ? 0.16f : 0.04f);
         m.Quad(new(-half, design.Base, 0), new(-half, design.Height, 0), new(half, design.Height, 0), new(half, design.Base, 0),
             design.Wall.Shaded(1 - fade), design.Wall.Shaded(1 + fade));
@@ -135,7 +142,8 @@ sealed partial class Site
     }
 
     static void Band(MeshBuilder m, Building design, float bottom, float height, float overhang) =>
-        m.Slab(new(-design.Width / 2 - overhang, bottom, -overhang), new(design.Width / 2 + overhang, bottom + height, design.Depth + overhang));
+        m.Slab(new(-design.Width / 2 - overhang, bottom, -overhang),
+            new(design.Width / 2 + overhang, bottom + height, design.Depth + overhang));
 
     static int BaysAlong(float length, float bayWidth) => Math.Max(1, (int)MathF.Round(length / bayWidth));
 }

@@ -17,7 +17,10 @@ static class CityMaterials
     public static readonly Material Masonry = Plain with { Texture = GroundTextures.Masonry };
     public static readonly Material Hedge = Plain with { Texture = GroundTextures.Leaves };
     public static readonly Material Lamp = Plain with { NightGlow = Color.Hex(0xFFC060) };
-    public static readonly Material Pane = new() { Blend = Blend.Transparent, Color = new Color(0.6f, 0.8f, 0.9f, 0.3f), Gloss = 0.8f, TwoSided = true };
+    public static readonly Material Pane = new()
+    {
+        Blend = Blend.Transparent, Color = new Color(0.6f, 0.8f, 0.9f, 0.3f), Gloss = 0.8f, TwoSided = true,
+    };
     public static readonly Material Sea = new() { IsWater = true, Color = Palette.Sea };
     public static readonly Material Surf = Plain with { Blend = Blend.Transparent, DepthBias = 2 };
     public static readonly Material Pond = Sea with { Color = Color.Hex(0x3A9BB0), DepthBias = 4 };
@@ -64,7 +67,10 @@ static class CityMaterials
     static readonly Texture SoftDisc = new("soft disc", 64, 64, p =>
         p.Fill(Brush.Radial(new(32, 32), 32, [.. new[] { 1, 0.7f, 0.25f, 0 }.Select(Color.White.WithAlpha)])));
 
-    public static readonly Material Smudge = new() { Texture = SoftDisc, Blend = Blend.Transparent, Shading = Shading.Unlit, DepthBias = 5 };
+    public static readonly Material Smudge = new()
+    {
+        Texture = SoftDisc, Blend = Blend.Transparent, Shading = Shading.Unlit, DepthBias = 5,
+    };
 
     /// <summary>The pool of light under a lamp; drawn at dusk only.</summary>
     public static readonly Material LightPool = Smudge with { Blend = Blend.Additive };

@@ -7,7 +7,8 @@ sealed class Frontage
     const int Rows = 4;
 
     static readonly Color Plinth = Color.Hex(0x8D8A84);
-    static readonly Color[] Wares = [Palette.Red, Palette.Yellow, Palette.Mint, Palette.Cream, Palette.Orange, Palette.Sky, Palette.Pink];
+    static readonly Color[] Wares =
+        [Palette.Red, Palette.Yellow, Palette.Mint, Palette.Cream, Palette.Orange, Palette.Sky, Palette.Pink];
     static readonly List<Action<BayPainter>> Bays = [];
 
     public static readonly Frontage[] Shops =
@@ -141,7 +142,8 @@ sealed class Frontage
     {
         b.Part(x, y, width, height, paint);
         for (var panel = 0; panel < 4; panel++)
-            b.Shade(x + width * (panel % 2 == 0 ? 0.13f : 0.56f), y + height * (panel < 2 ? 0.08f : 0.55f), width * 0.31f, height * 0.36f, 0.22f);
+            b.Shade(x + width * (panel % 2 == 0 ? 0.13f : 0.56f), y + height * (panel < 2 ? 0.08f : 0.55f), width * 0.31f,
+                height * 0.36f, 0.22f);
         b.Part(x + width * 0.86f, y + height * 0.48f, 3, 3, Palette.Gold, 2);
     }
 
@@ -151,7 +153,8 @@ sealed class Frontage
         b.Part(6, 22, 88, 78, Palette.Charcoal);
         b.Glass(8, 24, 84, 20);
         b.Glass(8, 46, 84, door ? 52 : 49);
-        foreach (var x in door ? new[] { 26, 49.2f, 72.4f } : [49.2f]) b.Part(x, 24, 1.6f, 76, door ? Palette.Steel : Palette.Charcoal);
+        foreach (var x in door ? new[] { 26, 49.2f, 72.4f } : [49.2f])
+            b.Part(x, 24, 1.6f, 76, door ? Palette.Steel : Palette.Charcoal);
         if (!door) return;
         foreach (var x in new[] { 45, 53.6f }) b.Part(x, 68, 1.4f, 14, Palette.Chrome);
         b.Part(26, 44, 48, 2.4f, Palette.Steel);

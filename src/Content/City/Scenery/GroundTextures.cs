@@ -31,9 +31,11 @@ static class GroundTextures
     })
     { Repeat = true };
 
-    public static readonly Texture Setts = Tile("setts", p => Bond(p, columns: 8, rows: 12, stagger: 0.5f, unevenness: 0.15f, joint: 0.25f));
+    public static readonly Texture Setts =
+        Tile("setts", p => Bond(p, columns: 8, rows: 12, stagger: 0.5f, unevenness: 0.15f, joint: 0.25f));
 
-    public static readonly Texture Planks = Tile("planks", p => Bond(p, columns: 1, rows: 12, stagger: 0.37f, unevenness: 0.16f, joint: 0.45f));
+    public static readonly Texture Planks =
+        Tile("planks", p => Bond(p, columns: 1, rows: 12, stagger: 0.37f, unevenness: 0.16f, joint: 0.45f));
 
     public static readonly Texture Grass = Tile("grass", p =>
     {
@@ -49,7 +51,8 @@ static class GroundTextures
 
     public static readonly Texture Furrows = Tile("furrows", p =>
     {
-        for (var y = 0; y < Side; y += Side / 8) p.Box(0, y, Side, Side / 8, Brush.Vertical(y, y + Side / 8, Dark(0), Dark(0.3f), Dark(0)));
+        for (var y = 0; y < Side; y += Side / 8)
+            p.Box(0, y, Side, Side / 8, Brush.Vertical(y, y + Side / 8, Dark(0), Dark(0.3f), Dark(0)));
         p.Noise(Dark(0.2f), 4, 8, 2);
     });
 

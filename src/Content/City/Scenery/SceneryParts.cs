@@ -17,7 +17,8 @@ readonly record struct Solid(Spot Centre, Vector3 Size, Surface? Surface = null,
 
     public Zone Footprint => new(Centre with { Position = Centre.Position.Flat }, Size.X, Size.Z);
 
-    public bool BlocksTheWay => Pitch != 0 || (Centre.Position.Y + Size.Y / 2 > StepHeight && Centre.Position.Y - Size.Y / 2 < Headroom);
+    public bool BlocksTheWay =>
+        Pitch != 0 || (Centre.Position.Y + Size.Y / 2 > StepHeight && Centre.Position.Y - Size.Y / 2 < Headroom);
 }
 
 /// <summary>Sloping ground, as triangles.</summary>

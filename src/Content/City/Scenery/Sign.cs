@@ -45,7 +45,8 @@ sealed class SignSheet
             var cell = Cell(index);
             p.Box(cell, sign.Board);
             p.Box(cell.Inset(5), Brush.Stroke(sign.Letters.WithAlpha(0.55f), 1.5f), 4);
-            p.Text(sign.Text, new Rect(cell.X + 16, cell.Y, cell.Width - 32, cell.Height), 44, sign.Letters, font: sign.Font ?? Font.Wide);
+            p.Text(sign.Text, new Rect(cell.X + 16, cell.Y, cell.Width - 32, cell.Height), 44, sign.Letters,
+                font: sign.Font ?? Font.Wide);
         }
     }
 }

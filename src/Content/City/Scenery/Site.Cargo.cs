@@ -6,7 +6,10 @@ sealed partial class Site
     public const float ContainerSide = 2.6f;
 
     static readonly Color[] ContainerColors =
-        [Color.Hex(0xC4483A), Color.Hex(0x2F72B5), Color.Hex(0xE39A32), Color.Hex(0x3B8F6C), Color.Hex(0xDAD7CE), Color.Hex(0x8A4535), Color.Hex(0x2A9AA6)];
+    [
+        Color.Hex(0xC4483A), Color.Hex(0x2F72B5), Color.Hex(0xE39A32), Color.Hex(0x3B8F6C), Color.Hex(0xDAD7CE),
+        Color.Hex(0x8A4535), Color.Hex(0x2A9AA6),
+    ];
 
     /// <summary>A stack of shipping containers that lie along z.</summary>
     public void Containers(float x, float z, int height)
@@ -49,7 +52,8 @@ sealed partial class Site
         {
             foreach (var corner in Outlines.Circle(0.42f, 3))
                 using (m.At(corner.AtHeight(0)))
-                    m.Paint(color).Lathe([new(0.33f, 0), new(0.35f, 0.4f), new(0.35f, 0.6f), new(0.33f, 1)], 7, paint: (ring, _) => ring == 1 ? Palette.White : null);
+                    m.Paint(color).Lathe([new(0.33f, 0), new(0.35f, 0.4f), new(0.35f, 0.6f), new(0.33f, 1)], 7,
+                        paint: (ring, _) => ring == 1 ? Palette.White : null);
         });
     }
 
@@ -65,7 +69,8 @@ sealed partial class Site
     }
 
     public void Tyres(float x, float z) => At(x, z).Draw(Sight.Near, m => m.Paint(Palette.Rubber)
-        .Lathe([new(0.36f, 0), new(0.45f, 0.16f), new(0.36f, 0.32f), new(0.45f, 0.48f), new(0.36f, 0.64f), new(0.45f, 0.8f), new(0.36f, 0.96f)], 7));
+        .Lathe([new(0.36f, 0), new(0.45f, 0.16f), new(0.36f, 0.32f), new(0.45f, 0.48f), new(0.36f, 0.64f), new(0.45f, 0.8f),
+            new(0.36f, 0.96f)], 7));
 
     /// <summary>A round tank or silo with a painted band and a conical lid.</summary>
     public void Tank(float x, float z, float radius, float height, Color color, Color band, float lid = 0.2f)
@@ -75,11 +80,13 @@ sealed partial class Site
         tank.Draw(Sight.Always, m =>
         {
             (m.Smooth, m.CreaseAngle) = (true, 35);
-            m.Lathe([new(radius, 0), new(radius, height * 0.7f), new(radius, height * 0.82f), new(radius, height), new(0, height + radius * lid)], 14,
+            m.Lathe([new(radius, 0), new(radius, height * 0.7f), new(radius, height * 0.82f), new(radius, height),
+                new(0, height + radius * lid)], 14,
                 caps: false, (ring, _) => ring == 1 ? band : color);
         });
-        tank.Draw(Sight.Middle, m => m.Paint(Palette.Slate).Slab(new(-0.3f, 0, -radius - 0.15f), new(0.3f, height + 0.8f, -radius + 0.15f), Faces.Standing));
-        parts.MapShapes.Add(new MapShape(Array.ConvertAll(Outlines.Circle(radius, 12).AtY(0), tank.Frame.ToWorld), color, MapOrder.Roof));
+        tank.Draw(Sight.Middle, m => m.Paint(Palette.Slate)
+            .Slab(new(-0.3f, 0, -radius - 0.15f), new(0.3f, height + 0.8f, -radius + 0.15f), Faces.Standing));
+        tank.Mark(Outlines.Circle(radius, 12), color, MapOrder.Roof);
     }
 
     /// <summary>A heap of sand, rubble or rubbish.</summary>
@@ -90,8 +97,13 @@ sealed partial class Site
         heap.Draw(Sight.Far, m =>
         {
             var lumps = new Rng(seed);
-            Vector3[] Ring(float share, float y) => [.. Outlines.Circle(radius * share, 9).Select(p => (p * lumps.Range(0.85f, 1.12f)).AtHeight(y * lumps.Range(0.9f, 1.1f)))];
-            m.Paint(color).Loft([Ring(1, 0), Ring(0.62f, height * 0.55f), Ring(0.2f, height)], paint: (_, _) => color.Shaded(lumps.Range(0.88f, 1.08f)));
+            Vector3[] Ring(float share, float y) =>
+            [
+                .. Outlines.Circle(radius * share, 9)
+                    .Select(p => (p * lumps.Range(0.85f, 1.12f)).AtHeight(y * lumps.Range(0.9f, 1.1f))),
+            ];
+            m.Paint(color).Loft([Ring(1, 0), Ring(0.62f, height * 0.55f), Ring(0.2f, height)], paint: (_, _) =>
+                color.Shaded(lumps.Range(0.88f, 1.08f)));
         });
         if (litter is null) return;
         heap.Draw(Sight.Middle, m =>
@@ -101,7 +113,8 @@ sealed partial class Site
             {
                 var spot = scatter.InCircle;
                 using (m.At((spot * radius).AtHeight(MathF.Min(height, height * 1.3f * (1 - spot.Length()))), scatter.InSphere * 90))
-                    m.Paint(scatter.Pick(litter)).Box(Vector3.Zero, new Vector3(scatter.Range(0.5f, 1.6f), 0.6f, scatter.Range(0.5f, 1.1f)));
+                    m.Paint(scatter.Pick(litter))
+                        .Box(Vector3.Zero, new Vector3(scatter.Range(0.5f, 1.6f), 0.6f, scatter.Range(0.5f, 1.1f)));
             }
         });
     }
@@ -109,13 +122,15 @@ sealed partial class Site
     /// <summary>The collider of something round: three boxes that share a circle's outline between them.</summary>
     public void Round(float radius, float height, Surface? surface = null)
     {
-        for (var yaw = 0; yaw < 180; yaw += 60) At(0, 0, yaw).Solid(-radius * 0.92f, -radius * 0.48f, radius * 0.92f, radius * 0.48f, height, surface);
+        for (var yaw = 0; yaw < 180; yaw += 60)
+            At(0, 0, yaw).Solid(-radius * 0.92f, -radius * 0.48f, radius * 0.92f, radius * 0.48f, height, surface);
     }
 
     static void Crate(MeshBuilder m, Vector3 centre, float side)
     {
         m.Paint(Palette.Wood.Shaded(1.15f)).Box(centre, new Vector3(side), Faces.Standing);
         m.Paint(Palette.Wood.Shaded(0.85f));
-        foreach (var y in new[] { -0.42f, 0.42f }) m.Box(centre + Vector3.Up * y * side, new Vector3(side + 0.05f, side * 0.15f, side + 0.05f), Faces.Walls);
+        foreach (var y in new[] { -0.42f, 0.42f })
+            m.Box(centre + Vector3.Up * y * side, new Vector3(side + 0.05f, side * 0.15f, side + 0.05f), Faces.Walls);
     }
 }

@@ -13,7 +13,8 @@ sealed partial class Site
             var start = Spot(points[i - 1].X, points[i - 1].Y).Facing(Spot(points[i].X, points[i].Y));
             var length = Vector2.Distance(points[i - 1], points[i]);
             var pieces = (int)MathF.Ceiling(length / LongestPiece);
-            for (var piece = 0; piece < pieces; piece++) At(start.Offset(0, length * piece / pieces).Turned(-90)).FencePiece(kind, length / pieces);
+            for (var piece = 0; piece < pieces; piece++)
+                At(start.Offset(0, length * piece / pieces).Turned(-90)).FencePiece(kind, length / pieces);
         }
     }
 
@@ -22,14 +23,16 @@ sealed partial class Site
     {
         const float Inset = 0.3f;
         var (side, back) = (lot.Width / 2 - Inset, lot.Depth - Inset);
-        Fence(kind, new(gapLeft, Inset), new(-side, Inset), new(-side, back), new(side, back), new(side, Inset), new(gapRight, Inset));
+        Fence(kind, new(gapLeft, Inset), new(-side, Inset), new(-side, back), new(side, back), new(side, Inset),
+            new(gapRight, Inset));
         Driveway(gapLeft, gapRight);
     }
 
     public void Wall(float left, float near, float right, float far, float height, Color color)
     {
         Draw(CityMaterials.Masonry, Sight.Far, m => TiledBox(m.Paint(color), new(left, 0, near), new(right, height, far), 3));
-        Draw(Sight.Middle, m => m.Paint(Palette.Stone).Slab(new(left - 0.08f, height, near - 0.08f), new(right + 0.08f, height + 0.12f, far + 0.08f)));
+        Draw(Sight.Middle, m => m.Paint(Palette.Stone)
+            .Slab(new(left - 0.08f, height, near - 0.08f), new(right + 0.08f, height + 0.12f, far + 0.08f)));
         Solid(left, near, right, far, height);
         Mark(Zone(left, near, right, far), Palette.Grey);
     }
@@ -79,7 +82,9 @@ sealed partial class Site
     {
         var spans = Math.Max(1, (int)(length / spacing));
         m.Paint(color);
-        for (var post = 0; post <= spans; post++) m.Cylinder(new Vector3(length * post / spans, 0, 0), bar * 0.8f, height, 3, caps: false);
-        for (var rail = 1; rail <= rails; rail++) m.Beam(new(0, height * rail / rails, 0), new(length, height * rail / rails, 0), bar);
+        for (var post = 0; post <= spans; post++)
+            m.Cylinder(new Vector3(length * post / spans, 0, 0), bar * 0.8f, height, 3, caps: false);
+        for (var rail = 1; rail <= rails; rail++)
+            m.Beam(new(0, height * rail / rails, 0), new(length, height * rail / rails, 0), bar);
     });
 }

@@ -10,8 +10,10 @@ sealed partial class Site
         const float Height = 7.5f, Reach = 2.2f;
         Post(Height);
         Draw(Sight.Middle, m => m.Paint(Palette.Slate)
-            .Tube([Vector3.Zero, new(0, Height - 0.6f, 0), new(0, Height, -0.7f), new(0, Height + 0.1f, -Reach)], [0.13f, 0.08f, 0.06f, 0.06f], 4, false));
-        Draw(CityMaterials.Lamp, Sight.Far, m => m.Paint(Palette.Chrome).Box(new Vector3(0, Height, -Reach), new Vector3(0.38f, 0.16f, 0.9f)));
+            .Tube([Vector3.Zero, new(0, Height - 0.6f, 0), new(0, Height, -0.7f), new(0, Height + 0.1f, -Reach)],
+                [0.13f, 0.08f, 0.06f, 0.06f], 4, false));
+        Draw(CityMaterials.Lamp, Sight.Far, m =>
+            m.Paint(Palette.Chrome).Box(new Vector3(0, Height, -Reach), new Vector3(0.38f, 0.16f, 0.9f)));
         LightPool(0, -Reach, 10);
     }
 
@@ -25,7 +27,8 @@ sealed partial class Site
             m.Paint(Iron).Lathe([new(0.2f, 0), new(0.08f, 0.9f), new(0.06f, Height)], 4, caps: false);
             m.Cone(Vector3.Up * (Height + 0.55f), 0.42f, 0, 0.3f, 4);
         });
-        lantern.Draw(CityMaterials.Lamp, Sight.Middle, m => m.Paint(Palette.Cream).Cone(Vector3.Up * Height, 0.18f, 0.33f, 0.55f, 4));
+        lantern.Draw(CityMaterials.Lamp, Sight.Middle, m =>
+            m.Paint(Palette.Cream).Cone(Vector3.Up * Height, 0.18f, 0.33f, 0.55f, 4));
         lantern.LightPool(0, 0, 7);
     }
 
@@ -34,7 +37,8 @@ sealed partial class Site
         var mast = At(x, z, yaw);
         mast.Post(height);
         mast.Draw(Sight.Far, m => m.Paint(Palette.Steel).Cone(Vector3.Zero, 0.26f, 0.14f, height, 4, caps: false));
-        mast.Draw(CityMaterials.Lamp, Sight.Far, m => m.Paint(Palette.Chrome).Box(Vector3.Up * height, new Vector3(2.4f, 0.8f, 0.4f)));
+        mast.Draw(CityMaterials.Lamp, Sight.Far, m =>
+            m.Paint(Palette.Chrome).Box(Vector3.Up * height, new Vector3(2.4f, 0.8f, 0.4f)));
         mast.LightPool(0, 6, 18);
     }
 
@@ -73,7 +77,8 @@ sealed partial class Site
     public void Parasol(float x, float z, Color color, float radius = 1.5f) => At(x, z).Draw(Sight.Middle, m =>
     {
         m.Paint(Palette.White).Cylinder(Vector3.Zero, 0.04f, 2.4f, 3, caps: false);
-        m.Lathe([new(0, 2.35f), new(radius, 2.15f), new(0, 2.7f)], 8, caps: false, (_, side) => side % 2 == 0 ? color : Palette.White);
+        m.Lathe([new(0, 2.35f), new(radius, 2.15f), new(0, 2.7f)], 8, caps: false, (_, side) =>
+            side % 2 == 0 ? color : Palette.White);
     });
 
     public void CafeTable(float x, float z, Color parasol)
@@ -93,19 +98,24 @@ sealed partial class Site
     }
 
     public void Lounger(float x, float z, float yaw, Color color) => At(x, z, yaw).Draw(Sight.Near, m => m.Paint(color)
-        .ExtrudeX([new(-0.9f, 0), new(0.6f, 0), new(0.6f, 0.3f), new(1f, 0.7f), new(0.94f, 0.76f), new(0.4f, 0.32f), new(-0.9f, 0.32f)], -0.33f, 0.33f));
+        .ExtrudeX([new(-0.9f, 0), new(0.6f, 0), new(0.6f, 0.3f), new(1f, 0.7f), new(0.94f, 0.76f), new(0.4f, 0.32f),
+            new(-0.9f, 0.32f)], -0.33f, 0.33f));
 
     public void Fountain(float x, float z, float radius)
     {
         var fountain = At(x, z);
-        foreach (var yaw in new[] { 0, 45 }) fountain.At(0, 0, yaw).Solid(-radius * 0.75f, -radius * 0.75f, radius * 0.75f, radius * 0.75f, 0.6f);
+        foreach (var yaw in new[] { 0, 45 })
+            fountain.At(0, 0, yaw).Solid(-radius * 0.75f, -radius * 0.75f, radius * 0.75f, radius * 0.75f, 0.6f);
         fountain.Draw(Sight.Middle, m =>
         {
-            m.Paint(Palette.Stone).Lathe([new(radius, 0), new(radius, 0.6f), new(radius - 0.4f, 0.6f), new(radius - 0.4f, 0.2f)], 12, caps: false);
-            m.Lathe([new(0.6f, 0.2f), new(0.3f, 1.5f), new(radius * 0.45f, 1.9f), new(0.2f, 1.9f), new(0.15f, 2.7f), new(0.7f, 2.9f), new(0, 2.9f)], 8, caps: false);
+            m.Paint(Palette.Stone)
+                .Lathe([new(radius, 0), new(radius, 0.6f), new(radius - 0.4f, 0.6f), new(radius - 0.4f, 0.2f)], 12, caps: false);
+            m.Lathe([new(0.6f, 0.2f), new(0.3f, 1.5f), new(radius * 0.45f, 1.9f), new(0.2f, 1.9f), new(0.15f, 2.7f),
+                new(0.7f, 2.9f), new(0, 2.9f)], 8, caps: false);
         });
         fountain.Draw(CityMaterials.Pane, Sight.Middle, m =>
-            m.Lathe([new(radius * 0.52f, 0.45f), new(radius * 0.45f, 1.9f), new(0.85f, 1.95f), new(0.7f, 2.9f), new(0.3f, 3.6f), new(0, 3.7f)], 8, caps: false));
+            m.Lathe([new(radius * 0.52f, 0.45f), new(radius * 0.45f, 1.9f), new(0.85f, 1.95f), new(0.7f, 2.9f), new(0.3f, 3.6f),
+                new(0, 3.7f)], 8, caps: false));
         fountain.Draw(CityMaterials.Pond, Sight.Middle, m => m.Facing(Vector3.Up, Outlines.Circle(radius - 0.3f, 12).AtY(0.45f)));
     }
 
@@ -125,7 +135,8 @@ sealed partial class Site
         {
             m.Paint(Palette.Chrome).Cone(Vector3.Zero, 0.08f, 0.05f, height, 4);
             if (flag is not { } color) return;
-            Vector2[] ripple = [new(0, 0), new(0.7f, 0.18f), new(1.4f, -0.1f), new(2.1f, 0.14f), new(1.4f, -0.13f), new(0.7f, 0.15f)];
+            Vector2[] ripple =
+                [new(0, 0), new(0.7f, 0.18f), new(1.4f, -0.1f), new(2.1f, 0.14f), new(1.4f, -0.13f), new(0.7f, 0.15f)];
             m.Paint(color).Loft([ripple.AtY(height - 1.4f), ripple.AtY(height - 0.1f)], caps: false);
         });
         return pole.Spot(0, 0, y: height);
@@ -138,7 +149,8 @@ sealed partial class Site
         board.Sign(sign, 0, height, 0, width);
         board.At(0, 0, 180).Sign(sign, 0, height, 0, width);
         foreach (var side in new[] { -1, 1 })
-            board.Block(new Vector3(side * width * 0.42f, height / 2, 0), new Vector3(0.25f, height, 0.25f), Palette.Slate, surface: Surfaces.Metal);
+            board.Block(new Vector3(side * width * 0.42f, height / 2, 0), new Vector3(0.25f, height, 0.25f), Palette.Slate,
+                surface: Surfaces.Metal);
     }
 
     /// <summary>Marked bays side by side, the first centred on (x, z). Cars stand in them facing -z.</summary>
@@ -165,5 +177,6 @@ sealed partial class Site
         return pad.Spot(0, 0, 180);
     }
 
-    void Post(float height) => parts.Solids.Add(new Solid(new Spot(Spot(0, 0, y: height / 2).Position), new Vector3(0.2f, height, 0.2f), Surfaces.Metal));
+    void Post(float height) =>
+        parts.Solids.Add(new Solid(new Spot(Spot(0, 0, y: height / 2).Position), new Vector3(0.2f, height, 0.2f), Surfaces.Metal));
 }

@@ -15,7 +15,8 @@ sealed partial class Site
             {
                 p.Ellipse(256, row * 128 + 64, 215, 36, new Brush(Palette.Purple.WithAlpha(0.7f)).Blurred(9));
                 foreach (var (i, letter) in word.Index())
-                    SprayLetter(p, letter, new Vector2(256 + (i - (word.Length - 1) / 2f) * 54, row * 128 + 62 + i % 2 * 6), i, fill);
+                    SprayLetter(p, letter,
+                        new Vector2(256 + (i - (word.Length - 1) / 2f) * 54, row * 128 + 62 + i % 2 * 6), i, fill);
             }
         }),
     };

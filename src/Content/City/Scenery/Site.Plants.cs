@@ -3,7 +3,8 @@ namespace Quayside.Content;
 sealed partial class Site
 {
     static readonly Color Bark = Color.Hex(0x75573E);
-    static readonly Color[] Greens = [Color.Hex(0x5FA343), Color.Hex(0x4E9546), Color.Hex(0x79B04A), Color.Hex(0x69A83F), Color.Hex(0x8FB548)];
+    static readonly Color[] Greens =
+        [Color.Hex(0x5FA343), Color.Hex(0x4E9546), Color.Hex(0x79B04A), Color.Hex(0x69A83F), Color.Hex(0x8FB548)];
 
     public static readonly Color Blossom = Color.Hex(0xF0B0C4);
     public static readonly Color Copper = Color.Hex(0xD08A3C);
@@ -25,8 +26,10 @@ sealed partial class Site
         tree.DrawPlant(Sight.Near, scale, m =>
         {
             foreach (var (i, side) in Outlines.Circle(1.55f, 5).Index())
-                Crown(m, (side * (1.15f - i % 2 * 0.4f)).AtHeight(5.9f + i % 2), new Vector3(0.95f), color.Shaded(1.04f + i % 2 * 0.08f), 5, 3);
-            foreach (var side in Outlines.Circle(1.2f, 3)) m.Paint(Bark).Tube([Vector3.Up * 2.9f, side.AtHeight(4.5f)], 0.1f, 3, caps: false);
+                Crown(m, (side * (1.15f - i % 2 * 0.4f)).AtHeight(5.9f + i % 2), new Vector3(0.95f),
+                    color.Shaded(1.04f + i % 2 * 0.08f), 5, 3);
+            foreach (var side in Outlines.Circle(1.2f, 3))
+                m.Paint(Bark).Tube([Vector3.Up * 2.9f, side.AtHeight(4.5f)], 0.1f, 3, caps: false);
         });
         tree.Smudge(0, 0, 5 * scale, 5 * scale, 0.18f, Sight.Near);
         tree.MarkCrown(2.4f * scale, color);
@@ -51,7 +54,8 @@ sealed partial class Site
         {
             Vector3 top = new(0.9f, 7f, 0);
             m.Smooth = true;
-            m.Paint(Color.Hex(0xA48C6C)).Tube([Vector3.Zero, new(0.05f, 2, 0), new(0.35f, 4.6f, 0), top], [0.26f, 0.18f, 0.15f, 0.14f], 6, caps: false);
+            m.Paint(Color.Hex(0xA48C6C))
+                .Tube([Vector3.Zero, new(0.05f, 2, 0), new(0.35f, 4.6f, 0), top], [0.26f, 0.18f, 0.15f, 0.14f], 6, caps: false);
             m.Smooth = false;
             for (var frond = 0; frond < 8; frond++)
                 using (m.At(top, new Vector3(frond % 2 * 26 - 20, frond * 45, 0)))
@@ -63,42 +67,51 @@ sealed partial class Site
     public void Bush(float x, float z, float radius = 0.9f)
     {
         var color = dice.Pick(Greens).Shaded(0.9f);
-        At(x, z, dice.Range(0, 360)).Draw(CityMaterials.Hedge, Sight.Middle, m => Crown(m, Vector3.Up * radius * 0.5f, new Vector3(radius, radius * 0.9f, radius), color, 6, 3));
+        At(x, z, dice.Range(0, 360)).Draw(CityMaterials.Hedge, Sight.Middle, m =>
+            Crown(m, Vector3.Up * radius * 0.5f, new Vector3(radius, radius * 0.9f, radius), color, 6, 3));
     }
 
     public void Hedge(float left, float near, float right, float far, float height = 1.1f)
     {
-        Draw(CityMaterials.Hedge, Sight.Middle, m => TiledBox(m.Paint(Color.Hex(0x5E9C48)), new(left, 0, near), new(right, height, far), 1.6f));
+        Draw(CityMaterials.Hedge, Sight.Middle, m =>
+            TiledBox(m.Paint(Color.Hex(0x5E9C48)), new(left, 0, near), new(right, height, far), 1.6f));
         Solid(left, near, right, far, height);
     }
 
     public void FlowerBed(float x, float z, float width, float depth)
     {
         var (bed, planting) = (At(x, z), dice.Pick(CityMaterials.Flowers));
-        bed.Draw(Sight.Middle, m => m.Paint(Palette.Stone).Box(Vector3.Up * 0.08f, new Vector3(width, 0.16f, depth), Faces.Standing));
+        bed.Draw(Sight.Middle, m =>
+            m.Paint(Palette.Stone).Box(Vector3.Up * 0.08f, new Vector3(width, 0.16f, depth), Faces.Standing));
         bed.Draw(planting, Sight.Middle, m =>
         {
             const float Tile = 2.2f;
-            var (rim, top) = (Outlines.Rectangle(width - 0.3f, depth - 0.3f).AtY(0.16f), Outlines.Rectangle(width - 1, depth - 1).AtY(0.48f));
+            var (rim, top) =
+                (Outlines.Rectangle(width - 0.3f, depth - 0.3f).AtY(0.16f), Outlines.Rectangle(width - 1, depth - 1).AtY(0.48f));
             m.Polygon([.. top.Reverse()], p => p.XZ / Tile);
             for (var i = 0; i < 4; i++) m.Polygon([rim[i], top[i], top[(i + 1) % 4], rim[(i + 1) % 4]], p => p.XZ / Tile);
         });
     }
 
     /// <summary>Plants loosely over a rectangle, about one to each square of the given spacing, wherever that is allowed.</summary>
-    public void Scatter(float left, float near, float right, float far, float spacing, Action<float, float> plant, Func<float, float, bool>? allowed = null)
+    public void Scatter(float left, float near, float right, float far, float spacing, Action<float, float> plant, Func<float,
+        float, bool>? allowed = null)
     {
         for (var x = left + spacing / 2; x < right; x += spacing)
             for (var z = near + spacing / 2; z < far; z += spacing)
             {
-                var (px, pz) = (MathF.Min(x + dice.Range(-0.4f, 0.4f) * spacing, right), MathF.Min(z + dice.Range(-0.4f, 0.4f) * spacing, far));
+                var (px, pz) = (MathF.Min(x + dice.Range(-0.4f, 0.4f) * spacing, right),
+                    MathF.Min(z + dice.Range(-0.4f, 0.4f) * spacing, far));
                 if (allowed?.Invoke(px, pz) ?? true) plant(px, pz);
             }
     }
 
     Site Trunk(float x, float z)
     {
-        parts.Solids.Add(new Solid(new Spot(Spot(x, z, y: 1.5f).Position), new Vector3(0.4f, 3, 0.4f), Surfaces.Wood) { IsTrunk = true });
+        parts.Solids.Add(new Solid(new Spot(Spot(x, z, y: 1.5f).Position), new Vector3(0.4f, 3, 0.4f), Surfaces.Wood)
+        {
+            IsTrunk = true,
+        });
         return At(x, z, dice.Range(0, 360));
     }
 
@@ -107,8 +120,7 @@ sealed partial class Site
         using (m.Scaled(scale)) draw(m);
     });
 
-    void MarkCrown(float radius, Color color) =>
-        parts.MapShapes.Add(new MapShape(Array.ConvertAll(Outlines.Circle(radius, 7).AtY(0), frame.ToWorld), color, MapOrder.Tree));
+    void MarkCrown(float radius, Color color) => Mark(Outlines.Circle(radius, 7), color, MapOrder.Tree);
 
     /// <summary>A lumpy ball, darker underneath.</summary>
     static void Crown(MeshBuilder m, Vector3 centre, Vector3 radii, Color color, int sides, int bands)
@@ -121,7 +133,8 @@ sealed partial class Site
             for (var side = 0; side < sides; side++)
             {
                 var (turn, lump) = ((2f * side + band) / sides, 1 + 0.13f * MathF.Sin(side * 2.4f + band * 5.1f));
-                rings[band][side] = centre + radii * new Vector3(float.CosPi(turn) * girth * lump, rise * 0.92f, float.SinPi(turn) * girth * lump);
+                rings[band][side] = centre
+                    + radii * new Vector3(float.CosPi(turn) * girth * lump, rise * 0.92f, float.SinPi(turn) * girth * lump);
             }
         }
         m.Region = new Rect(0, 0, MathF.Ceiling(radii.X * 2), radii.Y);
@@ -133,7 +146,11 @@ sealed partial class Site
     static void Frond(MeshBuilder m)
     {
         (float Out, float Up, float Half)[] ribs = [(0, 0, 0.05f), (1.2f, 0.7f, 0.5f), (2.5f, 0.5f, 0.42f), (3.6f, -0.6f, 0)];
-        Vector3[][] rows = [.. ribs.Select(r => new Vector3[] { new(-r.Half, r.Up - r.Half / 2, r.Out), new(0, r.Up, r.Out), new(r.Half, r.Up - r.Half / 2, r.Out) })];
+        Vector3[][] rows =
+        [
+            .. ribs.Select(r => new Vector3[] { new(-r.Half, r.Up - r.Half / 2, r.Out), new(0, r.Up, r.Out),
+                new(r.Half, r.Up - r.Half / 2, r.Out) }),
+        ];
         m.Sheet(rows, Vector3.Up);
         m.Sheet([.. rows.Select(row => new[] { row[0], row[2] })], Vector3.Down);
     }

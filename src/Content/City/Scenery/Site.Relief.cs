@@ -20,7 +20,8 @@ sealed partial class Site
         m.Paint(design.Sign?.Board ?? design.Trim).Slab(new(-2.8f, y - 0.25f, -1.8f), new(2.8f, y, 0), Faces.All & ~Faces.Front);
     });
 
-    void Fins(Building design, int everyBays, float width, Color color) => Draw(Sight.Middle, m => AroundWalls(m, design, (length, _) =>
+    void Fins(Building design, int everyBays, float width, Color color) =>
+        Draw(Sight.Middle, m => AroundWalls(m, design, (length, _) =>
     {
         var bays = BaysAlong(length, design.Facade.BayWidth);
         m.Paint(color);
@@ -28,7 +29,8 @@ sealed partial class Site
         {
             if (Math.Min(bay, bays - bay) % everyBays != 0) continue;
             var x = length * bay / bays - length / 2;
-            m.Slab(new(x - width / 2, design.Base, -0.19f), new(x + width / 2, design.Height, 0), Faces.Back | Faces.Left | Faces.Right);
+            m.Slab(new(x - width / 2, design.Base, -0.19f), new(x + width / 2, design.Height, 0),
+                Faces.Back | Faces.Left | Faces.Right);
         }
     }));
 
@@ -42,16 +44,19 @@ sealed partial class Site
     /// <summary>A drainpipe, stone sills, and now and then a little balcony.</summary>
     void Ironwork(Building design)
     {
-        var hasBalconies = design.Facade != Facade.Shutters && design.Sign is null && design.Frontage is not null && design.Width < 16;
+        var hasBalconies =
+            design.Facade != Facade.Shutters && design.Sign is null && design.Frontage is not null && design.Width < 16;
         Draw(Sight.Near, m =>
         {
             var bays = BaysAlong(design.Width, design.Facade.BayWidth);
             m.Paint(Palette.Slate).Cylinder(new Vector3(design.Width / 2 - 0.25f, 0, -0.1f), 0.08f, design.Height, 4, caps: false);
             for (var storey = 0; storey < Math.Min(design.Storeys, 3); storey++)
                 for (var bay = 0; bay < bays; bay++)
-                    using (m.At(((bay + 0.5f) / bays - 0.5f) * design.Width, design.Base + (storey + 0.2f) * design.Facade.StoreyHeight, 0))
+                    using (m.At(((bay + 0.5f) / bays - 0.5f) * design.Width,
+                        design.Base + (storey + 0.2f) * design.Facade.StoreyHeight, 0))
                         if (hasBalconies && storey == 0 && bay == bays / 2) LittleBalcony(m);
-                        else m.Paint(Palette.White).Slab(new(-0.72f, -0.1f, -0.16f), new(0.72f, 0.02f, 0), Faces.Back | Faces.Top | Faces.Bottom);
+                        else m.Paint(Palette.White)
+                            .Slab(new(-0.72f, -0.1f, -0.16f), new(0.72f, 0.02f, 0), Faces.Back | Faces.Top | Faces.Bottom);
         });
     }
 
@@ -59,7 +64,8 @@ sealed partial class Site
     {
         const float Side = 1.1f, Reach = 0.7f, Rail = 0.85f;
         m.Paint(Palette.White).Slab(new(-Side, -0.2f, -Reach), new(Side, 0, 0), Faces.All & ~Faces.Front);
-        m.Paint(Iron).Tube([new(-Side, Rail, 0), new(-Side, Rail, -Reach), new(Side, Rail, -Reach), new(Side, Rail, 0)], 0.04f, 3, caps: false);
+        m.Paint(Iron).Tube([new(-Side, Rail, 0), new(-Side, Rail, -Reach), new(Side, Rail, -Reach), new(Side, Rail, 0)], 0.04f, 3,
+            caps: false);
         for (var bar = -4; bar <= 4; bar++) m.Cylinder(new Vector3(bar * Side / 4, 0, -Reach), 0.025f, Rail, 3, caps: false);
     }
 

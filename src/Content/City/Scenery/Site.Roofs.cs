@@ -54,9 +54,11 @@ sealed partial class Site
         for (var i = Math.Min(4, (int)(design.Width * design.Depth / 90)); i > 0; i--)
         {
             var foot = new Vector3(dice.Range(-0.32f, 0.32f) * design.Width, 0, dice.Range(-0.3f, 0.3f) * design.Depth);
-            var size = i == 1 && design.Storeys > 2 ? new Vector3(3.6f, 2.7f, 3.2f) : new Vector3(dice.Range(1.4f, 2.6f), 0.8f + i * 0.15f, 1.4f);
+            var size = i == 1 && design.Storeys > 2 ? new Vector3(3.6f, 2.7f, 3.2f)
+                : new Vector3(dice.Range(1.4f, 2.6f), 0.8f + i * 0.15f, 1.4f);
             var color = size.Y > 2 ? design.Wall : Palette.Steel;
-            Draw(size.Y > 2 ? Sight.Far : Sight.Middle, m => m.Paint(color).Box(foot + Vector3.Up * size.Y / 2, size, Faces.Standing));
+            Draw(size.Y > 2 ? Sight.Far : Sight.Middle, m =>
+                m.Paint(color).Box(foot + Vector3.Up * size.Y / 2, size, Faces.Standing));
         }
     }
 
@@ -71,8 +73,13 @@ sealed partial class Site
         Draw(Sight.Middle, m =>
         {
             const float Under = 0.02f, Board = 0.24f;
-            Vector2[] fascia = [new(-edge, drop - Under), new(0, rise - Under), new(edge, drop - Under), new(edge, drop - Board), new(0, rise - Board), new(-edge, drop - Board)];
-            m.Paint(design.Trim).Loft([fascia.AtX(-end - 0.02f), fascia.AtX(end + 0.02f)], paint: (_, side) => side < 2 ? design.RoofColor : null);
+            Vector2[] fascia =
+            [
+                new(-edge, drop - Under), new(0, rise - Under), new(edge, drop - Under), new(edge, drop - Board),
+                new(0, rise - Board), new(-edge, drop - Board),
+            ];
+            m.Paint(design.Trim).Loft([fascia.AtX(-end - 0.02f), fascia.AtX(end + 0.02f)], paint: (_, side) =>
+                side < 2 ? design.RoofColor : null);
         });
         if (length < 20) Chimney(new Vector3(length * dice.Range(-0.35f, 0.35f), rise * 0.5f, span * 0.14f), rise * 0.5f + 0.9f);
     }
@@ -91,8 +98,10 @@ sealed partial class Site
             }
         });
         if (inset < MathF.Min(x, z))
-            Draw(Sight.Always, m => m.Paint(design.RoofColor.Shaded(0.85f)).Floor(Vector3.Up * rise, 2 * (x - inset), 2 * (z - inset)));
-        Draw(Sight.Far, m => m.Paint(design.Trim).Slab(new(-x - eaves, -0.3f, -z - eaves - 0.2f), new(x + eaves, -0.01f, z + eaves + 0.2f)));
+            Draw(Sight.Always, m =>
+                m.Paint(design.RoofColor.Shaded(0.85f)).Floor(Vector3.Up * rise, 2 * (x - inset), 2 * (z - inset)));
+        Draw(Sight.Far, m =>
+            m.Paint(design.Trim).Slab(new(-x - eaves, -0.3f, -z - eaves - 0.2f), new(x + eaves, -0.01f, z + eaves + 0.2f)));
         if (design.Width > 9) Chimney(new Vector3(x * dice.Range(-0.5f, 0.5f), rise * 0.4f, z * 0.3f), rise * 0.6f + 0.9f);
     }
 
@@ -103,7 +112,8 @@ sealed partial class Site
         Draw(CityMaterials.Ribs, Sight.Always, m =>
         {
             (m.Color, m.Smooth, m.Region) = (design.RoofColor, true, new Rect(0, 0, design.Depth / 8, 1));
-            m.Sheet([.. arch.Select(p => new Vector3[] { new(p.X, p.Y, -design.Depth / 2), new(p.X, p.Y, design.Depth / 2) })], Vector3.Up);
+            m.Sheet([.. arch.Select(p => new Vector3[] { new(p.X, p.Y, -design.Depth / 2), new(p.X, p.Y, design.Depth / 2) })],
+                Vector3.Up);
         });
     }
 
@@ -128,7 +138,8 @@ sealed partial class Site
         {
             var (half, top) = (design.Width / 2 - step * run, (step + 1) * rise);
             m.Paint(design.Wall).Slab(new(-half, step * rise, front), new(half, top, front + 0.4f), Faces.Walls);
-            m.Paint(design.Trim).Slab(new(-half - 0.05f, top, front - 0.08f), new(half + 0.05f, top + 0.14f, front + 0.48f), Faces.Standing);
+            m.Paint(design.Trim)
+                .Slab(new(-half - 0.05f, top, front - 0.08f), new(half + 0.05f, top + 0.14f, front + 0.48f), Faces.Standing);
         }
     });
 
@@ -160,7 +171,8 @@ sealed partial class Site
     static void Tiles(MeshBuilder m, Color color, Vector3 lowLeft, Vector3 highLeft, Vector3 highRight, Vector3 lowRight)
     {
         var down = ((lowLeft - highLeft) with { X = 0 }).Normalized;
-        m.Paint(color).Polygon([lowLeft, highLeft, highRight, lowRight], p => new Vector2(p.X, Vector3.Dot(p - highLeft, down)) / TileRun);
+        m.Paint(color)
+            .Polygon([lowLeft, highLeft, highRight, lowRight], p => new Vector2(p.X, Vector3.Dot(p - highLeft, down)) / TileRun);
     }
 
     static void BothWays(MeshBuilder m, Action draw)

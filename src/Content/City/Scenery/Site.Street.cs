@@ -12,8 +12,10 @@ sealed partial class Site
         Solid(-Side, Back - 0.05f, Side, Back + 0.1f, Height, Surfaces.Glass);
         Draw(Sight.Middle, m =>
         {
-            m.Paint(Palette.Teal).ExtrudeX([new(Back - 0.1f, Height), new(Front + 0.5f, Height + 0.1f), new(0.2f, Height + 0.3f)], -Side - 0.2f, Side + 0.2f);
-            m.Paint(Palette.Slate).Mirror(() => m.Slab(new(Side - 0.1f, 0, Back - 0.05f), new(Side, Height, Back + 0.15f), Faces.Walls));
+            m.Paint(Palette.Teal).ExtrudeX([new(Back - 0.1f, Height), new(Front + 0.5f, Height + 0.1f), new(0.2f, Height + 0.3f)],
+                -Side - 0.2f, Side + 0.2f);
+            m.Paint(Palette.Slate)
+                .Mirror(() => m.Slab(new(Side - 0.1f, 0, Back - 0.05f), new(Side, Height, Back + 0.15f), Faces.Walls));
             m.Paint(Palette.Wood).Slab(new(-Side + 0.1f, 0.42f, Back), new(Side - 0.1f, 0.48f, Back + 0.45f));
         });
         Draw(CityMaterials.Pane, Sight.Near, m => m.Face(-Side, 0.2f, Side, Height, Back));
@@ -29,7 +31,8 @@ sealed partial class Site
     {
         const float Height = 2.9f, Width = 2.2f;
         var sign = new Sign(name, Palette.Forest, Palette.White, Font.Bold);
-        Draw(Sight.Near, m => m.Paint(Palette.Slate).Cylinder(Vector3.Zero, 0.05f, Height - Width / SignSheet.Aspect / 2, 4, caps: false));
+        Draw(Sight.Near, m =>
+            m.Paint(Palette.Slate).Cylinder(Vector3.Zero, 0.05f, Height - Width / SignSheet.Aspect / 2, 4, caps: false));
         foreach (var yaw in new[] { 0, 180 }) parts.Signs.Add(new PlacedSign(Spot(0, 0, yaw, Height), sign, Width, Sight.Near));
     }
 
@@ -37,7 +40,8 @@ sealed partial class Site
     public void Billboard(float width = 9f, float clearance = 3f)
     {
         var height = width * 9 / 16;
-        Block(new Vector3(0, clearance + height / 2, 0.15f), new Vector3(width + 0.4f, height + 0.4f, 0.26f), Palette.Charcoal, surface: Surfaces.Metal);
+        Block(new Vector3(0, clearance + height / 2, 0.15f), new Vector3(width + 0.4f, height + 0.4f, 0.26f), Palette.Charcoal,
+            surface: Surfaces.Metal);
         foreach (var x in new[] { -width / 3, width / 3 })
             Block(new Vector3(x, clearance / 2, 0.15f), new Vector3(0.3f, clearance, 0.24f), Palette.Slate, surface: Surfaces.Metal);
         At(0, 0, y: clearance + height / 2).Bill(width, Sight.Far);
@@ -88,12 +92,14 @@ sealed partial class Site
         trailer.Draw(Sight.Far, m =>
         {
             var plan = Outlines.Rectangle(2 * Side, 2 * End);
-            m.Paint(Palette.Chrome).Loft([plan.AtY(1.2f), plan.AtY(2f), plan.AtY(2.7f), plan.AtY(4f)], paint: (ring, _) => ring == 1 ? stripe : null);
+            m.Paint(Palette.Chrome).Loft([plan.AtY(1.2f), plan.AtY(2f), plan.AtY(2.7f), plan.AtY(4f)], paint: (ring, _) =>
+                ring == 1 ? stripe : null);
         });
         trailer.Draw(Sight.Middle, m => m.Mirror(() =>
         {
             m.Paint(Palette.Charcoal).Slab(new(0.7f, 0, -3.6f), new(0.85f, 1.2f, -3.4f), Faces.Walls);
-            foreach (var axle in new[] { 2.9f, 4.1f }) m.Paint(Palette.Rubber).Tube([new(0.7f, 0.5f, axle), new(Side, 0.5f, axle)], 0.54f, 8);
+            foreach (var axle in new[] { 2.9f, 4.1f })
+                m.Paint(Palette.Rubber).Tube([new(0.7f, 0.5f, axle), new(Side, 0.5f, axle)], 0.54f, 8);
         }));
     }
 

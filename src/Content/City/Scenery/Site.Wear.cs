@@ -37,7 +37,8 @@ sealed partial class Site
         const float Reach = 1.5f;
         Draw(CityMaterials.Smudge, Sight.Middle, m =>
         {
-            var (wall, edge) = (Outlines.Rectangle(width, depth).AtY(0.01f), Outlines.Rectangle(width + 2 * Reach, depth + 2 * Reach).AtY(0.01f));
+            var (wall, edge) = (Outlines.Rectangle(width, depth).AtY(0.01f),
+                Outlines.Rectangle(width + 2 * Reach, depth + 2 * Reach).AtY(0.01f));
             m.Region = new Rect(0.5f, 0.5f, 0, 0);
             for (var i = 0; i < 4; i++)
                 m.Quad(edge[i], wall[i], wall[(i + 1) % 4], edge[(i + 1) % 4], GroundTextures.Dark(0), GroundTextures.Dark(0.22f));

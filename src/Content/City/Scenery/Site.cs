@@ -31,7 +31,8 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
 
     public void Draw(Sight sight, Action<MeshBuilder> draw) => Draw(CityMaterials.Plain, sight, draw);
 
-    public void Draw(Material material, Sight sight, Action<MeshBuilder> draw) => parts.Drawings.Add(new Drawing(frame, material, sight, draw));
+    public void Draw(Material material, Sight sight, Action<MeshBuilder> draw) =>
+        parts.Drawings.Add(new Drawing(frame, material, sight, draw));
 
     public void Solid(Vector3 centre, Vector3 size, Surface? surface = null, string tag = "", float pitch = 0f) =>
         parts.Solids.Add(new Solid(frame with { Position = frame.ToWorld(centre) }, size, surface, tag, pitch));
@@ -47,7 +48,11 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
         Solid(centre, size, surface);
     }
 
-    public void Mark(Zone zone, Color color, int order = MapOrder.Roof) => parts.MapShapes.Add(new MapShape(zone.Corners, color, order));
+    public void Mark(Zone zone, Color color, int order = MapOrder.Roof) =>
+        parts.MapShapes.Add(new MapShape(zone.Corners, color, order));
+
+    public void Mark(Vector2[] outline, Color color, int order) =>
+        parts.MapShapes.Add(new MapShape(Array.ConvertAll(outline.AtY(0), frame.ToWorld), color, order));
 
     /// <summary>Covers a rectangle of ground. Where coverings overlap, the higher layer (up to 3) shows.</summary>
     public void Pave(Cover cover, float left, float near, float right, float far, int layer = 1)
@@ -58,7 +63,8 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
         if (cover.Tag == "" && cover.Surface is null && layer == 0) return;
 
         var top = LayerStep * Math.Min(layer + 1, TopLayer) - TopLayer * LayerStep;
-        parts.Solids.Add(new Solid(zone.Centre.Offset(0, 0, top - 0.5f), new Vector3(zone.Width, 1, zone.Depth), cover.Surface, cover.Tag));
+        parts.Solids.Add(
+            new Solid(zone.Centre.Offset(0, 0, top - 0.5f), new Vector3(zone.Width, 1, zone.Depth), cover.Surface, cover.Tag));
     }
 
     /// <summary>The ground of a whole lot.</summary>
@@ -70,7 +76,7 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
         var corners = outline.AtY(0);
         if (Outlines.Normal(corners).Y < 0) Array.Reverse(corners);
         Draw(cover.InLayer(layer), Sight.Always, m => m.Paint(cover.Color).Polygon(corners, corner => cover.Uv(frame, corner)));
-        parts.MapShapes.Add(new MapShape(Array.ConvertAll(corners, frame.ToWorld), cover.MapColor, MapOrder.Ground + layer));
+        Mark(outline, cover.MapColor, MapOrder.Ground + layer);
     }
 
     /// <summary>Paint on the ground.</summary>
@@ -78,7 +84,8 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
         Draw(CityMaterials.Marking, sight, m => draw(m.Paint(color)));
 
     /// <summary>Keeps lamps and trees off the pavement in front of a stretch of the lot.</summary>
-    public void Driveway(float left, float right) => parts.Driveways.Add(Zone(left - 1.5f, -CityGrid.PavementWidth, right + 1.5f, 0));
+    public void Driveway(float left, float right) =>
+        parts.Driveways.Add(Zone(left - 1.5f, -CityGrid.PavementWidth, right + 1.5f, 0));
 
     /// <summary>A signboard that is read from -z, centred on a point.</summary>
     public void Sign(Sign sign, float x, float y, float z, float width)
@@ -131,7 +138,8 @@ static class SceneryPen
                 for (var bay = 0; bay < bays; bay++)
                 {
                     var lean = bay % 2 == 0 ? half : -half;
-                    m.Tube([new(-lean, height * bay / bays, -half), new(lean, height * (bay + 1) / bays, -half)], bar * 0.45f, 3, false);
+                    m.Tube([new(-lean, height * bay / bays, -half), new(lean, height * (bay + 1) / bays, -half)],
+                        bar * 0.45f, 3, false);
                 }
             }
     }

@@ -53,7 +53,8 @@ sealed class BayPainter(Painter p, BayPainter.Pass pass, Rng dice)
     public void TintedGlass(float x, float y, float width, float height)
     {
         var shade = dice.Range(0.02f, 0.14f);
-        if (pass == Pass.Colour) p.Box(x, y, width, height, Brush.Vertical(y, y + height, GroundTextures.Dark(shade + 0.1f), GroundTextures.Dark(shade)));
+        if (pass == Pass.Colour)
+            p.Box(x, y, width, height, Brush.Vertical(y, y + height, GroundTextures.Dark(shade + 0.1f), GroundTextures.Dark(shade)));
         else if (pass == Pass.Glow) p.Box(x, y, width, height, NightLight(y, height));
     }
 
