@@ -117,7 +117,7 @@ sealed class PlacesCanBeReached : ISceneCheck
 /// <summary>Saved games own houses by number, and a small change to a district's scenery can deal the numbers anew.</summary>
 sealed class HousesKeepTheirNumbers : ISceneCheck
 {
-    const int Fingerprint = 0;
+    const int Fingerprint = -179472856;
 
     public IEnumerable<string> Faults(TestLevel city)
     {
