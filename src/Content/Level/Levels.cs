@@ -31,6 +31,11 @@ public static class Levels
         SeaWater.Install(level);
         SessionHud.Install(level);
         SpawnScreen.Install(level);
+        MapScreen.Install(level);
+        PhoneScreen.Install(level);
+        GuideScreen.Install(level);
+        DialogScreen.Install(level);
+        BelongingsScreens.Install(level);
         PlayerListScreen.Install(level);
         Adverts.Install(level);
     }
@@ -40,6 +45,7 @@ public static class Levels
     {
         CityScenery.Install(level);
         CityPaths.Install(level);
+        PhoneScreen.LocateJobs(level);
         SeaWater.AddCurrent(level);
         Pickups.Install(level);
         StreetTraffic.Install(level);

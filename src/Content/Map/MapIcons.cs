@@ -95,7 +95,8 @@ static class MapIcons
         var arrow = kind.HasArrow ? new Template($"arrow_{kind.Icon}", root => BuildArrow(root, kind.Color)) : null;
         return new($"icon_{kind.Icon}", root => root.Add(new sc_mp_icon
         {
-            icon = Variants(root, kind),
+            pictures = root.AddChild("pictures"),
+            icon = Variants(root.Children[0], kind),
             visual_icon = kind.Marker?.AddTo(root, kind.Color),
             mm_arrow_ob = arrow,
             set_color = kind.Tint,

@@ -60,6 +60,9 @@ public sealed partial class WindowTable
         return (screen, screen.Root.Add(new T { script_windows = Manager, script_network = Manager.script_network }));
     }
 
+    /// <summary>The behaviour of a window that has been added.</summary>
+    public T Get<T>(EnumWindowIndex index) where T : win_window => Manager.window[(int)index].window!.Require<T>();
+
     /// <summary>An empty, hidden screen for the read-outs of a job, a race or a mission.</summary>
     public Screen Overlay(EnumHelper index)
     {

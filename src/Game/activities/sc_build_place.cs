@@ -57,7 +57,7 @@ public sealed class sc_build_place : Behaviour
     void FindPlayer()
     {
         var man = script_network.script_man;
-        if (!Exists(man) || !Enabled || !Node.IsActive)
+        if (!Exists(man) || man.death || !Enabled || !Node.IsActive)
         {
             Offer(false);
             Schedule(FindPlayer, WaitForMan);

@@ -23,6 +23,8 @@ public sealed class sc_mp_icon : Behaviour
     public sc_vehicle? target_vehicle;
     public sc_animal? target_animal;
 
+    /// <summary>The first child, which holds the variants.</summary>
+    public Node pictures = null!;
     public Node?[] icon = [];
     public int icon_index;
     public Color color;
@@ -89,6 +91,7 @@ public sealed class sc_mp_icon : Behaviour
             return;
         }
         if (freez_rotate) Node.Rotation = Quaternion.FromYaw(script_game.script_camera.Node.IsActive ? CameraYaw : 0);
+        if (pictures.LocalScale.X != script_game.map_icon_scale) pictures.LocalScale = new(script_game.map_icon_scale);
         ShowTargetState();
         if (Exists(mm_arrow)) PointTheWay(mm_arrow);
     }

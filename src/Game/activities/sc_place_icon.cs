@@ -9,5 +9,6 @@ public sealed class sc_place_icon : Behaviour
     {
         var camera = script_game.script_camera.Node;
         Node.Rotation = Quaternion.FromYaw(camera.IsActive ? camera.Angles.Y : 0);
+        Node.LocalScale = new(script_game.map_icon_scale);
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class sc_game
     /// <summary>The game is played by touch, not with mouse and keyboard.</summary>
     public bool mobile;
 
+    /// <summary>Enlarges the map icons while the world map is zoomed out, so that they stay readable.</summary>
+    public float map_icon_scale = 1;
+
     /// <summary>Above 0, the seat that the player is offered in every vehicle.</summary>
     public int sit_place;
     public bool friendly_fire;

@@ -52,19 +52,10 @@ public sealed class win_spawn : win_window
         script_network.current_house = chosen;
     }
 
-    /// <summary>Where the last touch that began in this frame lies.</summary>
-    public Vector2? Touch()
-    {
-        Vector2? position = null;
-        foreach (var touch in Input.Touches)
-            if (touch.Phase == TouchPhase.Began) position = touch.Position;
-        return position;
-    }
-
     protected override void Update()
     {
         if (but_continue.TakePress()) Spawn();
-        if ((Input.Pressed(Key.MouseLeft) ? Input.PointerPosition : Touch()) is { } position) FindSpawn(position);
+        if (PressedPoint() is { } position) FindSpawn(position);
         ColourMarkers();
     }
 

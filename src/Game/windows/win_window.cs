@@ -17,6 +17,18 @@ public abstract partial class win_window : Behaviour
     /// <summary>Rebuilds what the window shows. The window manager calls it at every opening.</summary>
     public abstract void Activate();
 
+    /// <summary>Where the last touch that began in this frame lies.</summary>
+    public Vector2? Touch()
+    {
+        Vector2? position = null;
+        foreach (var touch in Input.Touches)
+            if (touch.Phase == TouchPhase.Began) position = touch.Position;
+        return position;
+    }
+
+    /// <summary>Where the player has clicked or tapped in this frame.</summary>
+    protected Vector2? PressedPoint() => Input.Pressed(Key.MouseLeft) ? Input.PointerPosition : Touch();
+
     protected static string PriceText(int _price) => $"{_price} $";
 
     /// <summary>Returns to the play screen, which saves the profile.</summary>
@@ -33,6 +45,9 @@ public abstract partial class win_window : Behaviour
         shown_wallet = script_network.Wallet;
         _label.text = PriceText(script_network.Wallet);
     }
+
+    protected static void ShowValue(gui_bar _bar, float _value, float _most) =>
+        (_bar.count_1, _bar.count_0, _bar.text) = (_value, _most, $"{MathF.Round(_value)}");
 
     /// <summary>Sells something if the player can pay. The goods come first, because paying saves the profile.</summary>
     protected bool Sell(int _price, Action _hand_over)
@@ -53,8 +68,13 @@ public abstract partial class win_window : Behaviour
     protected bool PlayerIsIn(sc_area _area) => Exists(script_network.script_man) && _area.Contains(script_network.script_man.Node.Position);
 
     /// <summary>One slot for each plain paint; a slot's position is its paint code.</summary>
-    protected IEnumerable<ClassISObject> PaintSlots(Texture _swatch) => script_network.script_game.vehicle_color.Select(
-        (color, code) => new ClassISObject { index = code, image = _swatch, color = color.WithAlpha(1) });
+    protected void FillPaints(gui_inventory_simple _grid, Texture _swatch)
+    {
+        _grid.Reset();
+        _grid.objects.AddRange(script_network.script_game.vehicle_color.Select(
+            (color, code) => new ClassISObject { index = code, image = _swatch, color = color.WithAlpha(1) }));
+        _grid.FitRows();
+    }
 
     /// <summary>Stands a vehicle on a stand. It neither moves nor acts, but it can be painted.</summary>
     protected sc_vehicle PreviewVehicle(int _kind, Node _stand)

@@ -110,6 +110,9 @@ public static class Skin
         painter.Picture(icon, new Rect(24, 24, 52, 52), Ink);
     }));
 
+    /// <summary>A button in a colour of its own.</summary>
+    public static UiStyle Coloured(Color color) => ButtonOf(color, color.Shaded(0.7f));
+
     /// <summary>An icon on a dark disc, as one picture.</summary>
     public static Texture RoundButton(Texture icon) => RoundButtons[icon];
 

@@ -5,6 +5,9 @@ public abstract class gui_touch_widget : gui_rect_widget
 {
     /// <summary>Presses the widget while it is shown.</summary>
     public Key key;
+
+    /// <summary>Presses it too, but is not displayed.</summary>
+    public Key second_key;
     public SoundClip? sound;
 
     /// <summary>A press began in this step. The owner clears it when he acts.</summary>
@@ -26,7 +29,7 @@ public abstract class gui_touch_widget : gui_rect_widget
         WidgetRect();
         var (touched, began) = TouchFlags(rect);
         Held = touched || Input.Held(key);
-        down_pressed = began || KeyPressed(key);
+        down_pressed = began || KeyPressed(key) || KeyPressed(second_key);
         if (began) Ui.Play(sound);
         Touched();
     }

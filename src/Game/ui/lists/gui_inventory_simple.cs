@@ -45,6 +45,9 @@ public sealed class gui_inventory_simple : gui_item_picker
 
     public void Reset() => (objects, select_num, scrollPosition) = ([], 0, Vector2.Zero);
 
+    /// <summary>Makes as many rows as the items need.</summary>
+    public void FitRows() => scale.Y = (objects.Count + Columns - 1) / Columns;
+
     public override Rect SlotRect(int _index) => Cell(_index, fon_size).Moved(View.Position - scrollPosition);
 
     protected override void DrawUi()

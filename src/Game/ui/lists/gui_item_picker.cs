@@ -21,6 +21,8 @@ public abstract class gui_item_picker : gui_picker
     public Color color = Color.White;
     public List<ClassISObject> objects = [];
 
+    protected override int Count => objects.Count;
+
     /// <summary>The dearest first.</summary>
     public void Sort() => objects = [.. objects.OrderByDescending(item => Math.Max(0, item.price))];
 

@@ -10,8 +10,24 @@ public abstract class gui_picker : gui_list_widget
     public bool selected;
     public int select_num;
 
+    protected abstract int Count { get; }
+
     /// <summary>Where a slot lies on the screen.</summary>
     public abstract Rect SlotRect(int _index);
+
+    /// <summary>Whether a slot was tapped. Asking uses the tap up.</summary>
+    public bool TakeSelection()
+    {
+        bool tapped = selected;
+        selected = false;
+        return tapped;
+    }
+
+    /// <summary>Selects a neighbour as a tap on it would, and goes round at the ends.</summary>
+    public void Step(int _by)
+    {
+        if (Count > 0) (select_num, selected) = ((select_num + _by + Count) % Count, true);
+    }
 
     protected void MarkAndSelect(int _index, Rect _slot, bool _tapped)
     {

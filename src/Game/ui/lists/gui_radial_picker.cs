@@ -12,8 +12,6 @@ public abstract class gui_radial_picker : gui_picker
     /// <summary>The circle's radius, in slot sides for each slot.</summary>
     public float slot_step = 0.2f;
 
-    protected abstract int Count { get; }
-
     protected abstract float SlotSide { get; }
 
     public override Rect SlotRect(int _index)

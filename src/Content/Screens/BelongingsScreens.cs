@@ -1,0 +1,52 @@
+namespace Quayside.Content;
+
+/// <summary>The windows for what the player already has: his stores, his weapons and his house.</summary>
+static class BelongingsScreens
+{
+    public static void Install(Level level)
+    {
+        AddStorage(level.Windows);
+        AddWeaponPicker(level.Windows);
+        AddOwnHouse(level.Windows);
+    }
+
+    static void AddStorage(WindowTable windows)
+    {
+        var (screen, window) = windows.Add<win_objects>(EnumWindowIndex.storage_window);
+        screen.Backdrop(0.6f);
+        window.lab_store = screen.Heading(Words.Inventory, Icons.Backpack);
+        (window.image_house, window.image_vehicle, window.image_pockets) = (Icons.House, Icons.Car, Icons.Backpack);
+        var wheel = window.inventory_objects = screen.ObjectWheel(new(640, 316), windows.Manager);
+
+        var bottom = screen.At(Align.Bottom);
+        window.lab_name = bottom.Label(new(440, 598, 400, 38), style: Skin.Hud);
+        Area row = new(424, 644, 432, Screen.RowHeight);
+        bottom.ActionButton(row.Left(64), () => wheel.Step(-1), icon: Icons.Left, key: Key.Left);
+        bottom.ActionButton(row.Right(64), () => wheel.Step(1), icon: Icons.Right, key: Key.Right);
+        window.but_take = bottom.Button(row, Words.Take, Icons.Take, Key.Enter, Skin.Primary);
+        window.but_back = screen.BackButton();
+    }
+
+    static void AddWeaponPicker(WindowTable windows)
+    {
+        var (screen, window) = windows.Add<win_weapon>(EnumWindowIndex.weapon_select_window);
+        screen.Backdrop(0.35f);
+        screen.Heading(Words.Weapons, Icons.Pistol);
+        window.inventory_weapon = screen.WeaponWheel(new(640, 350), windows.Manager);
+        window.but_back = screen.BackButton();
+        window.but_back.second_key = Key.Tab;
+    }
+
+    static void AddOwnHouse(WindowTable windows)
+    {
+        var (screen, window) = windows.Add<win_house>(EnumWindowIndex.house_window);
+        screen.Backdrop(0.35f);
+        var panel = screen.Panel(Area.Centred(460, 280));
+        screen.Picture(panel.Top(72, gap: 16), Icons.House, Skin.Accent.Shaded(1.25f));
+        var rows = panel.Rows(2);
+        window.but_inventory = screen.Button(rows[0], Words.Inventory, Icons.Crate, Key.Enter, Skin.Primary);
+        var door = window.tum_open_home = screen.Toggle(rows[1], icon: Icons.Door);
+        (door.texture_lock, door.texture_unlock, door.lock_offset) = (Icons.Lock, Icons.Unlock, 0.22f);
+        window.but_back = screen.BackButton();
+    }
+}

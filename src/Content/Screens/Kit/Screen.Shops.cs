@@ -1,0 +1,31 @@
+namespace Quayside.Content;
+
+// What the windows that fill the whole screen share.
+public sealed partial class Screen
+{
+    /// <summary>The window's name, in the top left corner. Returns its icon.</summary>
+    public gui_label Heading(Caption title, Texture icon) => Heading(title, icon, out _);
+
+    public gui_label Heading(Caption title, Texture icon, out gui_label name)
+    {
+        var corner = At(Align.TopLeft);
+        Area row = new(Margin, Margin, 420, RowHeight);
+        var badge = corner.Panel(row.Left(RowHeight), Skin.Primary.Background, padding: 9);
+        name = corner.Label(row, title, Skin.Title with { Outlined = true });
+        return corner.Picture(badge, icon);
+    }
+
+    /// <summary>The label for the wallet, in the top right corner.</summary>
+    public gui_label Wallet() => At(Align.TopRight).Label(
+        new(1026, Margin, 230, RowHeight), style: Skin.Price with { FontSize = 28, Background = Skin.Panel, Padding = new(18, 0) });
+
+    /// <summary>A caption, and under it the returned bar.</summary>
+    public gui_bar Gauge(Area area, Caption caption, Texture icon, Color color) => Gauge(area, caption, icon, color, out _);
+
+    public gui_bar Gauge(Area area, Caption caption, Texture icon, Color color, out gui_label name)
+    {
+        var bar = area.Bottom(22, gap: 3);
+        name = Label(area, caption, Skin.Text with { FontSize = 18, Color = Skin.Faint }, icon);
+        return Bar(bar, color);
+    }
+}
