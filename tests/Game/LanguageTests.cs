@@ -22,8 +22,8 @@ public sealed class LanguageTests
         var texts = game.World.CreateNode("Language").Add<sc_language>();
         List<ClassLanguage>[] blocks =
             [texts.text_0, texts.menu, texts.menu_text, texts.quality, texts.dialog, texts.mission, texts.ban, texts.bands];
-        Assert.Equal(2946, blocks.Sum(block => block.Sum(language => language.text.Count)));
-        foreach (var block in blocks)
+        Assert.Equal(2716, blocks.Sum(block => block.Sum(language => language.text.Count)));
+        foreach (var block in blocks.Append(texts.captions))
         {
             foreach (var language in block)
             {

@@ -36,6 +36,7 @@ public static class Levels
         GuideScreen.Install(level);
         DialogScreen.Install(level);
         BelongingsScreens.Install(level);
+        Shops.Install(level);
         PlayerListScreen.Install(level);
         Adverts.Install(level);
     }
@@ -46,6 +47,7 @@ public static class Levels
         CityScenery.Install(level);
         CityPaths.Install(level);
         PhoneScreen.LocateJobs(level);
+        Shops.OpenInCity(level);
         SeaWater.AddCurrent(level);
         Pickups.Install(level);
         StreetTraffic.Install(level);

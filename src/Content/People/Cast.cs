@@ -53,7 +53,7 @@ static class Cast
             Woman(Pale, Color.Hex(0xE0407F), Mohawk, Jeans(Maroon), TShirt(White), Jacket(Black), Boots(Black, 36))),
         new(Surfer, "Surfer", 2000, Man(Tan, Blond, Shaggy, Stubble, Shorts(Coral), Singlet(White), Trainers(Teal))),
         new(Dancer, "Dancer", 4000, Woman(Dark, Raven, Afro, Skirt(Yellow, 60, 0.06f), Singlet(Yellow), Chain, Shoes(White))),
-        new(Hero, "Pelko", 10000,
+        new(Hero, "Pelko", 0,
             Man(Fair, Chestnut, Quiff, Stubble, Jeans(Denim), TShirt(White), Jacket(Leather), Trainers(Charcoal))),
         new(Teacher, "Teacher", 2000,
             Woman(Bronze, Raven, Bob, Trousers(Khaki, Leather), Shirt(Mint, RolledSleeves), Backpack(Brick), Shoes(Brown))),

@@ -31,7 +31,7 @@ public sealed partial class sc_net_work : Behaviour
 
     sc_house[] Houses => script_houses.house;
 
-    sc_mission? CurrentMission => Exists(script_missions?.current_mission) ? script_missions.current_mission : null;
+    public sc_mission? CurrentMission => Exists(script_missions?.current_mission) ? script_missions.current_mission : null;
 
     protected override void OnCreate()
     {

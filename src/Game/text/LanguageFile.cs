@@ -5,7 +5,7 @@ namespace Quayside.Game;
 /// <summary>One of the files in the languages folder.</summary>
 sealed record LanguageFile(
     string name, string[] text_0, string[] menu, string[] menu_text, string[] quality, string[] dialog, string[] mission, string[] ban,
-    string[] bands)
+    string[] bands, string[] captions)
 {
     public static IReadOnlyList<LanguageFile> All { get; } = [.. Enum.GetValues<EnumLanguage>().Select(Read)];
 
@@ -17,13 +17,13 @@ sealed record LanguageFile(
         var root = document.RootElement;
         return new(
             root.GetProperty("name").GetString()!, Block("text_0"), Block("menu"), Block("menu_text"), Block("quality"), Block("dialog"),
-            Block("mission"), Block("ban"), Block("bands"));
+            Block("mission"), Block("ban"), Block("bands"), Block("captions", sc_language.FirstCaption));
 
         // Texts are keyed by their number, so that a translator sees which is which.
-        string[] Block(string _name)
+        string[] Block(string _name, int _first = 0)
         {
             var block = root.GetProperty(_name);
-            return [.. Enumerable.Range(0, block.GetPropertyCount()).Select(_index => block.GetProperty($"{_index}").GetString()!)];
+            return [.. Enumerable.Range(_first, block.GetPropertyCount()).Select(_index => block.GetProperty($"{_index}").GetString()!)];
         }
     }
 }

@@ -3,6 +3,9 @@ namespace Quayside.Game;
 /// <summary>The texts of ten languages. A text is found by block, then by language, then by its index.</summary>
 public sealed class sc_language : Behaviour
 {
+    /// <summary>The numbers of the <see cref="captions"/> go on where the general texts end.</summary>
+    public const int FirstCaption = 112;
+
     /// <summary>An <see cref="EnumLanguage"/> value.</summary>
     public int language;
 
@@ -21,11 +24,14 @@ public sealed class sc_language : Behaviour
     public List<ClassLanguage> ban = [];
     public List<ClassLanguage> bands = [];
 
+    /// <summary>Single words for the layouts of the shops and the phone.</summary>
+    public List<ClassLanguage> captions = [];
+
     /// <summary>Each language's name for itself.</summary>
     public List<string> text_language = [];
 
-    /// <summary>A general text in the current language.</summary>
-    public string Text(int _index) => Text(text_0, _index);
+    /// <summary>A general text or a caption in the current language.</summary>
+    public string Text(int _index) => _index < FirstCaption ? Text(text_0, _index) : Text(captions, _index - FirstCaption);
 
     /// <summary>A text of a block in the current language; empty outside the block.</summary>
     public string Text(List<ClassLanguage> _block, int _index) =>
@@ -60,6 +66,7 @@ public sealed class sc_language : Behaviour
             mission.Add(new() { text = [.. file.mission] });
             ban.Add(new() { text = [.. file.ban] });
             bands.Add(new() { text = [.. file.bands] });
+            captions.Add(new() { text = [.. file.captions] });
         }
     }
 }

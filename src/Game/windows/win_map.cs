@@ -60,7 +60,7 @@ public sealed partial class win_map : win_window
     /// <summary>Moves the flag. A hidden one still points the way, but has no picture on the map.</summary>
     public void CreateFlagTarget(Vector3 _position, bool _hide)
     {
-        if (!Exists(icon_flag)) icon_flag = script_network.CreateMMIcon(EnumMMIcon.flag, null, _auto_dellete: false);
+        if (!Exists(icon_flag)) icon_flag = script_network.CreateMMIcon(EnumMMIcon.flag, null, _auto_dellete: false)!;
         icon_flag.Node.Position = _position;
         icon_flag.Node.Children[0].SetActive(!_hide);
     }

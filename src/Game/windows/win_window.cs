@@ -29,7 +29,21 @@ public abstract partial class win_window : Behaviour
     /// <summary>Where the player has clicked or tapped in this frame.</summary>
     protected Vector2? PressedPoint() => Input.Pressed(Key.MouseLeft) ? Input.PointerPosition : Touch();
 
-    protected static string PriceText(int _price) => $"{_price} $";
+    internal static string PriceText(int _price) => $"{_price} $";
+
+    /// <summary>Which of the buttons was pressed. Asking uses the press up.</summary>
+    internal static int? PressedOf(gui_button2[] _buttons)
+    {
+        for (int i = 0; i < _buttons.Length; i++)
+            if (_buttons[i].TakePress()) return i;
+        return null;
+    }
+
+    /// <summary>Shows which of a row of tabs is open.</summary>
+    protected static void LightOne(gui_button2[] _tabs, int _open)
+    {
+        for (int i = 0; i < _tabs.Length; i++) _tabs[i].Lit = i == _open;
+    }
 
     /// <summary>Returns to the play screen, which saves the profile.</summary>
     protected void Close() => script_windows.OpenWindow(EnumWindowIndex.play_screen);

@@ -19,6 +19,18 @@ public sealed partial class Screen
     public gui_label Wallet() => At(Align.TopRight).Label(
         new(1026, Margin, 230, RowHeight), style: Skin.Price with { FontSize = 28, Background = Skin.Panel, Padding = new(18, 0) });
 
+    /// <summary>Takes the place of a buy button.</summary>
+    public gui_label BoughtMark(Rect rect, Caption caption = default) => Label(
+        rect, caption, Skin.Heading with { FontSize = 22, Align = Align.Centre, Color = Skin.Good, Background = Skin.Well }, Icons.Check);
+
+    /// <summary>Swatches for a window to fill with the vehicles' paints.</summary>
+    public gui_inventory_simple Paints(Rect rect, int columns)
+    {
+        var grid = Grid(rect with { Width = rect.Width + ScrollBar }, columns, tintsPictures: true);
+        (grid.slot_step, grid.box_element) = (6, false);
+        return grid;
+    }
+
     /// <summary>A caption, and under it the returned bar.</summary>
     public gui_bar Gauge(Area area, Caption caption, Texture icon, Color color) => Gauge(area, caption, icon, color, out _);
 

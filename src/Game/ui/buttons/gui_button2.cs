@@ -14,6 +14,9 @@ public sealed class gui_button2 : gui_touch_widget
     public Color pressedColor = Color.Grey;
     public bool pressed;
 
+    /// <summary>It keeps its pressed look, as the open one of a row of tabs.</summary>
+    public bool Lit { get; set; }
+
     /// <summary>Hides the button without leaving it pressed.</summary>
     public void EnabledFalse() => pressed = down_pressed = Enabled = false;
 
@@ -25,7 +28,7 @@ public sealed class gui_button2 : gui_touch_widget
         Ui.Depth = depth;
         var tint = (pressed ? pressedColor : normalColor).WithAlpha(alpha);
         DrawPicture(
-            rect, Face(texture ?? Ui.Skin.Box.Background, gui_style_text, pressed), tint, shadow_button && texture is not null);
+            rect, Face(texture ?? Ui.Skin.Box.Background, gui_style_text, pressed || Lit), tint, shadow_button && texture is not null);
         DrawCaption(gui_style_text, text, Color.Black);
         Ui.KeyCap(rect, key);
     }

@@ -25,6 +25,10 @@ public sealed class gui_inventory : gui_item_picker
 
     Vector2 FullSlot => slot_size * screen_unit;
 
+    /// <summary>Replaces the items, and rests on the first.</summary>
+    public void Fill(IEnumerable<ClassISObject> _items) =>
+        (objects, select_num, select_num_temp, offset_pos) = ([.. _items], 0, 0, Vector2.Zero);
+
     public override Rect SlotRect(int _index)
     {
         var cursor = -FullSlot / 2 - offset_pos;
