@@ -9,7 +9,7 @@ sealed class CityFigures : ISubject
 {
     public string[] Figures =>
     [
-        "city_first_build_ms", "city_meshes_ms", "city_next_build_ms", "city_colliders", "city_triangles",
+        "city_first_build_ms", "city_meshes_and_textures_ms", "city_next_build_ms", "city_colliders", "city_triangles",
         "street_triangles_top_preset", "street_triangles_lowest_preset",
     ];
 
@@ -31,8 +31,8 @@ sealed class CityFigures : ISubject
         var next = Lap();
         var triangles = renderers.OfType<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
         var presets = Presets.Create();
-        return [first, meshes, next, world.FindAll<Collider>().Count, triangles, WorstStreet(world, presets[^1]),
-            WorstStreet(world, presets[0])];
+        var colliders = world.FindAll<Collider>().Count;
+        return [first, meshes, next, colliders, triangles, WorstStreet(world, presets[^1]), WorstStreet(world, presets[0])];
     }
 
     static World Open()

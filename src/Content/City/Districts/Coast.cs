@@ -103,10 +103,11 @@ static class Coast
             new MapShape([from.Point(0), from.Point(1), to.Point(1), to.Point(0)], Cover.Meadow.MapColor, MapOrder.Street));
         Shallows(site, from, to);
 
-        for (var inland = 6f; inland < to.Grass - 8; inland += site.Dice.Range(9f, 26f))
+        for (var inland = site.Dice.Range(5f, 16f); inland < to.Grass - 8; inland += site.Dice.Range(9f, 26f))
         {
             var share = inland / to.Grass;
-            var tree = site.At(new Spot(to.Land(share) + Vector3.Down * MathF.Min(to.Hill, 0.3f)));
+            var foot = Vector3.Lerp(to.Land(share), from.Land(share), site.Dice.Range(0, 0.7f));
+            var tree = site.At(new Spot(foot + Vector3.Down * MathF.Min(to.Hill, 0.6f)));
             if (to.Hill > 4 && !site.Dice.OneIn(4)) tree.Pine(0, 0, 1.35f);
             else tree.Tree(0, 0, 1.2f);
         }
@@ -131,7 +132,7 @@ static class Coast
     /// <summary>Foam at the waterline and paler water beyond it.</summary>
     static void Shallows(Site site, ShoreCut from, ShoreCut to) => site.Draw(CityMaterials.Surf, Sight.Always, m =>
     {
-        Vector3 At(ShoreCut cut, float beyond) => site.Frame.ToLocal(cut.Point(3) + cut.Outward * beyond) with
+        Vector3 At(ShoreCut cut, float beyond) => site.Frame.ToLocal(cut.Point(3) + cut.Outward * beyond * cut.Spread) with
         {
             Y = CityGrid.SeaLevel + 0.04f - Top,
         };

@@ -84,7 +84,7 @@ static class Outskirts
             for (var z = near + 1.5f; z < far - 1; z += 2.4f)
             {
                 var row = Outlines.Symmetric(new(0.95f, 0), new(0.5f, height)).Moved(new(z, 0));
-                m.Paint(color.Shaded(1.2f)).Loft([row.AtX(left + 1), row.AtX(right - 1)]);
+                m.Paint(color.Shaded(0.98f)).Loft([row.AtX(left + 1), row.AtX(right - 1)]);
             }
         });
     }

@@ -157,7 +157,7 @@ static class RaceTracks
         }
         site.Draw(Sight.Always, m =>
         {
-            m.Paint(Palette.White).ExtrudeX([new(-13, 11), new(1, 13.4f), new(1, 13.7f), new(-13, 12)], -Side - 1, Side + 1);
+            m.Paint(Palette.Chrome.Shaded(0.92f)).ExtrudeX([new(-13, 11), new(1, 13.4f), new(1, 13.7f), new(-13, 12)], -Side - 1, Side + 1);
             for (var x = -Side + 0.4f; x < Side; x += (Side - 0.4f) / 2 - 0.01f)
                 m.Paint(Palette.Red).Beam(new(x, 7, -12.4f), new(x, 11.4f, -12.4f), 0.5f);
         });

@@ -12,15 +12,26 @@ static class CityMeshes
     static Chunk[] Build()
     {
         var sheet = new SignSheet(City.Parts.Signs.Select(placed => placed.Sign));
+        var byMaterial = City.Parts.Drawings.Concat(City.Parts.Signs.Select(sheet.Drawing))
+            .ToLookup(drawing => drawing.Material, (IEqualityComparer<Material>)ReferenceEqualityComparer.Instance);
+        var painting = Task.Run(() => Paint(byMaterial.Select(same => same.Key)));
+
         using var pens = new ThreadLocal<MeshBuilder>(() => new MeshBuilder());
-        return
+        Chunk[] chunks =
         [
-            .. City.Parts.Drawings.Concat(City.Parts.Signs.Select(sheet.Drawing))
-                .GroupBy(drawing => drawing.Material, (IEqualityComparer<Material>)ReferenceEqualityComparer.Instance)
-                .SelectMany(same => same.GroupBy(drawing => (drawing.Sight, SquareOf(drawing))))
+            .. byMaterial.SelectMany(same => same.GroupBy(drawing => (drawing.Sight, SquareOf(drawing))))
                 .AsParallel().AsOrdered()
                 .Select(group => new Chunk(Draw(pens.Value!, group), group.First().Material, group.Key.Sight)),
         ];
+        painting.Wait();
+        return chunks;
+    }
+
+    /// <summary>All at once and on every core; left to themselves, the pictures would each cost a frame when first seen.</summary>
+    static void Paint(IEnumerable<Material> materials)
+    {
+        var textures = materials.SelectMany(material => new[] { material.Texture, material.GlowTexture }).Prepend(CityMap.Picture);
+        Parallel.ForEach(textures.OfType<Texture>().Distinct(), texture => _ = texture.Pixels);
     }
 
     static Mesh Draw(MeshBuilder m, IEnumerable<Drawing> drawings)
