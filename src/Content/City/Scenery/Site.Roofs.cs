@@ -65,6 +65,8 @@ sealed partial class Site
     /// <summary>Two slopes whose ridge runs along x.</summary>
     void GableRoof(Building design, float length, float span, float rise, float eaves, float verge)
     {
+        // Even in a terrace the boards stand proud of the wall, or the two would flicker.
+        eaves = MathF.Max(eaves, 0.12f);
         var (end, edge, drop) = (length / 2 + verge, span / 2 + eaves, -eaves * rise / (span / 2));
         Draw(CityMaterials.RoofTiles, Sight.Always, m => BothWays(m, () =>
             Tiles(m, design.RoofColor, new(-end, drop, -edge), new(-end, rise, 0), new(end, rise, 0), new(end, drop, -edge))));
