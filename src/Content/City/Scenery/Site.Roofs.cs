@@ -30,7 +30,7 @@ sealed partial class Site
                 top.HipRoof(design, inset, MathF.Min(inset * 0.6f, 4.5f), Eaves + 0.15f);
                 break;
             case Roof.Mansard:
-                top.HipRoof(design, 1.5f, 2.8f, 0);
+                top.HipRoof(design, 1.5f, 2.8f, 0.15f);
                 top.Dormers(design);
                 break;
             case Roof.Barrel:
