@@ -24,7 +24,7 @@ sealed class SessionScreens : ISubject
         Levels.Day.Build(world);
     })).Run(0.1f);
 
-    static sc_net_work Playing(EnumMod mode = EnumMod.Standart, int house = 5)
+    public static sc_net_work Playing(EnumMod mode = EnumMod.Standart, int house = 5)
     {
         var session = Start(mode).Find<sc_net_work>()!;
         session.current_house = house;

@@ -38,6 +38,7 @@ public static class Levels
         BelongingsScreens.Install(level);
         Shops.Install(level);
         PlayerListScreen.Install(level);
+        WorkScreens.Install(level);
         Adverts.Install(level);
     }
 
@@ -53,6 +54,7 @@ public static class Levels
         StreetTraffic.Install(level);
         TrafficLights.Install(level);
         ParkedVehicles.Install(level);
+        WorkPlaces.Install(level);
         Dispatchers.Install(level);
         GuardedPlaces.Install(level);
         Modes.ParkTeamVehicles(level);

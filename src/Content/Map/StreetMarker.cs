@@ -8,6 +8,15 @@ sealed class StreetMarker(Action<MeshBuilder> draw)
     public static readonly StreetMarker Pointer = new(mesh => Tip(mesh, 2.2f, 0.26f));
     public static readonly StreetMarker BigPointer = new(mesh => Tip(mesh, 3.6f, 0.7f));
     public static readonly StreetMarker Ring = new(mesh => Curtain(mesh, 1.6f, 1.5f, 20));
+    public static readonly StreetMarker SmallRing = new(mesh => Curtain(mesh, 0.8f, 1.2f, 14));
+
+    /// <summary>For a spot that has to be stepped on.</summary>
+    public static readonly StreetMarker Pickup = new(mesh =>
+    {
+        Curtain(mesh, 0.7f, 1.4f, 14);
+        Tip(mesh, 2.2f, 0.34f);
+    });
+
     public static readonly StreetMarker BigRing = new(mesh => Curtain(mesh, 6, 2.5f, 32));
     public static readonly StreetMarker Bay = new(mesh => Curtain(mesh, 2.4f, 1.8f, 4));
     public static readonly StreetMarker Beam = new(mesh => Curtain(mesh, 1.2f, 40, 12));

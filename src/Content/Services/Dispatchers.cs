@@ -42,7 +42,7 @@ public static class Dispatchers
     {
         sc_department dispatcher = new()
         {
-            script_factory = level.Game.factory.FirstOrDefault(factory => factory.type == type) ?? new() { type = type },
+            script_factory = level.Game.factory.First(factory => factory.type == type),
             type_man = role,
             man_type = crews,
             max_car = 0,

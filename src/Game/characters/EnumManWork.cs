@@ -7,4 +7,5 @@ public static class EnumManWork
     public const int police = 1;
     public const int taxi_driver = 5;
     public const int racer = 7;
+    public const int prisoner = 8;
 }

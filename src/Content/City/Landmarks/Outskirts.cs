@@ -3,6 +3,7 @@ namespace Quayside.Content;
 /// <summary>The farm and the dump.</summary>
 static class Outskirts
 {
+    static readonly Color Maize = Color.Hex(0x6FA83E);
     static readonly Color[] Rubbish = [Palette.White, Palette.Black, Palette.Denim, Palette.Rust, Palette.Forest, Palette.Khaki];
 
     public static FarmPlace Farm(Site site, Lot lot)
@@ -29,7 +30,7 @@ static class Outskirts
 
         Crop(site, -130, 92, -10, 128, Palette.Wheat, 0.8f);
         Crop(site, -130, 134, -10, 170, Color.Hex(0x9B86C8), 0.5f);
-        Crop(site, 10, 96, 70, 170, Color.Hex(0x6FA83E), 1.5f);
+        Crop(site, 10, 96, 70, 170, Maize, 1.5f);
         Crop(site, 102, 10, 130, 84, Palette.Yellow, 0.9f);
         site.Scatter(78, 96, 132, 170, 10.5f, (x, z) => site.Tree(x, z, 0.8f, site.Dice.OneIn(3) ? Site.Blossom : null));
         site.Scatter(-132, 12, -104, 80, 17, (x, z) => HayBale(site.At(x, z, site.Dice.Range(0, 180))));
@@ -39,7 +40,7 @@ static class Outskirts
         {
             Door = door, Yard = site.Zone(-14, 16, 22, 40), Parking =
                 [site.Spot(-10, 50, 180), site.Spot(-2, 50, 180), site.Spot(6, 50, 180)],
-            WheatField = Field(site, -96, 14, -40, 74), CornField = Field(site, 40, 14, 96, 74), DropOff = site.Zone(14, 50, 26, 59),
+            WheatField = Field(site, -96, 14, -40, 74, Ears), CornField = Field(site, 40, 14, 96, 74, Stalks), DropOff = site.Zone(14, 50, 26, 59),
         };
     }
 
@@ -68,11 +69,34 @@ static class Outskirts
         };
     }
 
-    /// <summary>Ploughed and bare: what grows there is the farm hands' work.</summary>
-    static Zone Field(Site site, float left, float near, float right, float far)
+    /// <summary>The plants stand far enough apart for the farm hands to walk between them.</summary>
+    static Zone Field(Site site, float left, float near, float right, float far, Action<MeshBuilder> plant)
     {
         site.Pave(Cover.Furrows, left, near, right, far);
-        return site.Zone(left, near, right, far).Grown(-4);
+        var field = site.Zone(left, near, right, far);
+        foreach (var spot in field.Grown(-1).Grid(24, 24))
+            site.At(spot.Offset(site.Dice.Range(-0.4f, 0.4f), 0).Turned(site.Dice.Range(0, 360))).Draw(Sight.Middle, plant);
+        return field.Grown(-4);
+    }
+
+    static void Ears(MeshBuilder m) => Blades(m.Paint(Palette.Wheat), height: 0.85f, spread: 0.55f, count: 6);
+
+    static void Stalks(MeshBuilder m)
+    {
+        Blades(m.Paint(Maize), height: 1f, spread: 0.6f, count: 4);
+        m.Cone(Vector3.Zero, 0.06f, 0, 1.7f, 3, caps: false);
+        m.Paint(Palette.Yellow).Cone(new(0.08f, 0.8f, 0), 0.08f, 0, 0.4f, 3, caps: false);
+    }
+
+    static void Blades(MeshBuilder m, float height, float spread, int count)
+    {
+        for (var blade = 0; blade < count; blade++)
+            using (m.At(Vector3.Zero, 360f * blade / count))
+            {
+                Vector3 tip = new(0, height * (1 - blade % 3 * 0.1f), spread * (1 - blade % 2 * 0.5f)), side = new(0.13f, 0, 0);
+                m.Triangle(-side, tip, side);
+                m.Triangle(side, tip, -side);
+            }
     }
 
     static void Crop(Site site, float left, float near, float right, float far, Color color, float height)

@@ -45,7 +45,7 @@ static class PortGrounds
         {
             Door = door, Yard = site.Zone(GateX - 22, 8, GateX + 14, 50), Parking =
                 site.ParkingRow(GateX - 20, 60, 4, 6, 9), BackYard = backYard,
-            Pickup = Bay(site, 124, 94, 134, 104), DropOff = Bay(site, 138, 64, 147, 76),
+            Pickup = Bay(site, 120, 128, 130, 138), DropOff = Bay(site, 101, quay - 10, 111, quay - 4),
             ForkliftPickup = Bay(site, 84, 118, 112, 134), ForkliftDropOff = Bay(site, 84, 78, 112, 92), Posts =
                 [.. backYard.Grown(-3).Grid(3, 2)],
         };

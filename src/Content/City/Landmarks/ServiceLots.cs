@@ -56,7 +56,8 @@ static class ServiceLots
             site.FlowerBed(x, 7, 8, 4);
             site.Flagpole(x, 7, Palette.Teal, 11);
         }
-        return ShopLots.CarPark(site, lot, door);
+        site.Skip(7, 13, 90, Palette.Forest, 4);
+        return ShopLots.CarPark(site, lot, door) with { Bays = [site.Spot(9.4f, 13, 180)] };
     }
 
     public static Place Cathedral(Site site, Lot lot)

@@ -3,7 +3,7 @@ namespace Quayside.Content;
 // Lists, grids and pickers.
 public sealed partial class Screen
 {
-    const float ScrollBar = 16;
+    public const float ScrollBar = 16;
 
     /// <summary>The grid widget counts its text offsets in tenths of the screen's width.</summary>
     const float GridOffsetUnit = Ui.StageWidth / 10;
