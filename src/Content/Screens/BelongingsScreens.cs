@@ -3,6 +3,14 @@ namespace Quayside.Content;
 /// <summary>The windows for what the player already has: his stores, his weapons and his house.</summary>
 static class BelongingsScreens
 {
+    static readonly Texture Dial = Skin.Disc(painter =>
+    {
+        painter.Circle(50, 50, 49.5f, Skin.Night.WithAlpha(0.88f));
+        painter.Circle(50, 50, 49.3f, Brush.Stroke(Color.White.WithAlpha(0.12f), 0.4f));
+    });
+
+    static readonly Texture Slot = Skin.Disc(painter => painter.Circle(50, 50, 49, Brush.Radial(new(50), 50, Color.Hex(0x566C8A), Skin.Slate)));
+
     public static void Install(Level level)
     {
         AddStorage(level.Windows);
@@ -13,10 +21,12 @@ static class BelongingsScreens
     static void AddStorage(WindowTable windows)
     {
         var (screen, window) = windows.Add<win_objects>(EnumWindowIndex.storage_window);
-        screen.Backdrop(0.6f);
+        screen.Backdrop(0.35f);
         window.lab_store = screen.Heading(Words.Inventory, Icons.Backpack);
         (window.image_house, window.image_vehicle, window.image_pockets) = (Icons.House, Icons.Car, Icons.Backpack);
-        var wheel = window.inventory_objects = screen.ObjectWheel(new(640, 316), windows.Manager);
+        screen.Picture(Rect.Around(new(640, 310), new(570)), Dial);
+        var wheel = window.inventory_objects = screen.ObjectWheel(new(640, 310), windows.Manager);
+        wheel.texture = Slot;
 
         var bottom = screen.At(Align.Bottom);
         window.lab_name = bottom.Label(new(440, 598, 400, 38), style: Skin.Hud);
@@ -32,7 +42,9 @@ static class BelongingsScreens
         var (screen, window) = windows.Add<win_weapon>(EnumWindowIndex.weapon_select_window);
         screen.Backdrop(0.35f);
         screen.Heading(Words.Weapons, Icons.Pistol);
-        window.inventory_weapon = screen.WeaponWheel(new(640, 350), windows.Manager);
+        screen.Picture(Area.Centred(570, 570), Dial);
+        window.inventory_weapon = screen.WeaponWheel(new(640, 360), windows.Manager);
+        (window.inventory_weapon.texture, window.inventory_weapon.slot_size) = (Slot, 7.4f);
         window.but_back = screen.BackButton();
         window.but_back.second_key = Key.Tab;
     }

@@ -73,7 +73,7 @@ static class CounterScreens
 
         var foot = counter.Bottom(112);
         var till = foot.Right(300, gap: 28).Rows(2, gap: 8);
-        var gauges = foot.Top(76).Bottom(48).Columns(3, gap: 20);
+        var gauges = foot.Top(80).Bottom(48).Columns(3, gap: 20);
         shop.bar_damage = screen.Gauge(gauges[0], Words.Damage, Icons.Skull, Skin.Bad);
         shop.bar_accuracy = screen.Gauge(gauges[1], Words.Accuracy, Icons.Aim, Skin.Accent);
         shop.bar_firerate = screen.Gauge(gauges[2], Words.FireRate, Icons.Bullets, Palette.Orange);
@@ -94,7 +94,7 @@ static class CounterScreens
         shop.but_back_equipment = screen.Button(head.Left(64), icon: Icons.Menu, key: Key.Backspace);
         shop.but_equipment_type = AddTabs(screen, head, 3, (Words.Helmets, Icons.Helmet), (Words.Vests, Icons.Vest));
 
-        var foot = counter.Bottom(112).Bottom(Screen.RowHeight);
+        var foot = counter.Bottom(Screen.RowHeight, gap: 16);
         var buy = foot.Right(300, gap: 28);
         shop.but_buy_equipment = screen.Button(buy, Words.Buy, Icons.Money, Key.Enter, Skin.Primary);
         shop.lab_worn = screen.BoughtMark(buy, Words.Bought);
@@ -116,7 +116,7 @@ static class CounterScreens
         AddPockets(screen, market, head, level.Session.inventory.Length);
         market.but_object_type = AddTabs(screen, head.Left(220), 1, (Words.Food, Icons.Food));
 
-        var foot = counter.Bottom(112).Bottom(Screen.RowHeight);
+        var foot = counter.Bottom(Screen.RowHeight, gap: 16);
         market.but_buy = screen.Button(foot.Right(300, gap: 28), Words.Buy, Icons.Money, Key.Enter, Skin.Primary);
         var gains = foot.Columns(3);
         market.lab_satiety = Gain(gains[0], Icons.Food, Palette.Orange);
@@ -146,9 +146,9 @@ static class CounterScreens
     static gui_inventory AddStrip(Screen screen, Area shelf)
     {
         screen.Picture(shelf, Skin.Well);
-        var strip = screen.Strip(Rect.Around(shelf.Rect.Centre, new(318, 280)));
+        var strip = screen.Strip(Rect.Around(shelf.Rect.Centre, new(318, shelf.Rect.Height - 28)));
         strip.texture = Slot;
-        strip.font_size = 11;
+        strip.font_size = 11.5f;
         (strip.text_pos1, strip.price_pos, strip.image_area) = (new(0, -8.3f), new(0, -0.2f), new(0.05f, 0.17f, 0.9f, 0.66f));
 
         var ends = shelf.Inset(8).Rect;

@@ -93,16 +93,18 @@ static class DealerScreens
         window.man_point = room.AddStand(0, radius: 0.85f, yaw: 168);
         window.vehicle_point = room.AddStand(1, VehicleStand, VehicleYaw);
         window.helicopter_point = room.AddStand(2, VehicleStand, VehicleYaw);
-        window.camera_point = [room.AddViewpoint(0, distance: 4.9f, height: 1.45f, pitch: 5.5f), VehicleView(room, 1), VehicleView(room, 2)];
+        window.camera_point = [room.AddViewpoint(0, distance: 5.3f, height: 1.45f, pitch: 6.8f), VehicleView(room, 1), VehicleView(room, 2)];
         window.camera_transform = room.AddCamera(window.camera_point[0]);
 
         AddTabs(screen.At(Align.TopLeft), window);
         var side = screen.At(Align.Right);
-        var card = AddCard(screen, side, window, Card with { Y = 176, Height = 360 });
+        var card = AddCard(screen, side, window, Card with { Y = 124, Height = 412 });
+        var foot = card.Bottom(Screen.RowHeight, gap: 4);
         AddPrice(side, window, card.Bottom(44, gap: 6));
         Screen man = side.Group("man"), vehicle = side.Group("vehicle", shown: false);
         window.windows = [man.Root, vehicle.Root, vehicle.Root];
-        AddManTab(man, window, card.Inset(0));
+        AddManTab(man, window, card.Inset(0), foot);
+        vehicle.BoughtMark(foot, Words.Bought);
         window.lab_power = AddGauges(vehicle, window, card.Inset(0), Words.Power, Icons.Engine);
         window.lab_max_height = vehicle.Label(card.Top(21), Words.MaxHeight, window.lab_power.gui_style, Icons.Up);
 
@@ -134,9 +136,12 @@ static class DealerScreens
         window.but_type_helicopter = helicopter.Button(tabs[2], Words.Helicopter, Icons.Helicopter, Key.Digit3);
     }
 
-    static void AddManTab(Screen screen, win_personage window, Area card)
+    static void AddManTab(Screen screen, win_personage window, Area card, Rect row)
     {
-        var row = card.Bottom(Screen.RowHeight);
+        screen.Picture(card, Skin.Well);
+        window.lab_portrait = screen.Picture(card, null);
+        window.portraits = [.. Enumerable.Range(0, People.Count).Select(People.Portrait)];
+
         var buy = screen.Group("buy");
         window.buy_gui = buy.Root;
         window.but_buy = buy.Button(row, Words.Buy, Icons.Money, Key.Enter, Skin.Primary);

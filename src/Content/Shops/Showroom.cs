@@ -3,10 +3,10 @@ namespace Quayside.Content;
 /// <summary>A studio far from the city, which only its own camera sees: a dark floor, a lit wall, and round stands in a row.</summary>
 sealed class Showroom
 {
-    public const float StandPitch = 10;
+    public const float StandPitch = 14;
 
     const float StandHeight = 0.14f;
-    const float WallDistance = 9, HallReach = 60;
+    const float WallDistance = 9, HallReach = 70;
 
     static readonly Vector3 Site = new(-3000, 0, -3000);
     static readonly Color Dark = Color.Hex(0x0E1622), Haze = Color.Hex(0x2F4C70), Neon = Color.Hex(0x58C4FF);
@@ -88,7 +88,7 @@ sealed class Showroom
     {
         Band(new(0, 0, -12), new(0, 0, WallDistance), Dark, Haze.Shaded(0.7f));
         Band(new(0, 0, WallDistance), new(0, 7, WallDistance), Haze, Dark);
-        for (float x = -HallReach; x < HallReach; x += StandPitch / 4)
+        for (float x = -HallReach; x < HallReach; x += StandPitch / 5)
         {
             Vector3 foot = new(x, 0, WallDistance - 0.05f), width = Vector3.Right * 0.07f;
             mesh.Quad(foot, foot + Vector3.Up * 6, foot + Vector3.Up * 6 + width, foot + width, Neon, Dark);

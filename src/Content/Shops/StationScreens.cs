@@ -52,7 +52,7 @@ static class StationScreens
 
     static void AddGarage(Level level)
     {
-        var (side, card, window) = Add<win_car_repair>(level, car_repair_window, ShopKinds.Repair, Card, out var money);
+        var (side, card, window) = Add<win_car_repair>(level, car_repair_window, ShopKinds.Repair, Card with { Y = 108, Height = 548 }, out var money);
         AddWorkshop(side, window, card, money, Hiss, paintColumns: 6);
         window.bar_nitro = side.Gauge(card.Top(GaugeHeight), Words.Nitro, Icons.Nitro, Skin.Accent);
         window.but_nitro = side.Button(card.Top(ButtonHeight), icon: Icons.Nitro, key: Key.N, style: Skin.Primary);
@@ -70,7 +70,7 @@ static class StationScreens
     {
         window.lad_money = money;
         window.sound = [Spray, Ratchet, filling];
-        window.bar_cur_health = screen.Gauge(card.Top(GaugeHeight), Words.Repair, Icons.Shield, Skin.Good.Shaded(0.85f));
+        window.bar_cur_health = screen.Gauge(card.Top(GaugeHeight), Words.Health, Icons.Shield, Skin.Good.Shaded(0.85f));
         window.but_repair = screen.Button(card.Top(ButtonHeight, gap: 20), icon: Icons.Wrench, key: Key.R, style: Skin.Primary);
 
         var paint = screen.Group("paint");

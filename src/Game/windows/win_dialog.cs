@@ -5,6 +5,8 @@ public sealed class win_dialog : win_window
 {
     const float MessageInterval = 3;
 
+    static readonly Color NameGreen = new(0.4f, 0.9f, 0.55f);
+
     public gui_button2 but_back = null!;
 
     /// <summary>The frame around a phone call.</summary>
@@ -42,7 +44,7 @@ public sealed class win_dialog : win_window
         var language = script_network.script_language;
         inventory.objects.Insert(0, new()
         {
-            color = Color.Green,
+            color = NameGreen,
             image = speaker.photo,
             text_0 = speaker.name,
             text_1 = language.Text(language.dialog, _message.text),

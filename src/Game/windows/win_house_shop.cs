@@ -9,6 +9,8 @@ public sealed class win_house_shop : win_window
     /// <summary>The map looks this far left of a house, for each time that the screen is as wide as high, to clear the list.</summary>
     const float ListClearance = 40;
 
+    static readonly Color OwnerRed = new(1, 0.42f, 0.38f);
+
     public win_map script_map = null!;
     public gui_button2 but_back = null!, but_buy = null!;
     public gui_label lad_money = null!;
@@ -45,7 +47,7 @@ public sealed class win_house_shop : win_window
 
     void ShowOwner(ClassISObject _slot, sc_house _house)
     {
-        (_slot.text_0, _slot.color) = _house.owner_index == "" ? (Text(NoOwnerText), Color.White) : (_house.owner_name, Color.Red);
+        (_slot.text_0, _slot.color) = _house.owner_index == "" ? (Text(NoOwnerText), Color.White) : (_house.owner_name, OwnerRed);
         _slot.text_1 = _house.IsOwnedBy(script_network.profile_index) ? Text(BoughtText) : "";
     }
 

@@ -12,10 +12,9 @@ public sealed partial class win_map : win_window
     /// <summary>Strips at the bottom and on the right, one part in so many of the screen's height, belong to the buttons.</summary>
     const int BottomStrip = 8, RightStrip = 7;
 
-    // Names lie under the window's buttons. Their measures count in the screen unit.
+    // Names lie under the window's buttons. They stand a share of the screen unit over their men.
     const int NameDepth = 25_000;
-    const float NameLift = 0.045f, NameShadow = 0.002f, NameAlpha = 0.7f;
-    static readonly Vector2 NameBox = new(0.5f, 0.06f);
+    const float NameLift = 0.05f;
 
     public Camera main_camera = null!;
     public gui_button2 but_back = null!;
@@ -86,9 +85,8 @@ public sealed partial class win_map : win_window
     void DrawName(sc_man _man, UiStyle _style, float _unit)
     {
         var point = main_camera.ToScreen(_man.Node.Position);
-        var box = Rect.Around(new(point.X, Ui.Height - point.Y - _unit * NameLift), _unit * NameBox);
-        Ui.Label(box.Moved(new(_unit * NameShadow)), _man.player_info!.name, _style, Color.Black.WithAlpha(NameAlpha));
-        Ui.Label(box, _man.player_info.name, _style, Color.White);
+        string name = _man.player_info!.name;
+        Ui.Box(Rect.Around(new(point.X, Ui.Height - point.Y - _unit * NameLift), Ui.Measure(name, _style)), name, _style);
     }
 
     void ReadButtons()

@@ -11,6 +11,10 @@ public sealed partial class win_personage
     public Node camera_transform = null!;
     public Node[] camera_point = [];
 
+    /// <summary>The shown character's face, from a picture for each kind.</summary>
+    public gui_label lab_portrait = null!;
+    public Texture[] portraits = [];
+
     public sc_man? script_man;
     public sc_vehicle? script_car, script_helicopter;
 
@@ -22,6 +26,7 @@ public sealed partial class win_personage
     {
         script_man?.Node.Destroy();
         script_man = PreviewMan(Characters[current_man], man_point);
+        lab_portrait.texture = portraits[Characters[current_man]];
         CheckMans();
     }
 

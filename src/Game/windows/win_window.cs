@@ -106,8 +106,8 @@ public abstract partial class win_window : Behaviour
         copy.SetLayerOfTree(_stand.Layer);
         foreach (var part in copy.GetAllInChildren<Component>())
         {
-            if (part is Body or Collider or Joint or Wheel or NetView or sc_vehicle_network or sc_man_network) part.Remove();
-            else if (part is Behaviour) part.Enabled = false;
+            if (part is NetView or sc_vehicle_network or sc_man_network) part.Remove();
+            else if (part is Behaviour or Body or Collider or Joint or Wheel or NavAgent) part.Enabled = false;
         }
     });
 

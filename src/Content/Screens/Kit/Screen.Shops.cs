@@ -9,9 +9,10 @@ public sealed partial class Screen
     public gui_label Heading(Caption title, Texture icon, out gui_label name)
     {
         var corner = At(Align.TopLeft);
-        Area row = new(Margin, Margin, 420, RowHeight);
+        Area row = new(Margin, Margin, 340, RowHeight);
+        corner.Picture(row, Skin.Panel);
         var badge = corner.Panel(row.Left(RowHeight), Skin.Primary.Background, padding: 9);
-        name = corner.Label(row, title, Skin.Title with { Outlined = true });
+        name = corner.Label(row, title, Skin.Title with { FontSize = 28, Padding = new(6, 0) });
         return corner.Picture(badge, icon);
     }
 

@@ -12,7 +12,7 @@ static class MapScreen
         var (screen, map) = level.Windows.Add<win_map>(EnumWindowIndex.map_window);
         AddView(screen, map);
         map.but_back = screen.BackButton();
-        map.gui_style = Skin.Hud;
+        map.gui_style = Skin.Centred with { Font = Font.Bold, Background = Skin.Glass, Padding = new(8, 2) };
         map.font_size = 1.4f;
 
         var right = screen.At(Align.BottomRight);
@@ -21,7 +21,9 @@ static class MapScreen
 
         var bottom = screen.At(Align.Bottom);
         map.button_0 = bottom.Button(new(490, ButtonRow, 300, Screen.RowHeight), icon: Icons.Taxi, key: Key.Enter, style: Skin.Primary);
-        map.info = screen.At(Align.Top).TextBox(new(340, Screen.Margin, 600, 72));
+        map.info = screen.At(Align.Top).TextBox(new(280, Screen.Margin, 720, Screen.RowHeight));
+        map.info.gui_style = Skin.Centred with { Wrap = true, Padding = new(12, 11) };
+        map.info.skin_0 = Skin.Default;
     }
 
     /// <summary>The camera and its zoom buttons.</summary>

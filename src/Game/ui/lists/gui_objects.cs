@@ -4,6 +4,7 @@ namespace Quayside.Game;
 public sealed class gui_objects : gui_radial_picker
 {
     const float SelectedGrowth = 1.3f;
+    const float PictureMargin = 0.15f;
     const float SlotsAtFullSize = 8.5f;
 
     /// <summary>Rows of <see cref="sc_game.take_object"/>.</summary>
@@ -24,7 +25,7 @@ public sealed class gui_objects : gui_radial_picker
         if (_index == select_num) _slot = Rect.Around(_slot.Centre, _slot.Size * SelectedGrowth);
         var tapped = CellButton(_slot, _visible: false);
         Ui.Picture(_slot, texture);
-        Ui.Picture(_slot, script_windows.script_game.take_object[objects[_index]].image);
+        Ui.Picture(_slot.Inset(_slot.Width * PictureMargin), script_windows.script_game.take_object[objects[_index]].image);
         if (gui_style_text is not null) MarkAndSelect(_index, _slot, tapped);
     }
 }

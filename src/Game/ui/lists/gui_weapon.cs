@@ -3,6 +3,8 @@ namespace Quayside.Game;
 /// <summary>The player's weapons with their ammunition.</summary>
 public sealed class gui_weapon : gui_radial_picker
 {
+    const float PictureMargin = 0.1f;
+
     readonly Dictionary<(int bullets, int clips), string> ammunition_texts = [];
 
     /// <summary>Moves the ammunition text, in tenths of a slot.</summary>
@@ -22,9 +24,9 @@ public sealed class gui_weapon : gui_radial_picker
     {
         var tapped = CellButton(_slot, _visible: false);
         Ui.Picture(_slot, texture);
-        Ui.Picture(_slot, weapon[_index].image);
+        Ui.Picture(_slot.Inset(_slot.Width * PictureMargin), weapon[_index].image);
         SetFontSize(_slot.Width / 3);
-        DrawText(_slot.Moved(text_pos * _slot.Size / 10), AmmunitionOf(weapon[_index]));
+        if (weapon[_index].max_bullets > 0) DrawText(_slot.Moved(text_pos * _slot.Size / 10), AmmunitionOf(weapon[_index]));
         MarkAndSelect(_index, _slot, tapped);
     }
 
