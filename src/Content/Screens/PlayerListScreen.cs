@@ -18,11 +18,12 @@ static class PlayerListScreen
         list.but_menu = bottom.Button(bar.Right(240), MenuText, Icons.Exit, style: Skin.Danger);
         list.but_log = bottom.Button(bar.Left(64), icon: Icons.List);
         list.but_spectator = bottom.Button(bar.Left(240), icon: Icons.Eye);
-        list.gui_vote = AddVotes(level, screen.At(Align.TopRight).Group("Vote"));
+        AddVotes(level, list, screen.At(Align.TopRight).Group("Vote"));
     }
 
-    static Node AddVotes(Level level, Screen votes)
+    static void AddVotes(Level level, win_list list, Screen votes)
     {
+        list.gui_vote = votes.Root;
         Area column = new(1160, 14, 112, 400);
         votes.Picture(column.Top(32, gap: 8), Icons.Map, Skin.Ink);
         foreach (var (row, map) in level.Session.map.Index())
@@ -32,7 +33,7 @@ static class PlayerListScreen
             bool running = map.name == level.World.SceneName;
             votes.Picture(tile.Inset(5), map.image, running ? Color.Grey : Color.White);
             if (running) votes.Picture(tile.Inset(20), Icons.Pin);
+            list.vote_marks = [.. list.vote_marks, votes.Picture(tile.Inset(12), Icons.Check, Skin.Good)];
         }
-        return votes.Root;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class win_list : win_window
     /// <summary>The buttons that vote for a level, which only count in a room.</summary>
     public Node gui_vote = null!;
 
+    /// <summary>For each level, the mark that shows while the player votes for it.</summary>
+    public gui_label[] vote_marks = [];
+
     /// <summary>As it stood when the window opened.</summary>
     public List<ClassBanListPlayer> bl_player = [];
     public bool draw_log;
@@ -45,6 +48,7 @@ public sealed partial class win_list : win_window
         if (but_log.TakePress()) draw_log = !draw_log;
         if (but_spectator.TakePress() && script_network.type_mod != EnumMod.Missions) script_network.Spectator();
 
+        for (int i = 0; i < vote_marks.Length; i++) vote_marks[i].Enabled = i == script_network.my_vote_map;
         but_spectator.text = script_network.my_player_info is { IsDestroyed: false, team: not 0 }
             ? script_language.Text(script_language.menu_text, PlayMenuText)
             : Text(SpectatorText);
