@@ -8,17 +8,20 @@ public static class Dispatchers
     // The higher the wanted level, the heavier the crew that it adds. The pilot comes last.
     static ClassManTraffic[] PoliceCrews =>
     [
-        new() { man = People.Police, car = [Vehicles.PoliceCar], weapon = [Weapons.Pistol] },
-        new() { man = People.Police, car = [Vehicles.PoliceCar], weapon = [Weapons.Pistol, Weapons.Revolver] },
-        new() { man = [People.Sheriff], car = [Vehicles.PoliceSuv], weapon = [Weapons.Shotgun] },
-        new() { man = [People.RiotOfficer], car = [Vehicles.PoliceSuv], weapon = [Weapons.Smg] },
-        new() { man = [People.RiotOfficer], car = [Vehicles.PoliceSuv], weapon = [Weapons.Carbine] },
+        new() { man = People.Police, car = [Vehicles.PoliceCar], weapon = [Weapons.OldPistol] },
+        new() { man = People.Police, car = [Vehicles.PoliceCar], weapon = [Weapons.OldPistol] },
+        new() { man = [People.Sheriff], car = [Vehicles.PoliceSuv], weapon = [Weapons.OldRifle] },
+        new() { man = [People.RiotOfficer], car = [Vehicles.PoliceSuv], weapon = [Weapons.OldSmg] },
+        new() { man = [People.RiotOfficer], car = [Vehicles.PoliceSuv], weapon = [Weapons.Pistol] },
         new() { man = [People.Pilot] },
     ];
 
     static ClassManTraffic[] TaxiCrews => [new() { man = [People.TaxiDriver], car = [Vehicles.Taxi] }];
 
     static ClassManTraffic[] AmbulanceCrews => [new() { man = People.Medics, car = [Vehicles.Ambulance] }];
+
+    /// <summary>Where crews wait; nothing else parks there.</summary>
+    public static IEnumerable<Spot> Stands => new[] { Places.PoliceStation, Places.TaxiDepot, Places.Hospital }.SelectMany(StandsAround);
 
     /// <summary>Needs the work places, whose kind tells each dispatcher what to look out for.</summary>
     public static void Install(Level level)
@@ -38,6 +41,14 @@ public static class Dispatchers
         AddAirportFireStation(level, Places.Airport);
     }
 
+    // A computer driver knows only the streets, so the crews wait at the kerbs round the block, out of each other's way.
+    static Spot[] StandsAround(Place place)
+    {
+        var block = CityGrid.Blocks.First(candidate => candidate.Ground.Contains(place.Lot.Bounds.Centre));
+        var sides = Enum.GetValues<Compass>().Select(side => Lot.Whole(block.Column, block.Row, side)).ToArray();
+        return [.. sides.Select(side => side.Kerb(24)), sides[2].Kerb(-16)];
+    }
+
     static sc_department Add(Level level, EnumFactory type, EnumManRole role, Place place, ClassManTraffic[] crews)
     {
         sc_department dispatcher = new()
@@ -48,7 +59,7 @@ public static class Dispatchers
             max_car = 0,
             current_max_car = 0,
         };
-        return AddPool(level, $"{type} dispatcher", dispatcher, place.Parking[..sc_department.MostCrews]);
+        return AddPool(level, $"{type} dispatcher", dispatcher, StandsAround(place));
     }
 
     static T AddPool<T>(Level level, string name, T pool, Spot[] parking) where T : sc_motor_pool
@@ -72,8 +83,8 @@ public static class Dispatchers
             start_point = level.Area("start_point", prison.Outside),
             man_type = People.Police,
             vehicle = [Vehicles.Template(Vehicles.PoliceCar)],
-        }, prison.Parking[^1..]);
-        AddCallPoint(level, new(Icons.Siren, Palette.Blue, PatrolText), prison.Parking[^1].Offset(4, 0), post.Create);
+        }, [prison.Kerb.Offset(0, 20)]);
+        AddCallPoint(level, new(Icons.Siren, Palette.Blue, PatrolText), prison.Kerb.Offset(4, 20, CityGrid.KerbHeight), post.Create);
     }
 
     static void AddAirportFireStation(Level level, Place airport)
@@ -82,9 +93,9 @@ public static class Dispatchers
         {
             script_network = level.Session,
             vehicle = [Vehicles.Template(Vehicles.FireEngine)],
-            vehicle_point = level.Points("vehicle_point", [airport.Lot.Kerb(-60), airport.Lot.Kerb(-45)]),
+            vehicle_point = level.Points("vehicle_point", [airport.Kerb.Offset(0, 24), airport.Kerb.Offset(0, 38)]),
         });
-        AddCallPoint(level, new(Icons.Flame, Palette.Red, FireEngineText), airport.Lot.At(-52, -2), station.Work);
+        AddCallPoint(level, new(Icons.Flame, Palette.Red, FireEngineText), airport.Kerb.Offset(4, 31, CityGrid.KerbHeight), station.Work);
     }
 
     static void AddCallPoint(Level level, Entrance look, Spot spot, Action operation)

@@ -54,7 +54,7 @@ public static class GuardedPlaces
             area = level.Area("bank area", inside),
             red_area = redZone,
             man_type = [People.BankGuard],
-            weapon = [Weapons.Pistol, Weapons.Revolver],
+            weapon = [Weapons.OldPistol],
             door = [Doors.Steel(level, place.VaultDoor, VaultDoorHealth)],
             bag_point = level.Points("bag_point", place.Bags),
             bag = new sc_object_network?[place.Bags.Length],
@@ -70,7 +70,7 @@ public static class GuardedPlaces
             spawn_area = level.Area("prison yard", place.Yard),
             spawn_area2 = level.Area("prison exit", place.Outside),
             man_type = [People.PrisonGuard],
-            weapon = [.. place.Posts.Select((_, slot) => new ClassInt { value = [slot % 2 == 0 ? Weapons.Pistol : Weapons.Shotgun] })],
+            weapon = [.. place.Posts.Select((_, slot) => new ClassInt { value = [slot % 2 == 0 ? Weapons.OldPistol : Weapons.OldRifle] })],
             door = [Doors.Gate(level, place.Gate), Doors.Steel(level, place.SideDoor, SideDoorHealth)],
         });
 

@@ -28,7 +28,7 @@ public static class ParkedVehicles
     {
         Rng random = new(Seed);
         Spot[] reserved =
-            [.. Places.All.SelectMany(place => place.Parking.Append(place.Kerb)), .. Houses.All.SelectMany(house => house.Parking)];
+            [.. Places.All.SelectMany(place => place.Parking.Append(place.Kerb)), .. Houses.All.SelectMany(house => house.Parking), .. Dispatchers.Stands];
         return from street in CityGrid.Streets
                from start in (Spot[])[street.Start, street.Start.Offset(0, CityGrid.Pitch).Turned(180)]
                from along in AlongStreet

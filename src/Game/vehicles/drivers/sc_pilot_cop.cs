@@ -9,6 +9,9 @@ public sealed class sc_pilot_cop : Behaviour
     const float ApproachDistance = 70, CirclingSeconds = 10;
     const int CirclingRadius = 50;
     const float PatrolHeight = 10;
+
+    /// <summary>At the autopilot's usual height he would hang among the roofs, and see nothing of the streets.</summary>
+    const float Clearance = 38;
     const int HuntedAbove = 2;
 
     public sc_game script_game = null!;
@@ -37,6 +40,7 @@ public sealed class sc_pilot_cop : Behaviour
         }
         script_vehicle = script_man.script_vehicle;
         script_helicopter_bot = script_vehicle?.Node.Get<sc_helicopter_bot>();
+        script_helicopter_bot?.min_height = Clearance;
     }
 
     public void FindEnemy()
