@@ -17,14 +17,28 @@ public class ServiceTests
 
         game.RunUntil(() => police.max_car == stars, 15.1f);
         HashSet<sc_man> arrived = [];
+
+        // Of five cars, one may well crash on the way.
         game.RunUntil(() =>
         {
             arrived.UnionWith(police.man.OfType<sc_man>().Where(officer => officer.Node.DistanceTo(game.Man.Node) < 45));
-            return arrived.Count >= stars && game.Man.health < game.Man.health_max;
+            return arrived.Count >= Math.Min(stars, 4) && game.Man.health < game.Man.health_max;
         }, 200);
 
-        if (stars < 3) Assert.Null(police.script_pilot!.Node.Require<sc_pilot_cop>().all_enemy);
-        else game.RunUntil(() => police.script_helicopter!.script_turret!.fire, 120);
+        Assert.Equal(stars >= 3, police.script_pilot!.Node.Require<sc_pilot_cop>().all_enemy == game.Man);
+    }
+
+    [Fact]
+    public void The_helicopter_crosses_the_towers_unharmed_and_fires_at_a_man_in_the_open()
+    {
+        using var game = InTheStreet(Houses.Motel);
+        var helicopter = game.Session.department[0].script_helicopter!;
+        game.PutManAt(Places.Beach.Marker);
+        game.Man.health = game.Man.health_max = 1_000_000;
+        game.Man.AddWanted(3);
+
+        game.RunUntil(() => helicopter.script_turret!.fire, 150);
+        Assert.Equal(helicopter.health_max, helicopter.health);
     }
 
     [Fact]

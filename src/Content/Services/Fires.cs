@@ -30,8 +30,8 @@ public static class Fires
 
         var flames = Emitter(root, "flames", 0.6f, new()
         {
-            Material = Particles.Fire, Lifetime = 0.9f, Gravity = -7, StartSize = 2.1f, EndSize = 0.5f, ShapeScale = new(3, 1, 3),
-            StartColor = Color.Hex(0xFF9A2E), EndColor = Color.Hex(0xC8280A, 0),
+            Material = Particles.Fire, Lifetime = 1.1f, Gravity = -9, StartSize = 1.5f, EndSize = 0.7f, ShapeScale = new(3, 1, 3),
+            StartColor = Color.Hex(0xFFB040, 0.75f), EndColor = Color.Hex(0xE03A0A, 0.25f),
         });
         var smoke = Emitter(root, "smoke", 3, new()
         {

@@ -7,6 +7,13 @@ public sealed class sc_helicopter_bot : Behaviour
     const float CruiseThrottle = 0.5f;
     const float HoverDistance = 50, ObstacleDistance = 50, ObstacleClimb = 10;
 
+    // The roofs around and ahead are sounded from above, one row of the grid in each frame.
+    const int SoundingRows = 12;
+    const float SoundingStep = 7, SoundingHeight = 140;
+    const float RoofClearance = 10, LeastRoofClearance = 4;
+
+    readonly float[] roofs = new float[SoundingRows];
+
     public sc_game script_game = null!;
     public sc_vehicle script_vehicle = null!;
     public bool target;
@@ -47,6 +54,24 @@ public sealed class sc_helicopter_bot : Behaviour
         var wanted = target_distance_single > HoverDistance ? CruiseThrottle : 0;
         script_vehicle.throttle = Maths.MoveTowards(script_vehicle.throttle, wanted, ThrottleRate * Time.Delta);
         ChooseHeight();
+        ClearTheRoofs();
+    }
+
+    // The feelers are narrower than the rotor, and are not used at all near the ground.
+    void ClearTheRoofs()
+    {
+        int row = (int)(Time.Steps % SoundingRows);
+        var heading = Quaternion.FromYaw(Node.Angles.Y);
+        roofs[row] = 0;
+        for (int side = -1; side <= 1; side++)
+        {
+            var above = (Node.Position + heading * new Vector3(side, 0, row - 1) * SoundingStep) with { Y = SoundingHeight };
+            if (Physics.Cast(above, Vector3.Down, SoundingHeight, out var hit, Layers.Default)) roofs[row] = MathF.Max(roofs[row], hit.Point.Y);
+        }
+
+        float highest = roofs.Max();
+        height = MathF.Max(height, highest + RoofClearance);
+        if (Node.Position.Y < highest + LeastRoofClearance) script_vehicle.throttle = 0;
     }
 
     void ChooseHeight()

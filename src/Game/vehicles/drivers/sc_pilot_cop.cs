@@ -11,7 +11,7 @@ public sealed class sc_pilot_cop : Behaviour
     const float PatrolHeight = 10;
 
     /// <summary>At the autopilot's usual height he would hang among the roofs, and see nothing of the streets.</summary>
-    const float Clearance = 38;
+    const float Clearance = 30;
     const int HuntedAbove = 2;
 
     public sc_game script_game = null!;

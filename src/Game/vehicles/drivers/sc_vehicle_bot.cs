@@ -13,6 +13,7 @@ public sealed partial class sc_vehicle_bot : Behaviour
     const float SteerRate = 10, ReverseSteerRate = 5;
     const float CrawlingSpeed = 5, StuckSeconds = 5, ReverseSeconds = 1.5f;
     const float CornerSpeed = 15, CornerAngle = 35, CornerLookAhead = 30;
+    const float Deceleration = 8, TurningSpeed = 7, TurningAngle = 50;
     const float SecondsToFullThrottle = 50;
     const float QueueBrake = 0.2f, FeelerGrowth = 10;
     const int FleeingSpeedFactor = 3;
@@ -45,6 +46,13 @@ public sealed partial class sc_vehicle_bot : Behaviour
     public float collision_timer;
 
     float Speed => script_vehicle.net_speed;
+
+    // A second's driving is enough in traffic; in a chase it would carry him through the junction and into the sea.
+    float BrakingDistance => go_to_target ? MathF.Max(Speed, Speed * Speed / (2 * Deceleration)) : Speed;
+
+    /// <summary>He has to turn round, and is too fast to do so within the street.</summary>
+    bool IsTurningWide =>
+        go_to_target && Speed > TurningSpeed && MathF.Abs(Maths.DeltaAngle(Node.Angles.Y, (point_position - Node.Position).Yaw)) > TurningAngle;
 
     /// <summary>The steering that turns an object towards a point.</summary>
     public static float SteerTowards(Node _vehicle, Vector3 _point) =>
@@ -103,7 +111,7 @@ public sealed partial class sc_vehicle_bot : Behaviour
         }
         target_distance = Node.DistanceTo(target_position);
         point_position = PointToSteerAt();
-        if (target_distance < stop_distance + Speed) Arrive();
+        if (target_distance < stop_distance + BrakingDistance) Arrive();
         else if (back_speed) BackUp();
         else Drive();
         KeepPlanning();
@@ -135,7 +143,8 @@ public sealed partial class sc_vehicle_bot : Behaviour
         if (distance > reach || IsOnLastRoutePoint)
         {
             Steer(SteerTowards(Node, point_position), SteerRate);
-            if (distance < Speed + CornerLookAhead && Speed > CornerSpeed && NextTurn() > CornerAngle) script_vehicle.Brake(1);
+            var corner_ahead = distance < BrakingDistance + CornerLookAhead && Speed > CornerSpeed && NextTurn() > CornerAngle;
+            if (corner_ahead || IsTurningWide) script_vehicle.Brake(1);
             else HoldSpeed();
         }
         else
