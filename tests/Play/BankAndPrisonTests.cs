@@ -29,13 +29,8 @@ public class BankAndPrisonTests
         game.Session.SpawnPlayerNew(People.Policeman, false, EnumManRole.cop, null, game.Man.Node.Position + Vector3.Right * 3, default, false);
         game.RunUntil(() => bank.wanted_timer < 1, 1.1f);
 
-        // He keeps ahead of the helicopter.
-        foreach (var hideout in new Place[] { Places.Port, Places.Airport, Places.Beach, Places.Dump })
-        {
-            game.PutManAt(hideout.Marker);
-            game.Run(7.6f);
-        }
-        Assert.Equal(22_000, game.Session.Wallet);
+        game.PutManAt(Houses.All[Houses.InTheSuburbs].Door);
+        game.RunUntil(() => game.Session.Wallet == 22_000, 31);
         game.Step(3);
         Assert.Equal(0, game.Man.current_object);
         Assert.False(bank.red_area.IsActive || Exists(bank.bag[1]));

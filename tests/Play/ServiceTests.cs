@@ -90,6 +90,28 @@ public class ServiceTests
         Assert.InRange(2000 - game.Session.Wallet, 10, 100);
     }
 
+    [Fact]
+    public void The_call_points_bring_one_fire_engine_and_one_patrol_however_often_they_are_pressed()
+    {
+        using var game = InTheStreet(Houses.Motel);
+        foreach (var point in game.World.FindAll<sc_call_point>())
+        {
+            game.PutManAt(point.Node.Position);
+            game.RunUntil(() => point.place.activate, 30);
+            for (int press = 0; press < 2; press++)
+            {
+                game.Run(1);
+                game.Tap(Key.Enter);
+            }
+        }
+        game.Run(2);
+
+        var patrol = game.World.Find<sc_police_department>()!;
+        Assert.Same(patrol.script_vehicle[0], patrol.man[0]!.script_vehicle);
+        Assert.NotNull(game.World.Find<sc_fire_department>()!.current_vehicle);
+        Assert.Single(game.Game.vehicle, vehicle => vehicle.Node.Template == Vehicles.Template(Vehicles.FireEngine));
+    }
+
     static TestLevel InTheStreet(int house)
     {
         var game = TestLevel.Start(new() { City = true }).Spawn(house);

@@ -12,6 +12,8 @@ sealed class ServicePictures : ISubject
         new("services/prison-gate-broken", () => studio.Screen(BrokenGate())),
         new("services/fire", () => studio.Screen(Fire())),
         new("services/police", () => studio.Screen(Police())),
+        new("services/air-ambulance", () => studio.Shoot(
+            SessionScreens.Playing().World, Places.Hospital.Helipads[0].Offset(6, 26, 14), Places.Hospital.Helipads[0].Position)),
     ];
 
     static sc_net_work Standing(Spot spot)

@@ -37,6 +37,7 @@ public static class Dispatchers
             Add(level, EnumFactory.Taxi, EnumManRole.taxi_driver, Places.TaxiDepot, TaxiCrews),
             Add(level, EnumFactory.Hospital, EnumManRole.doctor, Places.Hospital, AmbulanceCrews),
         ];
+        level.Session.helecopter = AirAmbulance(level, Places.Hospital.Helipads[0].Offset(15.5f, 0));
         AddPrisonPatrol(level, Places.Prison);
         AddAirportFireStation(level, Places.Airport);
     }
@@ -73,6 +74,19 @@ public static class Dispatchers
         pool.old_position = new Vector3[parking.Length];
         pool.error_pos_timer = new int[parking.Length];
         return node.Add(pool);
+    }
+
+    // Scenery: it never leaves the hospital's roof, where it stands clear of the pad.
+    static Node AirAmbulance(Level level, Spot pad)
+    {
+        var model = Catalogue.All[Vehicles.Helicopter].Model.Value;
+        var node = level.Point("Air ambulance", pad);
+        node.AddMesh(model.Painted, model.PaintMaterial).Color = Palette.Yellow;
+        if (model.Trim is { } trim) node.AddMesh(trim, model.TrimMaterial);
+        if (model.Glass is { } glass) node.AddMesh(glass, VehicleMaterials.Glass);
+        foreach (var rotor in model.Rotors) node.AddChild("rotor", rotor.Hub).AddMesh(rotor.Blades);
+        foreach (var solid in model.Solids) node.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size });
+        return node;
     }
 
     static void AddPrisonPatrol(Level level, PrisonPlace prison)

@@ -48,7 +48,9 @@ public sealed class sc_bank : sc_guarded_place
         }
 
         Hunt(robber);
-        if (robber.Node.DistanceTo(red_area) >= RedZoneRadius)
+
+        // Measured as the map shows it: the height of a room above its house is no distance.
+        if ((robber.Node.Position - red_area.Position).Flat.Length() >= RedZoneRadius)
         {
             LieLow(robber);
             return;

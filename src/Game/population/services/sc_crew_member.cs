@@ -80,6 +80,7 @@ public abstract class sc_crew_member : Behaviour
         go_timer += Time.Delta;
         if (go_timer <= _interval) return;
         go_timer = 0;
+        script_man.speed = script_man.speed_run;
         // He steers round things, since his own car often stands between him and the man.
         script_bot?.GoToTarget(_position, 0, true, true);
     }
