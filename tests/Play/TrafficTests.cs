@@ -144,6 +144,25 @@ public sealed class TrafficTests
         Assert.True(crate.Position.X < stood.X - 2);
     }
 
+    [Fact]
+    public void The_simple_car_and_the_crate_are_followed_in_another_developers_game()
+    {
+        using TestRoom room = new(delay: 0.05);
+        LevelSetup setup = new() { Settings = new() { Developer = true }, Extra = VehicleTrials.Install };
+        var (host, guest) = (TestLevel.Enter(room, setup).Spawn(), TestLevel.Enter(room, setup with { Name = "Bo" }).Spawn());
+        Node Buggy(TestLevel game) => game.World.Find<CarInput>()!.Node;
+        Node Crate(TestLevel game) => game.World.Find<sc_add_force>()!.Node;
+        var (buggyStood, crateStood) = (Buggy(host).Position, Crate(host).Position);
+        Crate(host).Require<Body>().Velocity = new(0, 0, 12);
+        Buggy(host).Require<sc_vehicle>().throttle = -1;
+        host.Run(3);
+        Buggy(host).Require<sc_vehicle>().Brake(1);
+        host.Run(10);
+        Assert.InRange(Buggy(guest).DistanceTo(buggyStood), 15, 150);
+        Assert.InRange(Buggy(guest).DistanceTo(Buggy(host)), 0, 0.5f);
+        Assert.True(Crate(guest).DistanceTo(crateStood) > 5 && Crate(guest).DistanceTo(Crate(host)) < 0.2f);
+    }
+
     static sc_vehicle SendCar(TestLevel game, Spot spot)
     {
         var (lanes, point) = (game.Game.script_pathes, PointAt(game, spot));

@@ -115,8 +115,8 @@ public sealed partial class PhysicsWorld : IDisposable
     void SortParentsFirst()
     {
         for (int i = 1; i < bodies.Count; i++)
-            for (int j = i; j > 0 && bodies[j].Depth < bodies[j - 1].Depth; j--) (bodies[j], bodies[j - 1]) =
-                (bodies[j - 1], bodies[j]);
+            for (int j = i; j > 0 && bodies[j].Depth < bodies[j - 1].Depth; j--)
+                (bodies[j], bodies[j - 1]) = (bodies[j - 1], bodies[j]);
     }
 
     sealed class PairFilter(PhysicsWorld physics) : IBroadPhaseFilter

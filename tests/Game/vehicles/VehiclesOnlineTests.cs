@@ -86,6 +86,15 @@ public sealed class VehiclesOnlineTests : IDisposable
         Assert.DoesNotContain(guests, guest.Game.vehicle);
     }
 
+    [Fact]
+    public void An_owner_who_streams_a_broken_position_is_put_out_and_the_copy_stays_whole()
+    {
+        Board(guest, guests, 0);
+        TestRoom.ForgeStream(guest, guests.vantor_view!, stream => stream.Carry(new Vector3(float.NaN), out _));
+        host.RunUntil(() => host.World.Net.Players.Count == 1);
+        Assert.InRange(hosts.Node.DistanceTo(Clearing), 0, 1);
+    }
+
     static void Board(TestLevel game, sc_vehicle vehicle, int seat)
     {
         game.PutManAt(vehicle.place[seat].door_point.Position);

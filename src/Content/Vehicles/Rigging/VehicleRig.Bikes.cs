@@ -23,11 +23,13 @@ sealed partial class VehicleRig
         network.motorbike_body = shell;
         AddSolids(root, model.Solids, Clearance, Skids);
 
-        var fork = model.Fork is { } hinged ? Mount(vehicle.wheels2, "fork", hinged) : vehicle.wheels2.AddChild("fork",
-            model.Wheels[0].Hub);
+        var frame = vehicle.wheels2;
+        var fork = model.Fork is { } hinged ? Mount(frame, "fork", hinged) : frame.AddChild("fork", model.Wheels[0].Hub);
         var wheels = Wheels(model, wheel =>
-            (wheel == model.Wheels[0] ? fork.AddChild("axle", wheel.Hub - fork.LocalPosition) : vehicle.wheels2.AddChild("axle",
-                wheel.Hub)).AddChild("tyre"));
+        {
+            var carrier = wheel == model.Wheels[0] ? fork : frame;
+            return carrier.AddChild("axle", wheel.Hub - carrier.LocalPosition).AddChild("tyre");
+        });
         foreach (var wheel in wheels.wheel_new) wheel.axle_transform = wheel.wheel_transform.Parent;
         var (front, rear) = (wheels.wheel_new[0], wheels.wheel_new[1]);
         front.steer = rear.drive = rear.activate_particles = true;

@@ -58,8 +58,8 @@ sealed partial class VehicleRig
         setting.maxSteerAngle = 31;
         setting.stiffness = CarGrip * kind.Handling;
         setting.shiftCentre = new(0, LowCentre(model), middle);
-        setting.brakePower = TrainMass * GentleBraking / GentleBrakeShare / wheels.wheel_new.Where(wheel => wheel.bake)
-            .Sum(wheel => 1 / wheel.radius);
+        float forcePerTorque = wheels.wheel_new.Where(wheel => wheel.bake).Sum(wheel => 1 / wheel.radius);
+        setting.brakePower = TrainMass * GentleBraking / GentleBrakeShare / forcePerTorque;
         FitDrive(control, setting, wheels, control.carSounds, control.carParticles);
 
         (body.CentreOfMass, body.Drag, body.AngularDrag) =
