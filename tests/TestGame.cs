@@ -94,6 +94,6 @@ public partial class TestGame : IDisposable
 
     void FailOnErrors()
     {
-        if (errors.Count > 0) Assert.Fail($"Logged at {World.Time.Now:0.00} s: {string.Join("\n\n", TakeErrors().Take(3))}");
+        if (errors.Count > 0) throw new InvalidOperationException($"Logged at {World.Time.Now:0.00} s: {string.Join("\n\n", TakeErrors().Take(3))}");
     }
 }

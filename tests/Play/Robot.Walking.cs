@@ -82,6 +82,7 @@ public sealed partial class Robot
                 GetRound(side: progress.TimesStuck % 2 == 0 ? 1 : -1, seconds: 0.4f + 0.3f * progress.TimesStuck);
                 path = plan();
             }
+            else if (WayRoundVehicle(path[0]) is { } corner) Head(corner, 2.5f);
             else if (path.Count > 1) Head(path[0], MathF.Sqrt(CornerSpeed(path) * CornerSpeed(path) + 2 * Braking * left));
             else Head(path[0], within > 0 ? MathF.Sqrt(2 * Braking * MathF.Max(0, left - within / 2)) : Man.speed);
             return false;
@@ -101,6 +102,25 @@ public sealed partial class Robot
             return true;
         }
         return false;
+    }
+
+    /// <summary>The corner to go round first, when a vehicle stands between him and a point.</summary>
+    Vector3? WayRoundVehicle(Vector3 point)
+    {
+        foreach (var car in game.Game.vehicle)
+        {
+            if (!Exists(car) || !car.Node.IsActive || car.Node.DistanceTo(Man.Node) > car.size.Z / 2 + 5) continue;
+            Vector2 from = car.Node.ToLocalPoint(Man.Node.Position).XZ, to = car.Node.ToLocalPoint(point).XZ;
+            var body = Rect.Around(Vector2.Zero, car.size.XZ + new Vector2(0.3f));
+            bool Crosses(Vector2 a, Vector2 b) => Enumerable.Range(1, 60).Any(i => body.Contains(Maths.MoveTowards(a, b, i * 0.3f)));
+            if (body.Contains(from) || body.Contains(to) || !Crosses(from, to)) continue;
+            var corners = new Vector2[] { new(1, 1), new(1, -1), new(-1, 1), new(-1, -1) }.Select(side => side * (body.Size / 2 + new Vector2(0.8f)));
+            var open = corners.Where(corner => Vector2.Distance(corner, from) > 0.6f && !Crosses(from, corner)).ToList();
+            if (open.Count == 0) continue;
+            var best = open.MinBy(corner => Vector2.Distance(from, corner) + Vector2.Distance(corner, to) + (Crosses(corner, to) ? car.size.X : 0));
+            return car.Node.ToWorldPoint(best.AtHeight(0));
+        }
+        return null;
     }
 
     float CornerSpeed(List<Vector3> path) =>

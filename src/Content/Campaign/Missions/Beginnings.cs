@@ -15,14 +15,14 @@ static class Beginnings
         var prison = Places.Prison;
         var gate = prison.Gate.Foot;
         var yard = gate.Offset(-7, -19).Facing(gate);
-        var kennel = gate.Offset(-9, -11).Facing(yard);
+        var kennel = yard.Offset(-1.2f, 2.6f).Facing(yard);
         var halt = gate.Offset(0, -16);
         m.StartsByItself(People.Prisoner);
 
         m.Then().With(step => (step.traffic, step.functions.restore_prison) = (EnumTrueFalse.is_false, true))
             .Edit(Player, edit => edit.replace_player = People.Prisoner).AtOnce();
         m.Then().Edit(Player, edit => edit.point = m.Point(yard)).Prop(out var dog, Animals.BarkingDogProp, kennel)
-            .Shot(yard.Offset(5.5f, 7, up: 3.4f), yard.Offset(-0.5f, 2.5f, up: 0.6f), shot => (shot.gui, shot.button_back) = (EnumMissionGUI.camera_rec, true))
+            .Shot(yard.Offset(3.5f, 5.5f, up: 2.6f), yard.Offset(-0.5f, 1, up: 0.8f), shot => (shot.gui, shot.button_back) = (EnumMissionGUI.camera_rec, true))
             .UntilAny(Seconds(4), Skipped);
         m.Then().Trigger(dog, EnumMissionObject.DogEat)
             .Vehicle(out var van, Vehicles.Van, gate.Offset(0, 16).Turned(180), car => (car.velocity, car.car_color) = (20, 1))

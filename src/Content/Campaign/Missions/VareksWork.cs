@@ -27,6 +27,7 @@ static class VareksWork
 
     public static void Debtor(Script m)
     {
+        const float HeGivesUpAfter = 100;
         var address = Places.Grocer.Kerb;
         var getaway = Places.Grocer.Lane.Offset(0, 30);
         var route = PathGraph.Lanes.Route(getaway.Offset(0, 15), Places.Supermarket.Lane);
@@ -35,9 +36,9 @@ static class VareksWork
         var (tovan, car) = m.MeetTovan(Vehicles.Saloon, Tovan.Says(OneManOwes, FollowMe));
         m.Then(Help.GoToTheAddress).Drive(car, address);
         m.Then(Help.PursueTheDebtor).Extra(out var coupe, Vehicles.Coupe, getaway, entry => entry.locked = true)
-            .Ally(out var debtor, People.Debtor, getaway.Offset(3, 0), entry => entry.health = 300).Drives(debtor, coupe, speed: 45, route)
+            .Ally(out var debtor, People.Debtor, getaway.Offset(3, 0), entry => entry.health = 300).Drives(debtor, coupe, speed: 28, route)
             .Edit(coupe, edit => edit.health_bar = true).Mark(coupe, EnumMMIcon.arrow_big_red).FailsOn(Escapes(debtor, 250))
-            .UntilAny(Damaged(coupe, 50), Reaches(route[^1], coupe, within: 25));
+            .UntilAny(Damaged(coupe, 50), Reaches(route[^1], coupe, within: 25), Seconds(HeGivesUpAfter));
         m.Then(Help.GoToTheDebtor).Edit(debtor, edit => edit.out_car = true).WalkTo(debtor);
         m.Then().Facing(debtor, Player).Talk(Pelko.Says(WheresTheMoney), Speaker.Debtor.Says(IllGiveItAll));
         m.Then(Help.TakeTheMoney).Things(Items.Case, EnumMMIcon.arrow_big_green, Places.Supermarket.Marker).Until(Holding(Items.Case));

@@ -1,0 +1,121 @@
+namespace Quayside.Tests;
+
+public abstract class CampaignTests
+{
+    /// <summary>A story game at the point where the mission with this number is on offer.</summary>
+    protected static TestLevel Begin(int mission)
+    {
+        Store store = new();
+        if (mission > 0)
+        {
+            // Making the profile resets the story, so the number is stored after a first start.
+            using (TestLevel.Playing(new() { Mode = EnumMod.Missions, Store = store })) { }
+            store.SetInt(sc_missions.ProgressKey, mission);
+        }
+        var game = TestLevel.Start(new() { Mode = EnumMod.Missions, City = true, Store = store });
+        if (mission > 0) game.SpawnByWindow();
+        return game;
+    }
+
+    protected static void PlayAlone(int mission, int pay)
+    {
+        using var game = Begin(mission);
+        int before = game.Session.Wallet;
+        new Robot(game).PlayMission();
+        Assert.Equal(mission + 1, game.Store.GetInt(sc_missions.ProgressKey));
+        Assert.Equal(pay, game.Session.Wallet - before);
+    }
+}
+
+public sealed class EarlyCampaignTests : CampaignTests
+{
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(1, 0)]
+    [InlineData(2, 100)]
+    [InlineData(3, 300)]
+    [InlineData(4, 200)]
+    public void A_mission_is_played_alone_from_its_stored_number(int mission, int pay) => PlayAlone(mission, pay);
+}
+
+public sealed class MiddleCampaignTests : CampaignTests
+{
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(6, 2000)]
+    [InlineData(7, 3000)]
+    [InlineData(8, 4000)]
+    public void A_mission_is_played_alone_from_its_stored_number(int mission, int pay) => PlayAlone(mission, pay);
+}
+
+public sealed class LateCampaignTests : CampaignTests
+{
+    [Theory]
+    [InlineData(9, 500)]
+    [InlineData(10, 5000)]
+    [InlineData(11, 2000)]
+    [InlineData(12, 0)]
+    public void A_mission_is_played_alone_from_its_stored_number(int mission, int pay) => PlayAlone(mission, pay);
+}
+
+public sealed class WholeCampaignTests : CampaignTests
+{
+    [Fact]
+    public void The_robot_plays_the_story_from_a_new_profile_to_its_end()
+    {
+        using var game = Begin(0);
+        Robot robot = new(game);
+        for (var mission = 0; mission < Campaign.Count; mission++) robot.PlayMission();
+
+        Assert.Equal(Campaign.Count, game.Store.GetInt(sc_missions.ProgressKey));
+        Assert.Equal([sc_net_work.StoryCar, Vehicles.FirstCar, Vehicles.WrongCar], game.Session.save_vehicle.Select(car => car.index));
+    }
+}
+
+public sealed class CampaignRestartTests : CampaignTests
+{
+    [Theory]
+    [InlineData(0, 4, false)]
+    [InlineData(1, 4, false)]
+    [InlineData(1, 4, true)]
+    public void A_restart_after_a_death_is_a_clean_second_try(int number, int step, bool allyDies)
+    {
+        using var game = Begin(number);
+        Robot robot = new(game);
+        var story = game.Session.script_missions!;
+        var mission = story.current_mission!;
+        robot.StartMission();
+        robot.PlayMissionUntil(() => mission.current_event_index == step);
+        game.Run(1);
+        var firstTry = Census(game);
+
+        var victim = allyDies ? game.Game.man.Single(man => man.index_res == People.Tovan) : game.Man;
+        victim.Damage(10_000, Vector3.Zero, Vector3.Zero, sc_man.NoBone);
+        game.RunUntil(() => mission.mission_faled);
+        game.Run(2);
+        robot.Press(story.but_restart);
+        robot.PlayMissionUntil(() => mission.current_event_index == step);
+        game.Run(1);
+
+        Assert.Equal(firstTry, Census(game));
+        robot.PlayMissionUntil(() => !mission.mission_activate);
+    }
+
+    [Fact]
+    public void Every_line_of_the_story_is_used()
+    {
+        using var game = Begin(0);
+        var missions = game.World.FindAll<sc_mission>();
+        var steps = missions.SelectMany(mission => mission.events).ToList();
+        var calls = steps.Select(step => step.dialog).Concat(missions.Select(mission => mission.call));
+        var texts = game.Game.script_language;
+        Assert.Equal(Enumerable.Range(0, texts.dialog[0].text.Count), calls.SelectMany(call => call.massage).Select(line => line.text).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, texts.mission[0].text.Count), steps.Select(step => step.text_help).Distinct().Order());
+    }
+
+    static (int Tovans, int Cars, int Markers, int Props) Census(TestLevel game) => (
+        game.World.FindAll<sc_man>().Count(man => man.index_res == People.Tovan),
+        game.Game.vehicle.Count(car => car.dont_destroy_mission),
+        game.World.FindAll<sc_mp_icon>().Count(icon => icon.target?.GetInParents<sc_mission>() is not null),
+        game.World.FindAll<sc_mission_object>().Count);
+}
