@@ -160,7 +160,8 @@ public sealed class TrafficTests
         host.Run(10);
         Assert.InRange(Buggy(guest).DistanceTo(buggyStood), 15, 150);
         Assert.InRange(Buggy(guest).DistanceTo(Buggy(host)), 0, 0.5f);
-        Assert.True(Crate(guest).DistanceTo(crateStood) > 5 && Crate(guest).DistanceTo(Crate(host)) < 0.2f);
+        Assert.InRange(Crate(host).DistanceTo(crateStood), 5, 30);
+        Assert.InRange(Crate(guest).DistanceTo(Crate(host)), 0, 0.2f);
     }
 
     static sc_vehicle SendCar(TestLevel game, Spot spot)

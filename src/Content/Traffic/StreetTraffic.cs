@@ -32,7 +32,7 @@ public static class StreetTraffic
             width = (int)area.Bounds.Width,
             height = (int)area.Bounds.Depth,
             speed_limit = country ? CountrySpeed : TownSpeed,
-            procent = country ? 12 : 25,
+            procent = country ? 15 : 45,
             man_type = [.. Inhabitants.Of(area.District).Concat(gangs)
                 .Select(mix => new ClassAreaMan { man = mix.Item1, procent = mix.Item2 })],
             point = [.. area.LanePoints.Where(IsOnStraight)],

@@ -22,8 +22,10 @@ public sealed class sc_vehicle_network2 : Behaviour
         if (Node.Get<NetView>() is not { IsMine: false, HasUpdate: true }) states.Clear();
         if (states.Count == 0) return;
         double time = Net.Clock - m_InterpolationBackTime;
-        if (states[0].Timestamp > time) Replay(time);
-        else if (time - states[0].Timestamp < m_ExtrapolationLimit) rigid_body.Velocity = rigid_body.AngularVelocity = Vector3.Zero;
+        if (time - states[0].Timestamp >= m_ExtrapolationLimit) return;
+        // On a slow line every pose is already old when it arrives, and the copy must still go there.
+        Replay(time);
+        rigid_body.Velocity = rigid_body.AngularVelocity = Vector3.Zero;
     }
 
     [Streamed]

@@ -26,6 +26,8 @@ sealed partial class VehicleRig
         // The drive itself slows a boat that is not under power; the water's own drag is kept for one that is thrown about.
         water.friction_speed = water.speed;
 
+        root.Add(new sc_outboard { script_vehicle = vehicle, wake = [AddWake(-1), AddWake(1)] });
+
         // A boat is boarded from the water, or by stepping on to its deck.
         foreach (var seat in vehicle.place)
         {
@@ -35,9 +37,27 @@ sealed partial class VehicleRig
         }
     }
 
+    Particles AddWake(float side)
+    {
+        var quarter = new Vector3(side * 0.4f * model.Size.X, model.Waterline + 0.1f, -0.45f * model.Size.Z);
+        return root.AddChild("wake", quarter, new(-35, side * 100, 0)).Add(new Particles
+        {
+            Emitting = false,
+            Rate = 40,
+            Lifetime = 1,
+            Speed = 3,
+            Gravity = 3.5f,
+            StartSize = 0.7f,
+            EndSize = 2,
+            StartColor = new(0.95f, 0.98f, 1, 0.7f),
+        });
+    }
+
     void RigHelicopter()
     {
         (vehicle.type, vehicle.type2) = (EnumVehicleType.helicopter, EnumVehicleType2.helicopter);
+        // It has no gearbox, and the dashboard would show gear 0 as reverse.
+        vehicle.gear = 1;
         var tail = root.AddChild("tail");
         AddSolids(root, model.Solids.Where((_, index) => index != 1), clearance: 0, Skids);
         AddSolids(tail, model.Solids.Skip(1).Take(1), clearance: 0, Skids);
