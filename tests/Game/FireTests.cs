@@ -20,19 +20,22 @@ public class FireTests
     }
 
     [Fact]
-    public void A_guests_water_puts_the_hosts_fire_out_for_both()
+    public void A_guests_water_puts_the_hosts_fire_out_for_both_and_is_paid_once()
     {
         using TestRoom room = new(delay: 0.1);
         var (host, guest) = (TestLevel.Enter(room), TestLevel.Enter(room));
         var fire = Light(host);
         room.Run(1);
         var copy = guest.World.Find<sc_fire>()!;
+        guest.Session.fire_department = new() { script_network = guest.Session, current_worker = new() { money = 100 } };
 
         Hose(guest, 500);
         Assert.True(copy.Enabled);
         room.Run(0.8f);
         Assert.False(fire.Enabled || copy.Enabled);
+        Hose(guest, 500);
         guest.RunUntil(() => !Exists(copy), 3);
+        Assert.Equal(2100, guest.Session.Wallet);
     }
 
     static sc_fire Light(TestLevel game)

@@ -55,6 +55,9 @@ public sealed class sc_helicopter_bot : Behaviour
         script_vehicle.throttle = Maths.MoveTowards(script_vehicle.throttle, wanted, ThrottleRate * Time.Delta);
         ChooseHeight();
         ClearTheRoofs();
+
+        // Asked for more than its ceiling, as by a man in a room, a helicopter would never stop climbing.
+        height = MathF.Min(height, script_vehicle.height_max);
     }
 
     // The feelers are narrower than the rotor, and are not used at all near the ground.
