@@ -47,7 +47,6 @@ public static class Levels
     {
         CityScenery.Install(level);
         CityPaths.Install(level);
-        PhoneScreen.LocateJobs(level);
         Shops.OpenInCity(level);
         SeaWater.AddCurrent(level);
         Pickups.Install(level);

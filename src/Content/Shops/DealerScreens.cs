@@ -115,11 +115,11 @@ static class DealerScreens
 
     static ClassPerMod Offer(EnumMod mode)
     {
-        int[] first = mode == EnumMod.Missions ? [People.Hero] : People.Starting;
+        int[] first = mode == EnumMod.Missions ? [People.Hero] : [People.Hero, .. People.Starting];
         var gangs = Enumerable.Range(1, 5);
         return new()
         {
-            man = [List(first.Union([People.Hero, .. People.Citizens, People.Soldier])), .. gangs.Select(People.Gang).Select(List)],
+            man = [List(first.Union([.. People.Citizens, People.Soldier])), .. gangs.Select(People.Gang).Select(List)],
             vehicle = [new(), .. gangs.Select(Vehicles.GangCars).Select(List)],
         };
 
@@ -165,6 +165,7 @@ static class DealerScreens
         {
             var card = screen.TitledPanel(place, cards[i].Title, cards[i].Icon);
             window.lab_name = [.. window.lab_name, screen.Label(card.Bottom(34), style: Skin.Heading with { Align = Align.Centre })];
+            screen.Picture(card.Inset(50), cards[i].Icon, Color.White.WithAlpha(0.05f));
             window.lab_image = [.. window.lab_image, screen.Picture(card, null)];
         }
         window.but_back = screen.BackButton();

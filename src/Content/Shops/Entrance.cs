@@ -5,6 +5,7 @@ public sealed record Entrance(Texture Icon, Color Color, Caption Caption = defau
 {
     /// <summary>The side of the square in which a man on foot is served.</summary>
     const float Doormat = 4.4f;
+    const float BayWidthPerScale = 2.7f;
     const float SignHeight = 2.5f, SignSize = 0.9f;
 
     static readonly Rect ButtonRect = new(480, 500, 320, 56);
@@ -33,7 +34,7 @@ public sealed record Entrance(Texture Icon, Color Color, Caption Caption = defau
         const float RingScale = 0.7f;
         var marker = level.Point("marker", spot, parent);
         StreetMarker.Ring.AddTo(marker, Color).LocalScale = new Vector3(scale, 1, scale) * RingScale;
-        var sign = marker.AddChild("sign", Vector3.Up * (scale - 1) * 0.3f).AddMesh(Sign.Value, Lit);
+        var sign = marker.AddChild("sign", Vector3.Up * (scale - 1) * 0.5f).AddMesh(Sign.Value, Lit);
         sign.Texture = Faces[(Icon, Color)];
         sign.CastsShadow = false;
         if (onMap) MapPictures.AddPlace(level, spot, Icon, Color).SetParent(marker);
@@ -57,7 +58,7 @@ public sealed record Entrance(Texture Icon, Color Color, Caption Caption = defau
             script_network = level.Session,
             script_windows = level.Windows.Manager,
             place_point = area,
-            icon = AddMarker(level, zone.Centre, area.Node, scale: forVehicles ? 2.6f : 1),
+            icon = AddMarker(level, zone.Centre, area.Node, scale: forVehicles ? zone.Width / BayWidthPerScale : 1),
             but_continue = AddButton(level),
             window = window,
             type = type,

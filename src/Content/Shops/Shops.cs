@@ -114,7 +114,7 @@ public static class Shops
         var node = level.Point("camera", new(eye), window);
         node.LookAt(bay + Vector3.Up * 0.9f);
         node.Angles += new Vector3(0, 12, 0);
-        node.Add(new Camera { FieldOfView = 46 });
+        node.Add(new sc_stage_camera { main_camera = node.Add<Camera>(), field_of_view = 46 });
         return node;
     }
 

@@ -73,7 +73,8 @@ sealed class Showroom
     {
         var node = root.AddChild("camera");
         node.SetPose(viewpoint.Position, viewpoint.Rotation);
-        node.Add(new Camera { FieldOfView = 36, Far = 200, Mask = Layers.Showroom, Background = Background.Color, BackgroundColor = Dark });
+        var camera = node.Add(new Camera { Far = 200, Mask = Layers.Showroom, Background = Background.Color, BackgroundColor = Dark });
+        node.Add(new sc_stage_camera { main_camera = camera, field_of_view = 36 });
         return node;
     }
 

@@ -9,7 +9,7 @@ sealed class PhoneScreen
 
     static readonly Rect Body = new(880, 36, 360, 664);
     static readonly Rect Display = Body.Inset(12);
-    static readonly UiStyle Small = Skin.Button with { FontSize = 17, Padding = new(6, 0) };
+    static readonly UiStyle Row = Skin.Button with { FontSize = 17, Align = Align.Left, Padding = new(12, 0) };
 
     static readonly (Texture Icon, int Caption, Color Color, EnumPhonePage Page, EnumPhoneFunction Function)[] Apps =
     [
@@ -25,19 +25,9 @@ sealed class PhoneScreen
     static readonly UiStyle[] AppStyles = [.. Apps.Select(entry => Skin.Coloured(entry.Color))];
     static readonly UiStyle Answer = Skin.Coloured(Skin.Good.Shaded(0.8f));
 
-    static readonly (Texture Icon, int Caption, Func<Place> Place)[] Jobs =
-    [
-        (Icons.Anchor, 22, () => Places.Port),
-        (Icons.Crane, 93, () => Places.BuildingSite),
-        (Icons.Wheat, 67, () => Places.Farm),
-        (Icons.Broom, 42, () => Places.CityHall),
-        (Icons.Bin, 85, () => Places.Dump),
-        (Icons.Taxi, 29, () => Places.TaxiDepot),
-        (Icons.Truck, 90, () => Places.TruckYard),
-        (Icons.Flame, 1, () => Places.FireStation),
-        (Icons.Hospital, 35, () => Places.Hospital),
-        (Icons.Police, 98, () => Places.PoliceStation),
-    ];
+    /// <summary>Those who ask for the fewest licences come first. Nobody applies to the prison.</summary>
+    static readonly Employer[] Jobs =
+        [.. Employers.All.Where(employer => employer.Place != Places.Prison).OrderBy(employer => employer.Jobs[0].Licences.Length)];
 
     readonly Level level;
     readonly win_phone phone;
@@ -66,10 +56,6 @@ sealed class PhoneScreen
         screen.AddJobs();
         screen.AddCall();
     }
-
-    /// <summary>Tells the work page where the work places of the city are.</summary>
-    public static void LocateJobs(Level level) => level.Windows.Get<win_phone>(EnumWindowIndex.phone_window).job_point =
-        level.Points("job_point", Jobs.Select(job => job.Place().Marker));
 
     void AddBody()
     {
@@ -111,10 +97,11 @@ sealed class PhoneScreen
     {
         var page = AddPage(EnumPhonePage.home);
         var area = PageArea;
-        Area[] cells = [.. area.Bottom(64).Rows(1).Concat(area.Inset(0).Grid(2, 3))];
+        var foot = area.Bottom(64);
+        Area[] cells = [.. area.Grid(2, 3), foot];
         phone.menu_buttons = [.. Apps.Select((entry, i) => new ClassPhoneButton
         {
-            button = page.Button(cells[(i + 1) % cells.Length], entry.Caption, entry.Icon, Key.Digit1 + i, AppStyles[i]),
+            button = page.Button(cells[i], entry.Caption, entry.Icon, Key.Digit1 + i, AppStyles[i]),
             window = entry.Page,
             function = entry.Function,
         })];
@@ -159,14 +146,15 @@ sealed class PhoneScreen
     void AddJobs()
     {
         var (page, area) = AddTitledPage(EnumPhonePage.jobs, Words.MarkOnMap, Icons.Pin);
+        phone.job_point = level.Points("job_point", Jobs.Select(employer => employer.Marker));
         foreach (var (job, row) in area.Rows(Jobs.Length, gap: 4).Index())
-            page.ActionButton(row, () => Mark(job), Jobs[job].Caption, Jobs[job].Icon, style: Small with { Align = Align.Left, Padding = new(12, 0) });
+            page.ActionButton(row, () => Mark(job), Jobs[job].Jobs[0].Name, Jobs[job].Icon, style: Row);
     }
 
     // The phone goes away, so that the player sees the arrow appear.
     void Mark(int job)
     {
-        if (job < phone.job_point.Length) phone.MarkOnMap(job);
+        phone.MarkOnMap(job);
         phone.Open(false);
     }
 
