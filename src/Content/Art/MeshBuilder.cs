@@ -142,6 +142,14 @@ public sealed partial class MeshBuilder
         Polygon(ordered);
     }
 
+    /// <summary>A convex face whose corners bring their own normals and uvs. Their colours are multiplied by the pen's.</summary>
+    public void Face(ReadOnlySpan<Vertex> corners)
+    {
+        var first = vertices.Count;
+        foreach (var corner in corners) Add(corner.Position, corner.Normal, corner.Uv, corner.Color * Color);
+        for (var i = 2; i < corners.Length; i++) Join(first, first + i - 1, first + i);
+    }
+
     /// <summary>Copies another builder's triangles to where the pen stands, with their own colours and bones.</summary>
     public void Append(MeshBuilder other)
     {

@@ -81,8 +81,9 @@ public static class Dispatchers
     {
         var model = Catalogue.All[Vehicles.Helicopter].Model.Value;
         var node = level.Point("Air ambulance", pad);
-        node.AddMesh(model.Painted, model.PaintMaterial).Color = Palette.Yellow;
-        if (model.Trim is { } trim) node.AddMesh(trim, model.TrimMaterial);
+        node.AddMesh(model.Painted, VehicleMaterials.Paint).Color = Palette.Yellow;
+        if (model.Trim is { } trim) node.AddMesh(trim, VehicleMaterials.Trim);
+        if (model.Interior is { } interior) node.AddMesh(interior, VehicleMaterials.Interior);
         if (model.Glass is { } glass) node.AddMesh(glass, VehicleMaterials.Glass);
         foreach (var rotor in model.Rotors) node.AddChild("rotor", rotor.Hub).AddMesh(rotor.Blades);
         foreach (var solid in model.Solids) node.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size });

@@ -34,8 +34,11 @@ public sealed record VehicleKind(string Name, Chassis Chassis, Lazy<VehicleModel
     /// <summary>False for a vehicle that keeps its own colour or livery.</summary>
     public bool Paintable { get; init; } = true;
 
-    /// <summary>A row of the catalogue's liveries, worn in place of the colour.</summary>
+    /// <summary>One of the <see cref="Liveries"/>, worn in place of the colour.</summary>
     public int? Livery { get; init; }
+
+    /// <summary>The paint codes that tell a race's ten starters apart.</summary>
+    public int[] RacePaints { get; init; } = [.. Enumerable.Range(0, Liveries.RacingCount)];
 
     /// <summary>The largest size of object that it can be loaded with.</summary>
     public int CargoSize { get; init; } = 2;

@@ -15,13 +15,16 @@ public sealed record VehicleModel
     /// <summary>Everything that keeps its own colours.</summary>
     public Mesh? Trim { get; init; }
 
+    /// <summary>Trim that casts no shadow worth drawing: the cabin, seams and handles.</summary>
+    public Mesh? Interior { get; init; }
+
+    /// <summary>The whole vehicle, wheels and all, as it is seen from far off. Small ones need none.</summary>
+    public (Mesh Painted, Mesh Trim)? Far { get; init; }
+
     public Mesh? Glass { get; init; }
 
     /// <summary>White: the rules tint them.</summary>
     public Mesh? BrakeLights { get; init; }
-
-    public Material PaintMaterial { get; init; } = VehicleMaterials.Paint;
-    public Material TrimMaterial { get; init; } = Material.Plain;
 
     /// <summary>The boxes that collide, the main body first. A helicopter's second is its tail.</summary>
     public required Bounds[] Solids { get; init; }

@@ -26,7 +26,7 @@ public static partial class Vehicles
             new ClassResourcesObject { name = game.World.Register(Template(kind)).Name, image = Picture(kind) })];
         network.vehicle_offset_pos = new float[Catalogue.All.Length];
         game.vehicle_color = Paints;
-        game.vehicle_tex_color = Catalogue.Liveries;
+        game.vehicle_tex_color = Liveries.All;
         game.death_material = VehicleMaterials.Burnt;
         game.sound_car_crush = VehicleSounds.Bumps;
         game.sound_car_crush_high = VehicleSounds.Crashes;

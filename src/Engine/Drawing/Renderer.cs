@@ -42,7 +42,7 @@ public abstract class Renderer(Material material) : Component
     public bool IsVisible => IsRunning && World.Graphics.AnyCameraSees(this);
 
     /// <summary>Detail levels measure from one place, so that exactly one of them shows.</summary>
-    internal Node? MeasuredFrom { get; set; }
+    public Node? MeasuredFrom { get; set; }
 
     internal int Slot { get; set; }
 

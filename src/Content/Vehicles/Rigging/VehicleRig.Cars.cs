@@ -96,7 +96,7 @@ sealed partial class VehicleRig
     /// <summary>Low enough that the tyres always slide before the body tips.</summary>
     float LowCentre(VehicleModel look) => MathF.Min(0.32f * look.Wheels.Max(wheel => wheel.Hub.X) / kind.Handling, 0.3f);
 
-    static (Node Holder, CarWheels Wheels) AddWheels(Node owner, VehicleModel look)
+    (Node Holder, CarWheels Wheels) AddWheels(Node owner, VehicleModel look)
     {
         var visible = owner.AddChild("wheels");
         // A visible wheel rises no higher than its collider stands in this holder, which leaves it half the travel each way.
@@ -104,13 +104,13 @@ sealed partial class VehicleRig
         return (holder, Wheels(look, wheel => visible.AddChild("wheel", wheel.Hub)));
     }
 
-    static CarWheels Wheels(VehicleModel look, Func<WheelMount, Node> place) => new()
+    CarWheels Wheels(VehicleModel look, Func<WheelMount, Node> place) => new()
     {
         setting = new() { Distance = Travel, Weight = 40 },
         wheel_new = [.. look.Wheels.Select(wheel =>
         {
             var node = place(wheel);
-            Show(node, wheel.Mesh, look.TrimMaterial);
+            ShowNear(node, wheel.Mesh, VehicleMaterials.Trim);
             return new NewWheel { wheel_transform = node, radius = wheel.Radius, steer = wheel.Steers };
         })],
     };
@@ -120,7 +120,7 @@ sealed partial class VehicleRig
         if (model.SteeringWheel is not { } mesh) return null;
         var seat = model.Seats[0];
         var node = shell.AddChild("steering wheel", seat.Point + seat.Seating.Hand with { X = 0 }, new(Seating.WheelTilt, 0, 0));
-        Show(node, mesh, model.TrimMaterial, DetailDistance).CastsShadow = false;
+        ShowNear(node, mesh, VehicleMaterials.Trim).CastsShadow = false;
         return node;
     }
 

@@ -77,15 +77,15 @@ sealed partial class VehicleRig
         if (model.Rotors.Length > 1) (flight.rotor2, flight.rotor_normal2, flight.rotor_damage2) = AddRotor(model.Rotors[1]);
         if (model.TailRotor is not { } tailRotor) return;
         flight.rotor_back = shell.AddChild("tail rotor", tailRotor.Pivot, new(0, 90, 0));
-        Show(flight.rotor_back.AddChild("blades", default, new(0, -90, 0)), tailRotor.Mesh, model.TrimMaterial);
+        Show(flight.rotor_back.AddChild("blades", default, new(0, -90, 0)), tailRotor.Mesh, VehicleMaterials.Trim);
     }
 
     (Node Shaft, Node Intact, Node Broken) AddRotor(RotorMount rotor)
     {
         var shaft = shell.AddChild("rotor", rotor.Hub, new(-90, 0, 0));
         var (intact, broken) = (shaft.AddChild("blades", default, new(90, 0, 0)), shaft.AddChild("stumps", default, new(90, 0, 0)));
-        Show(intact, rotor.Blades, model.TrimMaterial);
-        Show(broken, rotor.Broken, model.TrimMaterial);
+        Show(intact, rotor.Blades, VehicleMaterials.Trim);
+        Show(broken, rotor.Broken, VehicleMaterials.Trim);
         broken.SetActive(false);
         return (shaft, intact, broken);
     }

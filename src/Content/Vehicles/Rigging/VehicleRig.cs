@@ -3,8 +3,6 @@ namespace Quayside.Content;
 /// <summary>Makes a model and a row of figures into a working vehicle.</summary>
 sealed partial class VehicleRig
 {
-    const float DrawDistance = 260, DetailDistance = 120;
-
     // A body that reached lower would catch on kerbs.
     const float Clearance = 0.3f;
     const float DoorGap = 0.6f;
@@ -67,7 +65,7 @@ sealed partial class VehicleRig
         health_max = kind.Health,
         nitro = kind.Nitro,
         set_color = kind.Paintable && kind.Livery is null,
-        color_texture = [.. Enumerable.Range(0, 10)],
+        color_texture = kind.RacePaints,
         baggage_scale = kind.CargoSize,
         traffic_man = kind.TrafficDriver,
         respawn = kind.Respawns,
@@ -77,19 +75,6 @@ sealed partial class VehicleRig
         light_color_stop = new(1, 0.12f, 0.08f),
         ray_collision = root.AddChild("ray_collision", model.Solids[0].Centre),
     };
-
-    void AddLook(Node parent, VehicleModel look)
-    {
-        var painted = Show(parent, look.Painted, look.PaintMaterial);
-        if (kind.Livery is { } livery) painted.Texture = Catalogue.Liveries[livery];
-        else painted.Color = kind.Color;
-        vehicle.detail_color = [.. vehicle.detail_color, painted];
-        if (look.Trim is { } trim) vehicle.detail_trim = [.. vehicle.detail_trim, Show(parent, trim, look.TrimMaterial)];
-        if (look.Glass is { } glass) vehicle.glass = [.. vehicle.glass, ShowFlat(parent, glass, VehicleMaterials.Glass)];
-        if (look.BrakeLights is not { } lights) return;
-        vehicle.back_light = ShowFlat(parent, lights, VehicleMaterials.BrakeLight);
-        vehicle.glass = [.. vehicle.glass, vehicle.back_light];
-    }
 
     void AddSounds()
     {
@@ -198,24 +183,10 @@ sealed partial class VehicleRig
     static SoundSource Speaker(SoundClip? loop, float reach) =>
         new() { Clip = loop, Loop = loop is not null, Positioned = true, NearDistance = reach / 8, FarDistance = reach };
 
-    static MeshRenderer Show(Node node, Mesh mesh, Material material, float distance = DrawDistance)
-    {
-        var renderer = node.AddMesh(mesh, material);
-        renderer.DrawDistance = distance;
-        return renderer;
-    }
-
-    static MeshRenderer ShowFlat(Node node, Mesh mesh, Material material)
-    {
-        var renderer = Show(node, mesh, material);
-        renderer.CastsShadow = false;
-        return renderer;
-    }
-
     Node Mount(Node parent, string name, Hinged part)
     {
         var node = parent.AddChild(name, part.Pivot);
-        Show(node, part.Mesh, model.TrimMaterial);
+        Show(node, part.Mesh, VehicleMaterials.Trim);
         return node;
     }
 }
