@@ -101,9 +101,13 @@ public static class Catalogue
         Lorry(name, model, price, power, topSpeed, mass) with { Health = 2000, Handling = 1, Paintable = false };
 
     static VehicleKind Racer(int livery, string name, Func<VehicleModel> model, int price, float power, float topSpeed, float mass) =>
-        Car(name, model, price, power, topSpeed, mass) with 
+        Car(name, model, price, power, topSpeed, mass) with
         {
-            Motor = Motor.Sports, Health = 3000, Handling = 1.2f, Nitro = 100, Livery = livery,
+            Motor = Motor.Sports,
+            Health = 3000,
+            Handling = 1.2f,
+            Nitro = 100,
+            Livery = livery,
             RacePaints = [.. Enumerable.Range(sc_vehicle.FirstTexturePaint, Liveries.RacingCount)],
         };
 

@@ -87,5 +87,6 @@ static class Cars
 
     public static VehicleModel Armoured() =>
         new CarBody(Shapes.Armoured, Rugged with { Grille = Louvres, Rims = DarkSpokes, Headlamps = Headlamps.Twin }).BullBar().SpareWheel().Finish()
-            with { Turret = Turrets.Cannon(new(0, Shapes.Armoured.Height, -0.6f)) };
+            with
+        { Turret = Turrets.Cannon(new(0, Shapes.Armoured.Height, -0.6f)) };
 }

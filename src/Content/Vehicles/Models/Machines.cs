@@ -73,7 +73,14 @@ static class Machines
     {
         var cab = Shapes.LightCab(3.7f) with
         {
-            Width = 1.6f, Height = 2, Floor = 0.3f, WheelRadius = 0.3f, TyreWidth = 0.22f, Waist = (1, 1.02f, 1.1f, 1.1f), Roundness = 0.5f, LampLine = 0.78f,
+            Width = 1.6f,
+            Height = 2,
+            Floor = 0.3f,
+            WheelRadius = 0.3f,
+            TyreWidth = 0.22f,
+            Waist = (1, 1.02f, 1.1f, 1.1f),
+            Roundness = 0.5f,
+            LampLine = 0.78f,
         };
         CarBody sweeper = new(cab, new(Headlamps.Round, null, TailLamps.Block, Bumpers.Plastic, SteelWheel));
         var trim = sweeper.Trim;

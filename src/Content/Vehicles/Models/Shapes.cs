@@ -40,8 +40,12 @@ static class Shapes
 
     public static readonly CarShape Limousine = Executive with
     {
-        Ends = (3.35f, -3.35f), Axles = [2.5f, -2.2f], Cabin = (1.9f, 1.14f, -2, -2.64f),
-        Rows = [0.88f, -1.62f], Posts = [0.52f, -0.25f, -1.02f], Doors = [0.54f, -1, -2],
+        Ends = (3.35f, -3.35f),
+        Axles = [2.5f, -2.2f],
+        Cabin = (1.9f, 1.14f, -2, -2.64f),
+        Rows = [0.88f, -1.62f],
+        Posts = [0.52f, -0.25f, -1.02f],
+        Doors = [0.54f, -1, -2],
     };
 
     public static readonly CarShape Classic = new()
@@ -53,13 +57,24 @@ static class Shapes
 
     public static readonly CarShape Cruiser = Classic with
     {
-        Width = 1.96f, Height = 1.38f, Ends = (2.68f, -2.68f), Cabin = (0.98f, 0.56f, -1, -1.4f), Roundness = 0.3f, Open = true, Doors = [-0.42f],
+        Width = 1.96f,
+        Height = 1.38f,
+        Ends = (2.68f, -2.68f),
+        Cabin = (0.98f, 0.56f, -1, -1.4f),
+        Roundness = 0.3f,
+        Open = true,
+        Doors = [-0.42f],
     };
 
     public static readonly CarShape Estate = Saloon with
     {
-        Height = 1.47f, Ends = (2.32f, -2.32f), Waist = (0.76f, 0.92f, 0.97f, 0.96f), Cabin = (1.14f, 0.36f, -1.85f, -2.17f),
-        Roundness = 0.45f, Posts = [-0.24f, -1.15f], RearPillar = (0.16f, 0.12f),
+        Height = 1.47f,
+        Ends = (2.32f, -2.32f),
+        Waist = (0.76f, 0.92f, 0.97f, 0.96f),
+        Cabin = (1.14f, 0.36f, -1.85f, -2.17f),
+        Roundness = 0.45f,
+        Posts = [-0.24f, -1.15f],
+        RearPillar = (0.16f, 0.12f),
     };
 
     public static readonly CarShape Coupe = new()
@@ -120,9 +135,19 @@ static class Shapes
 
     public static readonly CarShape CrewPickup = Pickup with
     {
-        Width = 2.04f, Height = 1.98f, Ends = (2.8f, -2.8f), Axles = [1.85f, -1.72f], Floor = 0.44f, WheelRadius = 0.45f, TyreWidth = 0.32f,
-        Waist = (1.26f, 1.34f, 1.36f, 1.36f), Cabin = (1.42f, 0.88f, -0.88f, -1.02f), Roundness = 0.3f,
-        Rows = [0.48f, -0.38f], Posts = [0.1f], Doors = [0.12f, -0.8f],
+        Width = 2.04f,
+        Height = 1.98f,
+        Ends = (2.8f, -2.8f),
+        Axles = [1.85f, -1.72f],
+        Floor = 0.44f,
+        WheelRadius = 0.45f,
+        TyreWidth = 0.32f,
+        Waist = (1.26f, 1.34f, 1.36f, 1.36f),
+        Cabin = (1.42f, 0.88f, -0.88f, -1.02f),
+        Roundness = 0.3f,
+        Rows = [0.48f, -0.38f],
+        Posts = [0.1f],
+        Doors = [0.12f, -0.8f],
     };
 
     public static readonly CarShape PeopleCarrier = new()
@@ -158,7 +183,12 @@ static class Shapes
     /// <summary>A cab that stands over its front axle, for a lorry of the given length.</summary>
     public static CarShape LightCab(float length) => Cab(length, depth: 1.65f) with
     {
-        Width = 1.95f, Height = 2.2f, Floor = 0.4f, WheelRadius = 0.38f, Waist = (1.34f, 1.38f, 1.4f, 1.4f), LampLine = 0.87f,
+        Width = 1.95f,
+        Height = 2.2f,
+        Floor = 0.4f,
+        WheelRadius = 0.38f,
+        Waist = (1.34f, 1.38f, 1.4f, 1.4f),
+        LampLine = 0.87f,
     };
 
     /// <inheritdoc cref="LightCab"/>

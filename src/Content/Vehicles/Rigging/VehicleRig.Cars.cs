@@ -46,7 +46,7 @@ sealed partial class VehicleRig
             // Braking the rear alone is what lets the tail swing out.
             wheel.bake = wheel.activate_particles = wheel.wheel_transform.LocalPosition.Z < middle;
             // With the same grip at both ends a car goes on turning after the wheel is let go.
-            wheel.side_grip = wheel.steer ? 1 : 1.18f;
+            wheel.side_grip = wheel.bake ? 1.18f : 1;
             wheel.drive = wheel.bake || Acceleration > AllWheelDriveFrom;
         }
         wheels.setting.reverce = model.Wheels.Any(wheel => wheel.Steers && wheel.Hub.Z < middle);
