@@ -6,7 +6,7 @@ static class CityPaths
     /// <summary>Small enough to keep walkers clear of lamps and doorsteps.</summary>
     const float WalkerScatter = 0.7f;
 
-    const float BotNodeRadius = 1f;
+    const float BotNodeRadius = 1f, FishNodeRadius = 40f;
     const int FishRestlessness = 50;
 
     public static void Install(Level level)
@@ -61,7 +61,7 @@ static class CityPaths
         var ring = City.OpenSea.Select(position => AddNode(level, new Spot(position), EnumPathPoint.fish)).ToArray();
         foreach (var (i, node) in ring.Index())
         {
-            node.priority = FishRestlessness;
+            (node.priority, node.radius) = (FishRestlessness, FishNodeRadius);
             node.near_point = [ring[(i + 1) % ring.Length], ring[(i + ring.Length - 1) % ring.Length]];
         }
     }

@@ -18,6 +18,7 @@ public static class Levels
         Items.Install(level.Game, level.Session);
         Vehicles.Install(level.Game, level.Session);
         Inhabitants.Install(level);
+        Animals.Install(level);
 
         Fires.Install(level);
         SessionSetup.Install(level);
@@ -56,6 +57,7 @@ public static class Levels
         WorkPlaces.Install(level);
         Dispatchers.Install(level);
         GuardedPlaces.Install(level);
+        Habitats.Install(level);
         Modes.ParkTeamVehicles(level);
         Campaign.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);

@@ -46,8 +46,9 @@ public sealed class sc_water : Behaviour
         if (depth > 0)
         {
             floating.Swim();
-            body.Node.Get<sc_animal>()?.Swim();
-            Lift(body, depth);
+            var animal = body.Node.Get<sc_animal>();
+            animal?.Swim();
+            if (animal is not { water: true, death: false }) Lift(body, depth);
         }
         Slow(body, floating);
     }
