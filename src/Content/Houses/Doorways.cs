@@ -21,6 +21,9 @@ static class Doorways
         var renderer = pointer.AddMesh(Pointer.Value, Beacon);
         renderer.CastsShadow = false;
         renderer.DrawDistance = 80;
+
+        // The camera of a player who has just come out stands right beside it.
+        renderer.DrawFrom = 1.5f;
         return door.Add<sc_trigger>();
     }
 }
