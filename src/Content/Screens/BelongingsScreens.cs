@@ -3,10 +3,10 @@ namespace Quayside.Content;
 /// <summary>The windows for what the player already has: his stores, his weapons and his house.</summary>
 static class BelongingsScreens
 {
-    static readonly Texture Dial = Skin.Disc(painter =>
+    static readonly Texture Dial = new("dial", 800, 800, painter =>
     {
-        painter.Circle(50, 50, 49.5f, Skin.Night.WithAlpha(0.88f));
-        painter.Circle(50, 50, 49.3f, Brush.Stroke(Color.White.WithAlpha(0.12f), 0.4f));
+        painter.Circle(400, 400, 398, Skin.Night.WithAlpha(0.92f));
+        painter.Circle(400, 400, 397, Brush.Stroke(Color.White.WithAlpha(0.12f), 2));
     });
 
     static readonly Texture Slot = Skin.Disc(painter => painter.Circle(50, 50, 49, Brush.Radial(new(50), 50, Color.Hex(0x566C8A), Skin.Slate)));

@@ -73,7 +73,7 @@ static class CounterScreens
 
         var foot = counter.Bottom(112);
         var till = foot.Right(300, gap: 28).Rows(2, gap: 8);
-        var gauges = foot.Top(80).Bottom(48).Columns(3, gap: 20);
+        var gauges = foot.Top(80).Bottom(Screen.GaugeHeight).Columns(3, gap: 20);
         shop.bar_damage = screen.Gauge(gauges[0], Words.Damage, Icons.Skull, Skin.Bad);
         shop.bar_accuracy = screen.Gauge(gauges[1], Words.Accuracy, Icons.Aim, Skin.Accent);
         shop.bar_firerate = screen.Gauge(gauges[2], Words.FireRate, Icons.Bullets, Palette.Orange);

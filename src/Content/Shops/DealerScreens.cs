@@ -6,7 +6,6 @@ namespace Quayside.Content;
 static class DealerScreens
 {
     const float VehicleStand = 2.9f, VehicleYaw = 215;
-    const float GaugeHeight = 46;
 
     static readonly Rect Card = new(916, 88, 340, 608);
 
@@ -42,7 +41,7 @@ static class DealerScreens
         AddGauges(side, shop, card, flies ? Words.MaxHeight : Words.Power, flies ? Icons.Up : Icons.Engine);
 
         var paint = side.Group("paint");
-        paint.Label(card.Top(26, gap: 2), Words.Paint, Skin.Note, Icons.Paint);
+        paint.Label(card.Top(30, gap: 0), Words.Paint, Skin.Note, Icons.Paint);
         (shop.paint, shop.list_color, shop.image_color) = (paint.Root, paint.Paints(card, columns: 6), Skin.Plate);
         AddArrows(screen.At(Align.Bottom), shop);
     }
@@ -69,9 +68,9 @@ static class DealerScreens
     /// <summary>Returns the caption of the first bar.</summary>
     static gui_label AddGauges(Screen screen, win_showroom window, Area card, Caption first, Texture icon)
     {
-        window.bar_power = screen.Gauge(card.Top(GaugeHeight), first, icon, Palette.Orange, out var caption);
-        window.bar_speed = screen.Gauge(card.Top(GaugeHeight), Words.Speed, Icons.Speed, Skin.Accent);
-        window.bar_health = screen.Gauge(card.Top(GaugeHeight), Words.Health, Icons.Shield, Skin.Good.Shaded(0.85f));
+        window.bar_power = screen.Gauge(card.Top(Screen.GaugeHeight, gap: 6), first, icon, Palette.Orange, out var caption);
+        window.bar_speed = screen.Gauge(card.Top(Screen.GaugeHeight, gap: 6), Words.Speed, Icons.Speed, Skin.Accent);
+        window.bar_health = screen.Gauge(card.Top(Screen.GaugeHeight, gap: 6), Words.Health, Icons.Shield, Skin.Good.Shaded(0.85f));
         return caption;
     }
 
@@ -106,7 +105,8 @@ static class DealerScreens
         AddManTab(man, window, card.Inset(0), foot);
         vehicle.BoughtMark(foot, Words.Bought);
         window.lab_power = AddGauges(vehicle, window, card.Inset(0), Words.Power, Icons.Engine);
-        window.lab_max_height = vehicle.Label(card.Top(21), Words.MaxHeight, window.lab_power.gui_style, Icons.Up);
+        window.lab_max_height = vehicle.Label(
+            card.Top(Screen.GaugeHeight - Screen.GaugeBar), Words.MaxHeight, window.lab_power.gui_style, Icons.Up);
 
         var arrows = screen.At(Align.Bottom).Group("arrows");
         window.arrow_gui = arrows.Root;

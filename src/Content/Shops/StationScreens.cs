@@ -5,7 +5,7 @@ namespace Quayside.Content;
 /// <summary>The windows of the filling stations and the workshops. The vehicle is seen where it stands, beside a card.</summary>
 static class StationScreens
 {
-    const float GaugeHeight = 48, ButtonHeight = 46;
+    const float ButtonHeight = 46;
 
     static readonly Rect Card = new(916, 88, 340, 608);
     static readonly float[] TankShares = [0.1f, 0.25f, 0.5f, 1];
@@ -54,7 +54,7 @@ static class StationScreens
     {
         var (side, card, window) = Add<win_car_repair>(level, car_repair_window, ShopKinds.Repair, Card with { Y = 108, Height = 548 }, out var money);
         AddWorkshop(side, window, card, money, Hiss, paintColumns: 6);
-        window.bar_nitro = side.Gauge(card.Top(GaugeHeight), Words.Nitro, Icons.Nitro, Skin.Accent);
+        window.bar_nitro = side.Gauge(card.Top(Screen.GaugeHeight, gap: 10), Words.Nitro, Icons.Nitro, Skin.Accent);
         window.but_nitro = side.Button(card.Top(ButtonHeight), icon: Icons.Nitro, key: Key.N, style: Skin.Primary);
     }
 
@@ -70,22 +70,22 @@ static class StationScreens
     {
         window.lad_money = money;
         window.sound = [Spray, Ratchet, filling];
-        window.bar_cur_health = screen.Gauge(card.Top(GaugeHeight), Words.Health, Icons.Shield, Skin.Good.Shaded(0.85f));
-        window.but_repair = screen.Button(card.Top(ButtonHeight, gap: 20), icon: Icons.Wrench, key: Key.R, style: Skin.Primary);
+        window.bar_cur_health = screen.Gauge(card.Top(Screen.GaugeHeight, gap: 10), Words.Health, Icons.Shield, Skin.Good.Shaded(0.85f));
+        window.but_repair = screen.Button(card.Top(ButtonHeight, gap: 12), icon: Icons.Wrench, key: Key.R, style: Skin.Primary);
 
         var paint = screen.Group("paint");
         float rows = MathF.Ceiling(screen.Root.World.Find<sc_game>()!.vehicle_color.Length / (float)paintColumns);
         window.but_paint = paint.Button(card.Bottom(ButtonHeight, gap: 6), icon: Icons.Paint, key: Key.P, style: Skin.Primary);
         window.list_color = paint.Paints(card.Bottom(rows * card.Rect.Width / paintColumns + 2, gap: 0), paintColumns);
-        paint.Label(card.Bottom(26), Words.Paint, Skin.Note, Icons.Paint);
+        paint.Label(card.Bottom(30, gap: 6), Words.Paint, Skin.Note, Icons.Paint);
         (window.paint, window.image_color) = (paint.Root, Skin.Plate);
     }
 
     static void AddPump(Screen screen, FuelPump pump, Area card, int tankPrice)
     {
-        var gauge = card.Top(GaugeHeight).Rect;
+        var gauge = card.Top(Screen.GaugeHeight, gap: 10).Rect;
         pump.bar_paid = screen.Gauge(gauge, Words.Fuel, Icons.Fuel, Palette.Orange.Shaded(0.5f));
-        pump.bar_gas = screen.Bar(new Area(gauge).Bottom(22), Palette.Orange);
+        pump.bar_gas = screen.Bar(new Area(gauge).Bottom(Screen.GaugeBar), Palette.Orange);
         pump.bar_gas.texture_back = null;
 
         pump.gas_max = TankShares;

@@ -3,6 +3,8 @@ namespace Quayside.Content;
 // What the windows that fill the whole screen share.
 public sealed partial class Screen
 {
+    public const float GaugeBar = 22, GaugeHeight = 52;
+
     /// <summary>The window's name, in the top left corner. Returns its icon.</summary>
     public gui_label Heading(Caption title, Texture icon) => Heading(title, icon, out _);
 
@@ -37,7 +39,7 @@ public sealed partial class Screen
 
     public gui_bar Gauge(Area area, Caption caption, Texture icon, Color color, out gui_label name)
     {
-        var bar = area.Bottom(22, gap: 3);
+        var bar = area.Bottom(GaugeBar, gap: 1);
         name = Label(area, caption, Skin.Text with { FontSize = 18, Color = Skin.Faint }, icon);
         return Bar(bar, color);
     }
