@@ -16,7 +16,7 @@ sealed class Driving : ISubject
             ("Cockpit", studio.Screen(Press(Press(Press(Seated(Vehicles.Saloon, Street), 0.1f, Key.V), 0.1f, Key.V), 2.5f, Key.W))),
             ("Motorbike", studio.Screen(Press(Press(Seated(Vehicles.Motorbike, Street), 4.4f, Key.W), 0.7f, Key.W, Key.D))),
             ("Bicycle", studio.Screen(Press(Seated(Vehicles.Bicycle, Street), 3, Key.W))),
-            ("Trailer", studio.Screen(Press(Press(Seated(Vehicles.TrailerTruck, Street), 6.6f, Key.W), 1.4f, Key.A))),
+            ("Trailer", studio.Screen(Press(Press(Seated(Vehicles.TrailerTruck, Street), 5.9f, Key.W), 1.4f, Key.A))),
         ], 2, 0.7f)),
         new("driving/others", () => ContactSheet.Of(
         [

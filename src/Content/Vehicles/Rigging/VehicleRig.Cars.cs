@@ -24,8 +24,7 @@ sealed partial class VehicleRig
         node.LocalAngles = new(-120, 0, 0);
         node.Add(new Particles
         {
-            Lifetime = 0.9f, Speed = 1.2f, Spread = 50, StartSize = 0.5f, EndSize = 1.9f, Drag = 1.5f,
-            Gravity = -0.4f
+            Lifetime = 1.2f, Speed = 1.2f, Spread = 50, StartSize = 1, EndSize = 2.8f, Drag = 1.5f, Gravity = -0.4f,
         });
         node.Add(Speaker(VehicleSounds.Screech, reach: 60)).Volume = 0;
     });

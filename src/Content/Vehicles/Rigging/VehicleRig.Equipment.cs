@@ -39,7 +39,7 @@ sealed partial class VehicleRig
         if (mount.SpraysWater)
         {
             (gun.type, gun.fire_effect, gun.particle) = (EnumTurretType.water, true, AddJet(muzzle));
-            (gun.force, gun.accuracy) = (2500, 4);
+            (gun.force, gun.accuracy) = (1200, 4);
             return;
         }
         (gun.bullet, gun.muzzle_flash, gun.muzzle_flash_lod) = (Effects.Tracer, Effects.Flash, Effects.CheapFlash);

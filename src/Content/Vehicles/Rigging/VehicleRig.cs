@@ -113,7 +113,7 @@ sealed partial class VehicleRig
 
     void AddCameras()
     {
-        var outside = root.AddChild("camera", default, new(ChasePitch, 0, 0));
+        var outside = root.AddChild("camera", model.Trailer is { } towed ? towed.Position + Vector3.Up : default, new(ChasePitch, 0, 0));
         var eyes = shell.AddChild("eyes", model.Seats[0].Point + new Vector3(0, 0.78f, IsBike ? 0.55f : 0.14f), new(4, 0, 0));
         bool large = model.Size.Z > 5.8f || model.Size.Y > 2.3f;
         int chase = kind.Chassis switch
@@ -132,7 +132,7 @@ sealed partial class VehicleRig
         if (model.Turret is null) return;
 
         // A gunner aims with the camera, so he starts with the one that he can turn.
-        var above = root.AddChild("turret camera", Vector3.Up * model.Size.Y);
+        var above = root.AddChild("turret camera", Vector3.Up * (0.7f * model.Size.Y));
         vehicle.camera_point = [new() { index = CameraPresets.Turret, target = above }, vehicle.camera_point[0]];
     }
 
