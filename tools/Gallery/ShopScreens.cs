@@ -22,9 +22,9 @@ sealed class ShopScreens : ISubject
         ("equipment", customer => customer.Tap(Key.Backspace, Key.Digit2, Key.Right, Key.Right, Key.Right)),
         ("market", customer => customer.Open<win_market>(market_window).Tap(Key.Right, Key.Right, Key.Right)),
         ("houses", customer => customer.Open<win_house_shop>(house_shop_window).Tap(Key.Enter).Wait(2)),
-        ("own-house", customer => customer.Open<win_house>(house_window)),
-        ("pockets", customer => customer.Open<win_objects>(storage_window)),
-        ("picker", customer => customer.Open<win_weapon>(weapon_select_window)),
+        ("own-house", customer => customer.GoHome().Open<win_house>(house_window)),
+        ("storage", customer => customer.Tap(Key.Enter)),
+        ("picker", customer => customer.Tap(Key.Escape).GoOut().Open<win_weapon>(weapon_select_window)),
         ("phone", customer => customer.Open<win_phone>(phone_window).Wait(1)),
         ("licences", customer => customer.Tap(Key.Digit4)),
         ("work", customer => customer.Tap(Key.Backspace, Key.Digit3)),
@@ -44,6 +44,7 @@ sealed class ShopScreens : ISubject
         return
         [
             .. Visits.Select((visit, i) => new Picture($"shops/window-{visit.Name}", () => english.Value[i].Picture)),
+            new("shops/stock", () => Stock(studio)),
             .. Enum.GetValues<EnumLanguage>().Select(language =>
                 new Picture($"shops/language-{language}", () => ContactSheet.Of(Tour(studio, language, Usual), 5, 0.4f))),
             .. Extremes.Select(size =>
@@ -59,6 +60,22 @@ sealed class ShopScreens : ISubject
             stop.Visit(customer);
             return (stop.Name, studio.Screen(customer.World.Run(0.8f)));
         })];
+    }
+
+    static Texture Stock(Studio studio)
+    {
+        Customer customer = new(EnumLanguage.English, Usual);
+        List<(string, Texture)> pictures = [];
+        foreach (var (window, kinds) in new[] { (car_shop_window, Vehicles.ForSale), (helicopter_shop_window, Vehicles.HelicoptersForSale) })
+        {
+            customer.Open<win_carshop>(window);
+            foreach (int kind in kinds)
+            {
+                pictures.Add((Catalogue.All[kind].Name, studio.Screen(customer.World)));
+                customer.Tap(Key.Right);
+            }
+        }
+        return ContactSheet.Of(pictures, 7, 0.25f);
     }
 
     /// <summary>A player who already owns a little of everything.</summary>
@@ -124,6 +141,22 @@ sealed class ShopScreens : ISubject
             Wait(4);
         }
 
+        public Customer GoHome()
+        {
+            var house = session.script_houses.house[session.current_house];
+            for (int slot = 0; slot < 11; slot++) house.inventory[slot] = Items.Whisky + slot;
+            house.interior!.ActivateInterior(true);
+            Man.Node.Position = house.interior.spawn_area!.Node.Position;
+            Windows.DefaultWindow();
+            return Wait(1);
+        }
+
+        public Customer GoOut()
+        {
+            Man.script_home!.Leave();
+            return Wait(1);
+        }
+
         public Customer Ring()
         {
             Windows.call = new()
@@ -159,7 +192,8 @@ sealed class ShopScreens : ISubject
             session.save_helicopter.Add(new() { index = Vehicles.LightHelicopter, color = 5 });
             (session.inventory[0], session.inventory[1], session.inventory[3]) = (Items.Burger, Items.Soda, Items.FirstAidKit);
             session.script_game.license[Licences.Driving].have = true;
-            foreach (int weapon in (int[])[Weapons.Pistol, Weapons.Rifle, Weapons.Shotgun, Weapons.Grenade]) Man.script_weapon.AddWeapon(weapon, -1, -1);
+            foreach (int weapon in Weapons.Sidearms.Concat(Weapons.Automatics).Concat(Weapons.Explosives))
+                Man.script_weapon.AddWeapon(weapon, -1, -1);
             session.MessageSend("<color=blue>Bo : </color>Meet me at the port, and bring the fast car", EnumLogType.chat, true);
             session.MessageSend("<color=blue>Ada : </color>On my way", EnumLogType.chat, true);
         }

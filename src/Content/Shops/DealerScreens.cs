@@ -165,7 +165,7 @@ static class DealerScreens
         {
             var card = screen.TitledPanel(place, cards[i].Title, cards[i].Icon);
             window.lab_name = [.. window.lab_name, screen.Label(card.Bottom(34), style: Skin.Heading with { Align = Align.Centre })];
-            screen.Picture(card.Inset(50), cards[i].Icon, Color.White.WithAlpha(0.05f));
+            window.lab_empty = [.. window.lab_empty, screen.Picture(card.Inset(50), cards[i].Icon, Color.White.WithAlpha(0.08f))];
             window.lab_image = [.. window.lab_image, screen.Picture(card, null)];
         }
         window.but_back = screen.BackButton();

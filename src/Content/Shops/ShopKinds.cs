@@ -3,7 +3,7 @@ namespace Quayside.Content;
 /// <summary>The kinds of shop and service, as the street, the maps and the phone's guide show them.</summary>
 public static class ShopKinds
 {
-    static readonly Color Dealer = Color.Hex(0x1E88C8), Service = Color.Hex(0x4C5FA8);
+    static readonly Color Dealer = Color.Hex(0x1E88C8), Service = Color.Hex(0x5468D8);
 
     public static readonly Entrance Food = new(Icons.Food, Color.Hex(0x2E9E57), Words.Food);
     public static readonly Entrance Guns = new(Icons.Pistol, Color.Hex(0xC8433A), Words.Weapons);

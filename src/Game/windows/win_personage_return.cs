@@ -8,6 +8,9 @@ public sealed class win_personage_return : win_window
     /// <summary>For the character, the car and the helicopter.</summary>
     public gui_label[] lab_image = [], lab_name = [];
 
+    /// <summary>Shown on the card of something that he does not have.</summary>
+    public gui_label[] lab_empty = [];
+
     bool InMission => script_network.CurrentMission is { mission_activate: true };
 
     public override void Activate()
@@ -20,7 +23,8 @@ public sealed class win_personage_return : win_window
             session.save_vehicle.Count > 0 ? session.vehicle_res[session.current_car] : null,
             helicopter is null ? null : session.vehicle_res[helicopter.index],
         ];
-        foreach (var (card, kind) in chosen.Index()) (lab_image[card].texture, lab_name[card].text) = (kind?.image, kind?.name ?? "–");
+        foreach (var (card, kind) in chosen.Index())
+            (lab_image[card].texture, lab_name[card].text, lab_empty[card].Enabled) = (kind?.image, kind?.name ?? "", kind is null);
     }
 
     protected override void Update()

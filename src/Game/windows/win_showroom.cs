@@ -7,8 +7,8 @@ public abstract class win_showroom : win_window
     const float HelicopterBarEnd = 100;
     const float StandTurnRate = 10;
 
-    /// <summary>A vehicle is shown at this length, so that a bicycle and a limousine both fill the stand, within reason.</summary>
-    const float ShownLength = 4.8f, MostEnlarged = 1.6f;
+    /// <summary>What is longer than the stand is shrunk to fit it, and a bike is enlarged so as not to look lost.</summary>
+    const float StandLength = 5.4f, BikeScale = 1.7f;
 
     public gui_button2 but_back = null!, but_buy = null!, but_next_car = null!, but_back_car = null!;
     public gui_bar bar_health = null!, bar_power = null!, bar_speed = null!;
@@ -35,7 +35,7 @@ public abstract class win_showroom : win_window
         _former?.Node.Destroy();
         var vehicle = PreviewVehicle(_kind, _stand);
         vehicle.Node.SetLocalPose(Vector3.Up * vehicle.shop_offset_pos, Quaternion.Identity);
-        vehicle.Node.LocalScale = new(MathF.Min(ShownLength / vehicle.size.Z, MostEnlarged));
+        vehicle.Node.LocalScale = new(vehicle.type == EnumVehicleType.motorbike ? BikeScale : MathF.Min(StandLength / vehicle.size.Z, 1));
         return vehicle;
     }
 
