@@ -19,7 +19,8 @@ public sealed class ShoppingTests
 
     static void StepIn(TestLevel game, Entrance kind)
     {
-        var buttons = game.Windows.input!.GetAllInChildren<gui_button2>().Where(button => button.icon == kind.Icon && button.key == Key.Enter).ToList();
+        var buttons = game.Windows.input!.GetAllInChildren<gui_button2>()
+            .Where(button => button.icon == kind.Icon && button.key == Key.Enter).ToList();
         game.RunUntil(() => buttons.Exists(button => button.IsRunning), 30);
         game.Step(2);
         game.TapEach(Key.Enter);
@@ -58,7 +59,8 @@ public sealed class ShoppingTests
             foreach (var shop in game.Window<win_guide>(phone_app_window).place[Array.IndexOf(ShopKinds.All, kind)].transform_)
             {
                 WalkIn(robot, kind, shop.Position);
-                Assert.True(game.Windows.window_index == window && game.Shows(shown), $"{game.Windows.window_index} opens at {shop.Position}.");
+                Assert.True(game.Windows.window_index == window && game.Shows(shown),
+                    $"{game.Windows.window_index} opens at {shop.Position}.");
                 game.TapEach(Key.Escape);
             }
     }

@@ -66,7 +66,8 @@ sealed class ShopScreens : ISubject
     {
         Customer customer = new(EnumLanguage.English, Usual);
         List<(string, Texture)> pictures = [];
-        foreach (var (window, kinds) in new[] { (car_shop_window, Vehicles.ForSale), (helicopter_shop_window, Vehicles.HelicoptersForSale) })
+        foreach (var (window, kinds) in
+            new[] { (car_shop_window, Vehicles.ForSale), (helicopter_shop_window, Vehicles.HelicoptersForSale) })
         {
             customer.Open<win_carshop>(window);
             foreach (int kind in kinds)
@@ -183,7 +184,8 @@ sealed class ShopScreens : ISubject
             return Open<win_station>(window);
         }
 
-        int LongestLine() => session.script_language.dialog[session.script_language.language].text.Index().MaxBy(line => line.Item.Length).Index;
+        int LongestLine() =>
+            session.script_language.dialog[session.script_language.language].text.Index().MaxBy(line => line.Item.Length).Index;
 
         void GiveBelongings()
         {

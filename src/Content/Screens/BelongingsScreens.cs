@@ -9,7 +9,8 @@ static class BelongingsScreens
         painter.Circle(400, 400, 397, Brush.Stroke(Color.White.WithAlpha(0.12f), 2));
     });
 
-    static readonly Texture Slot = Skin.Disc(painter => painter.Circle(50, 50, 49, Brush.Radial(new(50), 50, Color.Hex(0x566C8A), Skin.Slate)));
+    static readonly Texture Slot =
+        Skin.Disc(painter => painter.Circle(50, 50, 49, Brush.Radial(new(50), 50, Color.Hex(0x566C8A), Skin.Slate)));
 
     public static void Install(Level level)
     {

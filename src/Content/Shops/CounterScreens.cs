@@ -69,7 +69,8 @@ static class CounterScreens
         var head = counter.Top(48);
         shop.but_back_weapon = screen.Button(head.Left(64), icon: Icons.Menu, key: Key.Backspace);
         shop.but_weap_type = AddTabs(screen, head, 4,
-            (Words.Sidearms, Icons.Pistol), (Words.Automatics, Icons.Rifle), (Words.Longarms, Icons.Aim), (Words.Explosives, Icons.Grenade));
+            (Words.Sidearms, Icons.Pistol), (Words.Automatics, Icons.Rifle),
+            (Words.Longarms, Icons.Aim), (Words.Explosives, Icons.Grenade));
 
         var foot = counter.Bottom(112);
         var till = foot.Right(300, gap: 28).Rows(2, gap: 8);
@@ -140,7 +141,8 @@ static class CounterScreens
     static gui_button2[] AddTabs(Screen screen, Area row, int places, params (int Caption, Texture Icon)[] tabs)
     {
         var cells = row.Columns(places);
-        return [.. tabs.Select((tab, i) => screen.Button(cells[i], tab.Caption, tab.Icon, Key.Digit1 + i, Skin.Button with { FontSize = 19 }))];
+        var style = Skin.Button with { FontSize = 19 };
+        return [.. tabs.Select((tab, i) => screen.Button(cells[i], tab.Caption, tab.Icon, Key.Digit1 + i, style))];
     }
 
     static gui_inventory AddStrip(Screen screen, Area shelf)

@@ -92,7 +92,8 @@ static class DealerScreens
         window.man_point = room.AddStand(0, radius: 0.85f, yaw: 168);
         window.vehicle_point = room.AddStand(1, VehicleStand, VehicleYaw);
         window.helicopter_point = room.AddStand(2, VehicleStand, VehicleYaw);
-        window.camera_point = [room.AddViewpoint(0, distance: 5.3f, height: 1.45f, pitch: 6.8f), VehicleView(room, 1), VehicleView(room, 2)];
+        window.camera_point =
+            [room.AddViewpoint(0, distance: 5.3f, height: 1.45f, pitch: 6.8f), VehicleView(room, 1), VehicleView(room, 2)];
         window.camera_transform = room.AddCamera(window.camera_point[0]);
 
         AddTabs(screen.At(Align.TopLeft), window);
@@ -160,7 +161,8 @@ static class DealerScreens
         Showroom room = new(screen);
         room.AddCamera(VehicleView(room, 0));
 
-        (int Title, Texture Icon)[] cards = [(Words.Character, Icons.Shirt), (Words.Car, Icons.Car), (Words.Helicopter, Icons.Helicopter)];
+        (int Title, Texture Icon)[] cards =
+            [(Words.Character, Icons.Shirt), (Words.Car, Icons.Car), (Words.Helicopter, Icons.Helicopter)];
         foreach (var (i, place) in new Area(130, 130, 1020, 420).Columns(cards.Length, gap: 20).Index())
         {
             var card = screen.TitledPanel(place, cards[i].Title, cards[i].Icon);

@@ -57,7 +57,8 @@ public static class Shops
 
     public static void OpenHelicopterService(Level level, Spot pad)
     {
-        var place = OpenStation(level, ShopKinds.HelicopterService, helicopter_repair_window, new(pad, PadSide, PadSide), pad.Offset(12, 12, 5));
+        var place = OpenStation(
+            level, ShopKinds.HelicopterService, helicopter_repair_window, new(pad, PadSide, PadSide), pad.Offset(12, 12, 5));
         (place.vehicle_type, place.check_height) = (EnumBPTypeVehicle.helicopter, HoverHeight);
     }
 

@@ -46,7 +46,8 @@ sealed class Showroom
     {
         root = screen.Root.AddChild("showroom", Site);
         root.Add(new sc_studio { sky = Studio });
-        root.AddChild("key light", localAngles: new(52, 28, 0)).Add(new Light { Kind = LightKind.Sun, Intensity = Light.FullDay, Shadows = true });
+        root.AddChild("key light", localAngles: new(52, 28, 0))
+            .Add(new Light { Kind = LightKind.Sun, Intensity = Light.FullDay, Shadows = true });
         Scenery(root, Hall.Value, Glowing);
     }
 

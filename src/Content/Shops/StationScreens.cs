@@ -13,11 +13,14 @@ static class StationScreens
     static readonly SoundClip Spray = Synth.Clip("Paint spray", 1.6f, synth =>
         synth.Add(Layer.Noise with { LowPass = (9000, 5000), Tremolo = new(2.5f, 0.6f) }), peak: 0.25f);
 
-    static readonly SoundClip Ratchet = Synth.Clip("Ratchet", 1.3f, synth => synth.Add(
-        [.. Enumerable.Range(0, 14).Select(click => Layer.Noise with { Start = click * 0.06f + click / 7 * 0.3f, Length = 0.04f, LowPass = 4000 })]),
-        peak: 0.35f);
+    static readonly SoundClip Ratchet = Synth.Clip("Ratchet", 1.3f, synth =>
+    {
+        for (int click = 0; click < 14; click++)
+            synth.Add(Layer.Noise with { Start = click * 0.06f + click / 7 * 0.3f, Length = 0.04f, LowPass = 4000 });
+    }, peak: 0.35f);
 
-    static readonly SoundClip Hiss = Synth.Clip("Nitro bottle", 10, synth => synth.Add(Layer.Noise with { LowPass = (7000, 3000) }), peak: 0.15f);
+    static readonly SoundClip Hiss =
+        Synth.Clip("Nitro bottle", 10, synth => synth.Add(Layer.Noise with { LowPass = (7000, 3000) }), peak: 0.15f);
 
     static readonly SoundClip Pump = Synth.Loop("Fuel pump", 2, synth => synth.Add(
         new(Wave.Saw, 60) { LowPass = 260, Tremolo = new(6, 0.4f) },
@@ -44,7 +47,8 @@ static class StationScreens
 
     static void AddGasStation(Level level)
     {
-        var (side, card, window) = Add<win_gas_station>(level, gas_station_window, ShopKinds.Fuel, Card with { Y = 160, Height = 400 }, out var money);
+        var (side, card, window) =
+            Add<win_gas_station>(level, gas_station_window, ShopKinds.Fuel, Card with { Y = 160, Height = 400 }, out var money);
         window.lab_money = money;
         window.lab_health = side.Figure(card.Bottom(32), Words.Health, Icons.Shield);
         AddPump(side, window.pump, card, tankPrice: 100);
@@ -52,7 +56,8 @@ static class StationScreens
 
     static void AddGarage(Level level)
     {
-        var (side, card, window) = Add<win_car_repair>(level, car_repair_window, ShopKinds.Repair, Card with { Y = 108, Height = 548 }, out var money);
+        var (side, card, window) =
+            Add<win_car_repair>(level, car_repair_window, ShopKinds.Repair, Card with { Y = 108, Height = 548 }, out var money);
         AddWorkshop(side, window, card, money, Hiss, paintColumns: 6);
         window.bar_nitro = side.Gauge(card.Top(Screen.GaugeHeight, gap: 10), Words.Nitro, Icons.Nitro, Skin.Accent);
         window.but_nitro = side.Button(card.Top(ButtonHeight), icon: Icons.Nitro, key: Key.N, style: Skin.Primary);
@@ -60,7 +65,8 @@ static class StationScreens
 
     static void AddHelicopterService(Level level)
     {
-        var (side, card, window) = Add<win_helicopter_repair>(level, helicopter_repair_window, ShopKinds.HelicopterService, Card, out var money);
+        var (side, card, window) =
+            Add<win_helicopter_repair>(level, helicopter_repair_window, ShopKinds.HelicopterService, Card, out var money);
         AddWorkshop(side, window, card, money, Pump, paintColumns: 9);
         AddPump(side, window.pump, card, tankPrice: 400);
         window.but_forward = level.Player.but_forward;

@@ -109,7 +109,8 @@ public sealed partial class win_map : win_window
 
     void ConfirmTaxi(Vector3 _destination)
     {
-        if (script_network.script_man is { IsDestroyed: false } man) (man.challenge, man.taxi_position) = (EnumWinType.taxi, _destination);
+        if (script_network.script_man is { IsDestroyed: false } man)
+            (man.challenge, man.taxi_position) = (EnumWinType.taxi, _destination);
         script_windows.condition = 1;
         Leave();
     }

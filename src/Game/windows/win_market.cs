@@ -60,11 +60,13 @@ public sealed class win_market : win_window
         ShowGain(lab_satiety, SatietyText, shop_object.add_satiety);
     }
 
-    void ShowGain(gui_label _label, int _text, int _amount) => (_label.Enabled, _label.text) = (_amount != 0, $"{Text(_text)} +{_amount}");
+    void ShowGain(gui_label _label, int _text, int _amount) =>
+        (_label.Enabled, _label.text) = (_amount != 0, $"{Text(_text)} +{_amount}");
 
     void ShowPockets()
     {
-        foreach (var (pocket, kind) in script_network.inventory.Index()) lab_pocket[pocket].texture = kind == 0 ? null : Table[kind].image;
+        foreach (var (pocket, kind) in script_network.inventory.Index())
+            lab_pocket[pocket].texture = kind == 0 ? null : Table[kind].image;
     }
 
     void Buy(ClassTakeObject _item)

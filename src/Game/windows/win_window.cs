@@ -79,7 +79,8 @@ public abstract partial class win_window : Behaviour
         Schedule(PlaySound, ActionSoundDelay);
     }
 
-    protected bool PlayerIsIn(sc_area _area) => Exists(script_network.script_man) && _area.Contains(script_network.script_man.Node.Position);
+    protected bool PlayerIsIn(sc_area _area) =>
+        Exists(script_network.script_man) && _area.Contains(script_network.script_man.Node.Position);
 
     /// <summary>One slot for each plain paint; a slot's position is its paint code.</summary>
     protected void FillPaints(gui_inventory_simple _grid, Texture _swatch)

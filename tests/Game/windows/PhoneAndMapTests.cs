@@ -10,7 +10,8 @@ public sealed class PhoneAndMapTests
         massage = [new() { text = 2 }, new() { text = 3, friend = true }, new() { text = 4, player = true, friend = true }],
     };
 
-    static UiButton ButtonOf(win_phone phone, Texture icon) => phone.Node.GetAllInChildren<UiButton>().Single(button => button.Icon == icon);
+    static UiButton ButtonOf(win_phone phone, Texture icon) =>
+        phone.Node.GetAllInChildren<UiButton>().Single(button => button.Icon == icon);
 
     [Fact]
     public void An_answered_call_is_read_line_by_line_and_can_be_closed_after_a_dialog_that_could_not()

@@ -69,10 +69,10 @@ public sealed class ShopTests
         using var game = TestLevel.Playing().WithWallet(50_000);
         game.Man.health = 40;
         var window = game.Open<win_personage>(personage_window);
-        game.TapEach(Key.Right, Key.Enter);
+        game.TapEach(Key.Left, Key.Enter);
         int bought = window.current_man_save;
         Assert.Equal(50_000 - window.script_man!.price, game.Session.Wallet);
-        game.TapEach(Key.Right, Key.Escape, Key.Enter);
+        game.TapEach(Key.Left, Key.Escape, Key.Enter);
 
         Assert.Equal((play_screen, People.Template(bought)), (game.Windows.window_index, game.Man.Node.Template));
         Assert.InRange(game.Man.health, 40, 45);
@@ -97,7 +97,8 @@ public sealed class ShopTests
         int storedMan = game.Store.GetInt(game.Session.Keys.CurrentMan);
         game.Click(window.tumbler_band);
         game.TapEach(Key.Escape, Key.Enter);
-        Assert.Equal((spawn_window, 133, 2), (game.Windows.window_index, game.Session.current_house, game.Session.my_player_info!.team_band));
+        Assert.Equal((spawn_window, 133, 2),
+            (game.Windows.window_index, game.Session.current_house, game.Session.my_player_info!.team_band));
         Assert.Equal(People.Gang(2)[0], game.Session.current_man);
         Assert.Equal(storedMan, game.Store.GetInt(game.Session.Keys.CurrentMan));
     }

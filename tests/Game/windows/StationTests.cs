@@ -6,7 +6,8 @@ public sealed class StationTests
 {
     static readonly Spot Bay = new(new(0, 0, -40));
 
-    static TestLevel WithStation(Action<Level, Spot> open) => TestLevel.Playing(new() { Extra = level => open(level, Bay) }).WithWallet(5000);
+    static TestLevel WithStation(Action<Level, Spot> open) =>
+        TestLevel.Playing(new() { Extra = level => open(level, Bay) }).WithWallet(5000);
 
     static sc_build_place PlaceOf(TestLevel game) => game.World.FindAll<sc_build_place>().Single(place => place.sit_car);
 

@@ -17,7 +17,8 @@ static class PhoneArt
             painter.Clip(body.Inset(12), 29);
             painter.Fill(Brush.Vertical(0, height, Color.Hex(0x14233C), Color.Hex(0x1D3F5E)));
             for (int wave = 0; wave < 3; wave++)
-                painter.Ellipse(width * (0.9f - 0.4f * wave), height * (1.02f + 0.04f * wave), width * 0.9f, height * 0.3f, Skin.Accent.WithAlpha(0.1f));
+                painter.Ellipse(
+                    width * (0.9f - 0.4f * wave), height * (1.02f + 0.04f * wave), width * 0.9f, height * 0.3f, Skin.Accent.WithAlpha(0.1f));
         }
         if (height > width) painter.Circle(width / 2f, 34, 7, Color.Hex(0x05070B));
         else painter.Circle(25, height / 2f, 6, Color.Hex(0x05070B));
