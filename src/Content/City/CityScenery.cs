@@ -90,6 +90,7 @@ public sealed class CityScenery
         }
 
         var floor = Root.AddChild("Sea floor", City.Extent.Centre.AtHeight(CityGrid.SeaFloor - 5));
+        floor.Tag = sc_sound_mesh.SeaTag;
         floor.Add(new BoxCollider { Size = new Vector3(SeaWidth / 2, 10, SeaWidth / 2), Surface = Surfaces.Sand });
     }
 

@@ -28,6 +28,7 @@ public static class ProvingGround
         AddCameras(root);
         PaintWalkways(world);
         root.Add(new SoundSource { Positioned = false });
+        root.AddChild("music").Add<SoundSource>().Node.Add(new musicScript { musicClips = Music.Background });
         var trials = root.Add(new Trials { Car = TestBuggy.Build(world, new(1, 0, -9)), Exit = root.AddChild("exit") });
         trials.Exit.SetActive(false);
         trials.Exit.Add<sc_set_shader_start>();

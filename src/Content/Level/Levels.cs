@@ -31,6 +31,7 @@ public static class Levels
         PlayerRig.Install(level);
         SeaWater.Install(level);
         SessionHud.Install(level);
+        Radio.Install(level);
         SpawnScreen.Install(level);
         MapScreen.Install(level);
         PhoneScreen.Install(level);
@@ -50,6 +51,7 @@ public static class Levels
         CityPaths.Install(level);
         Shops.OpenInCity(level);
         SeaWater.AddCurrent(level);
+        Ambience.Install(level);
         Pickups.Install(level);
         StreetTraffic.Install(level);
         TrafficLights.Install(level);

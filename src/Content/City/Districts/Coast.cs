@@ -6,7 +6,7 @@ static class Coast
     const float Top = CityGrid.KerbHeight;
     const float Edge = CityGrid.BuildingLine;
     const float CutSpacing = 16f;
-    const string SeaSound = "sound_see";
+    const string SeaSound = sc_sound_mesh.SeaTag;
 
     /// <summary>The coast road's bends, from the harbour basin clockwise to the port: the sea lies to the left.</summary>
     static readonly Vector3[] Bends =

@@ -90,7 +90,7 @@ static class Seafront
     static void Deck(Site site, Zone deck)
     {
         var (x, z) = (deck.Width / 2, deck.Depth / 2);
-        site.Pave(Cover.Planks with { Tag = "sound_see" }, -x, -z, x, z, layer: 2);
+        site.Pave(Cover.Planks with { Tag = sc_sound_mesh.SeaTag }, -x, -z, x, z, layer: 2);
         site.Draw(Sight.Far, m =>
         {
             m.Paint(Palette.DarkWood).Slab(new(-x, -0.45f, -z), new(x, 0, z), Faces.Walls | Faces.Bottom);

@@ -6,7 +6,7 @@ static class PortGrounds
     const float GateX = 100f;
     const float GateReach = 10f;
 
-    static readonly Cover Ground = Cover.Concrete with { Tag = "sound_port" };
+    static readonly Cover Ground = Cover.Concrete with { Tag = sc_sound_mesh.PortTag };
     static readonly Color CranePaint = Color.Hex(0xE2582F);
 
     public static PortPlace Build(Site site, Lot lot)
