@@ -29,7 +29,11 @@ sealed class StoryScenes : ISubject
         var mission = world.Run(0.2f).Find<sc_missions>()!.current_mission!;
         mission.StartMission();
         mission.script_missions.script_network.script_man!.Node.SetPose(player, player.Rotation);
-        while (mission.current_event.camera == 0) mission.NextEvent();
+        while (mission.current_event.camera == 0)
+        {
+            mission.script_missions.script_windows.CloseDialog();
+            mission.NextEvent();
+        }
         return world;
     }
 

@@ -17,8 +17,8 @@ static class MissionScreens
         var screen = level.Windows.Notices.Group("mission");
         campaign.gui = [null, Hidden(screen.Cover(YardCamera)), Hidden(screen.Cover(GateCamera))];
         campaign.but_back = Hidden(screen.BackButton());
-        campaign.lab_mission_complete = Result(screen, "MISSION COMPLETE", Icons.Trophy, Skin.Gold);
-        campaign.lab_mission_failed = Result(screen, "MISSION FAILED", Icons.Close, Skin.Bad);
+        campaign.lab_mission_complete = Result(screen, Words.MissionComplete, Icons.Trophy, Skin.Gold);
+        campaign.lab_mission_failed = Result(screen, Words.MissionFailed, Icons.Close, Skin.Bad);
         campaign.but_restart = Hidden(screen.Button(new Rect(510, 370, 260, 60), icon: Icons.Reload, key: Key.Enter, style: Skin.Primary));
     }
 
@@ -28,7 +28,7 @@ static class MissionScreens
         return widget;
     }
 
-    static gui_label Result(Screen screen, string text, Texture icon, Color color)
+    static gui_label Result(Screen screen, int text, Texture icon, Color color)
     {
         var label = screen.Label(new Rect(350, 240, 580, 100), text, Skin.Title with { FontSize = 46, Align = Align.Centre, Color = color }, icon);
         label.texture = Skin.Panel;

@@ -10,4 +10,5 @@ static class Words
     public const int Character = 120, Helicopter = 121, Helmets = 122, Vests = 123, Ammunition = 124, Houses = 125, Food = 126;
     public const int UsedCars = 127, CarRental = 128, Sidearms = 129, Automatics = 130, Longarms = 131, Explosives = 132;
     public const int NewCars = 133, HelicopterService = 134;
+    public const int MissionComplete = 135, MissionFailed = 136;
 }

@@ -33,7 +33,7 @@ static class Ambience
         var node = level.World.CreateNode("Ambience");
         node.Add(new sc_sound_mesh
         {
-            camera_transform = level.Camera.camera_main_transform,
+            camera_transform = level.Camera.Node,
             audio_source = node.Add(new SoundSource { Loop = true, Volume = 0 }),
             audio_source_effect = node.Add(new SoundSource { Volume = 0.5f }),
             sound = [City, Sea, Port],

@@ -112,6 +112,8 @@ public sealed partial class sc_mission
         if (_entry.band != EnumWantedStars.none) _man.Node.Get<sc_band>()?.ActivateBand(_man.band != 0);
         if (_entry.health >= 1) _man.health = _man.health_max = _entry.health;
         ApplyIcon(_entry.icon, _man.Node, _man.script_icon);
+        // The old icon lives until the next frame; one made before then must still become his.
+        if (_entry.icon == EnumMMIcon.dellete) _man.script_icon = null;
     }
 
     void EditPlace(ClassMissionManEdit _entry, sc_man _man)
