@@ -2,11 +2,12 @@ using Xunit.Sdk;
 
 namespace Quayside.Tests;
 
-enum Errand { Spawn, Walk, Drive, Ride, Shoot, Chat, BuyHouse }
+enum Errand { Spawn, Walk, Drive, Ride, Shoot, Chat, BuyHouse, BreakIn }
 
 /// <summary>
-/// A robot that passes the time among other players. It moves, drives and shoots with a person's input; what it would have to
-/// cross the city to buy, it is given by the calls that the shops make. Others get in its way, so an errand may fail.
+/// A robot that passes the time among other players. It moves, drives and shoots with a person's input, but is spared
+/// the long ways: it is put down where it has business, and given goods by the calls that the shops make.
+/// Others get in its way, so an errand may fail.
 /// </summary>
 sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
 {
@@ -14,7 +15,7 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
     const float Patience = 200;
 
     static readonly Errand[] Pastimes =
-        [Errand.Walk, Errand.Walk, Errand.Drive, Errand.Drive, Errand.Ride, Errand.Ride, Errand.Shoot, Errand.Chat, Errand.BuyHouse];
+        [.. Enum.GetValues<Errand>().Except([Errand.Spawn]), Errand.Walk, Errand.Drive, Errand.Ride];
 
     readonly Robot robot = new(game);
     readonly Rng dice = new(seed);
@@ -57,6 +58,7 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
             case Errand.Shoot: return Shoot();
             case Errand.Chat: game.Session.MessageSend($"Hello from {Here:0}", EnumLogType.chat, true); break;
             case Errand.BuyHouse: BuyHouse(); break;
+            case Errand.BreakIn: return ShootAtTheBank();
         }
         return true;
     }
@@ -118,6 +120,19 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
         if (target is null || target.Node.DistanceTo(Here) > Neighbourhood) return false;
         game.Arm(Weapons.Pistol);
         robot.Kill(target, seconds: 12);
+        return true;
+    }
+
+    bool ShootAtTheBank()
+    {
+        var entrance = Places.Bank.Entrance.Foot;
+        var door = game.World.FindAll<sc_door>().MinBy(door => door.Node.DistanceTo(entrance))!;
+        int health = door.health;
+        if (health <= 0) return false;
+        game.PutManAt(entrance.Offset(dice.Range(-2f, 2), 7));
+        game.Arm(Weapons.Pistol);
+        robot.FireAt(() => entrance.Offset(0.4f, 0, 1.2f), until: () => door.health < health, seconds: 8);
+        game.PutManAt(SomewhereOnTheSquare());
         return true;
     }
 
