@@ -129,12 +129,11 @@ public sealed class RadioTests
     {
         using var game = TestLevel.Playing(new() { City = true });
         var ambience = game.World.Find<sc_sound_mesh>()!;
-        ambience.camera_transform = game.World.CreateNode("ear");
         (Vector3 Place, string Sound)[] tour =
-            [(Coast.Docks.At(0.5f, 0).Position, "Port"), (new(300, 0, -1200), "Sea"), (Places.Park.Kerb.Position, "City")];
+            [(Coast.Docks.At(0.5f, 0).Position, "Port"), (Vector3.Zero, "City"), (new(300, 0, -1200), "Sea")];
         foreach (var (place, sound) in tour)
         {
-            ambience.camera_transform.Position = place + Vector3.Up * 2;
+            game.PutManAt(place);
             game.RunUntil(() => ambience.audio_source.Clip?.Name == sound, 8);
             Assert.InRange(ambience.audio_source.Volume, 0, 0.11f);
             game.Run(2.5f);

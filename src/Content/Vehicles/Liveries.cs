@@ -67,13 +67,13 @@ public static class Liveries
         }),
         Livery("Air police", White, sheet =>
         {
-            sheet.Flanks(p => p.Path("M-10 -10 H130 L175 58 H310 V110 H-10 Z", Navy));
-            sheet.Letter("POLICE", new(186, 61, 66, 14), White);
+            sheet.Flanks(p => p.Path("M-10 -10 H130 L175 49 H310 V110 H-10 Z", Navy));
+            sheet.Letter("POLICE", new(176, 51, 66, 17), White);
         }),
         Livery("Harbour police", White, sheet =>
         {
-            sheet.Band(58, 110, Navy);
-            sheet.Letter("POLICE", new(110, 60, 90, 16), White);
+            sheet.Band(10, 48, Navy);
+            sheet.Letter("POLICE", new(150, 8, 70, 40), White);
         }),
     ];
 

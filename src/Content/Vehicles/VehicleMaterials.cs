@@ -13,7 +13,7 @@ public static class VehicleMaterials
     /// <summary>With a little light of its own, because the roof shades it all day.</summary>
     public static readonly Material Interior = Trim with { Gloss = 0, Shading = Shading.Matte, Glow = new(0.04f, 0.04f, 0.04f) };
 
-    public static readonly Material Glass = new() { Color = new(0.14f, 0.25f, 0.32f, 0.42f), Blend = Blend.Transparent, Gloss = 0.9f };
+    public static readonly Material Glass = new() { Color = new(0.14f, 0.25f, 0.32f, 0.32f), Blend = Blend.Transparent, Gloss = 0.7f };
     public static readonly Material Burnt = new() { Color = new(0.09f, 0.08f, 0.075f), Shading = Shading.Matte };
 
     public static readonly Material BrakeLight = new()

@@ -15,7 +15,7 @@ public sealed record VehicleModel
     /// <summary>Everything that keeps its own colours.</summary>
     public Mesh? Trim { get; init; }
 
-    /// <summary>Trim that casts no shadow worth drawing: the cabin, seams and handles.</summary>
+    /// <summary>Trim that casts no shadow worth drawing: the cabin and the handles.</summary>
     public Mesh? Interior { get; init; }
 
     /// <summary>The whole vehicle, wheels and all, as it is seen from far off. Small ones need none.</summary>

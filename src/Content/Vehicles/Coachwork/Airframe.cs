@@ -129,13 +129,13 @@ sealed class Airframe : Workshop
 
     void Furnish(Vector3 pilot, float bulkhead)
     {
-        Interior.Paint(Charcoal).Slab(0.78f * width, Belly + 0.2f, pilot.Y - 0.27f, bulkhead, pilot.Z + 0.75f, Faces.Top | Faces.Front);
-        Interior.Paint(Slate).Slab(0.8f * width, Belly + 0.2f, Roof - 0.2f, bulkhead - 0.05f, bulkhead, Faces.Front);
+        Interior.Paint(Charcoal).Floor(new(0, pilot.Y - 0.25f, (bulkhead + pilot.Z + 0.5f) / 2), 0.55f * width, pilot.Z + 0.5f - bulkhead);
+        Interior.Paint(Slate).Slab(0.74f * width, Belly + 0.25f, Roof - 0.25f, bulkhead - 0.05f, bulkhead, Faces.Front);
         Vector3 panel = new(0, pilot.Y + 0.3f, pilot.Z + 0.8f);
         Interior.Paint(Plastic).BevelBox(panel, new(0.52f * width, 0.26f, 0.16f), 0.04f);
-        Interior.Box(panel + Vector3.Down * 0.35f, new(0.22f, 0.5f, 0.14f), Faces.Walls);
+        Interior.Box(panel + new Vector3(0, -0.28f, -0.04f), new(0.22f, 0.36f, 0.1f), Faces.Walls);
         foreach (int side in (int[])[-1, 1]) Interior.Sign(Decals.Dials, panel + new Vector3(side * 0.13f * width, 0.01f, -0.085f), 0.32f, 0.13f, 180);
-        Interior.Paint(Plastic).Pipe(0.015f, pilot + new Vector3(0, -0.27f, 0.45f), pilot + Seating.Pilot.Hand);
+        Interior.Paint(Plastic).Pipe(0.015f, pilot + new Vector3(0, -0.15f, 0.42f), pilot + Seating.Pilot.Hand);
     }
 
     void AddTail(float end)

@@ -74,7 +74,7 @@ sealed class Bike : Workshop
 
     public void RoundLamp(MeshBuilder fork, float? height = null)
     {
-        Vector3 lens = new(0, height ?? Head.Y - 0.03f, Head.Z + (height is null ? 0.2f : 0.06f));
+        Vector3 lens = new(0, height ?? Head.Y - 0.03f, Head.Z + (height is null ? 0.2f : 0.16f));
         fork.Rounded(() => fork.Paint(Chrome).Tube([lens + Vector3.Back * 0.16f, lens + Vector3.Back * 0.08f, lens], [0.04f, 0.085f, 0.09f], 10));
         fork.Sign(Decals.RoundLamp, lens + Vector3.Forward * 0.003f, 0.18f, 0.18f);
     }
@@ -105,6 +105,7 @@ sealed class Bike : Workshop
         Vector3 glass = grip + new Vector3(0, 0.17f, 0.06f);
         fork.Pipe(0.007f, grip + new Vector3(-0.1f, 0, 0.02f), glass);
         fork.Box(glass, new(0.11f, 0.07f, 0.02f));
+        fork.Paint(MirrorGlass).Box(glass, new(0.095f, 0.055f, 0.024f), Faces.Back);
     }
 
     void Instruments(MeshBuilder fork)

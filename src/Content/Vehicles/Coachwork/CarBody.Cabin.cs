@@ -81,11 +81,9 @@ sealed partial class CarBody
         var screen = cabin.Take((row, column) => row == 0 && column < FrontPillar);
         screen.Draw(Glass);
         screen.Draw(FarTrim.Paint(FarGlass));
-        Trim.Paint(style.Bright ? Palette.Chrome : Plastic).Mirror(() =>
-        {
-            Trim.Pipe(0.025f, cabinRings[0][FrontPillar], cabinRings[1][FrontPillar]);
-            Trim.Pipe(0.022f, cabinRings[1][..(FrontPillar + 1)]);
-        });
+        Vector3 corner = cabinRings[1][FrontPillar], foot = cabinRings[0][FrontPillar];
+        Vector3[] half = [foot, Vector3.Lerp(corner, foot, 0.12f), Vector3.Lerp(corner, cabinRings[1][1], 0.2f), cabinRings[1][1], cabinRings[1][0]];
+        Trim.Paint(style.Bright ? Palette.Chrome : Plastic).Mirror(() => Trim.Pipe(0.02f, half));
     }
 
     void Clad(Hull panels, Color? own)
@@ -104,7 +102,7 @@ sealed partial class CarBody
     /// <summary>Turns the piece of deck under the cabin into the dashboard, the shelves and the well that the seats stand in.</summary>
     void Furnish(Hull deck)
     {
-        float dash = MathF.Min(Shape.Rows[0] + DashboardGap, Shape.Cabin.Cowl - 0.2f), across = MathF.Min(0.24f * Shape.Width - 0.05f, 0.62f);
+        float dash = MathF.Min(Shape.Rows[0] + DashboardGap, Shape.Cabin.Cowl - 0.2f), across = MathF.Min(0.24f * Shape.Width - 0.05f, RoofEdge - 0.22f);
         float back = MathF.Max(Shape.Rows[^1] - 0.48f, Shape.Cabin.Foot + 0.08f);
         float floor = MathF.Max(Shape.Floor + 0.02f, Shape.Cushion - (Shape.Upright ? 0.39f : 0.16f));
         deck.Cut(View.Top, Hull.Between(-1, CabinSide - 0.07f, back, dash)).Sink(Interior, floor, Dashboard.Shaded(1.25f), Shadow);

@@ -4,6 +4,10 @@ sealed partial class CarBody
 {
     const float PlateWidth = 0.44f, PlateHeight = 0.11f;
 
+    // A thin black seam would flicker from a few metres off.
+    const float SeamWidth = 0.016f;
+    static readonly Color Seam = new(0.55f, 0.55f, 0.55f);
+
     // The front view of the body also shows whatever slopes forward behind the bonnet, and the rear view likewise.
     Hull Nose => body.Copy((_, column) => column < 4);
     Hull Tail => body.Copy((_, column) => column > 7);
@@ -88,8 +92,19 @@ sealed partial class CarBody
 
         float plate = Shape.BumperTop + 0.11f;
         AddPlate((Tail.Find(View.Back, 0.01f, plate - 0.05f)?.Z ?? Shape.Ends.Back) - 0.008f, plate, yaw: 180);
+        AddBootSeams(plate - 0.072f, top - height - 0.06f);
         if (style.Bumpers == Bumpers.Painted) Tail.Mark(Trim.Paint(Plastic), View.Back, Hull.Between(0, HalfWidth * 0.78f, 0, Shape.Floor + 0.14f));
         foreach (float side in style.Sporty ? [-1, 1] : (float[])[1]) AddExhaust(new(side * HalfWidth * 0.55f, Shape.Floor + 0.06f, Shape.Ends.Back + 0.01f));
+    }
+
+    void AddBootSeams(float bottom, float top)
+    {
+        float edge = HalfWidth * 0.62f;
+        var tail = Tail;
+        tail.Mark(Painted.Paint(Seam), View.Back, Hull.Between(0, edge, bottom - SeamWidth, bottom));
+        if (top > bottom) tail.Mark(Painted, View.Back, Hull.Between(edge - SeamWidth, edge, bottom, top));
+        if (style.TailLamps is TailLamps.Block or TailLamps.Upright)
+            tail.Mark(Interior.Paint(Palette.Chrome), View.Back, Hull.Between(0, 0.2f, bottom + 0.16f, bottom + 0.185f));
     }
 
     void AddExhaust(Vector3 mouth)
@@ -114,7 +129,8 @@ sealed partial class CarBody
 
     void AddChromeBumper(Vector3[] path)
     {
-        float middle = (Shape.Ends.Front + Shape.Ends.Back) / 2;
+        float middle = (Shape.Ends.Front + Shape.Ends.Back) / 2, arch = Shape.WheelRadius + 0.05f;
+        path = [.. path.Where(point => Shape.Axles.All(axle => MathF.Abs(point.Z - axle) > arch))];
         Vector3[] Rail(float proud, float drop) => [.. path.Select(point =>
             new Vector3(point.X * (1 + proud / 2), point.Y - drop, point.Z + MathF.CopySign(proud, point.Z - middle)))];
 
@@ -125,7 +141,7 @@ sealed partial class CarBody
     {
         var flank = body.Copy((row, _) => row is > Sill and < Edge);
         float hinge = Shape.Cabin.Cowl - 0.2f;
-        foreach (float z in (float[])[hinge, .. Shape.Doors]) flank.Mark(Interior.Paint(Shadow), View.Side, Hull.Between(z - 0.004f, z + 0.004f, 0, Shape.Height));
+        foreach (float z in (float[])[hinge, .. Shape.Doors]) flank.Mark(Painted.Paint(Seam), View.Side, Hull.Between(z, z + SeamWidth, 0, Shape.Height));
         Interior.Paint(style.Bright ? Palette.Chrome : Plastic);
         foreach (float z in Shape.Doors)
             Interior.Mirror(() => Interior.Box(new(HalfWidth - 0.008f, Shape.WaistAt(z) - 0.15f, z + 0.16f), new(0.035f, 0.028f, 0.16f), Faces.Right | Faces.Top | Faces.Back));
@@ -152,7 +168,7 @@ sealed partial class CarBody
         Trim.Mirror(() =>
         {
             Trim.Paint(Plastic).Beam(new(CabinSide - 0.01f, centre.Y - size.Y / 2 - 0.02f, z), centre - new Vector3(0.03f, size.Y / 3, 0), 0.035f);
-            Trim.Paint(Color.Hex(0x9DB6C6)).Box(centre, size + new Vector3(-0.03f, -0.03f, 0.004f), Faces.Back);
+            Trim.Paint(MirrorGlass).Box(centre, size + new Vector3(-0.03f, -0.03f, 0.004f), Faces.Back);
         });
     }
 }

@@ -64,7 +64,7 @@ sealed partial class CarBody : Workshop
             Ring(0.015f, rake, z => MathF.Max(Shape.WaistAt(z) - 0.05f - 0.06f * round, bumper + 0.06f)),
             Ring(0.04f + 0.06f * round, rake + 0.03f + 0.08f * round, Shape.WaistAt),
             Ring(HalfWidth * 0.42f, rake + 0.14f + 0.2f * round, z => Shape.WaistAt(z) + 0.75f * Shape.Crown),
-            Ring(HalfWidth, rake + 0.14f + 0.2f * round, z => Shape.WaistAt(z) + Shape.Crown),
+            Ring(HalfWidth, rake + 0.3f + 0.2f * round, z => Shape.WaistAt(z) + Shape.Crown),
         ];
     }
 

@@ -57,7 +57,7 @@ sealed record CarShape
     public float? LampLine { get; init; }
 
     public float BumperTop => MathF.Min(Floor + 0.32f, Waist.Nose - 0.16f);
-    public float Cushion => Height - Seating.Headroom - (Upright ? MathF.Max(0.16f, Header + 0.06f) : 0.07f);
+    public float Cushion => Height - Seating.Headroom - (Upright ? MathF.Max(0.16f, Header + 0.06f) : 0.09f);
 
     public float WaistAt(float z)
     {

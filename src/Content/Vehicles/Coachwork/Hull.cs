@@ -89,7 +89,7 @@ sealed partial class Hull
 
     static bool Looks(Facet facet, View view) => view switch
     {
-        View.Side => facet.Normal.X > 0.05f,
+        View.Side => facet.Normal.X > -0.05f,
         View.Front => facet.Normal.Z > 0.15f,
         View.Back => facet.Normal.Z < -0.15f,
         _ => facet.Normal.Y > 0.3f,

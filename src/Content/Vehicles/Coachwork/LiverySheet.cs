@@ -11,12 +11,14 @@ sealed class LiverySheet(Painter painter)
     const float Length = 300, Height = 100, Margin = 4;
 
     // Steeper faces than this belong to a flank. Nose and tail then continue the stripes that run into them.
-    const float LevelEnough = 0.72f;
+    const float LevelEnough = 0.72f, AboveBumpers = 0.4f;
 
-    public static Vector2 Uv(Vector3 point, Vector3 normal, bool right, Bounds whole)
+    /// <summary>Where a corner of a triangle lies on the sheet, given that triangle's normal and middle.</summary>
+    public static Vector2 Uv(Vector3 point, Vector3 normal, Vector3 middle, Bounds whole)
     {
+        bool right = middle.X >= 0;
         float along = (point.Z - whole.Min.Z) / whole.Size.Z;
-        var (strip, across, down) = normal.Y > LevelEnough
+        var (strip, across, down) = normal.Y > LevelEnough && middle.Y > AboveBumpers * whole.Max.Y
             ? (2, along, (point.X - whole.Min.X) / whole.Size.X)
             : (right ? 0 : 1, right ? along : 1 - along, 1 - point.Y / whole.Max.Y);
         Rect area = Strip(strip);

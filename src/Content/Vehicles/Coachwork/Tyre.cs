@@ -28,7 +28,7 @@ sealed record Tyre(float Radius, float Width, Rect Face)
         DrawFace(pen, rim, half, Sides);
         using (pen.Scaled(new Vector3(1, -1, 1)))
             if (side == 0) DrawFace(pen, rim, half, Sides);
-            else pen.Paint(Workshop.Shadow).Facing(Vector3.Up, Outlines.Circle(Radius, Sides / 2).AtY(half));
+            else pen.Paint(Workshop.Shadow).Facing(Vector3.Up, Outlines.Circle(Radius, Sides).AtY(half));
     }
 
     public void DrawFar(MeshBuilder pen, Vector3 hub)

@@ -6,7 +6,7 @@ class Workshop
     /// <summary>Glass, as it looks from too far off to see through it.</summary>
     public static readonly Color FarGlass = Color.Hex(0x2B3C48);
 
-    public static readonly Color Plastic = Color.Hex(0x2A2C30), Shadow = Color.Hex(0x121316);
+    public static readonly Color Plastic = Color.Hex(0x2A2C30), Shadow = Color.Hex(0x121316), MirrorGlass = Color.Hex(0x9DB6C6);
     public static readonly Color SirenRed = Color.Hex(0xFF2A22), SirenBlue = Color.Hex(0x2468FF);
 
     // Paint darkens towards the road, as if it mirrored it.
@@ -115,10 +115,10 @@ class Workshop
             {
                 Vertex[] corners = [.. triangle.Select(index => mesh.Vertices[index])];
                 Vector3 normal = Outlines.Normal([.. corners.Select(corner => corner.Position)]);
-                bool right = corners.Sum(corner => corner.Position.X) >= 0;
+                Vector3 middle = (corners[0].Position + corners[1].Position + corners[2].Position) / 3;
                 pen.Face([.. corners.Select(corner => corner with
                 {
-                    Uv = LiverySheet.Uv(corner.Position, normal, right, whole),
+                    Uv = LiverySheet.Uv(corner.Position, normal, middle, whole),
                     Color = corner.Color.Shaded(float.Lerp(DarkestPaint, 1, Maths.Clamp(corner.Position.Y / DarkeningHeight, 0, 1))),
                 })]);
             }
@@ -130,7 +130,7 @@ class Workshop
         pen.Smooth = true;
         pen.CreaseAngle = 100;
         using var upright = pen.At(default, new Vector3(90, 0, 0));
-        pen.Paint(Plastic).Lathe([new(radius - 0.016f, 0), new(radius, -0.018f), new(radius + 0.016f, 0), new(radius, 0.018f), new(radius - 0.016f, 0)], 12, caps: false);
+        pen.Paint(Plastic).Lathe([new(radius - 0.016f, 0), new(radius, -0.018f), new(radius + 0.016f, 0), new(radius, 0.018f), new(radius - 0.016f, 0)], 16, caps: false);
         pen.Smooth = false;
         pen.Paint(Palette.Slate).Box(new(0, 0.01f, 0), new(2 * radius, 0.015f, 0.045f), Faces.Bottom | Faces.Back);
         pen.Box(new(0, 0.01f, radius / 2), new(0.04f, 0.015f, radius), Faces.Bottom);

@@ -66,7 +66,7 @@ static class Bikes
         bike.Painted.Pod(new(0.42f, 0.42f, 0.2f, 0.2f), new(0.63f, 0.48f, 0.24f, 0.16f), new(0.86f, 0.42f, 0.12f, 0.06f));
         bike.Saddle(back: -0.78f, Leather).TailLamp(0.47f, -0.925f).Pillion();
         bike.Exhausts.Add(new(0.15f, 0.25f, -0.85f));
-        return bike.Finish(Steel, fork => bike.RoundLamp(fork, 1.05f), mudguard: false);
+        return bike.Finish(Steel, fork => bike.RoundLamp(fork, 0.98f), mudguard: false);
     }
 
     public static VehicleModel Town() => Bicycle(new(0.34f, 0.04f, Wires), town: true);

@@ -13,8 +13,8 @@ static class Helicopters
     public static VehicleModel Police()
     {
         var frame = Standard();
-        frame.Beacon(new(-0.45f, 2.06f, 0.75f), new(0.2f, 0.2f), Workshop.SirenRed);
-        frame.Beacon(new(0.45f, 2.06f, 0.75f), new(0.2f, 0.2f), Workshop.SirenBlue);
+        frame.Beacon(new(-0.4f, 2, 0.45f), new(0.2f, 0.2f), Workshop.SirenRed);
+        frame.Beacon(new(0.4f, 2, 0.45f), new(0.2f, 0.2f), Workshop.SirenBlue);
         return frame.Finish(rotor: 5, blades: 4) with { Turret = Turrets.ChinGun(new(0, 0.36f, 1.85f)) };
     }
 

@@ -105,11 +105,11 @@ static class Machines
     /// <summary>A roof on four posts, which stand on the two given points moved out to each side.</summary>
     static void Canopy(Workshop shop, float halfWidth, float top, Vector3 front, Vector3 back)
     {
-        shop.Trim.Paint(Workshop.Plastic).Mirror(() =>
+        shop.TrimBulk(pen => pen.Paint(Workshop.Plastic).Mirror(() =>
         {
-            shop.Trim.Beam(front with { X = halfWidth }, new(halfWidth, top - 0.03f, front.Z - 0.2f), 0.055f);
-            shop.Trim.Beam(back with { X = halfWidth }, new(halfWidth, top - 0.03f, back.Z + 0.03f), 0.055f);
-        });
+            pen.Beam(front with { X = halfWidth }, new(halfWidth, top - 0.03f, front.Z - 0.2f), 0.055f);
+            pen.Beam(back with { X = halfWidth }, new(halfWidth, top - 0.03f, back.Z + 0.03f), 0.055f);
+        }));
         shop.PaintedBulk(pen => pen.Taper(new(0, top - 0.06f, (front.Z + back.Z) / 2 - 0.07f),
             new(2 * halfWidth + 0.14f, front.Z - back.Z), new(2 * halfWidth - 0.05f, front.Z - back.Z - 0.2f), 0.08f));
         shop.Trim.Paint(Orange).Cone(new(0, top, back.Z + 0.25f), 0.07f, 0.05f, 0.13f);

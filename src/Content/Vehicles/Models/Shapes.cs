@@ -5,8 +5,8 @@ static class Shapes
 {
     public static readonly CarShape City = new()
     {
-        Width = 1.6f, Height = 1.48f, Ends = (1.62f, -1.62f), Axles = [1.03f, -1.06f], WheelRadius = 0.29f, TyreWidth = 0.18f,
-        Waist = (0.78f, 0.92f, 0.94f, 0.9f), Cabin = (0.82f, 0.32f, -0.98f, -1.4f), Roundness = 0.95f, Tumblehome = 0.12f,
+        Width = 1.6f, Height = 1.48f, Ends = (1.62f, -1.62f), Axles = [0.96f, -1], WheelRadius = 0.29f, TyreWidth = 0.18f,
+        Waist = (0.78f, 0.92f, 0.94f, 0.9f), Cabin = (0.82f, 0.32f, -0.98f, -1.4f), Roundness = 0.8f, Tumblehome = 0.12f,
         Rows = [-0.12f], Posts = [-0.45f], Doors = [-0.45f], RearPillar = (0.18f, 0.12f),
     };
 
@@ -86,7 +86,7 @@ static class Shapes
 
     public static readonly CarShape Tourer = new()
     {
-        Width = 1.92f, Height = 1.3f, Ends = (2.35f, -2.35f), Axles = [1.48f, -1.32f], Floor = 0.15f, WheelRadius = 0.35f, TyreWidth = 0.27f,
+        Width = 1.92f, Height = 1.33f, Ends = (2.35f, -2.35f), Axles = [1.48f, -1.32f], Floor = 0.15f, WheelRadius = 0.35f, TyreWidth = 0.27f,
         Waist = (0.69f, 0.89f, 0.95f, 0.9f), Cabin = (0.6f, -0.2f, -0.98f, -1.9f), Roundness = 0.9f, Tumblehome = 0.23f, Crown = 0.04f,
         Rows = [-0.48f], Doors = [-0.8f], RearPillar = (0.55f, 0.1f),
     };
@@ -107,8 +107,8 @@ static class Shapes
 
     public static readonly CarShape Wedge = new()
     {
-        Width = 2, Height = 1.22f, Ends = (2.25f, -2.25f), Axles = [1.28f, -1.38f], Floor = 0.12f, WheelRadius = 0.335f, TyreWidth = 0.3f,
-        Waist = (0.5f, 0.82f, 0.96f, 0.9f), Cabin = (1.25f, 0.25f, -0.5f, -1.45f), Roundness = 0.6f, Tumblehome = 0.3f, Crown = 0.005f,
+        Width = 2, Height = 1.25f, Ends = (2.25f, -2.25f), Axles = [1.28f, -1.38f], Floor = 0.12f, WheelRadius = 0.335f, TyreWidth = 0.3f,
+        Waist = (0.55f, 0.86f, 0.96f, 0.9f), Cabin = (1.25f, 0.3f, -0.55f, -1.45f), Roundness = 0.6f, Tumblehome = 0.3f, Crown = 0.005f,
         Rows = [0.04f], Doors = [-0.35f], RearPillar = (0.6f, 0.1f), Header = 0.06f,
     };
 

@@ -11,7 +11,7 @@ static class Watercraft
         Cockpit(shop, hull, halfWidth: 0.82f, back: -2.35f, front: 0.35f, floor: 0.5f);
         Seat(shop, 0.42f, 0.88f, [-0.35f, -1.6f], Cream);
         Windscreen(shop, halfWidth: 0.92f, foot: 1.1f, front: 1, height: 0.45f);
-        hull.Mark(shop.Painted, View.Top, [new(0, 1.05f), new(0.3f, 1.05f), new(0.06f, 2.85f), new(0, 2.85f)]);
+        hull.Cut(View.Top, [new(-0.1f, 1.05f), new(0.35f, 1.05f), new(0.05f, 2.85f), new(-0.1f, 2.85f)]).Draw(shop.Painted);
         hull.Draw(shop.Trim.Paint(White));
         Outboard(shop, new(0, 1.05f, -3.2f), 1.2f);
         return shop.Finish() with { Waterline = 0.35f };

@@ -12,6 +12,9 @@ sealed partial class VehicleRig
     // The water holds a body's centre of mass this far below its surface.
     const float FloatingDepth = 0.51f;
 
+    // From the seat. Both lie far enough back to bring the hands into view.
+    static readonly Vector3 DriversEyes = new(0, 0.78f, 0.02f), RidersEyes = new(0, 0.66f, 0.24f);
+
     static readonly Surface Bodywork = new("MetalDinamic", 0.25f), Skids = new("MetalDinamic", 0.8f);
 
     readonly Node root;
@@ -114,7 +117,7 @@ sealed partial class VehicleRig
     void AddCameras()
     {
         var outside = root.AddChild("camera", model.Trailer is { } towed ? towed.Position + Vector3.Up : default, new(ChasePitch, 0, 0));
-        var eyes = shell.AddChild("eyes", model.Seats[0].Point + new Vector3(0, 0.78f, IsBike ? 0.55f : 0.14f), new(4, 0, 0));
+        var eyes = shell.AddChild("eyes", model.Seats[0].Point + (IsBike ? RidersEyes : DriversEyes), new(IsBike ? 14 : 8, 0, 0));
         bool large = model.Size.Z > 5.8f || model.Size.Y > 2.3f;
         int chase = kind.Chassis switch
         {
