@@ -12,6 +12,7 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
     readonly FrameRenderer renderer = new();
     readonly InputReader input = new(world.Input);
     readonly Stopwatch frameClock = new();
+    string? shownScene;
     float unstepped = Clock.StepLength;
     float usualFrameLength = Clock.StepLength;
 
@@ -46,6 +47,7 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
         renderer.Draw(world, window.Target);
         while (world.Graphics.TakeScreenshotRequest() is { } request) SaveScreenshot(request);
         window.Present();
+        if (shownScene != world.SceneName) world.Log.Info($"Showing {shownScene = world.SceneName}");
     }
 
     void SaveScreenshot(ScreenshotRequest request)

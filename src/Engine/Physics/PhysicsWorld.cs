@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jitter2;
 using Jitter2.Collision;
 
@@ -33,6 +34,9 @@ public sealed partial class PhysicsWorld : IDisposable
         acceptsRay = AcceptsRay;
     }
 
+    /// <summary>The real time that the last step took, without what behaviours did about its contacts and triggers.</summary>
+    public TimeSpan LastStepTook { get; private set; }
+
     internal Jitter2.World Solver { get; }
     internal TriggerTracker Triggers { get; }
     internal ContactTracker Contacts { get; } = new();
@@ -48,6 +52,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void Step(float seconds)
     {
+        long start = Stopwatch.GetTimestamp();
         CatchUp();
         if (seconds <= 0)
         {
@@ -65,6 +70,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in bodies) body.AfterStep();
         CatchUp();
         Triggers.Search(carried);
+        LastStepTook = Stopwatch.GetElapsedTime(start);
         Contacts.Report();
         Triggers.Report();
     }

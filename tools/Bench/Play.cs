@@ -1,0 +1,40 @@
+namespace Quayside.Bench;
+
+/// <summary>Starts single-player games through the menu, which decides what a preset means.</summary>
+static class Play
+{
+    public static readonly int TopPreset = Presets.Create().Length - 1;
+    public static readonly int MostTraffic = Presets.Create()[TopPreset].max_traffic;
+
+    /// <summary>The store of a returning player who has chosen a preset, and shadows where that has any.</summary>
+    public static Store Options(int preset, Store? store = null)
+    {
+        store ??= new();
+        foreach (string key in (string[])[MenuStateKeys.LanguageShown, MenuStateKeys.OptionsShown, OptionKeys.Shadows])
+            store.SetInt(key, 1);
+        store.SetInt(OptionKeys.Preset, preset);
+        store.SetInt(OptionKeys.Traffic, MostTraffic);
+        store.SetString(OptionKeys.ProfileName, "Ada");
+        return store;
+    }
+
+    public static TestLevel ThroughMenu(Store store, Action<World>? inMenu = null)
+    {
+        TestLevel game = new(new() { Seed = 1, Store = store, Scenes = Scenes.All });
+        game.World.Start(Menu.Scene);
+        inMenu?.Invoke(game.World);
+        FromMenu(game, Levels.Day);
+        return game;
+    }
+
+    /// <summary>With the top preset's traffic, whatever the preset.</summary>
+    public static void FromMenu(TestLevel game, Scene level)
+    {
+        game.Run(1.5f);
+        var menu = game.World.Find<sc_menu>()!;
+        (menu.level, menu.mod, menu.traffic) = (level.Name, EnumMod.Standart, MostTraffic);
+        menu.StartGame();
+        game.RunUntil(() => game.World.SceneName == level.Name);
+        game.Step();
+    }
+}
