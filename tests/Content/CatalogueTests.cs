@@ -16,13 +16,31 @@ public sealed class CatalogueTests
     public void Every_model_is_sound_within_its_budget_and_keeps_heads_under_its_roof() => Assert.All(Catalogue.All, kind =>
     {
         var model = kind.Model.Value;
-        Mesh[] near = [.. new[] { model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights }.OfType<Mesh>(), .. model.Wheels.Select(wheel => wheel.Mesh)];
-        Assert.True(near.SelectMany(mesh => mesh.Vertices).All(vertex => vertex.Position.AllFinite && vertex.Normal.AllFinite), kind.Name);
+        Mesh[] near = [.. new[] { model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights }.OfType<Mesh>(),
+            .. model.Wheels.Select(wheel => wheel.Mesh)];
+        Assert.True(near.SelectMany(mesh => mesh.Vertices).All(vertex => vertex.Position.AllFinite && vertex.Normal.AllFinite),
+            kind.Name);
         Assert.InRange(near.Sum(mesh => mesh.TriangleCount), 200, 2400);
         if (model.Far is var (painted, trim)) Assert.InRange(painted.TriangleCount + trim.TriangleCount, 50, 320);
         if (kind.Chassis is Chassis.Car or Chassis.Helicopter && model.Solids.Length > 1)
             Assert.All(model.Seats, seat => Assert.True(seat.Point.Y + Seating.Headroom < model.Size.Y, kind.Name));
     });
+
+    [Fact]
+    public void The_paint_that_the_rules_watch_is_in_sight_from_every_cockpit()
+    {
+        using var game = TestGame.With(_ => { });
+        foreach (var kind in Catalogue.All)
+        {
+            var vehicle = game.World.Prototype(Vehicles.TemplateOf(kind));
+            Node copy = game.World.CreateNode("body"), eyes = vehicle.FindBelow("eyes")!;
+            var paint = copy.AddMesh(kind.Model.Value.Painted);
+            copy.AddChild("camera", eyes.Position, eyes.Angles).Add(new Camera { FieldOfView = 68, Near = 0.15f });
+            game.Step();
+            Assert.True(paint.IsVisible, kind.Name);
+            copy.Destroy();
+        }
+    }
 
     [Theory]
     [InlineData(8, true)]

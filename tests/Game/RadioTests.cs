@@ -68,7 +68,8 @@ public sealed class RadioTests
     [InlineData(Vehicles.Saloon, true)]
     public void A_bicycle_and_a_station_without_tracks_are_silent(int kind, bool hasRadio)
     {
-        using var game = TestLevel.Playing(new() { Extra = level => level.World.Find<sc_radio>()!.music[0].clip = hasRadio ? [] : Music.Background });
+        using var game = TestLevel.Playing(new() { Extra = level =>
+            level.World.Find<sc_radio>()!.music[0].clip = hasRadio ? [] : Music.Background });
         var radio = game.World.Find<sc_radio>()!;
         Board(game, Spawn(game, kind));
         Assert.Equal((hasRadio, false), (radio.button_radio.IsActive, radio.audio_source.IsPlaying));
@@ -79,7 +80,8 @@ public sealed class RadioTests
     {
         using TestRoom room = new();
         TestLevel host = TestLevel.Enter(room).Spawn(), guest = TestLevel.Enter(room, new() { Name = "Bo" }).Spawn();
-        var car = Board(host, host.World.Net.Spawn(Vehicles.Template(Vehicles.Saloon), Clearing, Quaternion.Identity).Require<sc_vehicle>());
+        var car = Board(host,
+            host.World.Net.Spawn(Vehicles.Template(Vehicles.Saloon), Clearing, Quaternion.Identity).Require<sc_vehicle>());
         Board(guest, guest.Game.FindVehicleID(car.vantor_view!.Id)!, seat: 1);
         guest.TapEach(Key.Z, Key.Digit2);
         host.Run(1);
@@ -118,7 +120,8 @@ public sealed class RadioTests
         using var game = TestGame.With(world =>
         {
             world.Store.SetInt(OptionKeys.MusicVolume, volume);
-            world.CreateNode("music").Add(source).Node.Add(new musicScript { fight = true, musicClips = Music.Background, musicClipsFight = [Music.Menu] });
+            world.CreateNode("music").Add(source).Node.Add(new musicScript { fight = true, musicClips = Music.Background,
+                musicClipsFight = [Music.Menu] });
         });
         game.Step(3);
         Assert.Equal((volume == 0, volume == 0 ? null : Music.Menu), (source.IsDestroyed, source.Clip));
@@ -140,6 +143,8 @@ public sealed class RadioTests
             Assert.Equal((true, 0.5f), (ambience.audio_source.IsPlaying, ambience.audio_source.Volume));
         }
         game.RunUntil(() => ambience.audio_source_effect.IsPlaying, 21);
+        Assert.All(ambience.sound_effect.SelectMany(zone => zone.clip).Concat(ambience.sound),
+            clip => Assert.InRange(clip.Samples.ToArray().Max(), short.MaxValue / 40, short.MaxValue / 2));
     }
 
     static sc_vehicle Spawn(TestLevel game, int kind) =>

@@ -17,13 +17,15 @@ sealed class VehicleSheets : ISubject
     ];
 
     static IEnumerable<Picture> Sheets(string view, Func<int, Texture> shoot) =>
-        Enumerable.Range(0, Catalogue.All.Length).Chunk(PerSheet).Select((kinds, sheet) => new Picture($"vehicles/{view}-{sheet + 1}", () =>
+        Enumerable.Range(0, Catalogue.All.Length).Chunk(PerSheet).Select((kinds, sheet) =>
+            new Picture($"vehicles/{view}-{sheet + 1}", () =>
             ContactSheet.Of(kinds.Select(kind => (Caption(kind), shoot(kind))), Columns)));
 
     static string Caption(int kind)
     {
         var model = Catalogue.All[kind].Model.Value;
-        Mesh?[] near = [model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights, model.SteeringWheel, model.Fork?.Mesh,
+        Mesh?[] near = [model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights, model.SteeringWheel,
+            model.Fork?.Mesh,
             .. model.Wheels.Select(wheel => wheel.Mesh)];
         int? far = model.Far?.Painted.TriangleCount + model.Far?.Trim.TriangleCount;
         return $"{kind} {Catalogue.All[kind].Name}: {near.Sum(mesh => mesh?.TriangleCount)} triangles, {far ?? 0} far off";
@@ -44,7 +46,8 @@ sealed class VehicleSheets : ISubject
         Park(world, kind, default, yaw: 0);
         Park(world, Vehicles.Taxi, new(1, 0, 14), yaw: 0);
         Node eyes = world.Prototype(Vehicles.Template(kind)).FindBelow("eyes")!;
-        return studio.Shoot(world.Run(0.5f), eyes.Position, eyes.Rotation, Width, Height, camera => (camera.FieldOfView, camera.Near) = (68, 0.15f));
+        return studio.Shoot(world.Run(0.5f), eyes.Position, eyes.Rotation, Width, Height, camera =>
+            (camera.FieldOfView, camera.Near) = (68, 0.15f));
     }
 
     static Texture CarPark(Studio studio)
@@ -68,9 +71,13 @@ sealed class VehicleSheets : ISubject
             (copy.Color, copy.Texture, copy.CastsShadow) = (part.Color, part.Texture, part.CastsShadow);
         }
         var model = Catalogue.All[kind].Model.Value;
-        if (!far) People.Figure(stand.AddChild("driver", model.Seats[0].Point), People.Citizens[kind % 20]).SetInt("doing", model.Seats[0].Seating.Anim);
-        float back = model.Trailer is { } trailer ? trailer.Position.Z - trailer.Model.Size.Z / 2 : model.Solids.Min(solid => solid.Min.Z);
-        Vector3 size = new(model.Size.X, MathF.Max(model.Size.Y, model.Seats[0].Point.Y + Seating.Headroom), model.Solids.Max(solid => solid.Max.Z) - back);
+        if (!far)
+            People.Figure(stand.AddChild("driver", model.Seats[0].Point), People.Citizens[kind % 20]).SetInt("doing",
+                model.Seats[0].Seating.Anim);
+        float back = model.Trailer is { } trailer
+            ? trailer.Position.Z - trailer.Model.Size.Z / 2 : model.Solids.Min(solid => solid.Min.Z);
+        Vector3 size = new(model.Size.X, MathF.Max(model.Size.Y, model.Seats[0].Point.Y + Seating.Headroom),
+            model.Solids.Max(solid => solid.Max.Z) - back);
         Vector3 centre = stand.Position + stand.Rotation * new Vector3(0, 0.45f * size.Y, back + size.Z / 2);
         size.Y *= 2;
         return new(centre - size / 2, centre + size / 2);

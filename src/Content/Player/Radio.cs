@@ -26,9 +26,12 @@ static class Radio
             FM_name = [.. Music.Stations.Select(station => station.Name)],
             radio_set = [.. Music.Stations.Select(_ => new ClassRadioSet())],
         });
-        var corner = level.Windows.Hud.At(Align.TopLeft);
-        AddButton(radio, corner.Group("radio button", shown: false));
-        AddPanel(radio, corner.Group("radio", shown: false));
+        AddButton(radio, level.Windows.Hud.At(Align.TopLeft).Group("radio button", shown: false));
+
+        // Clear of the road ahead, unless that corner is needed for the steering arrows.
+        var (side, place) = level.World.Settings.Touch
+            ? (Align.TopLeft, new Vector2(236, 150)) : (Align.BottomLeft, new(Screen.Margin, 440));
+        AddPanel(radio, level.Windows.Hud.At(side).Group("radio", shown: false), new(place, new(460, 256)));
         level.Player.pointer_panels.Add(radio.gui);
     }
 
@@ -36,15 +39,17 @@ static class Radio
     {
         Rect place = PlayerControls.Tool(4);
         radio.button_radio = screen.Root;
-        screen.ActionButton(place, () => radio.GuiActivate(!radio.gui.ActiveSelf), icon: Icons.Radio, key: PanelKey, style: Skin.HudButton);
-        radio.text_fm = screen.Text(new(place.XMax + 10, place.Y, 190, place.Height), style: Skin.Hud with { FontSize = 16, Align = Align.Left });
+        screen.ActionButton(place, () =>
+            radio.GuiActivate(!radio.gui.ActiveSelf), icon: Icons.Radio, key: PanelKey, style: Skin.HudButton);
+        radio.text_fm = screen.Text(new(place.XMax + 10, place.Y, 190, place.Height),
+            style: Skin.Hud with { FontSize = 16, Align = Align.Left });
     }
 
-    static void AddPanel(sc_radio radio, Screen screen)
+    static void AddPanel(sc_radio radio, Screen screen, Rect place)
     {
         const float Row = 46;
         radio.gui = screen.Root;
-        var panel = screen.Panel(new(PlayerControls.Tool(0).X + 64, 150, 460, 256), padding: 18);
+        var panel = screen.Panel(place, padding: 18);
 
         var head = panel.Top(Row);
         radio.but_off = screen.Button(head.Left(Row), icon: Icons.Power, key: Key.Digit0);

@@ -24,16 +24,18 @@ static class Ambience
 
     static readonly SoundClip[] Gulls = [Gull(3, 1500), Gull(5, 1750)];
 
-    static readonly SoundClip[] CityEffects = [Horn("Car horn", 0.35f, 2, 410, 515), Horn("Lorry horn", 0.7f, 1, 250, 315), Song(1, 3400), Song(2, 4300), FarSiren()];
+    static readonly SoundClip[] CityEffects = [Horn("Car horn", 0.35f, 2, 410, 515), Horn("Lorry horn", 0.7f, 1, 250, 315),
+        Song(1, 3400), Song(2, 4300), FarSiren()];
     static readonly SoundClip[] SeaEffects = [.. Gulls, Metal("Bell buoy", 620, strikes: 2, ring: 1.8f)];
-    static readonly SoundClip[] PortEffects = [Horn("Ship's horn", 2.4f, 1, 87, 131), Metal("Containers", 140, strikes: 2, ring: 0.8f), Metal("Chain", 900, strikes: 5, ring: 0.25f), Gulls[0]];
+    static readonly SoundClip[] PortEffects = [Horn("Ship's horn", 2.4f, 1, 87, 131),
+        Metal("Containers", 140, strikes: 2, ring: 0.8f), Metal("Chain", 900, strikes: 5, ring: 0.25f), Gulls[0]];
 
     public static void Install(Level level)
     {
         var node = level.World.CreateNode("Ambience");
         node.Add(new sc_sound_mesh
         {
-            camera_transform = level.Camera.Node,
+            camera_transform = level.Camera.Node.GetAllInChildren<Camera>().First().Node,
             audio_source = node.Add(new SoundSource { Loop = true, Volume = 0 }),
             audio_source_effect = node.Add(new SoundSource { Volume = 0.5f }),
             sound = [City, Sea, Port],
@@ -50,24 +52,30 @@ static class Ambience
     static SoundClip Distant(string name, float seconds, float peak, IEnumerable<Layer> layers) =>
         Synth.Clip(name, seconds + 1, synth => synth.Add([.. layers]).Echo(0.19f, 0.3f), peak);
 
-    static SoundClip Horn(string name, float seconds, int blasts, params float[] chord) => Distant(name, blasts * (seconds + 0.1f), 0.2f,
+    static SoundClip Horn(string name, float seconds, int blasts, params float[] chord) =>
+        Distant(name, blasts * (seconds + 0.1f), 0.2f,
         from blast in Enumerable.Range(0, blasts)
         from hertz in chord
-        select new Layer(Wave.Saw, hertz) { Start = blast * (seconds + 0.1f), Length = seconds, Attack = 0.06f * seconds, Hold = 0.7f * seconds, LowPass = 3 * hertz });
+        select new Layer(Wave.Saw, hertz) { Start = blast * (seconds + 0.1f), Length = seconds, Attack = 0.06f * seconds,
+            Hold = 0.7f * seconds, LowPass = 3 * hertz });
 
-    static SoundClip Gull(int cries, float hertz) => Distant($"Gull {cries}", 0.36f * cries, 0.2f, Enumerable.Range(0, cries).Select(cry =>
+    static SoundClip Gull(int cries, float hertz) =>
+        Distant($"Gull {cries}", 0.36f * cries, 0.2f, Enumerable.Range(0, cries).Select(cry =>
         new Layer(Wave.Saw, (hertz - 50 * cry, 0.66f * hertz))
         {
-            Start = 0.36f * cry, Length = 0.3f, Attack = 0.04f, Hold = 0.12f, BandPass = 2300, Resonance = 2, Vibrato = new(45, 0.02f), Gain = 1 - 0.12f * cry,
+            Start = 0.36f * cry, Length = 0.3f, Attack = 0.04f, Hold = 0.12f, BandPass = 2300, Resonance = 2,
+            Vibrato = new(45, 0.02f), Gain = 1 - 0.12f * cry,
         }));
 
     static SoundClip Song(int number, float hertz) => Distant($"Songbird {number}", 1.1f, 0.1f, Enumerable.Range(0, 7).Select(note =>
-        new Layer(Wave.Sine, (hertz * (1 + note * number % 3 * 0.12f), hertz * (note % 2 == 0 ? 1.3f : 0.8f))) { Start = 0.14f * note, Length = 0.1f, Attack = 0.02f }));
+        new Layer(Wave.Sine, (hertz * (1 + note * number % 3 * 0.12f), hertz * (note % 2 == 0 ? 1.3f : 0.8f))) { Start = 0.14f * note,
+            Length = 0.1f, Attack = 0.02f }));
 
     static SoundClip Metal(string name, float hertz, int strikes, float ring) => Distant(name, (0.5f * strikes + 0.5f) * ring, 0.2f,
         from strike in Enumerable.Range(0, strikes)
         from overtone in (float[])[1, 2.4f, 3.9f, 5.3f]
-        select new Layer(Wave.Sine, hertz * overtone) { Start = 0.5f * ring * strike, Length = ring / MathF.Sqrt(overtone), Gain = 1 / overtone });
+        select new Layer(Wave.Sine, hertz * overtone) { Start = 0.5f * ring * strike, Length = ring / MathF.Sqrt(overtone),
+            Gain = 1 / overtone });
 
     static SoundClip FarSiren() => Distant("Far siren", 5, 0.06f,
         [new(Wave.Triangle, 820) { Length = 5, Attack = 2, Hold = 0.5f, Vibrato = new(0.6f, 0.25f), LowPass = 1200 }]);

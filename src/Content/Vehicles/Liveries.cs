@@ -121,6 +121,7 @@ public static class Liveries
 
     static void Chequers(LiverySheet sheet, float top, float size, Color dark, Color light) => sheet.Flanks(p =>
     {
-        for (int i = 0; i < 96; i++) p.Box(24 + i / 2 * (size + 1), top + i % 2 * size, size + 1, size, (i / 2 + i) % 2 == 0 ? dark : light);
+        for (int i = 0; i < 96; i++)
+            p.Box(24 + i / 2 * (size + 1), top + i % 2 * size, size + 1, size, (i / 2 + i) % 2 == 0 ? dark : light);
     });
 }

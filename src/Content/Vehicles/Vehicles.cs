@@ -75,7 +75,8 @@ public static partial class Vehicles
         ArmouredCar, FirstCar, WrongCar]);
 
     public static int[] UsedForSale => ByPrice([Scooter, CityCar, FirstCar, Hatchback, Classic, Saloon, Estate, Pickup, Van, Muscle]);
-    public static int[] ForRent => ByPrice([Bicycle, Scooter, CityCar, Hatchback, Saloon, PeopleCarrier, Roadster, Suv, Executive, Supercar]);
+    public static int[] ForRent =>
+        ByPrice([Bicycle, Scooter, CityCar, Hatchback, Saloon, PeopleCarrier, Roadster, Suv, Executive, Supercar]);
     public static int[] HelicoptersForSale => [LightHelicopter, Helicopter, ExecutiveHelicopter, CargoHelicopter, Gunship];
 
     /// <summary>What gang 1 to 5 drives, its own car first. All have four seats.</summary>

@@ -43,11 +43,13 @@ sealed class Bike : Workshop
         Trim.Paint(Slate).BevelBox(new(0, 0.36f, 0), new(0.32f, 0.26f, 0.52f), 0.06f);
         foreach (int lean in (int[])[22, -18])
             using (Trim.At(new Vector3(0, 0.45f, 0.04f + lean * 0.003f), new Vector3(lean, 0, 0)))
-                Trim.Paint(Steel).Lathe([new(0.13f, 0), new(0.13f, 0.06f), new(0.13f, 0.1f), new(0.13f, 0.16f), new(0.13f, 0.2f), new(0.11f, 0.27f)], 4,
+                Trim.Paint(Steel).Lathe(
+                    [new(0.13f, 0), new(0.13f, 0.06f), new(0.13f, 0.1f), new(0.13f, 0.16f), new(0.13f, 0.2f), new(0.11f, 0.27f)], 4,
                     paint: (ring, _) => ring % 2 == 1 ? Charcoal : null);
         Trim.Mirror(() =>
         {
-            Trim.Paint(Plastic).Pipe(0.02f, Head, new(0.1f, 0.3f, 0.32f), new(0.12f, 0.22f, -0.25f), new(0.11f, seat.Y - 0.12f, seat.Z - 0.1f));
+            Trim.Paint(Plastic).Pipe(0.02f, Head, new(0.1f, 0.3f, 0.32f), new(0.12f, 0.22f, -0.25f),
+                new(0.11f, seat.Y - 0.12f, seat.Z - 0.1f));
             Trim.Beam(new(0.12f, 0.34f, -0.2f), hub with { X = 0.12f }, 0.05f);
             Trim.Pipe(0.016f, foot with { X = 0.1f }, foot with { X = 0.3f });
             Trim.Paint(Chrome).Pipe(0.022f, hub with { X = 0.13f }, new(0.12f, seat.Y - 0.08f, hub.Z + 0.18f));
@@ -75,7 +77,8 @@ sealed class Bike : Workshop
     public void RoundLamp(MeshBuilder fork, float? height = null)
     {
         Vector3 lens = new(0, height ?? Head.Y - 0.03f, Head.Z + (height is null ? 0.2f : 0.16f));
-        fork.Rounded(() => fork.Paint(Chrome).Tube([lens + Vector3.Back * 0.16f, lens + Vector3.Back * 0.08f, lens], [0.04f, 0.085f, 0.09f], 10));
+        fork.Rounded(() =>
+            fork.Paint(Chrome).Tube([lens + Vector3.Back * 0.16f, lens + Vector3.Back * 0.08f, lens], [0.04f, 0.085f, 0.09f], 10));
         fork.Sign(Decals.RoundLamp, lens + Vector3.Forward * 0.003f, 0.18f, 0.18f);
     }
 

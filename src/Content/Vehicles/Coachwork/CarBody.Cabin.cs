@@ -25,15 +25,17 @@ sealed partial class CarBody
     Vector3[][] CabinRings()
     {
         var (cowl, roofFront, roofBack, foot) = Shape.Cabin;
-        float top = Shape.Height, side = CabinSide - Shape.Tumblehome, ease = 0.03f + 0.07f * Shape.Roundness, arch = 0.045f * Shape.Roundness;
+        float top = Shape.Height, side = CabinSide - Shape.Tumblehome, ease = 0.03f + 0.07f * Shape.Roundness,
+            arch = 0.045f * Shape.Roundness;
         var (pillarFoot, pillarTop) = Shape.RearPillar;
         return
         [
-            [.. CabinRing(CabinSide, cowl, foot, pillarFoot, 0, 0).Select(point => point with { Y = DeckAt(point.X + 0.006f, point.Z) - 0.005f })],
+            [.. CabinRing(CabinSide, cowl, foot, pillarFoot, 0, 0).Select(point =>
+            point with { Y = DeckAt(point.X + 0.006f, point.Z) - 0.005f })],
             CabinRing(side, roofFront + ease, roofBack - ease, pillarTop, top - Shape.Header, arch),
             CabinRing(RoofEdge, roofFront, roofBack, pillarTop, top - 0.03f, arch),
             CabinRing(side * 0.5f, roofFront - 0.22f, roofBack + 0.2f, pillarTop, top - 0.005f, arch / 2),
-            CabinRing(0, roofFront - 0.22f, roofBack + 0.2f, pillarTop, top, arch / 2),
+            CabinRing(0, roofFront - 0.32f, roofBack + 0.3f, pillarTop, top, arch / 2),
         ];
     }
 
@@ -41,12 +43,14 @@ sealed partial class CarBody
     Vector3[] CabinRing(float side, float front, float back, float pillar, float y, float arch)
     {
         float bow = (0.05f + 0.2f * Shape.Roundness) * side * side / HalfWidth, corner = MathF.Max(0, side - 0.05f);
-        float windowFront = front - bow - PillarWidth, windowBack = MathF.Min(back + bow * 0.6f + pillar, windowFront - 0.02f), end = y - arch;
+        float windowFront = front - bow - PillarWidth, windowBack = MathF.Min(back + bow * 0.6f + pillar, windowFront - 0.02f),
+            end = y - arch;
         return
         [
             new(0, end, front), new(side * 0.55f, end, front - bow * 0.3f), new(corner, end, front - bow), new(side, end, windowFront),
             new(side, y, (windowFront + windowBack) / 2),
-            new(side, end, windowBack), new(MathF.Max(0, side - 0.08f), end, back + bow * 0.6f), new(side * 0.5f, end, back + bow * 0.18f), new(0, end, back),
+            new(side, end, windowBack), new(MathF.Max(0, side - 0.08f), end, back + bow * 0.6f),
+            new(side * 0.5f, end, back + bow * 0.18f), new(0, end, back),
         ];
     }
 
@@ -59,7 +63,8 @@ sealed partial class CarBody
         bool glazed = Shape.Bulkhead is null;
         var farWindows = far.Copy((row, column) => row == 0 && (column < 2 || (column == 3 && glazed)));
         farWindows.Mark(FarTrim.Paint(FarGlass), View.Front, Hull.Between(0, CabinSide - 0.12f, 0, Shape.Height));
-        farWindows.Take((_, column) => column > 0).Trace(View.Side, Hull.Between(Shape.Bulkhead ?? foot - 1, cowl, 0, Shape.Height)).Coat(FarTrim);
+        farWindows.Take((_, column) =>
+            column > 0).Trace(View.Side, Hull.Between(Shape.Bulkhead ?? foot - 1, cowl, 0, Shape.Height)).Coat(FarTrim);
         far.Draw(FarPainted);
 
         Glaze(cabin.Take((row, column) => row == 0 && column < FrontPillar));
@@ -69,7 +74,8 @@ sealed partial class CarBody
         Glaze(sides);
         foreach (float z in Shape.Posts)
         {
-            var post = sides.Trace(View.Side, [new(z - 0.04f, Shape.Waist.Cowl - 0.3f), new(z + 0.07f, Shape.Waist.Cowl - 0.3f), new(z - 0.01f, Shape.Height), new(z - 0.08f, Shape.Height)]);
+            var post = sides.Trace(View.Side, [new(z - 0.04f, Shape.Waist.Cowl - 0.3f), new(z + 0.07f, Shape.Waist.Cowl - 0.3f),
+                new(z - 0.01f, Shape.Height), new(z - 0.08f, Shape.Height)]);
             post.Coat(Trim.Paint(Shadow));
             post.DrawInside(Interior.Paint(Lining));
         }
@@ -82,7 +88,8 @@ sealed partial class CarBody
         screen.Draw(Glass);
         screen.Draw(FarTrim.Paint(FarGlass));
         Vector3 corner = cabinRings[1][FrontPillar], foot = cabinRings[0][FrontPillar];
-        Vector3[] half = [foot, Vector3.Lerp(corner, foot, 0.12f), Vector3.Lerp(corner, cabinRings[1][1], 0.2f), cabinRings[1][1], cabinRings[1][0]];
+        Vector3[] half = [foot, Vector3.Lerp(corner, foot, 0.12f), Vector3.Lerp(corner, cabinRings[1][1], 0.2f), cabinRings[1][1],
+            cabinRings[1][0]];
         Trim.Paint(style.Bright ? Palette.Chrome : Plastic).Mirror(() => Trim.Pipe(0.02f, half));
     }
 
@@ -102,14 +109,16 @@ sealed partial class CarBody
     /// <summary>Turns the piece of deck under the cabin into the dashboard, the shelves and the well that the seats stand in.</summary>
     void Furnish(Hull deck)
     {
-        float dash = MathF.Min(Shape.Rows[0] + DashboardGap, Shape.Cabin.Cowl - 0.2f), across = MathF.Min(0.24f * Shape.Width - 0.05f, RoofEdge - 0.22f);
+        float dash = MathF.Min(Shape.Rows[0] + DashboardGap, Shape.Cabin.Cowl - 0.2f),
+            across = MathF.Min(0.24f * Shape.Width - 0.05f, RoofEdge - 0.22f);
         float back = MathF.Max(Shape.Rows[^1] - 0.48f, Shape.Cabin.Foot + 0.08f);
         float floor = MathF.Max(Shape.Floor + 0.02f, Shape.Cushion - (Shape.Upright ? 0.39f : 0.16f));
         deck.Cut(View.Top, Hull.Between(-1, CabinSide - 0.07f, back, dash)).Sink(Interior, floor, Dashboard.Shaded(1.25f), Shadow);
         deck.Draw(Interior.Paint(Dashboard));
         if (Shape.Bulkhead is { } bulkhead) AddBulkhead(MathF.Min(bulkhead, back));
 
-        var (driver, passenger) = Shape.Upright ? (Seating.UprightDriver, Seating.UprightPassenger) : (Seating.Driver, Seating.Passenger);
+        var (driver, passenger) = Shape.Upright
+            ? (Seating.UprightDriver, Seating.UprightPassenger) : (Seating.Driver, Seating.Passenger);
         foreach (float z in Shape.Rows)
         {
             Chair(new(-across, Shape.Cushion, z), Seats.Count == 0 ? driver : passenger, style.Cloth);
@@ -123,7 +132,8 @@ sealed partial class CarBody
 
     void AddInstruments(Vector3 binnacle)
     {
-        Interior.Paint(Plastic).Taper(binnacle + new Vector3(0, -0.14f, 0.08f), new(0.42f, 0.22f), new(0.34f, 0.1f), 0.2f, new(0, -0.06f));
+        Interior.Paint(Plastic).Taper(binnacle + new Vector3(0, -0.14f, 0.08f), new(0.42f, 0.22f), new(0.34f, 0.1f), 0.2f,
+            new(0, -0.06f));
         Interior.Sign(Decals.Dials, binnacle + new Vector3(0, -0.015f, -0.034f), 0.31f, 0.125f, 180);
         Interior.Sign(Decals.Console, new(0, Shape.WaistAt(binnacle.Z) + Shape.Crown - 0.13f, binnacle.Z - 0.005f), 0.26f, 0.24f, 180);
     }

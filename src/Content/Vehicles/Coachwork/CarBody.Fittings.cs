@@ -19,10 +19,12 @@ sealed partial class CarBody
         float inner = AddHeadlamp(outer, bottom, top);
         if (style.Grille is { } grille)
             Nose.Stick(Trim.Paint(Color.White), grille, View.Front,
-                [new(0, low), new(inner - 0.03f - 0.04f * Shape.Roundness, low), new(inner - 0.03f, high - 0.02f), new(0, high - 0.02f)]);
+                [new(0, low), new(inner - 0.03f - 0.04f * Shape.Roundness, low), new(inner - 0.03f, high - 0.02f),
+                    new(0, high - 0.02f)]);
         AddIntakes();
         AddPlate(Shape.Ends.Front + 0.012f, Shape.BumperTop - 0.075f, yaw: 0);
-        FarTrim.Mirror(() => FarTrim.Sign(Decals.SquareLamp, new(HalfWidth * 0.6f, (bottom + top) / 2, Shape.Ends.Front - 0.04f), 0.36f, 0.16f));
+        FarTrim.Mirror(() =>
+            FarTrim.Sign(Decals.SquareLamp, new(HalfWidth * 0.6f, (bottom + top) / 2, Shape.Ends.Front - 0.04f), 0.36f, 0.16f));
     }
 
     /// <summary>Gives the x at which the lamp begins.</summary>
@@ -37,12 +39,14 @@ sealed partial class CarBody
                 break;
             case Headlamps.Swept:
                 Nose.Stick(Trim, Decals.SweptLamp, View.Front,
-                    [new(inner + 0.04f, bottom + 0.02f), new(outer, bottom + 0.05f), new(outer + 0.02f, top + 0.05f), new(inner - 0.01f, top - 0.02f)]);
+                    [new(inner + 0.04f, bottom + 0.02f), new(outer, bottom + 0.05f), new(outer + 0.02f, top + 0.05f),
+                        new(inner - 0.01f, top - 0.02f)]);
                 break;
             case Headlamps.Slit:
                 float nose = Shape.Ends.Front;
                 Nose.Stick(Trim, Decals.SlitLamp, View.Top,
-                    [new(inner + 0.04f, nose - 0.2f), new(outer - 0.04f, nose - 0.33f), new(outer - 0.01f, nose - 0.62f), new(inner + 0.12f, nose - 0.4f)]);
+                    [new(inner + 0.04f, nose - 0.2f), new(outer - 0.04f, nose - 0.33f), new(outer - 0.01f, nose - 0.62f),
+                        new(inner + 0.12f, nose - 0.4f)]);
                 break;
             default:
                 var decal = style.Headlamps == Headlamps.Twin ? Decals.TwinLamps : Decals.SquareLamp;
@@ -65,10 +69,12 @@ sealed partial class CarBody
     {
         float low = Shape.Floor + 0.06f, high = Shape.BumperTop - (style.Sporty ? 0.05f : 0.13f), edge = HalfWidth * 0.48f;
         if (style.Bumpers != Bumpers.Painted) return;
-        Nose.Stick(Trim.Paint(Color.White), Decals.Honeycomb, View.Front, [new(0, low), new(edge + 0.05f, low), new(edge - 0.02f, high), new(0, high)]);
+        Nose.Stick(Trim.Paint(Color.White), Decals.Honeycomb, View.Front,
+            [new(0, low), new(edge + 0.05f, low), new(edge - 0.02f, high), new(0, high)]);
         if (style.Sporty)
             Nose.Mark(Trim.Paint(Shadow), View.Front,
-                [new(edge + 0.13f, low + 0.02f), new(HalfWidth - 0.13f, low + 0.02f), new(HalfWidth - 0.11f, high), new(edge + 0.08f, high - 0.03f)]);
+                [new(edge + 0.13f, low + 0.02f), new(HalfWidth - 0.13f, low + 0.02f), new(HalfWidth - 0.11f, high),
+                    new(edge + 0.08f, high - 0.03f)]);
         else
             Nose.Stick(Trim, Decals.SquareLamp, View.Front, Hull.Between(edge + 0.12f, edge + 0.28f, low + 0.06f, low + 0.12f));
     }
@@ -86,15 +92,20 @@ sealed partial class CarBody
         if (style.TailLamps == TailLamps.Round) outer -= 0.11f;
         Tail.Stick(BrakeLights, decal, View.Back, Hull.Between(inner, outer, top - height, top));
         if (style.TailLamps is TailLamps.Block or TailLamps.Upright)
-            Tail.Stick(Trim.Paint(Color.White), Decals.Indicators, View.Back, Hull.Between(inner, outer, top - height - 0.05f, top - height));
-        if (style.TailLamps == TailLamps.Round) Tail.Mark(Trim.Paint(Plastic), View.Back, Hull.Between(0, outer + 0.03f, top - height - 0.01f, top + 0.01f));
-        FarTrim.Paint(Palette.Red).Mirror(() => FarTrim.Box(new(HalfWidth * 0.62f, top - 0.08f, Shape.Ends.Back + 0.04f), new(0.36f, 0.14f, 0.01f), Faces.Back));
+            Tail.Stick(Trim.Paint(Color.White), Decals.Indicators, View.Back,
+                Hull.Between(inner, outer, top - height - 0.05f, top - height));
+        if (style.TailLamps == TailLamps.Round)
+            Tail.Mark(Trim.Paint(Plastic), View.Back, Hull.Between(0, outer + 0.03f, top - height - 0.01f, top + 0.01f));
+        FarTrim.Paint(Palette.Red).Mirror(() =>
+            FarTrim.Box(new(HalfWidth * 0.62f, top - 0.08f, Shape.Ends.Back + 0.04f), new(0.36f, 0.14f, 0.01f), Faces.Back));
 
         float plate = Shape.BumperTop + 0.11f;
         AddPlate((Tail.Find(View.Back, 0.01f, plate - 0.05f)?.Z ?? Shape.Ends.Back) - 0.008f, plate, yaw: 180);
         AddBootSeams(plate - 0.072f, top - height - 0.06f);
-        if (style.Bumpers == Bumpers.Painted) Tail.Mark(Trim.Paint(Plastic), View.Back, Hull.Between(0, HalfWidth * 0.78f, 0, Shape.Floor + 0.14f));
-        foreach (float side in style.Sporty ? [-1, 1] : (float[])[1]) AddExhaust(new(side * HalfWidth * 0.55f, Shape.Floor + 0.06f, Shape.Ends.Back + 0.01f));
+        if (style.Bumpers == Bumpers.Painted)
+            Tail.Mark(Trim.Paint(Plastic), View.Back, Hull.Between(0, HalfWidth * 0.78f, 0, Shape.Floor + 0.14f));
+        foreach (float side in style.Sporty ? [-1, 1] : (float[])[1])
+            AddExhaust(new(side * HalfWidth * 0.55f, Shape.Floor + 0.06f, Shape.Ends.Back + 0.01f));
     }
 
     void AddBootSeams(float bottom, float top)
@@ -121,7 +132,8 @@ sealed partial class CarBody
     void AddBumpers()
     {
         if (style.Bumpers == Bumpers.Plastic)
-            body.Take((row, column) => row <= BumperRow && (column < 3 || (column > 7 && !IsCab) || row == Sill)).Draw(Trim.Paint(Plastic.Shaded(1.3f)));
+            body.Take((row, column) =>
+                row <= BumperRow && (column < 3 || (column > 7 && !IsCab) || row == Sill)).Draw(Trim.Paint(Plastic.Shaded(1.3f)));
         if (style.Bumpers != Bumpers.Chrome) return;
         AddChromeBumper(rings[BumperRow][..4]);
         if (!IsCab) AddChromeBumper(rings[BumperRow][8..]);
@@ -134,19 +146,23 @@ sealed partial class CarBody
         Vector3[] Rail(float proud, float drop) => [.. path.Select(point =>
             new Vector3(point.X * (1 + proud / 2), point.Y - drop, point.Z + MathF.CopySign(proud, point.Z - middle)))];
 
-        Hull.Over([Rail(-0.02f, 0.15f), Rail(0.06f, 0.12f), Rail(0.07f, 0.03f), Rail(-0.01f, 0)], crease: 80).Draw(Trim.Paint(Palette.Chrome));
+        Hull.Over([Rail(-0.02f, 0.15f), Rail(0.06f, 0.12f), Rail(0.07f, 0.03f), Rail(-0.01f, 0)],
+            crease: 80).Draw(Trim.Paint(Palette.Chrome));
     }
 
     void AddDoors()
     {
         var flank = body.Copy((row, _) => row is > Sill and < Edge);
         float hinge = Shape.Cabin.Cowl - 0.2f;
-        foreach (float z in (float[])[hinge, .. Shape.Doors]) flank.Mark(Painted.Paint(Seam), View.Side, Hull.Between(z, z + SeamWidth, 0, Shape.Height));
+        foreach (float z in (float[])[hinge, .. Shape.Doors])
+            flank.Mark(Painted.Paint(Seam), View.Side, Hull.Between(z, z + SeamWidth, 0, Shape.Height));
         Interior.Paint(style.Bright ? Palette.Chrome : Plastic);
         foreach (float z in Shape.Doors)
-            Interior.Mirror(() => Interior.Box(new(HalfWidth - 0.008f, Shape.WaistAt(z) - 0.15f, z + 0.16f), new(0.035f, 0.028f, 0.16f), Faces.Right | Faces.Top | Faces.Back));
+            Interior.Mirror(() => Interior.Box(new(HalfWidth - 0.008f, Shape.WaistAt(z) - 0.15f, z + 0.16f),
+                new(0.035f, 0.028f, 0.16f), Faces.Right | Faces.Top | Faces.Back));
         if (style.Bright || style.Bumpers == Bumpers.Plastic)
-            flank.Copy((_, column) => column is > 2 and < 8).Mark(Interior, View.Side, Hull.Between(Shape.Ends.Back, Shape.Ends.Front, Shape.BumperTop + 0.035f, Shape.BumperTop + 0.06f));
+            flank.Copy((_, column) => column is > 2 and < 8).Mark(Interior, View.Side,
+                Hull.Between(Shape.Ends.Back, Shape.Ends.Front, Shape.BumperTop + 0.035f, Shape.BumperTop + 0.06f));
     }
 
     void AddMirrors()
@@ -163,11 +179,13 @@ sealed partial class CarBody
         pen.Mirror(() =>
         {
             using var place = pen.At(centre);
-            pen.Loft([Outlines.Rectangle(size.X, size.Y).AtZ(-size.Z / 2), Outlines.Rectangle(size.X * 0.7f, size.Y * 0.6f).AtZ(size.Z / 2)]);
+            pen.Loft([Outlines.Rectangle(size.X, size.Y).AtZ(-size.Z / 2),
+                Outlines.Rectangle(size.X * 0.7f, size.Y * 0.6f).AtZ(size.Z / 2)]);
         });
         Trim.Mirror(() =>
         {
-            Trim.Paint(Plastic).Beam(new(CabinSide - 0.01f, centre.Y - size.Y / 2 - 0.02f, z), centre - new Vector3(0.03f, size.Y / 3, 0), 0.035f);
+            Trim.Paint(Plastic).Beam(new(CabinSide - 0.01f, centre.Y - size.Y / 2 - 0.02f, z),
+                centre - new Vector3(0.03f, size.Y / 3, 0), 0.035f);
             Trim.Paint(MirrorGlass).Box(centre, size + new Vector3(-0.03f, -0.03f, 0.004f), Faces.Back);
         });
     }

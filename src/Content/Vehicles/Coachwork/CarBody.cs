@@ -26,7 +26,8 @@ sealed partial class CarBody : Workshop
         AddBumpers();
         AddDoors();
         AddMirrors();
-        Trim.Paint(Shadow).Slab(shape.Width - 2 * WellDepth, shape.Floor, shape.Floor + 0.01f, shape.Ends.Back + 0.2f, shape.Ends.Front - 0.2f, Faces.Bottom);
+        Trim.Paint(Shadow).Slab(shape.Width - 2 * WellDepth, shape.Floor, shape.Floor + 0.01f, shape.Ends.Back + 0.2f,
+            shape.Ends.Front - 0.2f, Faces.Bottom);
         Coarse(rings, [Sill, BumperRow, Edge, Spine], [0, 2, 3, 5, 8, 9, 11]).Draw(FarPainted);
     }
 
@@ -73,7 +74,8 @@ sealed partial class CarBody : Workshop
     {
         float side = HalfWidth - sideInset, corner = 0.1f + 0.26f * Shape.Roundness, bow = 0.02f + 0.09f * Shape.Roundness;
         float front = Shape.Ends.Front - endInset, back = Shape.Ends.Back + endInset, narrowing = 1 - 0.035f * Shape.Roundness;
-        float cornerX = side * (1 - 0.34f * corner / HalfWidth) * narrowing, frontEnd = front - bow - corner, backEnd = back + bow + corner;
+        float cornerX = side * (1 - 0.34f * corner / HalfWidth) * narrowing, frontEnd = front - bow - corner,
+            backEnd = back + bow + corner;
         float Within(float z) => Maths.Clamp(z, backEnd + 0.01f, frontEnd - 0.01f);
 
         float cowl = Within(Shape.Cabin.Cowl), hip = Within(MathF.Max(Shape.Cabin.Foot, Shape.Axles[^1]));
@@ -82,7 +84,8 @@ sealed partial class CarBody : Workshop
             new(0, front), new(side * (1 - corner / HalfWidth), front - bow * 0.7f), new(cornerX, front - bow - corner * 0.28f),
             new(side * narrowing, frontEnd), new(side, (frontEnd + cowl) / 2), new(side, cowl),
             new(side, hip), new(side, MathF.Min(hip, Within(Shape.Cabin.Foot))),
-            new(side * narrowing, backEnd), new(cornerX, back + bow * 0.6f + corner * 0.25f), new(side * (1 - corner / HalfWidth), back + bow * 0.4f), new(0, back),
+            new(side * narrowing, backEnd), new(cornerX, back + bow * 0.6f + corner * 0.25f),
+            new(side * (1 - corner / HalfWidth), back + bow * 0.4f), new(0, back),
         ];
         return [.. plan.Select(point => new Vector3(point.X, height(point.Y), point.Y))];
     }
@@ -101,9 +104,11 @@ sealed partial class CarBody : Workshop
         Vector2 hub = new(z, Shape.WheelRadius);
         float radius = Shape.WheelRadius + (style.Rugged ? 2 * ArchGap : ArchGap), lip = style.Rugged ? 0.075f : 0.045f;
         float start = float.RadiansToDegrees(MathF.Asin((Shape.Floor - hub.Y) / radius));
-        Vector2[] opening = Outlines.Arc(hub, radius, start, 180 - start, 7), rim = Outlines.Arc(hub, radius + lip, start, 180 - start, 7);
+        Vector2[] opening = Outlines.Arc(hub, radius, start, 180 - start, 7),
+            rim = Outlines.Arc(hub, radius + lip, start, 180 - start, 7);
         Vector3[] OnBody(Vector2[] arc, float proud) =>
-            [.. arc.Select(point => new Vector3((body.Find(View.Side, point.X, point.Y + 0.01f)?.X ?? HalfWidth - 0.06f) + proud, point.Y, point.X))];
+            [.. arc.Select(point =>
+                new Vector3((body.Find(View.Side, point.X, point.Y + 0.01f)?.X ?? HalfWidth - 0.06f) + proud, point.Y, point.X))];
 
         Vector3[] flare = OnBody(opening, style.Rugged ? 0.05f : 0.028f);
         Hull.Over([OnBody(rim, 0.002f), flare]).Draw(style.Rugged ? Trim.Paint(Plastic) : Painted.Paint(Color.White));

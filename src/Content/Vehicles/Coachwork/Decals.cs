@@ -135,7 +135,8 @@ static partial class Decals
     public static readonly Rect Chevrons = Add(p =>
     {
         p.Box(0, 0, 100, 100, Yellow);
-        for (int i = -1; i < 5; i++) p.Polygon([new(i * 25, 100), new(i * 25 + 12.5f, 100), new(i * 25 + 30, 0), new(i * 25 + 17.5f, 0)], Red);
+        for (int i = -1; i < 5; i++)
+            p.Polygon([new(i * 25, 100), new(i * 25 + 12.5f, 100), new(i * 25 + 30, 0), new(i * 25 + 17.5f, 0)], Red);
     });
 
     public static readonly Rect Shutter = Add(p =>
@@ -226,7 +227,8 @@ static partial class Decals
         if (x + width * CellPixels > Columns * CellPixels) (x, y) = (0, y + CellPixels);
         Pictures.Add((new(x, y, width * CellPixels, CellPixels), paint, shines));
         const float Side = Columns * CellPixels;
-        return new((x + Margin) / Side, (y + Margin) / Side, (width * CellPixels - 2 * Margin) / Side, (CellPixels - 2 * Margin) / Side);
+        return new((x + Margin) / Side, (y + Margin) / Side, (width * CellPixels - 2 * Margin) / Side,
+            (CellPixels - 2 * Margin) / Side);
     }
 
     static void PaintAll(Painter painter, bool onlyShining)

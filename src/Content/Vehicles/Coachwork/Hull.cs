@@ -22,7 +22,8 @@ sealed partial class Hull
         for (int row = 0; row < rows.Length - 1; row++)
             for (int column = 0; column < rows[0].Length - 1; column++)
             {
-                Vector3[] points = [.. new[] { rows[row][column], rows[row][column + 1], rows[row + 1][column + 1], rows[row + 1][column] }.Distinct()];
+                Vector3[] points = [.. new[] { rows[row][column], rows[row][column + 1], rows[row + 1][column + 1],
+                    rows[row + 1][column] }.Distinct()];
                 var normal = Outlines.Normal(points);
                 if (normal != Vector3.Zero) flat.Add(new([.. points.Select(point => new Corner(point, normal))], normal, row, column));
             }
@@ -104,7 +105,8 @@ sealed partial class Hull
 
     static Facet? Clip(Facet facet, View view, Vector2[] outline, List<Facet> offcuts)
     {
-        static float Turn(Vector2 from, Vector2 to, Vector2 point) => (to - from).X * (point - from).Y - (to - from).Y * (point - from).X;
+        static float Turn(Vector2 from, Vector2 to, Vector2 point) =>
+            (to - from).X * (point - from).Y - (to - from).Y * (point - from).X;
 
         float winding = MathF.Sign(outline.Select((point, i) => Turn(outline[0], point, outline[(i + 1) % outline.Length])).Sum());
         for (int i = 0; i < outline.Length; i++)
@@ -139,7 +141,8 @@ sealed partial class Hull
 
     sealed record Facet(Corner[] Corners, Vector3 Normal, int Row, int Column)
     {
-        public IEnumerable<(Corner From, Corner To)> Edges => Corners.Select((corner, i) => (corner, Corners[(i + 1) % Corners.Length]));
+        public IEnumerable<(Corner From, Corner To)> Edges =>
+            Corners.Select((corner, i) => (corner, Corners[(i + 1) % Corners.Length]));
 
         public float Area => Edges.Sum(edge =>
             Vector3.Cross(edge.From.Position - Corners[0].Position, edge.To.Position - Corners[0].Position).Length()) / 2;

@@ -4,7 +4,8 @@ namespace Quayside.Content;
 static class Strokes
 {
     /// <summary>A box from the ranges that it fills, evenly about x = 0.</summary>
-    public static void Slab(this MeshBuilder pen, float width, float bottom, float top, float back, float front, Faces faces = Faces.All) =>
+    public static void Slab(this MeshBuilder pen, float width, float bottom, float top, float back, float front,
+        Faces faces = Faces.All) =>
         pen.Box(new(0, (bottom + top) / 2, (back + front) / 2), new(width, top - bottom, front - back), faces);
 
     /// <summary>An upright picture. With yaw 0 it is seen from the front, with 90 from the right.</summary>
@@ -24,7 +25,8 @@ static class Strokes
 
     /// <summary>A round bar along a path.</summary>
     public static void Pipe(this MeshBuilder pen, float radius, params Vector3[] path) =>
-        pen.Rounded(() => pen.Tube(path, radius, radius < 0.03f ? 4 : radius < 0.1f ? 6 : 10, caps: radius >= 0.03f), crease: radius < 0.03f ? 100 : 65);
+        pen.Rounded(() => pen.Tube(path, radius, radius < 0.03f ? 4 : radius < 0.1f ? 6 : 10, caps: radius >= 0.03f),
+            crease: radius < 0.03f ? 100 : 65);
 
     /// <summary>Draws with round shading.</summary>
     public static void Rounded(this MeshBuilder pen, Action draw, float crease = 65)
@@ -41,7 +43,8 @@ static class Strokes
     /// <summary>A curved strip over a wheel, between two angles counted from straight ahead.</summary>
     public static void Mudguard(this MeshBuilder pen, Vector3 hub, float radius, float width, float from, float to)
     {
-        Vector2[] outer = Outlines.Arc(new(hub.Z, hub.Y), radius + 0.025f, from, to, 5), inner = Outlines.Arc(new(hub.Z, hub.Y), radius, from, to, 5);
+        Vector2[] outer = Outlines.Arc(new(hub.Z, hub.Y), radius + 0.025f, from, to, 5),
+            inner = Outlines.Arc(new(hub.Z, hub.Y), radius, from, to, 5);
         pen.Rounded(() => pen.Loft([.. outer.Select((point, i) => new Vector3[]
         {
             new(hub.X - width / 2, inner[i].Y, inner[i].X), new(hub.X - width * 0.4f, point.Y, point.X),

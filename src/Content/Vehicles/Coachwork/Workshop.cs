@@ -76,12 +76,14 @@ class Workshop
     {
         int rows = (places + 1) / 2;
         for (int i = 0; i < places; i++)
-            Loads.Add(new(i == places - 1 && i % 2 == 0 ? 0 : (i % 2 - 0.5f) * width / 2, floor, float.Lerp(front, back, (i / 2 + 0.5f) / rows)));
+            Loads.Add(new(i == places - 1 && i % 2 == 0 ? 0 : (i % 2 - 0.5f) * width / 2, floor,
+                float.Lerp(front, back, (i / 2 + 0.5f) / rows)));
     }
 
     public virtual VehicleModel Finish()
     {
-        Bounds whole = new(Solids.Select(solid => solid.Min).Aggregate(Vector3.Min), Solids.Select(solid => solid.Max).Aggregate(Vector3.Max));
+        Bounds whole = new(Solids.Select(solid => solid.Min).Aggregate(Vector3.Min),
+            Solids.Select(solid => solid.Max).Aggregate(Vector3.Max));
         return new()
         {
             Size = new(whole.Size.X, whole.Max.Y, whole.Size.Z),
@@ -97,7 +99,8 @@ class Workshop
             Exhausts = [.. Exhausts],
             CargoPoints = [.. Loads],
             Beacons = [.. Beacons],
-            SteeringWheel = Seats.Count > 0 && Seats[0].Seating is var seating && (seating == Seating.Driver || seating == Seating.UprightDriver)
+            SteeringWheel = Seats.Count > 0 && Seats[0].Seating is var seating
+                && (seating == Seating.Driver || seating == Seating.UprightDriver)
                 ? SteeringWheel(seating.Hand.X)
                 : null,
         };
@@ -130,7 +133,8 @@ class Workshop
         pen.Smooth = true;
         pen.CreaseAngle = 100;
         using var upright = pen.At(default, new Vector3(90, 0, 0));
-        pen.Paint(Plastic).Lathe([new(radius - 0.016f, 0), new(radius, -0.018f), new(radius + 0.016f, 0), new(radius, 0.018f), new(radius - 0.016f, 0)], 16, caps: false);
+        pen.Paint(Plastic).Lathe([new(radius - 0.016f, 0), new(radius, -0.018f), new(radius + 0.016f, 0), new(radius, 0.018f),
+            new(radius - 0.016f, 0)], 16, caps: false);
         pen.Smooth = false;
         pen.Paint(Palette.Slate).Box(new(0, 0.01f, 0), new(2 * radius, 0.015f, 0.045f), Faces.Bottom | Faces.Back);
         pen.Box(new(0, 0.01f, radius / 2), new(0.04f, 0.015f, radius), Faces.Bottom);

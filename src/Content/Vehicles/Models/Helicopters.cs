@@ -4,11 +4,13 @@ namespace Quayside.Content;
 
 static class Helicopters
 {
-    public static VehicleModel Light() => new Airframe(width: 1.5f, height: 1.55f, nose: 1.6f, back: -1.2f, tail: -4.6f, [0.45f]).Skids().Finish(rotor: 3.9f, blades: 2);
+    public static VehicleModel Light() => new Airframe(width: 1.5f, height: 1.55f, nose: 1.6f, back: -1.2f, tail: -4.6f,
+        [0.45f]).Skids().Finish(rotor: 3.9f, blades: 2);
     public static VehicleModel Utility() => Standard().Finish(rotor: 5, blades: 3);
 
     public static VehicleModel Executive() =>
-        new Airframe(width: 2, height: 1.65f, nose: 3.1f, back: -1.9f, tail: -6.4f, [1.1f, -0.2f], pointed: 1).Engines().Undercarriage().Finish(rotor: 5.4f, blades: 5);
+        new Airframe(width: 2, height: 1.65f, nose: 3.1f, back: -1.9f, tail: -6.4f, [1.1f, -0.2f],
+            pointed: 1).Engines().Undercarriage().Finish(rotor: 5.4f, blades: 5);
 
     public static VehicleModel Police()
     {
@@ -39,14 +41,17 @@ static class Helicopters
         var frame = new Airframe(width: 2.4f, height: 2.1f, nose: 4.2f, back: -3.4f, tail: null, [2.8f, 1.4f]).Undercarriage();
         frame.PaintedBulk(pen =>
         {
-            pen.Pod(new(1.2f, 2.5f, 0.5f, 0.2f), new(1.9f, 2.65f, 0.9f, 0.7f), new(2.8f, 2.6f, 0.9f, 0.7f), new(3.1f, 2.45f, 0.5f, 0.3f));
+            pen.Pod(new(1.2f, 2.5f, 0.5f, 0.2f), new(1.9f, 2.65f, 0.9f, 0.7f), new(2.8f, 2.6f, 0.9f, 0.7f),
+                new(3.1f, 2.45f, 0.5f, 0.3f));
             pen.Pod(new(-4.5f, 3, 0.2f, 1.3f), new(-3.9f, 2.9f, 0.8f, 1.6f), new(-3, 2.9f, 0.8f, 1.6f), new(-2, 2.5f, 0.4f, 0.3f));
             pen.Mirror(() => pen.Pipe(0.34f, new(1.1f, 0.95f, -2.4f), new(1.1f, 0.95f, 1)));
         });
         frame.Trim.Paint(Slate).Mirror(() => frame.Trim.Pipe(0.27f, new(0.75f, 2.7f, -3.9f), new(0.75f, 2.7f, -2.5f)));
         frame.Solid(0.8f, 2.2f, 3.7f, -4.5f, -2.6f);
-        return frame.Finish() with { Rotors = [frame.Rotor(new(0, 3.3f, 2.35f), 3, 4.6f, 3), frame.Rotor(new(0, 4, -3.45f), 3.7f, 4.6f, 3)] };
+        return frame.Finish()
+            with { Rotors = [frame.Rotor(new(0, 3.3f, 2.35f), 3, 4.6f, 3), frame.Rotor(new(0, 4, -3.45f), 3.7f, 4.6f, 3)] };
     }
 
-    static Airframe Standard() => new Airframe(width: 1.85f, height: 1.65f, nose: 2.4f, back: -1.6f, tail: -5.8f, [0.9f, -0.2f], pointed: 0.5f).Engines().Skids();
+    static Airframe Standard() => new Airframe(width: 1.85f, height: 1.65f, nose: 2.4f, back: -1.6f, tail: -5.8f, [0.9f, -0.2f],
+        pointed: 0.5f).Engines().Skids();
 }

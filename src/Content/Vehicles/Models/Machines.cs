@@ -16,7 +16,8 @@ static class Machines
         shop.Axle(-0.75f, 1.24f, new(0.27f, 0.2f, SteelWheel), steers: true);
         shop.Chair(new(0, 1.02f, -0.2f), Seating.UprightDriver, Charcoal);
         shop.PaintedBulk(pen => pen.ExtrudeX(
-            [new(-1, 0.2f), new(-1, 0.9f), new(0.1f, 0.9f), new(0.15f, 0.6f), new(0.55f, 0.6f), new(0.62f, 1.05f), new(0.85f, 1), new(0.95f, 0.2f)], -0.5f, 0.5f));
+            [new(-1, 0.2f), new(-1, 0.9f), new(0.1f, 0.9f), new(0.15f, 0.6f), new(0.55f, 0.6f), new(0.62f, 1.05f), new(0.85f, 1),
+                new(0.95f, 0.2f)], -0.5f, 0.5f));
         shop.Painted.Slab(1.2f, 0.22f, 0.58f, -0.4f, 0.28f);
         shop.Painted.Mirror(() => shop.Painted.Mudguard(new(0.52f, 0.32f, 0.68f), 0.38f, 0.26f, 40, 170));
         shop.TrimBulk(pen => pen.Paint(Charcoal).BevelBox(new(0, 0.86f, -0.88f), new(1.2f, 0.56f, 0.64f), 0.13f));
@@ -31,7 +32,8 @@ static class Machines
         trim.Paint(Steel).Mirror(() =>
         {
             trim.Pipe(0.025f, new(0.26f, 0.3f, 1.05f), new(0.26f, 2.2f, 1.05f));
-            trim.ExtrudeX([new(1.18f, 0.8f), new(1.22f, 0.8f), new(1.23f, 0.2f), new(2.2f, 0.18f), new(2.2f, 0.17f), new(1.18f, 0.14f)], 0.17f, 0.29f);
+            trim.ExtrudeX([new(1.18f, 0.8f), new(1.22f, 0.8f), new(1.23f, 0.2f), new(2.2f, 0.18f), new(2.2f, 0.17f),
+                new(1.18f, 0.14f)], 0.17f, 0.29f);
         });
         shop.Loads.Add(new(0, 0.2f, 1.75f));
         return shop.Finish() with { LoadingPoint = new(0, 0, 1.75f) };
@@ -46,7 +48,8 @@ static class Machines
         shop.Axle(1.55f, 1.7f, new(0.46f, 0.3f, FarmWheel) { Lugged = true }, steers: true);
         shop.Axle(-0.4f, 2, new(0.72f, 0.46f, FarmWheel) { Lugged = true }, steers: false);
         shop.Chair(new(0, 1.4f, -0.3f), Seating.UprightDriver, Yellow);
-        shop.PaintedBulk(pen => pen.Pod(new(0.45f, 1.25f, 0.8f, 0.72f), new(1.9f, 1.18f, 0.72f, 0.66f), new(2.15f, 1.13f, 0.62f, 0.54f)));
+        shop.PaintedBulk(pen =>
+            pen.Pod(new(0.45f, 1.25f, 0.8f, 0.72f), new(1.9f, 1.18f, 0.72f, 0.66f), new(2.15f, 1.13f, 0.62f, 0.54f)));
         painted.Mirror(() => painted.Mudguard(new(0.75f, 0.72f, -0.4f), 0.8f, 0.54f, 20, 150));
         painted.Slab(1.04f, 0.9f, 1.28f, -0.9f, -0.05f);
         shop.TrimBulk(pen => pen.Paint(Charcoal).Slab(0.6f, 0.45f, 0.98f, -1.1f, 2.2f));
@@ -85,17 +88,20 @@ static class Machines
         CarBody sweeper = new(cab, new(Headlamps.Round, null, TailLamps.Block, Bumpers.Plastic, SteelWheel));
         var trim = sweeper.Trim;
         sweeper.Solid(1.6f, 0.3f, 1.9f, -1.85f, 0.2f);
-        sweeper.PaintedBulk(pen => pen.Pod(new(-1.85f, 1.25f, 1.4f, 1), new(-1.6f, 1.3f, 1.62f, 1.24f), new(0.15f, 1.3f, 1.62f, 1.24f)));
+        sweeper.PaintedBulk(pen =>
+            pen.Pod(new(-1.85f, 1.25f, 1.4f, 1), new(-1.6f, 1.3f, 1.62f, 1.24f), new(0.15f, 1.3f, 1.62f, 1.24f)));
         sweeper.TrimBulk(pen => pen.Paint(Workshop.Plastic).Slab(1.1f, 0.25f, 0.75f, -1.8f, 0.3f));
         trim.SignBothSides(CleanCity, new(0.815f, 1.3f, -0.72f), 1.4f, 0.46f);
         trim.Sign(Chevrons, new(0, 1.05f, -1.855f), 1.1f, 0.16f, 180);
         sweeper.BrakeLights.Mirror(() => sweeper.BrakeLights.Sign(BarLight, new(0.5f, 1.25f, -1.855f), 0.22f, 0.12f, 180));
-        trim.Paint(Charcoal).Pipe(0.09f, new(0, 1.85f, -0.5f), new(0, 2.08f, -0.8f), new(0, 2.05f, -1.6f), new(0, 1.7f, -1.95f), new(0, 1.25f, -1.95f));
+        trim.Paint(Charcoal).Pipe(0.09f, new(0, 1.85f, -0.5f), new(0, 2.08f, -0.8f), new(0, 2.05f, -1.6f), new(0, 1.7f, -1.95f),
+            new(0, 1.25f, -1.95f));
         trim.Mirror(() =>
         {
             trim.Paint(Charcoal).Beam(new(0.35f, 0.45f, 1.7f), new(0.62f, 0.28f, 2), 0.07f);
             using var brush = trim.At(0.62f, 0, 2);
-            trim.Lathe([new(0.42f, 0.04f), new(0.22f, 0.22f), new(0.2f, 0.28f)], 14, paint: (ring, point) => ring > 0 ? null : Blue.Shaded(1 + point % 2 * 0.4f));
+            trim.Lathe([new(0.42f, 0.04f), new(0.22f, 0.22f), new(0.2f, 0.28f)], 14, paint: (ring, point) =>
+                ring > 0 ? null : Blue.Shaded(1 + point % 2 * 0.4f));
         });
         sweeper.Deck(4, 1, 0.8f, -1.6f, 0);
         Lorries.AmberLamp(sweeper);

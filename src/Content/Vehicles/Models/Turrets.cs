@@ -20,7 +20,8 @@ static class Turrets
     {
         Vector3[] muzzles = Outlines.Circle(0.05f, 3).AtZ(1.05f);
         return new(
-            new(pivot, MeshBuilder.Build(pen => pen.Rounded(() => pen.Paint(Charcoal).Lathe([new(0.12f, -0.15f), new(0.2f, 0), new(0.16f, 0.35f)], 8)))),
+            new(pivot, MeshBuilder.Build(pen =>
+                pen.Rounded(() => pen.Paint(Charcoal).Lathe([new(0.12f, -0.15f), new(0.2f, 0), new(0.16f, 0.35f)], 8)))),
             new(default, MeshBuilder.Build(pen =>
             {
                 foreach (var muzzle in muzzles) pen.Paint(Black).Pipe(0.022f, muzzle with { Z = 0 }, muzzle with { Z = 1 });
@@ -31,7 +32,8 @@ static class Turrets
     }
 
     public static TurretMount Hose(Vector3 foot) => new(
-        new(foot, MeshBuilder.Build(pen => pen.Rounded(() => pen.Paint(Steel).Lathe([new(0.24f, 0), new(0.1f, 0.1f), new(0.1f, 0.4f)], 8)))),
+        new(foot, MeshBuilder.Build(pen =>
+            pen.Rounded(() => pen.Paint(Steel).Lathe([new(0.24f, 0), new(0.1f, 0.1f), new(0.1f, 0.4f)], 8)))),
         new(new(0, 0.42f, 0), MeshBuilder.Build(pen =>
         {
             pen.Paint(Red).Pipe(0.11f, new(0, 0, -0.2f), new(0, 0, 0.35f));

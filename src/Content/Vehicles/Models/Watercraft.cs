@@ -21,7 +21,8 @@ static class Watercraft
     {
         Workshop shop = new();
         shop.Solid(1.8f, 0, 0.7f, -2, 2);
-        Vector3[] side = [new(0.68f, 0.48f, -2), new(0.68f, 0.48f, -1.7f), new(0.68f, 0.5f, 0.6f), new(0.52f, 0.57f, 1.35f), new(0.22f, 0.64f, 1.78f)];
+        Vector3[] side = [new(0.68f, 0.48f, -2), new(0.68f, 0.48f, -1.7f), new(0.68f, 0.5f, 0.6f), new(0.52f, 0.57f, 1.35f),
+            new(0.22f, 0.64f, 1.78f)];
         shop.Painted.Rounded(() => shop.Painted.Tube([.. side, .. side.Reverse().Select(point => point with { X = -point.X })],
             [0.08f, .. Enumerable.Repeat(0.24f, 8), 0.08f], 8));
         Vector2[] plan = Outlines.Symmetric(new(0.66f, -1.7f), new(0.66f, 0.6f), new(0.48f, 1.35f), new(0.15f, 1.75f));
@@ -52,13 +53,16 @@ static class Watercraft
         shop.Trim.Mirror(() =>
         {
             shop.Trim.Paint(White).Beam(new(1.02f, 1.25f, -1.1f), new(0.88f, Roof, -1), 0.08f);
-            shop.Trim.Paint(Chrome).Pipe(0.018f, new(1.12f, 1.3f, 1), new(1.05f, 1.8f, 1.5f), new(0.6f, 1.92f, 2.8f), new(0, 1.98f, 3.55f), new(0, 1.45f, 3.5f));
-            for (float z = -2.6f; z < 0; z += 1.1f) shop.Trim.Paint(police ? White : Rubber).Pipe(0.09f, new(1.33f, 0.65f, z), new(1.36f, 1.15f, z));
+            shop.Trim.Paint(Chrome).Pipe(0.018f, new(1.12f, 1.3f, 1), new(1.05f, 1.8f, 1.5f), new(0.6f, 1.92f, 2.8f),
+                new(0, 1.98f, 3.55f), new(0, 1.45f, 3.5f));
+            for (float z = -2.6f; z < 0; z += 1.1f)
+                shop.Trim.Paint(police ? White : Rubber).Pipe(0.09f, new(1.33f, 0.65f, z), new(1.36f, 1.15f, z));
         });
         shop.Trim.Paint(Steel).Pipe(0.02f, new(0, Roof, -0.7f), new(0, Roof + 0.9f, -0.8f));
         shop.Exhausts.Add(new(0.5f, 0.6f, -3.7f));
         if (police)
-            foreach (int side in (int[])[-1, 1]) shop.Beacon(new(side * 0.3f, Roof + 0.08f, 0.4f), new(0.45f, 0.24f), side < 0 ? Workshop.SirenRed : Workshop.SirenBlue);
+            foreach (int side in (int[])[-1, 1])
+                shop.Beacon(new(side * 0.3f, Roof + 0.08f, 0.4f), new(0.45f, 0.24f), side < 0 ? Workshop.SirenRed : Workshop.SirenBlue);
         return shop.Finish() with { Waterline = 0.42f };
     }
 
@@ -72,7 +76,8 @@ static class Watercraft
             float z = along * length / 2, x = width * beam / 2, top = depth * sheer, rake = MathF.Max(0, along - 0.3f) * 0.7f;
             return
             [
-                new(0, keel * depth, z - rake), new(x * 0.8f, (0.28f + keel * 0.7f) * depth, z - rake * 0.7f), new(x * 0.95f, (0.62f + keel * 0.5f) * depth, z - rake * 0.3f),
+                new(0, keel * depth, z - rake), new(x * 0.8f, (0.28f + keel * 0.7f) * depth, z - rake * 0.7f),
+                new(x * 0.95f, (0.62f + keel * 0.5f) * depth, z - rake * 0.3f),
                 new(x, top - 0.07f, z), new(x * 0.98f, top, z), new(x * 0.6f, top + 0.05f * width, z), new(0, top + 0.07f * width, z),
             ];
         }
@@ -100,7 +105,8 @@ static class Watercraft
         foreach (float z in rows)
             foreach (int side in (int[])[-1, 1])
             {
-                shop.Chair(new(side * across, height, z), shop.Seats.Count == 0 ? Seating.UprightDriver : Seating.UprightPassenger, cloth);
+                shop.Chair(new(side * across, height, z), shop.Seats.Count == 0 ? Seating.UprightDriver : Seating.UprightPassenger,
+                    cloth);
                 shop.Interior.Paint(White).Box(new(side * across, height - 0.28f, z + 0.05f), new(0.4f, 0.3f, 0.4f), Faces.Walls);
             }
         Vector3 helm = new(-across, height + 0.3f, rows[0] + 0.72f);
@@ -111,9 +117,11 @@ static class Watercraft
     static void Windscreen(Workshop shop, float halfWidth, float foot, float front, float height)
     {
         Vector3[] Rail(float y, float lean) =>
-            [new(0, y, front - lean), new(halfWidth * 0.75f - lean * 0.2f, y, front - lean - 0.15f), new(halfWidth - lean * 0.3f, y, front - lean - 0.55f)];
+            [new(0, y, front - lean), new(halfWidth * 0.75f - lean * 0.2f, y, front - lean - 0.15f),
+                new(halfWidth - lean * 0.3f, y, front - lean - 0.55f)];
 
-        Vector3[] low = [.. Rail(foot - 0.03f, 0), new(halfWidth, foot - 0.05f, front - 1.7f)], high = [.. Rail(foot + height, 0.4f), new(halfWidth - 0.1f, foot + height * 0.9f, front - 1.3f)];
+        Vector3[] low = [.. Rail(foot - 0.03f, 0), new(halfWidth, foot - 0.05f, front - 1.7f)],
+            high = [.. Rail(foot + height, 0.4f), new(halfWidth - 0.1f, foot + height * 0.9f, front - 1.3f)];
         Hull.Over([low, high]).Draw(shop.Glass);
         shop.Trim.Paint(Chrome).Mirror(() =>
         {

@@ -6,7 +6,7 @@ sealed partial class VehicleRig
     // A body that reached lower would catch on kerbs.
     const float Clearance = 0.3f;
     const float DoorGap = 0.6f;
-    const float ChasePitch = 9;
+    const float ChasePitch = 9, SaloonHeight = 1.45f;
     const int BootSlots = 4;
 
     // The water holds a body's centre of mass this far below its surface.
@@ -119,6 +119,8 @@ sealed partial class VehicleRig
         var outside = root.AddChild("camera", model.Trailer is { } towed ? towed.Position + Vector3.Up : default, new(ChasePitch, 0, 0));
         var eyes = shell.AddChild("eyes", model.Seats[0].Point + (IsBike ? RidersEyes : DriversEyes), new(IsBike ? 14 : 8, 0, 0));
         bool large = model.Size.Z > 5.8f || model.Size.Y > 2.3f;
+        // A van would hide the road from a camera that is set for a saloon.
+        if (kind.Chassis == Chassis.Car && !large) outside.LocalPosition = Vector3.Up * MathF.Max(0, model.Size.Y - SaloonHeight);
         int chase = kind.Chassis switch
         {
             Chassis.Car => model.Trailer is not null ? CameraPresets.Helicopter : large ? CameraPresets.Lorry : CameraPresets.Car,

@@ -125,6 +125,8 @@ static class KeyNames
         Key.Left => "←",
         Key.Right => "→",
         Key.Backspace => "⌫",
+        Key.Minus => "−",
+        Key.Plus => "+",
         Key.PageUp => "PgUp",
         Key.PageDown => "PgDn",
         Key.MouseRight => "RMB",
