@@ -31,6 +31,7 @@ static class Launcher
         using var sound = new SoundOutput();
         world.ScreenSize = window.Size;
         world.Start(options.FirstScene);
+        Task.Run(Catalogue.BuildModels);
         new GameLoop(world, window, sound, storeFile).Run();
         return 0;
 

@@ -68,8 +68,11 @@ public sealed class RadioTests
     [InlineData(Vehicles.Saloon, true)]
     public void A_bicycle_and_a_station_without_tracks_are_silent(int kind, bool hasRadio)
     {
-        using var game = TestLevel.Playing(new() { Extra = level =>
-            level.World.Find<sc_radio>()!.music[0].clip = hasRadio ? [] : Music.Background });
+        using var game = TestLevel.Playing(new()
+        {
+            Extra = level =>
+            level.World.Find<sc_radio>()!.music[0].clip = hasRadio ? [] : Music.Background
+        });
         var radio = game.World.Find<sc_radio>()!;
         Board(game, Spawn(game, kind));
         Assert.Equal((hasRadio, false), (radio.button_radio.IsActive, radio.audio_source.IsPlaying));
@@ -120,8 +123,11 @@ public sealed class RadioTests
         using var game = TestGame.With(world =>
         {
             world.Store.SetInt(OptionKeys.MusicVolume, volume);
-            world.CreateNode("music").Add(source).Node.Add(new musicScript { fight = true, musicClips = Music.Background,
-                musicClipsFight = [Music.Menu] });
+            world.CreateNode("music").Add(source).Node.Add(new musicScript
+            {
+                fight = true, musicClips = Music.Background,
+                musicClipsFight = [Music.Menu]
+            });
         });
         game.Step(3);
         Assert.Equal((volume == 0, volume == 0 ? null : Music.Menu), (source.IsDestroyed, source.Clip));

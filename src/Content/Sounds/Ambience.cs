@@ -56,8 +56,11 @@ static class Ambience
         Distant(name, blasts * (seconds + 0.1f), 0.2f,
         from blast in Enumerable.Range(0, blasts)
         from hertz in chord
-        select new Layer(Wave.Saw, hertz) { Start = blast * (seconds + 0.1f), Length = seconds, Attack = 0.06f * seconds,
-            Hold = 0.7f * seconds, LowPass = 3 * hertz });
+        select new Layer(Wave.Saw, hertz)
+        {
+            Start = blast * (seconds + 0.1f), Length = seconds, Attack = 0.06f * seconds,
+            Hold = 0.7f * seconds, LowPass = 3 * hertz
+        });
 
     static SoundClip Gull(int cries, float hertz) =>
         Distant($"Gull {cries}", 0.36f * cries, 0.2f, Enumerable.Range(0, cries).Select(cry =>
@@ -68,14 +71,20 @@ static class Ambience
         }));
 
     static SoundClip Song(int number, float hertz) => Distant($"Songbird {number}", 1.1f, 0.1f, Enumerable.Range(0, 7).Select(note =>
-        new Layer(Wave.Sine, (hertz * (1 + note * number % 3 * 0.12f), hertz * (note % 2 == 0 ? 1.3f : 0.8f))) { Start = 0.14f * note,
-            Length = 0.1f, Attack = 0.02f }));
+        new Layer(Wave.Sine, (hertz * (1 + note * number % 3 * 0.12f), hertz * (note % 2 == 0 ? 1.3f : 0.8f)))
+        {
+            Start = 0.14f * note,
+            Length = 0.1f, Attack = 0.02f
+        }));
 
     static SoundClip Metal(string name, float hertz, int strikes, float ring) => Distant(name, (0.5f * strikes + 0.5f) * ring, 0.2f,
         from strike in Enumerable.Range(0, strikes)
         from overtone in (float[])[1, 2.4f, 3.9f, 5.3f]
-        select new Layer(Wave.Sine, hertz * overtone) { Start = 0.5f * ring * strike, Length = ring / MathF.Sqrt(overtone),
-            Gain = 1 / overtone });
+        select new Layer(Wave.Sine, hertz * overtone)
+        {
+            Start = 0.5f * ring * strike, Length = ring / MathF.Sqrt(overtone),
+            Gain = 1 / overtone
+        });
 
     static SoundClip FarSiren() => Distant("Far siren", 5, 0.06f,
         [new(Wave.Triangle, 820) { Length = 5, Attack = 2, Hold = 0.5f, Vibrato = new(0.6f, 0.25f), LowPass = 1200 }]);

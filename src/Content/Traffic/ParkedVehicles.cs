@@ -22,7 +22,7 @@ public static class ParkedVehicles
 
     // Stern to the jetty, so that the first touch of the throttle does not run it aground.
     static (Spot, int[]) Moored(Spot bay) =>
-        (bay.Turned(Places.Jetty.Door.ToLocal(bay).X > 0 ? 90 : -90).Offset(0, 2.5f), Vehicles.Boats);
+        (bay.Turned(Places.Jetty.Door.ToLocal(bay).X > 0 ? 90 : -90).Offset(0, 2.5f), [.. Vehicles.Boats, Vehicles.PoliceBoat]);
 
     static IEnumerable<(Spot, int[])> AtKerbs()
     {
@@ -43,6 +43,7 @@ public static class ParkedVehicles
     {
         District.Industry or District.Port when hasRoomBehind && random.OneIn(2) => [Vehicles.TrailerTruck],
         District.Industry or District.Port or District.Dump => Vehicles.WorkTraffic,
+        District.Midtown when hasRoomBehind && random.OneIn(3) => [Vehicles.Bus, Vehicles.SchoolCar],
         District.Park => Vehicles.Bicycles,
         District.Farm or District.Rally => random.OneIn(3) ? [.. Vehicles.CountryTraffic, Vehicles.DirtBike] : [],
         District.Sea or District.Airport or District.Circuit or District.Prison => [],

@@ -128,6 +128,12 @@ public static class Catalogue
             with { Health = 2000, Livery = Liveries.AirPolice },
     }.Values];
 
+    /// <summary>Builds all models ahead of need. Each takes a frame or two, which would show as it first joins the traffic.</summary>
+    public static void BuildModels()
+    {
+        foreach (var kind in All) _ = kind.Model.Value;
+    }
+
     static VehicleKind Car(string name, Func<VehicleModel> model, int price, float power, float topSpeed, float mass) =>
         new(name, Chassis.Car, new(model), price, power, topSpeed, mass);
 
@@ -150,7 +156,8 @@ public static class Catalogue
 
     static VehicleKind GangCar(int gang, string name, float mass) =>
         Car(name, () => Cars.OfGang(gang), 15_000, mass / 8, 135, mass)
-            with { Health = 1600, Livery = Liveries.FirstGang + gang - 1, TrafficDriver = gang };
+            with
+        { Health = 1600, Livery = Liveries.FirstGang + gang - 1, TrafficDriver = gang };
 
     static VehicleKind Bike(string name, Func<VehicleModel> model, int price, float power, float topSpeed, float mass) =>
         new(name, Chassis.Motorbike, new(model), price, power, topSpeed, mass) { Health = 600 };

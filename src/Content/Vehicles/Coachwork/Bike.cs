@@ -82,6 +82,13 @@ sealed class Bike : Workshop
         fork.Sign(Decals.RoundLamp, lens + Vector3.Forward * 0.003f, 0.18f, 0.18f);
     }
 
+    // The rules burn fuel only while the paint is in sight, and a rider looks out over all of it: its bounds take in the fork.
+    public override VehicleModel Finish()
+    {
+        var model = base.Finish();
+        return model with { Painted = new(new Bounds(Solids[0].Min with { Y = 0 }, Solids[0].Max with { Y = grip.Y }), () => model.Painted) };
+    }
+
     /// <param name="dress">Adds to the fork, in the bike's own coordinates.</param>
     public VehicleModel Finish(Color metal, Action<MeshBuilder> dress, bool mudguard = true) => Finish() with
     {

@@ -9,21 +9,38 @@ static class Cars
 
 
     static readonly Styling Cheerful = new(Headlamps.Round, ChromeSlats, TailLamps.Upright, Bumpers.Chrome,
-        Hubcap) { Cloth = Terracotta };
+        Hubcap)
+    { Cloth = Terracotta };
     static readonly Styling Modern = new(Headlamps.Swept, Slats, TailLamps.Block, Bumpers.Painted, Hubcap);
-    static readonly Styling Sport = new(Headlamps.Swept, Honeycomb, TailLamps.Block, Bumpers.Painted, FiveSpokes) { Sporty = true,
-        Cloth = Charcoal };
+    static readonly Styling Sport = new(Headlamps.Swept, Honeycomb, TailLamps.Block, Bumpers.Painted, FiveSpokes)
+    {
+        Sporty = true,
+        Cloth = Charcoal
+    };
     static readonly Styling Budget = new(Headlamps.Square, Slats, TailLamps.Block, Bumpers.Plastic, Hubcap) { Cloth = Khaki };
-    static readonly Styling Luxury = new(Headlamps.Swept, ChromeBars, TailLamps.Wide, Bumpers.Painted, TenSpokes) { Bright = true,
-        Cloth = Cream };
-    static readonly Styling Vintage = new(Headlamps.Twin, ChromeBars, TailLamps.Block, Bumpers.Chrome, Whitewall) { Bright = true,
-        Cloth = Maroon };
-    static readonly Styling Brawny = new(Headlamps.Twin, Honeycomb, TailLamps.Wide, Bumpers.Chrome, FiveSpokes) { Sporty = true,
-        Cloth = Charcoal };
-    static readonly Styling Exotic = new(Headlamps.Slit, null, TailLamps.Round, Bumpers.Painted, FiveSpokes) { Sporty = true,
-        Cloth = Leather };
+    static readonly Styling Luxury = new(Headlamps.Swept, ChromeBars, TailLamps.Wide, Bumpers.Painted, TenSpokes)
+    {
+        Bright = true,
+        Cloth = Cream
+    };
+    static readonly Styling Vintage = new(Headlamps.Twin, ChromeBars, TailLamps.Block, Bumpers.Chrome, Whitewall)
+    {
+        Bright = true,
+        Cloth = Maroon
+    };
+    static readonly Styling Brawny = new(Headlamps.Twin, Honeycomb, TailLamps.Wide, Bumpers.Chrome, FiveSpokes)
+    {
+        Sporty = true,
+        Cloth = Charcoal
+    };
+    static readonly Styling Exotic = new(Headlamps.Slit, null, TailLamps.Round, Bumpers.Painted, FiveSpokes)
+    {
+        Sporty = true,
+        Cloth = Leather
+    };
     static readonly Styling Rugged = new(Headlamps.Square, ChromeSlats, TailLamps.Upright, Bumpers.Plastic,
-        FiveSpokes) { Rugged = true };
+        FiveSpokes)
+    { Rugged = true };
     static readonly Styling Trade = new(Headlamps.Swept, Slats, TailLamps.Upright, Bumpers.Plastic, SteelWheel);
 
     public static VehicleModel City() => new CarBody(Shapes.City, Cheerful with { Roof = White });

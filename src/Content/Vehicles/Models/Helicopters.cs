@@ -49,7 +49,8 @@ static class Helicopters
         frame.Trim.Paint(Slate).Mirror(() => frame.Trim.Pipe(0.27f, new(0.75f, 2.7f, -3.9f), new(0.75f, 2.7f, -2.5f)));
         frame.Solid(0.8f, 2.2f, 3.7f, -4.5f, -2.6f);
         return frame.Finish()
-            with { Rotors = [frame.Rotor(new(0, 3.3f, 2.35f), 3, 4.6f, 3), frame.Rotor(new(0, 4, -3.45f), 3.7f, 4.6f, 3)] };
+            with
+        { Rotors = [frame.Rotor(new(0, 3.3f, 2.35f), 3, 4.6f, 3), frame.Rotor(new(0, 4, -3.45f), 3.7f, 4.6f, 3)] };
     }
 
     static Airframe Standard() => new Airframe(width: 1.85f, height: 1.65f, nose: 2.4f, back: -1.6f, tail: -5.8f, [0.9f, -0.2f],

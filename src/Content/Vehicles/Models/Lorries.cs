@@ -70,8 +70,15 @@ static class Lorries
 
     public static VehicleModel Ambulance()
     {
-        var cab = Shapes.Van with { Ends = (2.85f, 0.55f), Axles = [2, -1.55f], Cabin = (2.15f, 1.5f, 0.7f, 0.66f), Rows = [1.15f],
-            Doors = [0.75f], Bulkhead = 0.8f };
+        var cab = Shapes.Van with
+        {
+            Ends = (2.85f, 0.55f),
+            Axles = [2, -1.55f],
+            Cabin = (2.15f, 1.5f, 0.7f, 0.66f),
+            Rows = [1.15f],
+            Doors = [0.75f],
+            Bulkhead = 0.8f
+        };
         var (van, bed) = Framed(cab with { RearPillar = (0.08f, 0.06f) },
             Haulage with { Headlamps = Headlamps.Swept, Grille = ChromeSlats }, top: 2.55f);
         Vector2[] side = [new(bed.Min.Z, 0.5f), new(bed.Min.Z, 2.55f), new(0.8f, 2.55f), new(1.05f, 2.12f), new(0.62f, 2.05f),
@@ -89,7 +96,8 @@ static class Lorries
     public static VehicleModel FireEngine()
     {
         var cab = Shapes.HeavyCab(7.6f, depth: 2.7f)
-            with { Height = 2.75f, Rows = [2.78f, 1.75f], Posts = [2.35f], Doors = [2.38f, 1.4f] };
+            with
+        { Height = 2.75f, Rows = [2.78f, 1.75f], Posts = [2.35f], Doors = [2.38f, 1.4f] };
         var (engine, bed) = Framed(cab, Polished with { Grille = ChromeSlats }, top: 2.7f);
         engine.PaintedBulk(pen => pen.Box(bed.Centre, bed.Size));
         engine.Painted.Slab(bed.Size.X, 0.5f, bed.Min.Y, -1.4f, bed.Max.Z);
