@@ -35,10 +35,17 @@ sealed class Course
         Travelled = Along(leg, position);
     }
 
+    /// <summary>Starts from the place on the whole line that is nearest to the vehicle.</summary>
+    public void Find(Vector3 position)
+    {
+        leg = Enumerable.Range(1, points.Count - 1).MinBy(to => Gap(to, position));
+        Travelled = Along(leg, position);
+    }
+
     public Vector3 Ahead(float distance) => At(Travelled + distance);
 
     /// <summary>The speed from which every bend and slow stretch ahead can still be braked for.</summary>
-    public float SafeSpeed()
+    public float SafeSpeed(float cornering = Cornering, float braking = Braking)
     {
         float speed = points[leg].Speed;
         for (int i = leg; i + 1 < points.Count; i++)
@@ -47,9 +54,9 @@ sealed class Course
             float bend =
                 Maths.Angle(corner - At(distances[i] - BendLength), At(distances[i] + BendLength) - corner) * Maths.ToRadians;
             float there = MathF.Min(points[i + 1].Speed,
-                MathF.Max(SlowestCorner, MathF.Sqrt(Cornering * BendLength / MathF.Max(bend, 0.001f))));
+                MathF.Max(SlowestCorner, MathF.Sqrt(cornering * BendLength / MathF.Max(bend, 0.001f))));
             speed = MathF.Min(speed,
-                MathF.Sqrt(there * there + 2 * Braking * MathF.Max(0, distances[i] - Travelled - BendLength / 2)));
+                MathF.Sqrt(there * there + 2 * braking * MathF.Max(0, distances[i] - Travelled - BendLength / 2)));
         }
         return speed;
     }

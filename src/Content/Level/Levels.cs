@@ -60,6 +60,7 @@ public static class Levels
         Dispatchers.Install(level);
         GuardedPlaces.Install(level);
         Habitats.Install(level);
+        Races.Install(level);
         Modes.ParkTeamVehicles(level);
         Campaign.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);

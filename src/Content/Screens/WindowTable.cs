@@ -12,7 +12,7 @@ public sealed partial class WindowTable
     static readonly EnumWindowIndex[] WithOwnCamera =
     [
         personage_window, car_shop_window, helicopter_shop_window, map_window, spawn_window, house_shop_window, projectile_camera,
-        car_repair_window, gas_station_window, helicopter_repair_window,
+        car_repair_window, gas_station_window, helicopter_repair_window, racing_window,
     ];
 
     readonly Node root;

@@ -16,7 +16,8 @@ public static class ShopKinds
     public static readonly Entrance Fuel = new(Icons.Fuel, Service, Words.Fuel);
     public static readonly Entrance Repair = new(Icons.Wrench, Service, Words.Repair);
     public static readonly Entrance HelicopterService = new(Icons.Helicopter, Service, Words.HelicopterService);
+    public static readonly Entrance Races = new(Icons.Race, Color.Hex(0xD9772B), Words.Races);
 
     public static readonly Entrance[] All =
-        [Food, Guns, Characters, Houses, NewCars, UsedCars, Rental, Helicopters, Fuel, Repair, HelicopterService];
+        [Food, Guns, Characters, Houses, NewCars, UsedCars, Rental, Helicopters, Fuel, Repair, HelicopterService, Races];
 }

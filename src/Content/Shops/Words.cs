@@ -11,4 +11,5 @@ static class Words
     public const int UsedCars = 127, CarRental = 128, Sidearms = 129, Automatics = 130, Longarms = 131, Explosives = 132;
     public const int NewCars = 133, HelicopterService = 134;
     public const int MissionComplete = 135, MissionFailed = 136;
+    public const int Races = 137;
 }

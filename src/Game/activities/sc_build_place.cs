@@ -35,11 +35,20 @@ public sealed class sc_build_place : Behaviour
     /// <summary>The player is here, and the button is shown.</summary>
     public bool activate;
 
+    sc_man? Visitor => Enabled && Node.IsActive && script_network.script_man is { IsDestroyed: false, death: false } man ? man : null;
+
     public void Activate(bool _activate)
     {
         Enabled = _activate;
         icon?.SetActive(_activate);
         if (!_activate) Offer(false);
+    }
+
+    /// <summary>Shows or hides the button by where the player is now.</summary>
+    public void Look()
+    {
+        if (Visitor is not { } man || !place_point.Contains(man.Node.Position)) Offer(false);
+        else if (!sit_car || HasDrivenUp(man)) Offer(true);
     }
 
     protected override void FirstFrame() => Schedule(FindPlayer, WaitForMan);
@@ -56,16 +65,8 @@ public sealed class sc_build_place : Behaviour
     // The farther away he is, the later it is worth looking again.
     void FindPlayer()
     {
-        var man = script_network.script_man;
-        if (!Exists(man) || man.death || !Enabled || !Node.IsActive)
-        {
-            Offer(false);
-            Schedule(FindPlayer, WaitForMan);
-            return;
-        }
-        Schedule(FindPlayer, MathF.Sqrt(man.Node.DistanceTo(place_point.Node) / 2));
-        if (!place_point.Contains(man.Node.Position)) Offer(false);
-        else if (!sit_car || HasDrivenUp(man)) Offer(true);
+        Look();
+        Schedule(FindPlayer, Visitor is { } man ? MathF.Sqrt(man.Node.DistanceTo(place_point.Node) / 2) : WaitForMan);
     }
 
     bool HasDrivenUp(sc_man _man) =>

@@ -142,19 +142,6 @@ public sealed partial class sc_player
         img_car_gas.Enabled = _vehicle.gas < _vehicle.gas_max / 10 && gas_blinker.Advance(Time.Delta, 0.2f);
     }
 
-    /// <summary>Remembers what a label says, so that its text is made only when that changes.</summary>
-    struct ShownNumber
-    {
-        int? shown;
-
-        public bool Changes(int _number)
-        {
-            bool changes = shown != _number;
-            shown = _number;
-            return changes;
-        }
-    }
-
     struct Blinker
     {
         float timer;

@@ -7,6 +7,7 @@ public sealed class RaceRoute
 {
     const float RowSpacing = 9f;
     const float GridSide = 3f;
+    const float StreetSpacing = CityGrid.Pitch / 3;
 
     public RaceRoute(IReadOnlyList<Vector3> lap) =>
         Checkpoints = [.. lap.Select((point, i) => Spot.Looking(point, lap[(i + 1) % lap.Count]))];
@@ -16,21 +17,19 @@ public sealed class RaceRoute
 
     public Spot Finish => Checkpoints[^1];
 
+    public float Length => Checkpoints.Zip([Finish, .. Checkpoints]).Sum(leg => Vector3.Distance(leg.First, leg.Second));
+
     /// <summary>A lap through the streets by way of grid junctions, which starts halfway between the last and the first.</summary>
     public static RaceRoute ThroughStreets(params (int Column, int Row)[] corners)
     {
-        const float Approach = 28f;
         var turns = corners.Select(corner => CityGrid.JunctionAt(corner.Column, corner.Row).Position).ToArray();
-        var lap = new List<Vector3>();
-        for (var i = 0; i < turns.Length; i++)
+        var line = (turns[^1] + turns[0]) / 2;
+        Vector3[] stops = [line, .. turns, line];
+        return new RaceRoute([.. stops.Zip(stops[1..]).SelectMany(leg =>
         {
-            var (before, after) = (turns[(i + turns.Length - 1) % turns.Length], turns[(i + 1) % turns.Length]);
-            lap.Add(Spot.Looking(turns[i], before).Offset(0, Approach));
-            lap.Add(turns[i]);
-            lap.Add(Spot.Looking(turns[i], after).Offset(0, Approach));
-        }
-        lap.Add((turns[^1] + turns[0]) / 2);
-        return new RaceRoute(lap);
+            var steps = (int)(Vector3.Distance(leg.First, leg.Second) / StreetSpacing + 0.01f);
+            return Enumerable.Range(1, steps).Select(step => Vector3.Lerp(leg.First, leg.Second, (float)step / steps));
+        })]);
     }
 
     /// <summary>The same lap the other way round, over the same line.</summary>

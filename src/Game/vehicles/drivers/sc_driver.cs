@@ -8,6 +8,8 @@ public sealed class sc_driver : Behaviour
 
     const int RacingSpeed = 200;
     const float LookAhead = 20;
+    const float RescueAfter = 10, RescueRoom = 6;
+    const float TimidCornering = 7.5f, BoldCornering = 10.5f;
 
     public sc_man script_man = null!;
     public sc_vehicle? script_vehicle;
@@ -17,6 +19,8 @@ public sealed class sc_driver : Behaviour
 
     /// <summary>The checkpoint he looks ahead to, and the one he must pass next.</summary>
     public int point, point_round;
+
+    float since_checkpoint;
 
     public void SitVehicle()
     {
@@ -30,6 +34,7 @@ public sealed class sc_driver : Behaviour
         if (script_vehicle.Node.Get<sc_vehicle_bot>() is not { } driver) return;
         driver.calculate_path = false;
         if (target_points.Length == 0) return;
+        driver.cornering = Random.Range(TimidCornering, BoldCornering);
         driver.SetTransformPoints(target_points, true);
         driver.GoToTarget(false, Vector3.Zero, 1, RacingSpeed, null, false, true);
     }
@@ -50,7 +55,28 @@ public sealed class sc_driver : Behaviour
         var car = script_vehicle.Node;
         if (round <= max_round && car.DistanceTo(target_points[point]) < script_vehicle.net_speed / 2 + LookAhead) NextPoint();
         var distance = car.DistanceTo(target_points[point_round]);
-        if (distance < CheckpointReach && ++point_round == target_points.Length) (round, point_round) = (round + 1, 0);
+        since_checkpoint += Time.Delta;
+        if (distance < CheckpointReach) PassCheckpoint();
+        else if (since_checkpoint > RescueAfter) Rescue(script_vehicle);
         (script_man.race_round, script_man.race_point, script_man.race_distance) = (round, point_round, (int)distance);
+    }
+
+    void PassCheckpoint()
+    {
+        since_checkpoint = 0;
+        if (++point_round == target_points.Length) (round, point_round) = (round + 1, 0);
+    }
+
+    // A car on its roof or wedged between trees would keep everybody waiting for the time limit.
+    void Rescue(sc_vehicle _car)
+    {
+        if (script_man.death || script_man.script_vehicle != _car || _car.Node.Get<sc_vehicle_bot>() is not { } driver) return;
+        var last = target_points[(point_round + target_points.Length - 1) % target_points.Length];
+        foreach (var other in script_man.script_game.vehicle)
+            if (other != _car && other.Node.DistanceTo(last) < RescueRoom) return;
+        var ahead = target_points[point_round].Position - last.Position;
+        _car.Node.SetPose(last.Position + Vector3.Up * _car.offset_pos, Quaternion.LookingAlong(ahead));
+        _car.rigid_body.Velocity = _car.rigid_body.AngularVelocity = Vector3.Zero;
+        (driver.point_transform_index, driver.back_speed, since_checkpoint) = (point_round, false, 0);
     }
 }

@@ -135,16 +135,18 @@ public sealed partial class sc_vehicle_bot : Behaviour
 
     void Drive()
     {
-        if (Speed < CrawlingSpeed) bs_timer += Time.Delta;
+        if (IsLapping) NoticeStuckRacer();
+        else if (Speed < CrawlingSpeed) bs_timer += Time.Delta;
         if (bs_timer > StuckSeconds) (back_speed, back_steer, bs_timer) = (true, Random.Range(-1, 2), 0);
 
         var distance = Node.DistanceTo(point_position);
         var reach = script_vehicle.size.Z - 2 + 0.25f * Speed;
-        if (distance > reach || IsOnLastRoutePoint)
+        if ((distance > reach && !(IsLapping && IsDoneWithCheckpoint(distance))) || IsOnLastRoutePoint)
         {
             Steer(SteerTowards(Node, point_position), SteerRate);
             var corner_ahead = distance < BrakingDistance + CornerLookAhead && Speed > CornerSpeed && NextTurn() > CornerAngle;
             if (corner_ahead || IsTurningWide) script_vehicle.Brake(1);
+            else if (IsLapping) KeepRacePace();
             else HoldSpeed();
         }
         else

@@ -1,0 +1,78 @@
+using static Quayside.Game.sc_racing;
+
+namespace Quayside.Tests;
+
+public sealed class RaceTests
+{
+    const float Timid = 12, Bold = 38;
+
+    [Theory]
+    [InlineData(125.4f, "2:5")]
+    [InlineData(119.6f, "2:0")]
+    [InlineData(-0.01f, "0:0")]
+    public void The_clock_is_rounded_before_it_is_split(float time, string text) =>
+        Assert.Equal(text, ClockText(new sc_racing { time = time }.Seconds));
+
+    [Theory]
+    [InlineData(EnumRaceType.Fl_forward, Timid, false)]
+    [InlineData(EnumRaceType.Rally_reverse, Bold, true)]
+    public void The_robot_enters_a_race_and_is_ranked_and_brought_back_as_himself(EnumRaceType race, float cornering, bool wins)
+    {
+        using var game = AtTheOffice(TestLevel.Playing(new() { City = true }), out var racing);
+        racing.race = race;
+        var (layout, character) = (racing.Layout, game.Man.index_res);
+        Robot robot = new(game);
+        robot.EnterRace(racing);
+        Assert.Contains(game.Man.index_res, People.Racers);
+
+        robot.Race(racing, cornering);
+        Assert.Equal(wins, racing.pos == 1);
+        Assert.Equal(wins ? EnumBaner.race_won_baner : EnumBaner.race_lost_baner, game.Windows.baner_index);
+        Assert.Equal(1000 - layout.price + (wins ? layout.profit : 0), game.Session.Wallet);
+
+        var cars = racing.vehicle.Append(racing.current_vehicle).ToArray();
+        game.RunUntil(() => !racing.racing, 45);
+        game.Step(3);
+        Assert.DoesNotContain(cars, Exists);
+        Assert.Equal((character, EnumManWork.none), (game.Man.index_res, game.Man.work));
+        Assert.True(game.Player.controll_local && racing.button_use.IsRunning);
+    }
+
+    [Fact]
+    public void The_computer_racers_get_round_every_track_even_from_their_roofs()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        var racing = game.World.Find<sc_racing>()!;
+        foreach (var race in Enum.GetValues<EnumRaceType>()[1..])
+        {
+            racing.race = race;
+            float lapTime = racing.Layout.time / racing.Layout.round;
+            racing.Layout.round = 1;
+            racing.StartRace(true);
+            game.Run(4);
+            var unlucky = racing.vehicle[0]!.Node;
+            unlucky.SetPose(unlucky.Position + Vector3.Up * 2, Quaternion.FromAngles(0, 0, 180));
+            Assert.True(game.TryRunUntil(() => !racing.racing, lapTime), $"{race}: {string.Join(' ', racing.driver_bot.Select(bot => bot?.race_point))}");
+        }
+    }
+
+    [Fact]
+    public void A_race_that_ends_while_the_player_has_no_man_is_cleared_away()
+    {
+        using var game = AtTheOffice(TestLevel.Playing(new() { City = true }), out var racing);
+        new Robot(game).EnterRace(racing);
+        game.Man.Node.Destroy();
+        racing.time = 0.5f;
+        game.Run(1);
+        Assert.False(racing.in_race || Exists(racing.current_vehicle) || Exists(racing.point_icon));
+        Assert.Equal(EnumHelper.helper_none, game.Windows.helper_index);
+    }
+
+    internal static TestLevel AtTheOffice(TestLevel game, out sc_racing racing)
+    {
+        racing = game.World.Find<sc_racing>()!;
+        game.Man.script_home?.Leave();
+        game.WithWallet(1000).PutManAt(Places.Circuit.Marker.Offset(0, 5));
+        return game;
+    }
+}
