@@ -93,8 +93,11 @@ public sealed partial class Robot
         else if (goal.car.FirstOrDefault(test => test.baggage_object > 0) is { } load) Load(CarOf(load.event_, load.car), load.baggage_object);
         else if (seats.Count > 0 && CarOf(seats[0].have_car.have_car_event) is var car && Man.script_vehicle != car) Board(car);
         else if (goal.distance.FirstOrDefault() is { } distance) Travel(distance, isOver);
-        else game.TryRunUntil(isOver, 3);
+        else if (!game.TryRunUntil(isOver, 15) && IsSeated) PullOut(isOver);
     }
+
+    // A passenger who does not come cannot get at his door.
+    void PullOut(Func<bool> isOver) => DriveTo(Roadside(Car.Node.Position), until: isOver);
 
     sc_vehicle CarOf(int step, int index) => Mission.events[step].cars[index];
 
@@ -129,7 +132,7 @@ public sealed partial class Robot
         if (!IsSeated && DistanceTo(goal) > 2 * WalkingRange && Man.current_car is { IsDestroyed: false, death: false, type: EnumVehicleType.car } car
             && car.Node.IsActive && DistanceTo(car.Node.Position) < WalkingRange) GetIn(car);
         if (!IsSeated) WalkTo(goal, within: 2, until);
-        else if (Car.type != EnumVehicleType.helicopter) DriveTo(Roadside(goal), until: until);
+        else if (Car.type != EnumVehicleType.helicopter) DriveTo(Roadside(goal), within: 16, until);
         else if (Places.Hotel.Helipads[0].Position == goal) FlyTo(goal);
         else FlyOver(goal, until: until);
         if (!IsSeated || until()) return;

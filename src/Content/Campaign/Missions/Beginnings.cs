@@ -65,7 +65,7 @@ static class Beginnings
     {
         var home = Places.Tovans;
         m.Then(Help.GoToTovan).Ally(out var tovan, People.Tovan, home.Marker, entry => entry.health = 500)
-            .Vehicle(out var car, vehicle, home.Kerb.Offset(0, 8), entry => entry.car_color = TovansPaint).Reach(home.Marker);
+            .Vehicle(out var car, vehicle, home.Parking[1], entry => entry.car_color = TovansPaint).Reach(home.Marker);
         if (talk.Length > 0) m.Then().Facing(tovan, Player).Talk(talk);
         var leaving = m.Then(Help.GetInTheCar);
         if (weapon is { } kind) leaving.ArmsPlayer(kind).Fights(tovan, Weapons.OldPistol, health: 1500);

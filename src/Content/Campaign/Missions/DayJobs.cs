@@ -8,7 +8,7 @@ namespace Quayside.Content;
 /// <summary>Honest work, badly paid.</summary>
 static class DayJobs
 {
-    const float PizzaGoesColdSeconds = 420;
+    const float PizzaGoesColdSeconds = 720;
 
     public static void Pizza(Script m)
     {
@@ -59,12 +59,15 @@ static class DayJobs
         m.Then(Help.GetInTheCar).GetIn(car);
         foreach (var (number, (kind, home)) in clients.Index())
         {
-            m.Then(number == 0 ? Help.TakeThePizzaToTheClient : Help.NextCustomer).Ally(out var client, kind, home.Marker).Drive(car, home.Kerb);
-            var unloading = m.Then(Help.TakePizzaFromTheTrunk).Edit(car, edit => edit.baggage_objects = [Items.Pizza]);
-            if (withDog && number == clients.Length - 1) unloading.Dog(home.Marker.Offset(4, 0));
-            unloading.Mark(car, EnumMMIcon.arrow_green).Until(Holding(Items.Pizza));
-            m.Then(Help.GiveThePizza).Mark(client).Until(Holding(Items.Pizza), OnFootAt(client));
-            m.Then().EmptyHands().Edit(client, edit => edit.take_object = Items.Pizza).Facing(client, Player).Until(Seconds(1));
+            m.Then(number == 0 ? Help.TakeThePizzaToTheClient : Help.NextCustomer).Man(out var client, kind, home.Marker)
+                .FailsOn(Dead(client)).Drive(car, home.Kerb);
+            m.Then(Help.TakePizzaFromTheTrunk).Edit(car, edit => edit.baggage_objects = [Items.Pizza])
+                .FailsOn(Dead(client)).Mark(car, EnumMMIcon.arrow_green).Until(Holding(Items.Pizza));
+            m.Then(Help.GiveThePizza).FailsOn(Dead(client)).Mark(client).Until(Holding(Items.Pizza), OnFootAt(client));
+            var handover = m.Then().EmptyHands().Edit(client, edit => edit.take_object = Items.Pizza).Facing(client, Player);
+            // Pelko has no gun yet, so the dog starts far enough off for a run to the car.
+            if (withDog && number == clients.Length - 1) handover.Dog(home.Kerb.Offset(3, 35, up: 0.15f));
+            handover.Until(Seconds(1));
         }
         m.Then(Help.BackToThePizzeria).Drive(car, pizzeria.Kerb);
         m.Then(Help.GetPaid).WalkTo(boss);

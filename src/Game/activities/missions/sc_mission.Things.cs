@@ -5,6 +5,7 @@ public sealed partial class sc_mission
 {
     const int WalkToSeatDistance = 100;
     const float FullThrottleSpeed = 100;
+    const float ParkingSpace = 6;
 
     // Scene points that ride on a vehicle at the moment. They are needed again after a restart.
     readonly List<Node> attached_points = [];
@@ -35,6 +36,7 @@ public sealed partial class sc_mission
 
     void CreateCar(ClassMissionCarCreate _entry)
     {
+        ClearSpot(_entry.point);
         var car = Session.SpawnVehicle(_entry.car, null, _entry.point, false, _entry.health_bar);
         current_event.cars.Add(car);
         car.dont_destroy_mission = _entry.dont_destroy;
@@ -43,6 +45,17 @@ public sealed partial class sc_mission
         if (_entry.gas >= 1) car.gas = _entry.gas;
         if (_entry.locked) car.mission_locked = true;
         Equip(car, _entry);
+    }
+
+    // Passing traffic, or the last mission's car, would be thrown into the air by the new one.
+    void ClearSpot(Node _point)
+    {
+        foreach (var other in Session.script_game.vehicle.FindAll(_other => Exists(_other) && _other.traffic))
+        {
+            if (other == PlayerMan?.script_vehicle || other.Node.DistanceTo(_point) > ParkingSpace) continue;
+            script_missions.script_traffic.DestroyMansInCar(other);
+            other.DestroyTrafficVehicle();
+        }
     }
 
     void EditCar(ClassMissionCarEdit _entry)
