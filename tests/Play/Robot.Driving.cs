@@ -5,7 +5,7 @@ public sealed partial class Robot
 {
     const float CruisingSpeed = 16, YardSpeed = 7;
     const float CarBraking = 3.5f;
-    const float CarClearance = 2.5f;
+    const float CarClearance = 2.5f, StreetClearance = 4.5f;
 
     // Nearer than this it is not worth going round by the lanes.
     const float ShortDrive = 35;
@@ -48,6 +48,24 @@ public sealed partial class Robot
     /// <param name="until">Ends the drive early, without stopping.</param>
     public void DriveTo(Vector3 goal, float within = 3, Func<bool>? until = null, float speed = CruisingSpeed) =>
         Drive(RouteTo(goal, speed), within, until);
+
+    /// <summary>Takes the shortest way through the streets, on whichever side of them.</summary>
+    public void HurryTo(Vector3 goal, float within = 3, Func<bool>? until = null, float speed = CruisingSpeed)
+    {
+        var (navigation, start) = (game.World.Navigation, Car.Node.Position);
+        List<Vector3> corners = [];
+        navigation.FindNearest(start, 100, sc_vehicle_bot.DriveMask, out var from);
+        navigation.FindNearest(goal, 100, sc_vehicle_bot.DriveMask, out var to);
+        navigation.FindPath(from, to, sc_vehicle_bot.DriveMask, corners, StreetClearance);
+        var toStreet = Vector3.Distance(start, from) > 2 ? AcrossYards(start, from) : [];
+        List<Waypoint> route = [.. toStreet, .. corners.Skip(1).Select(corner => new Waypoint(corner, speed))];
+        float offStreet = Vector3.Distance(to, goal);
+        if (route.Count > 0 && offStreet + 2 < within) Drive(route, MathF.Min(within - offStreet, 4), until);
+        else Drive([.. route, .. AcrossYards(to, goal)], within, until);
+    }
+
+    public void DriveOffTheStreetTo(Vector3 goal, float within = 3, Func<bool>? until = null) =>
+        Drive([.. AcrossYards(Car.Node.Position, goal)], within, until);
 
     public void DriveStraightTo(Vector3 goal, float within = 3, Func<bool>? until = null, float speed = CruisingSpeed) =>
         DriveThrough([goal], within, until, speed);

@@ -41,9 +41,9 @@ public sealed partial class Robot
     }
 
     /// <summary>Walks somewhere from beside a vehicle that may stand in the way.</summary>
-    public void WalkAway(sc_vehicle vehicle, Vector3 goal, Func<bool>? until = null)
+    public void WalkAway(sc_vehicle? vehicle, Vector3 goal, Func<bool>? until = null)
     {
-        WalkRound(vehicle, goal);
+        if (Exists(vehicle)) WalkRound(vehicle, goal);
         WalkTo(goal, until: until);
     }
 

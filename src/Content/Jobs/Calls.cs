@@ -14,14 +14,18 @@ static class Calls
             .Where(door => Vector3.Distance(PathGraph.Lanes.Nearest(door), door) < HoseReach)]);
 
     static readonly Place[] Yards =
-        [Places.Warehouse, Places.TruckYard, Places.Dump, Places.BuildingSite, Places.ParkingLot, Places.SecondParkingLot, Places.Supermarket];
+    [
+        Places.Warehouse, Places.TruckYard, Places.Dump, Places.BuildingSite, Places.ParkingLot, Places.SecondParkingLot,
+        Places.Supermarket,
+    ];
 
+    /// <summary>Their cars are slow enough to be caught, and sturdy enough to stall before they blow up.</summary>
     public static ClassManTraffic[] Offenders =>
     [
         new()
         {
             type = EnumManRole.band, man = People.Thugs, weapon = [Weapons.OldPistol],
-            car = [Vehicles.Hatchback, Vehicles.Classic, Vehicles.Coupe, Vehicles.Roadster],
+            car = [Vehicles.Classic, Vehicles.Pickup, Vehicles.OffRoader, Vehicles.Suv],
         },
         new() { man = [People.Thief, People.Thug], weapon = [Weapons.OldPistol] },
     ];

@@ -15,11 +15,12 @@ static class Employers
     /// <summary>From the fronts of the houses to the middle of the pavement.</summary>
     const float Pavement = -2.4f;
 
-    static readonly Employer FireStation = new(EnumFactory.FireDepartment, Icons.Flame, Places.FireStation, WorkCode: 2,
-        new Job(Name: 1, Pay: 300, [People.Firefighter], Vehicles.FireEngine, Lorry, Firefighting));
+    static readonly Employer FireStation = AtTheKerb(new(EnumFactory.FireDepartment, Icons.Flame, Places.FireStation, WorkCode: 2,
+        new Job(Name: 1, Pay: 300, [People.Firefighter], Vehicles.FireEngine, Lorry, Firefighting)));
 
-    static readonly Employer Police = AtTheKerb(new(EnumFactory.PoliceDepartment, Icons.Police, Places.PoliceStation, EnumManWork.police,
-        new Job(Name: 98, Pay: 2000, People.Police, Vehicles.PoliceCar, Driving, Firearms) { Bonus = 500 }));
+    static readonly Employer Police =
+        AtTheKerb(new(EnumFactory.PoliceDepartment, Icons.Police, Places.PoliceStation, EnumManWork.police,
+            new Job(Name: 98, Pay: 2000, People.Police, Vehicles.PoliceCar, Driving, Firearms) { Bonus = 500 }));
 
     static readonly Employer Port = Fenced(new(EnumFactory.Port, Icons.Anchor, Places.Port, WorkCode: 3,
         new Job(Name: 22, Pay: 90, [People.Docker])
@@ -42,7 +43,7 @@ static class Employers
         new Job(Name: 42, Pay: 0, [People.Cleaner], Vehicles.Sweeper, Driving),
         new Job(Name: 59, Pay: 1100, [People.GarbageMan], Vehicles.GarbageTruck, Driving)
         {
-            Loads = [BagsRound(3, 4), BagsRound(4, 4), BagsRound(2, 4), BagsRound(3, 5), BagsRound(3, 3)],
+            Loads = [BagsRound(4, 3), BagsRound(4, 4), BagsRound(2, 4), BagsRound(3, 5), BagsRound(3, 3)],
         },
         new Job(Name: 85, Pay: 1800, [People.GarbageMan], Vehicles.SmallGarbageTruck, Driving, Lorry)
         {
@@ -61,6 +62,7 @@ static class Employers
         WorksLike = EnumFactory.Port,
         Marker = Places.Prison.Workshop.Offset(0, 2),
         Bounds = Places.Prison.Grounds,
+        Parking = [],
     };
 
     static readonly Employer BuildingSite = Fenced(new(EnumFactory.Building, Icons.Crane, Places.BuildingSite, WorkCode: 10,
@@ -100,7 +102,8 @@ static class Employers
     { WorksLike = EnumFactory.Administration };
 
     /// <summary>In the order of their kinds.</summary>
-    public static readonly Employer[] All = [FireStation, Police, Port, Cabs, Hospital, CityHall, Farm, Prison, BuildingSite, Hauliers, Dump];
+    public static readonly Employer[] All =
+        [FireStation, Police, Port, Cabs, Hospital, CityHall, Farm, Prison, BuildingSite, Hauliers, Dump];
 
     static Load[] Crops =>
     [
@@ -110,14 +113,18 @@ static class Employers
 
     static Employer Fenced(Employer employer) => employer with { Bounds = employer.Place.Lot.Bounds.Grown(Leeway) };
 
-    // The place's own crews may fill its car park.
+    // Ready to answer a call, and clear of the car park, which the place's own crews may fill.
     static Employer AtTheKerb(Employer employer) => employer with { Parking = [employer.Place.Kerb, .. employer.Place.Parking] };
 
-    static Load[] Across(Zone from, Zone to, params int[] items) => [.. items.Select(item => new Load(item, from.Grid(3, 2), to.Grid(2, 2)))];
+    static Load[] Across(Zone from, Zone to, params int[] items) =>
+        [.. items.Select(item => new Load(item, from.Grid(3, 2), to.Grid(2, 2)))];
 
     /// <summary>A bag on each side of a block, for the city hall's container.</summary>
-    static Load BagsRound(int column, int row) =>
-        new(Items.GarbageBag, [.. Enum.GetValues<Compass>().Select(side => Lot.Whole(column, row, side).At(8, Pavement))], Places.CityHall.Bays);
+    static Load BagsRound(int column, int row)
+    {
+        Spot[] bags = [.. Enum.GetValues<Compass>().Select(side => Lot.Whole(column, row, side).At(8, Pavement))];
+        return new(Items.GarbageBag, bags, Places.CityHall.Bays);
+    }
 
     /// <summary>Heaps on one side of a block, for the dump.</summary>
     static Load BagsAlong(int column, int row, Compass side)

@@ -11,7 +11,8 @@ sealed record Job(int Name, int Pay, int[] Uniforms, int? Vehicle = null, params
     public int? CarryText { get; init; }
     public EnumStreetJob DoneAs { get; init; }
 
-    public Texture Picture => Vehicle is { } vehicle ? Vehicles.Picture(vehicle) : People.Picture(Uniforms.FirstOrDefault(People.Prisoner));
+    public Texture Picture =>
+        Vehicle is { } vehicle ? Vehicles.Picture(vehicle) : People.Picture(Uniforms.FirstOrDefault(People.Prisoner));
 }
 
 /// <summary>Something to be moved from any of some spots to one of some others.</summary>

@@ -17,7 +17,8 @@ public static class WorkPlaces
         var lines = WorkScreens.AddOverlay(level);
         var places = level.Game.factory = [.. Employers.All.Select(employer => Add(level, employer, lines))];
         level.Game.factory_transform = [.. places.Select(place => place.icon)];
-        level.Game.minimap_icon = [.. Employers.All.Select(employer => MapPictures.AddPlace(level, employer.Marker, employer.Icon, Amber))];
+        level.Game.minimap_icon =
+            [.. Employers.All.Select(employer => MapPictures.AddPlace(level, employer.Marker, employer.Icon, Amber))];
 
         var brigade = level.Session.fire_department = places[(int)EnumFactory.FireDepartment];
         brigade.fire_object = Calls.FireSites(level, brigade.Node);
@@ -83,7 +84,8 @@ public static class WorkPlaces
         var spots = level.Points("pickup", load.From, place);
         if (load.IsStacked)
             foreach (var spot in spots) AddStack(spot, Items.Model(load.Item));
-        return new() { object_index = load.Item, icon = load.Icon, point = spots, target_points = level.Points("destination", load.To, place) };
+        var destinations = level.Points("destination", load.To, place);
+        return new() { object_index = load.Item, icon = load.Icon, point = spots, target_points = destinations };
     }
 
     static void AddStack(Node spot, Mesh item)

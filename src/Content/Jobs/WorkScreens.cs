@@ -31,7 +31,8 @@ static class WorkScreens
         var (screen, window) = level.Windows.Add<win_work>(EnumWindowIndex.work_window);
         window.work_type = [.. Employers.All.Select(employer => new ClassWorkTypes
         {
-            type = [.. employer.Jobs.Select(job => new ClassWorkType { name_index = job.Name, license = job.Licences, image = job.Picture })],
+            type = [.. employer.Jobs.Select(job =>
+                new ClassWorkType { name_index = job.Name, license = job.Licences, image = job.Picture })],
         })];
 
         screen.Backdrop();

@@ -85,7 +85,8 @@ static class MapIcons
         painter.Picture(icon, new(24, 29, 52, 52), Skin.Night);
     });
 
-    static Kind Badge(EnumMMIcon icon, Texture picture, Color color) => Badge(icon, picture, color, StreetMarker.Pickup);
+    static Kind Badge(EnumMMIcon icon, Texture picture, Color color) =>
+        Badge(icon, picture, color, StreetMarker.Pickup) with { Color = Color.Green };
 
     static Kind Badge(EnumMMIcon icon, Texture picture, Color color, StreetMarker? marker) =>
         new(icon, MapPictures.Badge(picture, color), Usual, Marker: marker) { Color = color };

@@ -5,7 +5,7 @@ sealed class StreetMarker(Action<MeshBuilder> draw)
 {
     static readonly Material Light = new() { Shading = Shading.Unlit, Blend = Blend.Transparent, TwoSided = true, NoFog = true };
 
-    public static readonly StreetMarker Pointer = new(mesh => Tip(mesh, 2.2f, 0.26f));
+    public static readonly StreetMarker Pointer = new(mesh => Tip(mesh, 2.2f, 0.34f));
     public static readonly StreetMarker BigPointer = new(mesh => Tip(mesh, 3.6f, 0.7f));
     public static readonly StreetMarker Ring = new(mesh => Curtain(mesh, 1.6f, 1.5f, 20));
     public static readonly StreetMarker SmallRing = new(mesh => Curtain(mesh, 0.8f, 1.2f, 14));

@@ -7,6 +7,7 @@ public sealed class sc_vehicle_turret : VehicleGun
 {
     const float CopyTurnRate = 100f;
     const float TracerLifetime = 0.1f, FlashLifetime = 0.2f, CheapFlashLifetime = 0.05f;
+    const float RoofDepth = 0.2f;
     const int FullFlashQuality = 5;
 
     public float damage = 40f;
@@ -55,8 +56,17 @@ public sealed class sc_vehicle_turret : VehicleGun
 
     protected override void Discharge(Vector3 _direction)
     {
-        if (type == EnumTurretType.water) Game.ShotWater(shot_point.Position, _direction, accuracy, damage, force);
+        if (type == EnumTurretType.water) Game.ShotWater(PastOwnRoof(_direction.Normalized), _direction, accuracy, damage, force);
         else Send(To.All, ShootEffect, Game.Shot(shot_point.Position, _direction, accuracy, damage, force, Gunner!));
+    }
+
+    // Water arcs over the roof's edge, so a fire right beside the engine can still be reached.
+    Vector3 PastOwnRoof(Vector3 _direction)
+    {
+        var start = shot_point.Position;
+        while (Physics.Cast(start, _direction, script_vehicle.size.Z, out var hit) && hit.Root == Node)
+            start = hit.Point + _direction * RoofDepth;
+        return start;
     }
 
     void FollowStream()

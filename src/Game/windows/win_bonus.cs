@@ -31,7 +31,8 @@ public sealed class win_bonus : win_window
         bonus_list.Reset();
         bonus_list.objects.AddRange(offer
             .Where(index => bonus[index].money > 0 || !Owns(bonus[index].license))
-            .Select(index => new ClassISObject { index = index, image = bonus[index].image, price = bonus[index].money, text_0 = "FREE" }));
+            .Select(index =>
+                new ClassISObject { index = index, image = bonus[index].image, price = bonus[index].money, text_0 = "FREE" }));
         bonus_list.scale.Y = bonus_list.objects.Count;
     }
 

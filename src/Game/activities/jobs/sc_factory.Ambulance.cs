@@ -16,7 +16,8 @@ public sealed partial class sc_factory
             return;
         }
         Instruct(IsAtTheWheel ? WaitForCallText : BoardAmbulanceText);
-        if (NeedsNewTarget(EnumWinType.ambulance)) SpawnCaller(EnumWinType.ambulance).Damage(PatientInjury, Vector3.Zero, Vector3.Zero, 0);
+        if (NeedsNewTarget(EnumWinType.ambulance))
+            SpawnCaller(EnumWinType.ambulance).Damage(PatientInjury, Vector3.Zero, Vector3.Zero, 0);
     }
 
     void AttendPatient(sc_man _patient)

@@ -27,8 +27,11 @@ public sealed partial class sc_factory
 
     void ShowLines()
     {
+        // A race or a mission borrows the overlay, and leaves it empty.
+        if (work && script_windows.helper_index == EnumHelper.helper_none) script_windows.OpenHelper(EnumHelper.work_helper);
         if (pay != shown_pay) text_profit.Text = pay is null ? "" : $"{script_language.Text(ProfitText)} - {pay}$";
-        if (countdown != shown_countdown) text_time.Text = countdown is null ? "" : $"{script_language.Text(TimeText)} - {countdown} s";
+        if (countdown != shown_countdown)
+            text_time.Text = countdown is null ? "" : $"{script_language.Text(TimeText)} - {countdown} s";
         (shown_pay, shown_countdown) = (pay, countdown);
     }
 

@@ -80,7 +80,9 @@ public sealed partial class sc_factory
             return;
         }
 
-        bool loaded = Holds(current_vehicle, bags, BagsPerTrip);
+        // Somebody who has carried a bag there by hand never fills the truck, and still needs to be shown the way.
+        bool loaded = Holds(current_vehicle, bags, BagsPerTrip)
+            || (IsAtTheWheel && !current_objects.Exists(static bag => Exists(bag)));
         if (loaded) Instruct(EmptyIntoContainerText);
         if (!IsAtTheWheel) Receive(bags, bags.point.Length);
         else if (loaded) MarkTarget(EnumMMIcon.arrow_cube_green, bags.target_point);

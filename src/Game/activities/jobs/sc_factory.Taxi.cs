@@ -59,7 +59,8 @@ public sealed partial class sc_factory
     void CarryClient(sc_man _client, bool _stands)
     {
         Instruct(CarryClientText);
-        if (!Exists(target_icon2)) target_icon2 = script_network.CreateMMIcon(EnumMMIcon.arrow_circle_green, null, _auto_dellete: false);
+        if (!Exists(target_icon2))
+            target_icon2 = script_network.CreateMMIcon(EnumMMIcon.arrow_circle_green, null, _auto_dellete: false);
         target_icon2!.Node.Position = _client.taxi_position;
         if (_client.taxi_position != taxi_target_pos) RestartMeter(_client);
 

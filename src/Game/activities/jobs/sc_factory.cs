@@ -153,7 +153,8 @@ public sealed partial class sc_factory : Behaviour
         // The fate of the last job's vehicle must not end this one.
         current_vehicle = null;
         if (Job.vehicle.Length == 0) return;
-        script_vehicle_collider = script_network.SpawnVehicleOnEmpty(Random.Pick(Job.vehicle), null, Job.vehicle_point, true, false);
+        script_vehicle_collider =
+            script_network.SpawnVehicleOnEmpty(Random.Pick(Job.vehicle), null, Job.vehicle_point, true, false);
         script_vehicle_collider.dont_destroy = script_vehicle_collider.open_for_player = true;
     }
 

@@ -12,6 +12,7 @@ public sealed partial class sc_vehicle_bot
     const int GoalScatter = 10;
     const float PlanningInterval = 1;
     const float FullThrottleLimit = 200;
+    const float LaneCornerSpeed = 9, LaneDeceleration = 4, LaneBendAngle = 20;
 
     public Node[] point_transform = [];
     public int point_transform_index;
@@ -126,6 +127,23 @@ public sealed partial class sc_vehicle_bot
         else return 0;
         return MathF.Abs(Maths.DeltaAngle(Node.Angles.Y, way.Yaw));
     }
+
+    // A driver on the lanes picks his way only one point ahead, so one who flees must be able to turn wherever they bend or fork.
+    bool IsTooFastForLanes()
+    {
+        if (!racer || point < path.Count || traffic_point is not { } here || Speed <= LaneCornerSpeed) return false;
+        float needed = (Speed * Speed - LaneCornerSpeed * LaneCornerSpeed) / (2 * LaneDeceleration)
+            - Node.DistanceTo(here._position);
+        for (var next = traffic_point_next; needed > 0; (here, next) = (next, OnlySuccessor(next)))
+        {
+            if (next is null || Maths.Angle(next._position - here._position, Node.Forward) > LaneBendAngle) return true;
+            needed -= Vector3.Distance(here._position, next._position);
+        }
+        return false;
+    }
+
+    ClassPointCar? OnlySuccessor(ClassPointCar _point) =>
+        _point.near_point is [var only] ? script_game.script_pathes.point_car[only] : null;
 
     void Advance()
     {
