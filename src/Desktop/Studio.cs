@@ -4,21 +4,23 @@ namespace Quayside.Desktop;
 public sealed class Studio : IDisposable
 {
     readonly Window window;
-    readonly FrameRenderer renderer;
 
     /// <exception cref="StartupException">There is no display, and none can be started.</exception>
     public Studio(int width = 1280, int height = 720)
     {
         VirtualDisplay.Provide(width, height);
         window = Window.OpenHidden(width, height);
-        renderer = new();
     }
+
+    // A picture has time for the edges and textures that a graphics card gives.
+    FrameRenderer Pictures => field ??= new(isFrugal: false);
+    FrameRenderer Frames => field ??= new(isFrugal: Gl.IsSoftware);
 
     /// <summary>What the player sees after the game's last step, interface included, at the game's screen size.</summary>
     public Texture Screen(World world)
     {
         using var target = TargetFor(world);
-        renderer.Draw(world, target);
+        Pictures.Draw(world, target);
         return target.Read();
     }
 
@@ -36,30 +38,24 @@ public sealed class Studio : IDisposable
         adjust?.Invoke(camera);
         world.ScreenSize = new(width, height);
         using var target = TargetFor(world);
-        renderer.DrawCameras(world, [camera], target);
+        Pictures.DrawCameras(world, [camera], target);
         world.ScreenSize = screenSize;
         tripod.Destroy();
         return target.Read();
     }
 
     /// <summary>The pixels of a model's picture.</summary>
-    public Texture Develop(ModelPicture picture, World world) => renderer.Photographer.Take(picture, world);
+    public Texture Develop(ModelPicture picture, World world) => Pictures.Photographer.Take(picture, world);
 
     /// <summary>Draws and presents one frame as the game does, and waits until the driver has finished it: for timing.</summary>
     public unsafe void DrawFrame(World world)
     {
-        renderer.Darkroom.Multisamples = !Gl.IsSoftware;
-        renderer.Draw(world, window.Target);
+        Frames.Draw(world, window.Target);
         window.Present();
         Gl.Finish();
     }
 
     public void Dispose() => window.Dispose();
 
-    // A picture has time for the edges that a graphics card gives.
-    RenderTarget TargetFor(World world)
-    {
-        renderer.Darkroom.Multisamples = true;
-        return RenderTarget.Offscreen((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
-    }
+    static RenderTarget TargetFor(World world) => RenderTarget.Offscreen((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
 }

@@ -15,7 +15,8 @@ static unsafe class Gl
     public const uint UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint Texture2D = 0xDE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
-    public const uint Nearest = 0x2600, Linear = 0x2601, BlendedMipmaps = 0x2703, Anisotropy = 0x84FE;
+    public const uint Nearest = 0x2600, Linear = 0x2601, NearestMipmap = 0x2701, BlendedMipmaps = 0x2703;
+    public const uint Anisotropy = 0x84FE, MipmapBias = 0x8501;
     public const uint Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToTexture = 0x884E;
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
@@ -43,6 +44,7 @@ static unsafe class Gl
         (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
         (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
@@ -81,6 +83,8 @@ static unsafe class Gl
         (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri =
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<uint, uint, float, void> TexParameterf =
+        (delegate* unmanaged<uint, uint, float, void>)Find("glTexParameterf");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
         (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
@@ -162,7 +166,7 @@ static unsafe class Gl
     }
 
     /// <summary>True when the processor draws, which makes some ways of smoothing far dearer than on a graphics card.</summary>
-    public static bool IsSoftware => Marshal.PtrToStringUTF8((nint)GetString(RendererName)) is { } name
+    public static bool IsSoftware { get; } = Marshal.PtrToStringUTF8((nint)GetString(RendererName)) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe"));
 
     static nint Find(string name)

@@ -7,7 +7,7 @@ enum Uniform
 {
     ViewProjection, Model, Bones, Tint, UvTransform, Glow, NightGlow, Finish, Ripples,
     Eye, Haze, SunDirection, SunLight, SkyLight, GroundLight, Zenith, Horizon, CloudColor, Clock,
-    LampCount, LampPlaces, LampColors, ShadowMatrix, ShadowArea, MovingShadowArea,
+    LampPlaces, LampColors, ShadowMatrix, ShadowArea, MovingShadowArea,
     Right, Up, Forward, Screen,
     Picture, GlowPicture, Noise, StillShadows, MovingShadows,
 }

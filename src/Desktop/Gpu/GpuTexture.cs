@@ -5,6 +5,9 @@ sealed unsafe class GpuTexture : IDisposable
 {
     const uint SamplesAtASlant = 8;
 
+    // Sharper than usual: streets and fronts are mostly seen at a slant, and icons a little under their size.
+    const float Sharpening = -0.55f;
+
     GpuTexture(int width, int height, uint format, ReadOnlySpan<byte> pixels, uint wrap)
     {
         Bind(GpuProgram.UploadUnit);
@@ -19,13 +22,16 @@ sealed unsafe class GpuTexture : IDisposable
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
     /// <param name="premultiply">For pictures that are blended, so that clear pixels do not darken their neighbours.</param>
-    public static GpuTexture Of(Texture source, bool premultiply)
+    /// <param name="isFrugal">Reads one mipmap instead of blending two.</param>
+    public static GpuTexture Of(Texture source, bool premultiply, bool isFrugal)
     {
         var pixels = premultiply ? Premultiplied(source.Pixels) : source.Pixels;
         var texture = new GpuTexture(source.Width, source.Height, Gl.Rgba8, pixels, source.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+        source.DropPixels();
         if (source.IsTransient) return texture;
         Gl.GenerateMipmap(Gl.Texture2D);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.BlendedMipmaps);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, isFrugal ? Gl.NearestMipmap : Gl.BlendedMipmaps);
+        Gl.TexParameterf(Gl.Texture2D, Gl.MipmapBias, Sharpening);
         if (!Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, SamplesAtASlant);
         return texture;
     }

@@ -12,7 +12,7 @@ sealed unsafe class Darkroom(GpuLibrary library)
     float grey;
 
     /// <summary>A graphics card smooths edges by multisampling; the processor is quicker with a filter afterwards.</summary>
-    public bool Multisamples { get; set; } = !Gl.IsSoftware;
+    bool Multisamples => !library.IsFrugal;
 
     /// <summary>Gives the target for the 3D view, which may be the screen itself.</summary>
     public RenderTarget Begin(RenderTarget screen, float scale, bool smoothEdges, float greyness)
@@ -44,7 +44,7 @@ sealed unsafe class Darkroom(GpuLibrary library)
         screen.Use();
         var program = (filters ? filtering : plain).Value;
         program.Use();
-        program.Set(Uniform.Screen, new Vector4(1f / film.Width, 1f / film.Height, grey, 0));
+        program.Set(Uniform.Screen, new Vector4(1f / film.Width, 1f / film.Height, grey, screen.Height % 2));
         film.Texture!.Bind(GpuProgram.PictureUnit);
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);

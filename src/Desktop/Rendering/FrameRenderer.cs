@@ -6,23 +6,24 @@ sealed unsafe class FrameRenderer
     const int LeastQualityForSmoothing = 3;
     const int FramesBetweenTidying = 120;
 
-    readonly GpuLibrary library = new();
+    readonly GpuLibrary library;
+    readonly Darkroom darkroom;
     readonly ViewPainter views;
     readonly InterfacePainter overlay;
     int frames;
 
-    public FrameRenderer()
+    public FrameRenderer(bool isFrugal)
     {
+        library = new(isFrugal);
         views = new(library, Poses);
         overlay = new(library);
-        Darkroom = new(library);
+        darkroom = new(library);
         Photographer = new(library, views);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
     public PoseBlender Poses { get; } = new();
-    public Darkroom Darkroom { get; }
     public ModelPhotographer Photographer { get; }
 
     public void Draw(World world, RenderTarget screen)
@@ -44,7 +45,7 @@ sealed unsafe class FrameRenderer
         {
             while (cameras[0] != main) cameras = cameras[1..];
             var scale = main.Orthographic ? 1 : graphics.RenderScale;
-            target = Darkroom.Begin(screen, scale, graphics.Quality >= LeastQualityForSmoothing, main.Grey);
+            target = darkroom.Begin(screen, scale, graphics.Quality >= LeastQualityForSmoothing, main.Grey);
         }
         else
         {
@@ -57,12 +58,12 @@ sealed unsafe class FrameRenderer
             // A view in a part of the screen, such as the minimap, stays sharp at any render scale.
             if (camera.PixelRect is not null)
             {
-                Darkroom.Develop(screen);
+                darkroom.Develop(screen);
                 target = screen;
             }
             views.Draw(camera, target, camera.PixelRect ?? new(0, 0, target.Width, target.Height), daylight);
         }
-        Darkroom.Develop(screen);
+        darkroom.Develop(screen);
     }
 
     // Taking a picture uses the whole driver, so it cannot wait until the picture is drawn.

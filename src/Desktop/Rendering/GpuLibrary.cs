@@ -3,20 +3,39 @@ using System.Runtime.CompilerServices;
 namespace Quayside.Desktop;
 
 /// <summary>The driver's copies of the game's meshes and pictures.</summary>
-sealed class GpuLibrary
+sealed unsafe class GpuLibrary
 {
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    readonly GpuCache<Texture, GpuTexture> solid = new(texture => GpuTexture.Of(texture, premultiply: false));
-    readonly GpuCache<Texture, GpuTexture> blended =
-        new(texture => GpuTexture.Of(texture, premultiply: true), isPassing: texture => texture.IsTransient);
-    readonly GpuMesh screen = new(new Mesh([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]));
+    const int TrianglesInABatch = 6000;
 
-    public GpuLibrary() => GpuTexture.Of(NoisePicture.Create(), premultiply: false).Bind(GpuProgram.NoiseUnit);
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    readonly GpuCache<Texture, GpuTexture> solid;
+    readonly GpuCache<Texture, GpuTexture> blended;
+    readonly GpuMesh screen = new(new Mesh([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]));
+    int waitingTriangles;
+
+    public GpuLibrary(bool isFrugal)
+    {
+        IsFrugal = isFrugal;
+        solid = new(texture => GpuTexture.Of(texture, premultiply: false, isFrugal));
+        blended = new(texture => GpuTexture.Of(texture, premultiply: true, isFrugal), isPassing: texture => texture.IsTransient);
+        GpuTexture.Of(NoisePicture.Create(), premultiply: false, isFrugal).Bind(GpuProgram.NoiseUnit);
+    }
+
+    /// <summary>Gives up a little smoothness for far fewer reads of textures, which is what a processor draws slowest.</summary>
+    public bool IsFrugal { get; }
 
     /// <summary>The pictures that have been taken of models so far.</summary>
     public ConditionalWeakTable<ModelPicture, Texture> Photos { get; } = [];
 
-    public void Draw(Mesh mesh) => meshes[mesh].Draw();
+    public void Draw(Mesh mesh)
+    {
+        meshes[mesh].Draw();
+        if (!IsFrugal || (waitingTriangles += mesh.TriangleCount) < TrianglesInABatch) return;
+
+        // A software driver places triangles on this thread and fills them on the others, which wait until they are handed some.
+        Gl.Flush();
+        waitingTriangles = 0;
+    }
 
     /// <summary>Runs the current shader for every pixel of the viewport.</summary>
     public void CoverScreen() => screen.Draw();

@@ -34,6 +34,14 @@ sealed class Lamps
         if (nearest.Count > Capacity) nearest.RemoveRange(Capacity, nearest.Count - Capacity);
     }
 
+    public bool Reach(in Bounds bounds)
+    {
+        foreach (var (_, light) in nearest)
+            if (Reaches(light, bounds)) return true;
+        return false;
+    }
+
+    /// <summary>The slots that no lamp fills stay dark.</summary>
     public void Send(GpuProgram program, in Bounds bounds)
     {
         Span<Vector4> places = stackalloc Vector4[Capacity];
@@ -41,14 +49,13 @@ sealed class Lamps
         var count = 0;
         foreach (var (distance, light) in nearest)
         {
-            var position = light.Node.Position;
-            if (Vector3.Distance(bounds.ClosestPoint(position), position) >= light.Range) continue;
-            places[count] = new Vector4(position - eye, 1 / (light.Range * light.Range));
+            if (!Reaches(light, bounds)) continue;
+            places[count] = new Vector4(light.Node.Position - eye, 1 / (light.Range * light.Range));
             colors[count++] = light.Color.Vector * light.Intensity * strength * Maths.Clamp01((cutOff - distance) / FadeLength);
         }
-        program.Set(Uniform.LampCount, count);
-        if (count == 0) return;
-        program.Set(Uniform.LampPlaces, places[..count]);
-        program.Set(Uniform.LampColors, colors[..count]);
+        program.Set(Uniform.LampPlaces, places);
+        program.Set(Uniform.LampColors, colors);
     }
+
+    static bool Reaches(Light light, in Bounds bounds) => light.Node.DistanceTo(bounds.ClosestPoint(light.Node.Position)) < light.Range;
 }

@@ -36,6 +36,9 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         moving.Texture!.Bind(GpuProgram.MovingShadowUnit);
     }
 
+    /// <summary>Whether any shadow can show on something, or they have all faded out by there.</summary>
+    public bool Reach(in Bounds bounds) => Vector2.Distance(bounds.ClosestPoint(middle).XZ, middle.XZ) < Radius * (1 - Slack);
+
     public void Send(GpuProgram program, Vector3 eye)
     {
         var intoMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));

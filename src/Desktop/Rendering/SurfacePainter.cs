@@ -24,7 +24,7 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
     enum Features
     {
         Textured = 1, Cutout = 2, Masked = 4, Glowing = 8, Skinned = 16,
-        Unlit = 32, Shadowed = 64, Glossy = 128, Lamps = 256, Water = 512,
+        Unlit = 32, Shadowed = 64, Glossy = 128, Lamps = 256, Water = 512, Frugal = 1024,
     }
 
     public Lamps Lamps { get; } = new();
@@ -90,10 +90,10 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         if (textured && material is { AlphaMasksTint: true, Blend: Blend.Opaque }) features |= Features.Masked;
         if (material.GlowTexture is not null && setting.Daylight.Sky.Night > 0) features |= Features.Glowing | Features.Textured;
         if (shading == Shading.Unlit) return features | Features.Unlit;
-        if (setting.Shadows is not null) features |= Features.Shadowed;
+        if (setting.Shadows?.Reach(renderer.Bounds) == true) features |= Features.Shadowed | (library.IsFrugal ? Features.Frugal : 0);
         if (setting.View.Orthographic) return features;
         if (shading >= Shading.Glossy && material.Gloss > 0) features |= Features.Glossy;
-        return setting.Graphics.Quality >= LeastQualityForLamps ? features | Features.Lamps : features;
+        return setting.Graphics.Quality >= LeastQualityForLamps && Lamps.Reach(renderer.Bounds) ? features | Features.Lamps : features;
     }
 
     GpuProgram ProgramFor(Features features) => programs.TryGetValue(features, out var program)

@@ -15,7 +15,7 @@ void main()
 #else
 
 uniform sampler2D Picture;
-uniform vec4 Screen; // xy: the size of a pixel of the picture, z: greyness
+uniform vec4 Screen; // xy: the size of a pixel of the picture, z: greyness, w: 1 if the squares start in the second row
 out vec4 pixel;
 
 vec3 at(vec2 offset) { return textureLod(Picture, uv + offset * Screen.xy, 0.0).rgb; }
@@ -23,12 +23,12 @@ vec3 at(vec2 offset) { return textureLod(Picture, uv + offset * Screen.xy, 0.0).
 float brightness(vec3 rgb) { return dot(rgb, vec3(0.3, 0.59, 0.11)); }
 
 #ifdef SMOOTH
-// Blurs along an edge and never across it. The edge's direction comes from the brightness at the pixel's four corners.
+// Blurs along an edge and never across it. Pixels are shaded in squares of four: each reads the brightness at its own outer
+// corner, and the differences between them give the edge's direction.
 vec3 developed()
 {
-    float rising = brightness(at(vec2(0.5, 0.5))) - brightness(at(vec2(-0.5, -0.5)));
-    float falling = brightness(at(vec2(-0.5, 0.5))) - brightness(at(vec2(0.5, -0.5)));
-    vec2 along = vec2(-(rising + falling), rising - falling);
+    float corner = brightness(at(mod(floor(gl_FragCoord.xy) + vec2(0.0, Screen.w), 2.0) - 0.5));
+    vec2 along = 2.0 * vec2(-dFdy(corner), dFdx(corner));
     float strength = length(along);
     along *= clamp(strength * 10.0 - 0.2, 0.0, 1.0) * 0.6 / (strength + 0.0001);
     return (at(along) + at(-along)) * 0.5;

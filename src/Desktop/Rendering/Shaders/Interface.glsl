@@ -22,7 +22,6 @@ void main()
 uniform sampler2D Picture;
 out vec4 pixel;
 
-// The bias keeps a picture that is drawn a little under its size crisp.
-void main() { pixel = texture(Picture, uv, -0.5) * color; }
+void main() { pixel = texture(Picture, uv) * color; }
 
 #endif

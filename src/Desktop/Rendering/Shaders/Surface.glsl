@@ -72,8 +72,12 @@ float sunShare()
     vec2 moving = shadowPoint.xy * MovingShadowArea.xy + MovingShadowArea.zw;
     vec2 fromMiddle = abs(moving - 0.5);
     float beyondMoving = clamp(max(fromMiddle.x, fromMiddle.y) * 12.0 - 5.0, 0.0, 1.0);
+#ifdef FRUGAL
+    float still = texture(StillShadows, shadowPoint);
+#else
     vec3 aside = vec3(0.55, 0.2, 0.0) / float(textureSize(StillShadows, 0).x);
     float still = (texture(StillShadows, shadowPoint + aside) + texture(StillShadows, shadowPoint - aside)) * 0.5;
+#endif
     float lit = min(still, max(texture(MovingShadows, vec3(moving, shadowPoint.z)), beyondMoving));
     vec2 away = fromEye.xz - ShadowArea.xy;
     return max(lit, clamp(dot(away, away) * ShadowArea.z * 3.0 - 2.0, 0.0, 1.0));
@@ -83,14 +87,14 @@ float sunShare() { return 1.0; }
 #endif
 
 #ifdef LAMPS
-uniform int LampCount;
 uniform vec4 LampPlaces[6]; // xyz: from the eye, w: 1 / range squared
 uniform vec4 LampColors[6];
 
 vec3 lampLight(vec3 facing)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < LampCount; i++)
+    // A fixed count lets the loop be unrolled: a processor is slower at looking one lamp up than at working out all six.
+    for (int i = 0; i < 6; i++)
     {
         vec3 toLamp = LampPlaces[i].xyz - fromEye;
         float squared = dot(toLamp, toLamp);
@@ -159,7 +163,7 @@ void main()
 {
     vec4 base = color;
 #ifdef TEXTURED
-    vec4 texel = texture(Picture, uv, -0.6); // sharper than usual: streets and fronts are mostly seen at a slant
+    vec4 texel = texture(Picture, uv);
 #ifdef CUTOUT
     if (texel.a < 0.5) discard;
     texel /= texel.a;

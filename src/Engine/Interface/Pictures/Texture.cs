@@ -8,7 +8,8 @@ public class Texture
 {
     public static readonly Texture White = new("white", 4, 4, painter => painter.Clear(Color.White));
 
-    readonly Lazy<byte[]> pixels;
+    readonly Func<byte[]> produce;
+    Lazy<byte[]> pixels;
 
     public Texture(string name, int width, int height, Action<Painter> paint)
         : this(name, width, height, () => Painter.Paint(width, height, paint))
@@ -21,6 +22,7 @@ public class Texture
         Name = name;
         Width = width;
         Height = height;
+        this.produce = produce;
         pixels = new Lazy<byte[]>(produce);
     }
 
@@ -51,6 +53,9 @@ public class Texture
 
     /// <summary>Red, green, blue and straight alpha, one byte each, top row first. Not to be written to.</summary>
     public byte[] Pixels => pixels.Value;
+
+    /// <summary>Frees the pixels, once somebody has a copy of his own. They are made again if they are asked for.</summary>
+    public void DropPixels() => pixels = new Lazy<byte[]>(produce);
 
     public Color PixelAt(int x, int y)
     {
