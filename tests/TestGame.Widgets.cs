@@ -50,6 +50,7 @@ public partial class TestGame
     public void TypeInto(gui_mobile_label field, string text)
     {
         Click(field);
+        Tap(Key.End);
         for (var left = field.text.Length; left > 0; left--) Tap(Key.Backspace);
         TypeAndEnter(text);
     }

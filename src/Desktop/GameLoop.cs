@@ -22,7 +22,7 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
         {
             frameClock.Restart();
             world.ScreenSize = window.Size;
-            input.Read(window.Size);
+            input.Read(window.Size, window.Clicks);
             TakeDueSteps();
             storeFile.WriteIfDue();
             sound.Feed(world.Audio, usualFrameLength);

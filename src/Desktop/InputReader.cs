@@ -24,21 +24,25 @@ sealed class InputReader(Input input)
     bool pointerJustFreed;
     bool pointerJumped = true;
 
-    public void Read(Vector2 screen)
+    public void Read(Vector2 screen, List<Click> clicks)
     {
         ReadKeys();
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;) device.Type(char.ConvertFromUtf32(letter));
 
         // Freeing the pointer moves it twice, and Raylib hears only of the first move: a click would land in the wrong place.
         if (pointerJustFreed) Raylib.SetMousePosition((int)screen.X / 2, (int)screen.Y / 2);
-        ReadMouse(screen);
+        ReadMouse(screen, clicks);
         HoldPointer(input.PointerLocked && Raylib.IsWindowFocused());
     }
 
     void ReadKeys()
     {
         // Only the queue knows of a key that went down and up again within one frame.
-        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;) down.Add((KeyboardKey)pressed);
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            down.Add(pressed);
+            if (input.TextFocus && Pastes(pressed)) device.Type(Raylib.GetClipboardText_());
+        }
         foreach (var (physical, key) in Keys)
         {
             if (!down.Contains(physical)) continue;
@@ -49,15 +53,25 @@ sealed class InputReader(Input input)
         }
     }
 
-    void ReadMouse(Vector2 screen)
+    bool Pastes(KeyboardKey pressed) =>
+        pressed == KeyboardKey.V && (down.Contains(KeyboardKey.LeftControl) || down.Contains(KeyboardKey.RightControl));
+
+    void ReadMouse(Vector2 screen, List<Click> clicks)
     {
+        foreach (var click in clicks)
+        {
+            device.Release(click.Button);
+            device.Press(click.Button);
+        }
         foreach (var (physical, key) in Buttons)
         {
             if (Raylib.IsMouseButtonDown(physical)) device.Press(key);
             else device.Release(key);
         }
         device.Scroll(Raylib.GetMouseWheelMove());
-        var position = Raylib.GetMousePosition();
+
+        // By the end of a slow frame the hand has moved on from where it clicked.
+        var position = clicks is [.., var last] ? last.Position : Raylib.GetMousePosition();
         device.PointerPosition = holdsPointer ? screen / 2 : new(position.X, screen.Y - position.Y);
 
         // The first movement after the pointer was caught or freed holds its jump to the middle of the window.

@@ -7,6 +7,8 @@ sealed class Window : IDisposable
 {
     const int LeastWidth = 640, LeastHeight = 480;
 
+    readonly ClickWatcher clicks;
+
     Window(int width, int height, ConfigFlags flags)
     {
         NativeHeap.KeepFreedMemory();
@@ -16,11 +18,15 @@ sealed class Window : IDisposable
         Raylib.InitWindow(width, height, "Quayside");
         if (!Raylib.IsWindowReady()) throw new StartupException("The window cannot be opened: the game needs OpenGL 3.3.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        clicks = new();
     }
 
     public Vector2 Size => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The mouse buttons that went down during the last frame, even if they are up again.</summary>
+    public List<Click> Clicks => clicks.Clicks;
 
     public RenderTarget Target
     {
@@ -42,7 +48,12 @@ sealed class Window : IDisposable
     public static Window OpenHidden(int width, int height) => new(width, height, ConfigFlags.HiddenWindow);
 
     /// <summary>Shows what was drawn and collects the input since the last frame.</summary>
-    public void Present() => Raylib.EndDrawing();
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        clicks.Look();
+        Raylib.PollInputEvents();
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 }

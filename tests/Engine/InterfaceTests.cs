@@ -89,6 +89,25 @@ public class InterfaceTests
         Assert.True(game.World.Input.Held(Key.W));
     }
 
+    [Theory]
+    [InlineData(190, "", "a😀c+")]
+    [InlineData(1, "", "+a😀c")]
+    [InlineData(190, "Left Left", "a+😀c")]
+    [InlineData(190, "Left Backspace", "a+c")]
+    [InlineData(190, "Home Left Backspace Right Delete", "a+c")]
+    [InlineData(1, "End Right Delete", "a😀c+")]
+    public void A_text_field_edits_at_its_caret_and_never_splits_a_character(float clickX, string keys, string expected)
+    {
+        var text = "a😀c";
+        using var game = Drawing(ui => text = ui.TextField(new(0, 0, 200, 40), text, maxLength: 10));
+        game.Step();
+        game.ClickAt(new(clickX, 20));
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)) game.Tap(Enum.Parse<Key>(key));
+        game.Hands.Type("+");
+        game.Step();
+        Assert.Equal(expected, text);
+    }
+
     [Fact]
     public void Automatic_layout_places_working_controls_inside_a_scroll_view()
     {
