@@ -66,7 +66,7 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
     Texture DrawEnlarged(int factor)
     {
         using var target = RenderTarget.Offscreen(window.Target.Width * factor, window.Target.Height * factor);
-        renderer.DrawCameras(world, world.Graphics.Cameras, target);
+        renderer.DrawCameras(world, world.Graphics.Cameras, target, factor);
         return target.Read();
     }
 

@@ -55,6 +55,26 @@ public class BankAndPrisonTests
         Assert.True(game.World.Physics.CastLine(foot.Offset(1, 2, 1), foot.Offset(1, -2, 1), out var hit) && hit.Root == prison.door[0].Node);
     }
 
+    [Fact]
+    public void A_prisoner_alone_takes_the_yards_van_through_the_gate_and_the_next_finds_a_van_too()
+    {
+        using TestRoom room = new();
+        var game = TestLevel.Enter(room, new() { City = true });
+        var (prison, gate) = (game.Session.prison!, Places.Prison.Gate.Foot);
+        game.Store.SetInt(game.Session.Keys.Prisoner, 6);
+        game.Spawn().Run(1);
+        Assert.Equal(prison.work_type, game.Man.work);
+        sc_vehicle? VanInTheYard() => game.Game.vehicle.Find(van => van.Node.DistanceTo(prison.van_point) < 1);
+
+        Robot robot = new(game);
+        robot.GetIn(VanInTheYard()!);
+        robot.DriveStraightTo(gate.Offset(0, 40), until: () => game.Man.work == EnumManWork.none);
+        Assert.Equal((EnumManWork.none, 1), (game.Man.work, game.Man.band));
+
+        robot.GetOut();
+        game.RunUntil(() => VanInTheYard() is not null, 70);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -51,7 +51,8 @@ public sealed class CrashDummy : Behaviour
             dummy.ragdoll.Add(node.Add(new Body { Mass = radius * 80, Enabled = false }));
             dummy.ragdoll.Add(node.Add(
                 new CapsuleCollider { Centre = end / 2, Radius = radius, Height = end.Length() + radius, Enabled = false }));
-            if (pinnedTo >= 0) dummy.ragdoll.Add(node.Add(new Joint { Connected = bones[pinnedTo].Require<Body>(), Enabled = false }));
+            if (pinnedTo >= 0)
+                dummy.ragdoll.Add(node.Add(new Joint { Connected = bones[pinnedTo].Require<Body>(), Enabled = false }));
         }
     }
 

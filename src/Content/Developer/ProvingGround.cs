@@ -100,6 +100,8 @@ public static class ProvingGround
         trials.Tally = screen.Text(ButtonPlace.Moved(new(0, 60)), "The arrow keys drive; Escape leaves", Skin.Hud);
         screen.At(Align.TopRight).ActionButton(
             new Rect(1056, 24, 200, 56), () => root.World.LoadScene(WidgetSheet.Scene.Name), "Widgets", Icons.List, Key.Tab);
+        screen.At(Align.TopRight).ActionButton(
+            new Rect(1056, 88, 200, 56), () => root.World.LoadScene(Workbench.Scene.Name), "Workbench", Icons.Wrench, Key.B);
     }
 
     static void DrawYard(MeshBuilder m)

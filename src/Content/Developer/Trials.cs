@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>Runs the proving ground: the buggy rests and then laps the yard, and a dummy walks until it is knocked over.</summary>
+/// <summary>
+/// Runs the proving ground: the buggy rests and then laps the yard, and a dummy walks until it is knocked over.
+/// </summary>
 public sealed class Trials : Behaviour
 {
     public const float RestSeconds = 3;
@@ -66,8 +68,10 @@ public sealed class Trials : Behaviour
     {
         const float LookAhead = 35, FullLock = 25;
         var car = Car.Node;
-        var aim = CircuitMiddle + Quaternion.FromYaw((car.Position - CircuitMiddle).Yaw - LookAhead) * Vector3.Forward * CircuitRadius;
+        var aim =
+            CircuitMiddle + Quaternion.FromYaw((car.Position - CircuitMiddle).Yaw - LookAhead) * Vector3.Forward * CircuitRadius;
         float steering = Maths.DeltaAngle(car.Angles.Y, (aim - car.Position).Yaw) / FullLock;
-        Car.Drive(Maths.Clamp(steering, -1, 1), Maths.Clamp01(LapSpeed - car.Require<Body>().Velocity.Length()), handbrake: false);
+        Car.Drive(Maths.Clamp(steering, -1, 1), Maths.Clamp01(LapSpeed - car.Require<Body>().Velocity.Length()),
+            handbrake: false);
     }
 }

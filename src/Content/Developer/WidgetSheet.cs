@@ -5,7 +5,8 @@ public static class WidgetSheet
 {
     const int BuyText = 18, SpeedText = 14, InventoryText = 75, AmbulanceText = 41, TaxiHelpText = 30, NoEnergyText = 100;
 
-    static readonly Texture[] Goods = [Icons.Food, Icons.Drink, Icons.Vest, Icons.Helmet, Icons.Pistol, Icons.Rifle, Icons.Wrench];
+    static readonly Texture[] Goods =
+        [Icons.Food, Icons.Drink, Icons.Vest, Icons.Helmet, Icons.Pistol, Icons.Rifle, Icons.Wrench];
 
     public static Scene Scene { get; } = new("Widgets", world =>
     {

@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>Draws a room's furniture and notes what a man can bump into. Each piece stands on its spot with its back behind it.</summary>
+/// <summary>
+/// Draws a room's furniture and notes what a man can bump into. Each piece stands on its spot with its back behind it.
+/// </summary>
 sealed class Furniture(MeshBuilder mesh)
 {
     public List<Bounds> Solids { get; } = [];
@@ -113,7 +115,8 @@ sealed class Furniture(MeshBuilder mesh)
         mesh.Paint(Palette.DarkWood).Box(new(0, 1.9f, 0.02f), new(1.1f, 0.8f, 0.04f));
         mesh.Paint(Palette.Sky).Panel(new(0, 2.04f, 0.045f), 0.98f, 0.4f);
         mesh.Paint(Palette.Sea).Panel(new(0, 1.7f, 0.045f), 0.98f, 0.28f);
-        mesh.Paint(Palette.White).Facing(Vector3.UnitZ, new(0, 1.8f, 0.055f), new(0.25f, 1.8f, 0.055f), new(0.05f, 2.15f, 0.055f));
+        mesh.Paint(Palette.White).Facing(Vector3.UnitZ, new(0, 1.8f, 0.055f), new(0.25f, 1.8f, 0.055f),
+            new(0.05f, 2.15f, 0.055f));
     }
 
     /// <summary>A window's frame and curtains; its daylight is drawn apart, unlit.</summary>

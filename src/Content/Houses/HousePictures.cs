@@ -18,7 +18,8 @@ static class HousePictures
         painter.Scale(Size / 100f);
         painter.Clip(new Rect(0, 0, 100, 100), 8);
         painter.Fill(Brush.Vertical(0, Ground, Palette.Sky, Palette.White));
-        painter.Box(0, Ground, 100, 100 - Ground, kind is HouseKind.Cottage or HouseKind.Villa ? Palette.Grass : Palette.Concrete);
+        var ground = kind is HouseKind.Cottage or HouseKind.Villa ? Palette.Grass : Palette.Concrete;
+        painter.Box(0, Ground, 100, 100 - Ground, ground);
 
         var (bays, floors, pitched) = kind switch
         {
@@ -37,8 +38,8 @@ static class HousePictures
         var wall = Rect.FromEdges(50 - bays * Bay / 2, Ground - floors * Storey - 3, 50 + bays * Bay / 2, Ground);
         painter.Box(wall, plaster);
         if (pitched)
-            painter.Polygon([new(wall.X - 5, wall.Y), new(wall.X + 14, wall.Y - 17), new(wall.XMax - 14, wall.Y - 17), new(wall.XMax + 5, wall.Y)],
-                Palette.Terracotta);
+            painter.Polygon([new(wall.X - 5, wall.Y), new(wall.X + 14, wall.Y - 17), new(wall.XMax - 14, wall.Y - 17),
+                new(wall.XMax + 5, wall.Y)], Palette.Terracotta);
         else
             painter.Box(wall.X - 2, wall.Y - 3, wall.Width + 4, 4, Palette.Slate);
 

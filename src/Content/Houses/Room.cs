@@ -27,7 +27,8 @@ sealed record Room(string Name, float Width, float Depth, Color Walls, Color Flo
         var model = Models[this];
         root.AddMesh(model.Furnished, Indoors).CastsShadow = false;
         root.AddMesh(model.Bright, Daylight).CastsShadow = false;
-        foreach (var solid in model.Solids) root.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size, Surface = Boards });
+        foreach (var solid in model.Solids)
+            root.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size, Surface = Boards });
 
         // Whoever wakes up here faces the way out.
         root.AddChild("spawn_area", Vector3.Zero, new(0, 180, 0)).Add(new sc_area { width = 0.6f, height = 0.4f });
@@ -62,7 +63,8 @@ sealed record Room(string Name, float Width, float Depth, Color Walls, Color Flo
     void DrawShell(MeshBuilder mesh)
     {
         for (int board = 0; board < Width / BoardWidth; board++)
-            mesh.Paint(Floor.Shaded(0.92f + board * 5 % 3 * 0.05f)).Floor(new((board + 0.5f) * BoardWidth - Width / 2, 0, 0), BoardWidth, Depth);
+            mesh.Paint(Floor.Shaded(0.92f + board * 5 % 3 * 0.05f))
+                .Floor(new((board + 0.5f) * BoardWidth - Width / 2, 0, 0), BoardWidth, Depth);
         foreach (var (wall, length) in new[] { (Front(0), Width), (Back(0), Width), (Left(0), Depth), (Right(0), Depth) })
         {
             using var pen = mesh.At(wall.Position, wall.Yaw);
@@ -74,7 +76,8 @@ sealed record Room(string Name, float Width, float Depth, Color Walls, Color Flo
 
     void DrawLights(MeshBuilder mesh)
     {
-        using (mesh.At(new(0, Height, 0), new Vector3(180, 0, 0))) mesh.Paint(Palette.Cream.Shaded(0.85f)).Floor(Vector3.Zero, Width, Depth);
+        using (mesh.At(new(0, Height, 0), new Vector3(180, 0, 0)))
+            mesh.Paint(Palette.Cream.Shaded(0.85f)).Floor(Vector3.Zero, Width, Depth);
         mesh.Paint(Palette.White).Cone(new(0, Height - 0.16f, 0), 0.25f, 0.42f, 0.16f, 12);
         foreach (var window in Windows)
         {

@@ -9,21 +9,25 @@ public static partial class Items
     [
         new(MoneyBag, "Money bag", CargoModels.MoneyBag, Held.OnBack, () => new() { scale = 2, in_car = true, drop = true }),
 
-        new(Apple, "Apple", FoodModels.Apple, Held.InFist, () => Consumable(10, ItemSounds.Eat, health: 5, energy: 5, satiety: 12)),
-        new(Doughnut, "Doughnut", FoodModels.Doughnut, Held.InFist, () => Consumable(20, ItemSounds.Eat, energy: 15, satiety: 20)),
+        new(Apple, "Apple", FoodModels.Apple, Held.InFist,
+            () => Consumable(10, ItemSounds.Eat, health: 5, energy: 5, satiety: 12)),
+        new(Doughnut, "Doughnut", FoodModels.Doughnut, Held.InFist,
+            () => Consumable(20, ItemSounds.Eat, energy: 15, satiety: 20)),
         new(HotDog, "Hot dog", FoodModels.HotDog, Held.InFist, () =>
             Consumable(35, ItemSounds.Eat, health: 5, energy: 15, satiety: 40)),
         new(Burger, "Burger", FoodModels.Burger, Held.InFist, () =>
             Consumable(60, ItemSounds.Eat, health: 10, energy: 25, satiety: 70)),
         new(Coffee, "Coffee", FoodModels.Coffee, Held.InFist, () => Consumable(30, ItemSounds.Drink, energy: 40, satiety: 5)),
         new(Soda, "Soda", FoodModels.Soda, Held.InFist, () => Consumable(20, ItemSounds.Drink, energy: 20, satiety: 10)),
-        new(EnergyDrink, "Energy drink", FoodModels.EnergyDrink, Held.InFist, () => Consumable(70, ItemSounds.Drink, energy: 100)),
+        new(EnergyDrink, "Energy drink", FoodModels.EnergyDrink, Held.InFist,
+            () => Consumable(70, ItemSounds.Drink, energy: 100)),
         new(Beer, "Beer", FoodModels.Beer, Held.InFist, () =>
             Consumable(35, ItemSounds.Drink, energy: 10, satiety: 15, drunk: 0.25f)),
         new(Whisky, "Whisky", FoodModels.Whisky, Held.InFist, () =>
             Consumable(120, ItemSounds.Drink, health: 20, energy: 20, drunk: 0.7f)),
         new(Pills, "Painkillers", FoodModels.Pills, Held.InFist, () => Consumable(90, ItemSounds.Heal, health: 35)),
-        new(FirstAidKit, "First-aid kit", FoodModels.FirstAidKit, Held.InFist, () => Consumable(220, ItemSounds.Heal, health: 100)),
+        new(FirstAidKit, "First-aid kit", FoodModels.FirstAidKit, Held.InFist,
+            () => Consumable(220, ItemSounds.Heal, health: 100)),
         new(Horn, "Air horn", FoodModels.Horn, Held.InFist,
             () => new() { use = Sounded, price = 150, scale = 1, in_car = true, drop = true, sound_use = ItemSounds.Horn }),
 

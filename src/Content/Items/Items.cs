@@ -4,11 +4,13 @@ namespace Quayside.Content;
 public static partial class Items
 {
     public const int Nothing = 0, MoneyBag = 1;
-    public const int Apple = 2, Doughnut = 3, HotDog = 4, Burger = 5, Coffee = 6, Soda = 7, EnergyDrink = 8, Beer = 9, Whisky = 10;
+    public const int Apple = 2, Doughnut = 3, HotDog = 4, Burger = 5, Coffee = 6, Soda = 7, EnergyDrink = 8;
+    public const int Beer = 9, Whisky = 10;
     public const int Pills = 11, FirstAidKit = 12, Horn = 13;
 
     // Size 2.
-    public const int Box = 14, Television = 15, GarbageBag = 16, WheatSack = 17, CornSack = 18, Sheaf = 19, Canister = 20, Tyre = 21;
+    public const int Box = 14, Television = 15, GarbageBag = 16, WheatSack = 17, CornSack = 18, Sheaf = 19;
+    public const int Canister = 20, Tyre = 21;
 
     // Size 3: heavy.
     public const int Crate = 22, Barrel = 23, Bricks = 24, Cement = 25, CableReel = 26, Planks = 27;

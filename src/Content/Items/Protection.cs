@@ -25,7 +25,8 @@ static class Protection
     static readonly Piece[] HelmetKinds =
     [
         new("Cycling helmet", 300, 6, Head, pen =>
-            Headgear.Shell(pen.Paint(Palette.Teal), 12, (ring, point) => ring is 2 or 3 && point % 2 == 0 ? Palette.Black : null)),
+            Headgear.Shell(pen.Paint(Palette.Teal), 12,
+                (ring, point) => ring is 2 or 3 && point % 2 == 0 ? Palette.Black : null)),
         new("Scooter helmet", 700, 8, Head, pen => Headgear.OpenFace(pen.Paint(Palette.Cream), 12, visor: false)),
         new("Steel helmet", 1400, 10, Head, pen =>
             Headgear.Shell(pen.Paint(Palette.Olive), 12, (ring, _) => ring == 1 ? Palette.Olive.Shaded(0.8f) : null)),
@@ -63,7 +64,8 @@ static class Protection
         pen.Paint(color.Shaded(0.8f)).Mirror(() => pen.ExtrudeX(
             [new(0.135f, 1.37f), new(0.07f, 1.495f), new(0, 1.52f), new(-0.095f, 1.495f), new(-0.135f, 1.37f), new(-0.07f, 1.47f),
                 new(0.05f, 1.47f)], 0.075f, 0.14f));
-        for (int i = 0; i < pouches; i++) pen.Box(new((i - (pouches - 1) / 2f) * 0.072f, 1.14f, 0.142f), new(0.062f, 0.12f, 0.045f));
+        for (int i = 0; i < pouches; i++)
+            pen.Box(new((i - (pouches - 1) / 2f) * 0.072f, 1.14f, 0.142f), new(0.062f, 0.12f, 0.045f));
         if (!plated) return;
         pen.Paint(color.Shaded(1.2f)).BevelBox(new(0, 1.345f, 0.148f), new(0.22f, 0.12f, 0.035f), 0.014f);
         pen.BevelBox(new(0, 1.27f, -0.145f), new(0.24f, 0.26f, 0.035f), 0.014f);

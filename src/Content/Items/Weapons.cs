@@ -7,7 +7,9 @@ public static partial class Weapons
     public const int ScopedRifle = 8, ThrowingKnife = 9, Grenade = 10, StickyCharge = 11, RocketLauncher = 12;
     public const int HomingLauncher = 13, CameraLauncher = 14;
 
-    /// <summary>For the city's people, and not on sale. They hardly ever miss, so with a shop's gun they would kill in a second.</summary>
+    /// <summary>
+    /// For the city's people, and not on sale. They hardly ever miss, so with a shop's gun they would kill in a second.
+    /// </summary>
     public const int OldPistol = 15, OldSmg = 16, OldRifle = 17;
 
     public static int[] Sidearms => [Pistol, Revolver, ThrowingKnife];

@@ -6,7 +6,8 @@ static class LevelPictures
     const int Width = 960, Height = 540, Shore = 410;
 
     public static readonly Texture Day = Postcard("Day", zenith: 0x3D8BE3, horizon: 0xC9E3F5, walls: 0x5F7FA6, windows: 0xDCECF8);
-    public static readonly Texture Dusk = Postcard("Dusk", zenith: 0x27326B, horizon: 0xF09A72, walls: 0x232A4D, windows: 0xFFC94A);
+    public static readonly Texture Dusk =
+        Postcard("Dusk", zenith: 0x27326B, horizon: 0xF09A72, walls: 0x232A4D, windows: 0xFFC94A);
 
     /// <summary>The day's skyline as a low band.</summary>
     public static readonly Texture Band = new("Band", Width, 300, painter =>
@@ -15,20 +16,22 @@ static class LevelPictures
         painter.Picture(Day, new Rect(0, -150, Width, Height));
     });
 
-    static Texture Postcard(string name, uint zenith, uint horizon, uint walls, uint windows) => new(name, Width, Height, painter =>
-    {
-        var (high, low, light) = (Color.Hex(zenith), Color.Hex(horizon), Color.Hex(windows));
-        Rng dice = new(5);
-        painter.Clip(new Rect(0, 0, Width, Height), 24);
-        painter.Fill(Brush.Vertical(0, Shore, high, low));
-        painter.Circle(790, 260, 46, Color.Hex(0xFFF3C9));
-        PaintTowers(painter, Maths.Lerp(Color.Hex(walls), low, 0.55f), null, dice);
-        PaintTowers(painter, Color.Hex(walls), light, dice);
+    static Texture Postcard(string name, uint zenith, uint horizon, uint walls, uint windows) =>
+        new(name, Width, Height, painter =>
+        {
+            var (high, low, light) = (Color.Hex(zenith), Color.Hex(horizon), Color.Hex(windows));
+            Rng dice = new(5);
+            painter.Clip(new Rect(0, 0, Width, Height), 24);
+            painter.Fill(Brush.Vertical(0, Shore, high, low));
+            painter.Circle(790, 260, 46, Color.Hex(0xFFF3C9));
+            PaintTowers(painter, Maths.Lerp(Color.Hex(walls), low, 0.55f), null, dice);
+            PaintTowers(painter, Color.Hex(walls), light, dice);
 
-        painter.Box(0, Shore, Width, Height - Shore, Brush.Vertical(Shore, Height, Maths.Lerp(high, low, 0.4f), high.Shaded(0.6f)));
-        for (int glint = 0; glint < 90; glint++)
-            painter.Box(dice.Range(0, Width), dice.Range(Shore + 6, Height), dice.Range(14, 50), 2, light.WithAlpha(0.35f), 1);
-    });
+            painter.Box(0, Shore, Width, Height - Shore, Brush.Vertical(Shore, Height, Maths.Lerp(high, low, 0.4f),
+                high.Shaded(0.6f)));
+            for (int glint = 0; glint < 90; glint++)
+                painter.Box(dice.Range(0, Width), dice.Range(Shore + 6, Height), dice.Range(14, 50), 2, light.WithAlpha(0.35f), 1);
+        });
 
     static void PaintTowers(Painter painter, Color walls, Color? windows, Rng dice)
     {

@@ -20,18 +20,20 @@ static class SessionSounds
         [.. Enumerable.Range(1, 5).Select(kills => Tune($"Streak {kills}", Wave.Triangle, 0.07f, StreakNotes[..(kills + 1)]))];
 
     /// <summary>By team.</summary>
-    public static readonly SoundClip[] Go = [Tune("Go 0", Wave.Square, 0.16f, 67, 67, 79), Tune("Go 1", Wave.Square, 0.16f, 64, 64, 76)];
+    public static readonly SoundClip[] Go =
+        [Tune("Go 0", Wave.Square, 0.16f, 67, 67, 79), Tune("Go 1", Wave.Square, 0.16f, 64, 64, 76)];
 
     public static readonly SoundClip[] Wins =
         [Tune("Fanfare", Wave.Saw, 0.13f, 60, 64, 67, 72, 67, 72), Tune("Triumph", Wave.Saw, 0.13f, 62, 62, 69, 66, 69, 74)];
 
     // The last note rings on.
-    static SoundClip Tune(string name, Wave wave, float beat, params int[] notes) => Synth.Clip(name, notes.Length * beat + 0.6f, synth =>
-    {
-        for (int i = 0; i < notes.Length; i++)
+    static SoundClip Tune(string name, Wave wave, float beat, params int[] notes) =>
+        Synth.Clip(name, notes.Length * beat + 0.6f, synth =>
         {
-            Layer note = new(wave, Synth.Note(notes[i])) { Start = i * beat, Attack = 0.008f, Hold = beat / 2, LowPass = 2800 };
-            synth.Add(i == notes.Length - 1 ? note : note with { Length = beat * 1.3f });
-        }
-    }, peak: 0.35f);
+            for (int i = 0; i < notes.Length; i++)
+            {
+                Layer note = new(wave, Synth.Note(notes[i])) { Start = i * beat, Attack = 0.008f, Hold = beat / 2, LowPass = 2800 };
+                synth.Add(i == notes.Length - 1 ? note : note with { Length = beat * 1.3f });
+            }
+        }, peak: 0.35f);
 }

@@ -32,7 +32,9 @@ public static class MapPictures
         });
     }
 
-    /// <summary>A picture so many metres across. Of two that overlap, the one with more <paramref name="lift"/> lies on top.</summary>
+    /// <summary>
+    /// A picture so many metres across. Of two that overlap, the one with more <paramref name="lift"/> lies on top.
+    /// </summary>
     public static Node Add(Node parent, string name, Texture picture, float size, float lift = 0)
     {
         var node = parent.AddChild(name, Vector3.Up * lift, Upright);

@@ -16,7 +16,8 @@ static class MinimapView
     public static void Install(Level level)
     {
         var minimap = level.Minimap;
-        minimap.main_camera = MapPictures.AddCamera(minimap.Node.AddChild("camera", Vector3.Up * CameraHeight), sc_mp_icon.ArrowFromDistance);
+        minimap.main_camera =
+            MapPictures.AddCamera(minimap.Node.AddChild("camera", Vector3.Up * CameraHeight), sc_mp_icon.ArrowFromDistance);
         minimap.main_camera.Order = 10;
         minimap.target = level.Camera.Node;
         minimap.texture = Frame;

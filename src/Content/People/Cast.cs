@@ -29,7 +29,8 @@ static class Cast
         new(Clerk, "Clerk", 1500, Man(Pale, Chestnut, Slim, ShortHair, Glasses, Trousers(Slate), Shirt(Palette.Sky), Tie(Navy))),
         new(Shopper, "Shopper", 1500, Woman(Fair, Blond, LongHair, Jeans(Denim), TShirt(Coral), Trainers(White))),
         new(Pensioner, "Pensioner", 1000,
-            Man(Pale, Silver, Stout, Balding, Wrinkles, Moustache, Trousers(Brown), Shirt(Cream), Waistcoat(Olive), FlatCap(Grey))),
+            Man(Pale, Silver, Stout, Balding, Wrinkles, Moustache, Trousers(Brown), Shirt(Cream), Waistcoat(Olive),
+                FlatCap(Grey))),
         new(Skater, "Skater", 1000,
             Man(Tan, Raven, Slim, ShortHair, Shorts(Khaki), TShirt(Orange), Emblem(Charcoal, White),
                 Cap(Charcoal, Red, backwards: true), Trainers(Navy))),
@@ -40,7 +41,8 @@ static class Cast
                 Fedora(Sand, Brown), Shoes(Leather))),
         new(Banker, "Banker", 8000, Man(Dark, Raven, Cropped, Goatee, Trousers(Slate), Shirt(White), Tie(Red), Blazer(Slate))),
         new(Biker, "Biker", 1000,
-            Man(Fair, Chestnut, Burly, Ponytail, Beard, Tattoos, Jeans(Charcoal), TShirt(Grey), Waistcoat(Black, 6), Boots(Black))),
+            Man(Fair, Chestnut, Burly, Ponytail, Beard, Tattoos, Jeans(Charcoal), TShirt(Grey), Waistcoat(Black, 6),
+                Boots(Black))),
         new(Grandmother, "Grandmother", 1000,
             Woman(Pale, Silver, Stout, Bun, Wrinkles, Glasses, Skirt(Maroon, 42), Shirt(Cream), Jacket(Purple.Shaded(1.25f)),
                 Shoes(Brown))),
@@ -71,8 +73,8 @@ static class Cast
         new(Sheriff, "Sheriff", 25000,
             Man(Tan, Silver, ShortHair, Sunglasses, Trousers(Brown), Shirt(Khaki), Pockets, Badge, Tie(Brown),
             Lettering("SHERIFF", Brown), DutyBelt, Stetson(Brown, Gold))),
-        new(RiotOfficer, "Riot officer", 40000, Man(Fair, Raven, Burly, Overall(Navy), PlateVest(Black), Lettering("POLICE", White),
-            DutyBelt, Gloves(Black), Boots(Black), FlightHelmet(Charcoal))),
+        new(RiotOfficer, "Riot officer", 40000, Man(Fair, Raven, Burly, Overall(Navy), PlateVest(Black),
+            Lettering("POLICE", White), DutyBelt, Gloves(Black), Boots(Black), FlightHelmet(Charcoal))),
         new(Pilot, "Pilot", 25000,
             Man(Fair, Chestnut, Overall(PoliceBlue), Pockets, Badge, Armbands(White), Lettering("POLICE", White),
             Gloves(Charcoal), Boots(Black, 20), FlightHelmet(White))),
@@ -90,8 +92,8 @@ static class Cast
             Lettering("MEDIC", White), Gloves(Palette.Sky), Trainers(White))),
         new(Firefighter, "Firefighter", 12000, Man(Fair, Chestnut, Burly, ShortHair, Overall(Charcoal), Reflectors(Yellow),
             Lettering("FIRE", Yellow), Gloves(Orange), Boots(Black), HardHat(Red, neckGuard: 0.05f))),
-        new(TaxiDriver, "Taxi driver", 4000, Man(Bronze, Raven, ShortHair, Moustache, Trousers(Charcoal), Shirt(White, RolledSleeves),
-            Waistcoat(Yellow), Lettering("TAXI", Black), Peaked(Yellow, Black))),
+        new(TaxiDriver, "Taxi driver", 4000, Man(Bronze, Raven, ShortHair, Moustache, Trousers(Charcoal),
+            Shirt(White, RolledSleeves), Waistcoat(Yellow), Lettering("TAXI", Black), Peaked(Yellow, Black))),
         new(Docker, "Docker", 3000,
             Man(Tan, Raven, Burly, Cropped, Stubble, Jeans(Navy), TShirt(Slate), SafetyVest(Orange), Gloves(Khaki),
             Beanie(Navy), Boots(Brown, 18))),
@@ -99,8 +101,8 @@ static class Cast
             Man(Dark, Raven, Cropped, Overall(Blue), SafetyVest(Lime), HardHat(White), Boots(Black, 18))),
         new(Cleaner, "Street cleaner", 2000,
             Man(Golden, Raven, ShortHair, Overall(Orange), Reflectors(Chrome), Cap(Orange), Gloves(Grey))),
-        new(GarbageMan, "Dustman", 2000, Man(Fair, Chestnut, ShortHair, Stubble, Overall(Forest), Reflectors(Lime), Cap(Forest, Lime),
-            Gloves(Yellow), Boots(Black))),
+        new(GarbageMan, "Dustman", 2000, Man(Fair, Chestnut, ShortHair, Stubble, Overall(Forest), Reflectors(Lime),
+            Cap(Forest, Lime), Gloves(Yellow), Boots(Black))),
         new(Farmer, "Farmer", 2500,
             Man(Tan, Blond, ShortHair, Shirt(Cream, RolledSleeves, Checks(Red)), Dungarees(Denim), StrawHat, Boots(Forest, 34))),
         new(Builder, "Builder", 3000,
@@ -128,16 +130,20 @@ static class Cast
             Man(Fair, Silver, Burly, ShortHair, Beard, Trousers(Black), Shirt(Black), Coat(red.Shaded(0.85f)), Beanie(Charcoal)),
 
             Man(Golden, Raven, Slim, ShortHair, Trousers(Black), Jumper(green, Serpent(Gold)), Collar(Gold)),
-            Woman(Golden, Raven, Ponytail, Leggings(Black), Shirt(green, ShortSleeves, Serpent(Gold)), Boots(green.Shaded(0.6f), 38)),
-            Man(Golden, Raven, Burly, Cropped, Goatee, Tattoos, Trousers(green.Shaded(0.6f), Gold), Singlet(green), Bandana(green)),
+            Woman(Golden, Raven, Ponytail, Leggings(Black), Shirt(green, ShortSleeves, Serpent(Gold)),
+                Boots(green.Shaded(0.6f), 38)),
+            Man(Golden, Raven, Burly, Cropped, Goatee, Tattoos, Trousers(green.Shaded(0.6f), Gold), Singlet(green),
+                Bandana(green)),
 
-            Man(Golden, Raven, Quiff, Sunglasses, Trousers(violet.Shaded(0.8f)), Shirt(Black), Chain, Blazer(violet), Shoes(White)),
+            Man(Golden, Raven, Quiff, Sunglasses, Trousers(violet.Shaded(0.8f)), Shirt(Black), Chain, Blazer(violet),
+                Shoes(White)),
             Man(Golden, Raven, Bun, Scar, Tattoos, Trousers(White), Shirt(violet, ShortSleeves, Flowers(Pink)), Shoes(Black)),
             Woman(Pale, Raven, Bob, Trousers(Black), Shirt(White), Tie(Black), Coat(violet)),
 
             Man(Tan, Raven, ShortHair, Moustache, Jeans(Charcoal), Shirt(gold), Pockets, Chain, Stetson(Cream, Brown),
                 Boots(Leather)),
-            Man(Bronze, Raven, Burly, Cropped, Tattoos, Trousers(Khaki), Singlet(gold), Mask(gold.Shaded(0.85f)), Trainers(White)),
+            Man(Bronze, Raven, Burly, Cropped, Tattoos, Trousers(Khaki), Singlet(gold), Mask(gold.Shaded(0.85f)),
+                Trainers(White)),
             Man(Tan, Raven, Ponytail, Goatee, Sunglasses, Jeans(Black), Shirt(gold, RolledSleeves, Checks(Rust)),
                 Stetson(Black, gold), Boots(Brown)),
 
@@ -157,7 +163,8 @@ static class Cast
         new(Tovan, "Tovan", 10000,
             Man(Tan, Raven, Burly, ShortHair, Beard, Trousers(Khaki, Leather), TShirt(Yellow), Jacket(Forest), Trainers(White))),
         new(Varek, "Varek Solm", 50000,
-            Man(Pale, Silver, Stout, Quiff, Wrinkles, Goatee, Trousers(Cream), Shirt(Maroon), Chain, Blazer(Cream), Shoes(Leather))),
+            Man(Pale, Silver, Stout, Quiff, Wrinkles, Goatee, Trousers(Cream), Shirt(Maroon), Chain, Blazer(Cream),
+                Shoes(Leather))),
         new(PizzaBoss, "Pizza boss", 5000,
             Man(Tan, Raven, Stout, ShortHair, Moustache, Trousers(Charcoal), Shirt(White, RolledSleeves),
             Apron(Red), Scarf(Green), ChefsHat)),
@@ -168,8 +175,8 @@ static class Cast
             Man(Pale, Ginger, Slim, Balding, Glasses, Trousers(Brown), Shirt(Yellow), Tie(Green), Blazer(Rust))),
         new(Hostage, "Hostage", 5000,
             Man(Fair, Blond, Slim, Shaggy, Scar, Trousers(Navy), Shirt(White, RolledSleeves), Tie(Palette.Sky))),
-        new(Keeper, "Car keeper", 5000, Man(Bronze, Silver, ShortHair, Moustache, Wrinkles, Overall(Slate, RolledSleeves), Pockets,
-            Lettering("PARKING", White), Cap(Blue))),
+        new(Keeper, "Car keeper", 5000, Man(Bronze, Silver, ShortHair, Moustache, Wrinkles, Overall(Slate, RolledSleeves),
+            Pockets, Lettering("PARKING", White), Cap(Blue))),
         new(Guest, "Guest", 30000,
             Man(Golden, Silver, ShortHair, Sunglasses, Trousers(Charcoal), Shirt(White), Tie(Gold), Coat(Khaki),
             Fedora(Charcoal, Gold), Gloves(Black))),
@@ -177,7 +184,8 @@ static class Cast
             Gloves(Black), Trainers(Grey))),
         new(Thug, "Thug", 5000,
             Man(Fair, Raven, Cropped, Stubble, Scar, Jeans(Charcoal), TShirt(Grey), Jacket(Black), Beanie(Slate))),
-        new(Bruiser, "Bruiser", 5000, Man(Tan, Raven, Burly, Goatee, Tattoos, Trousers(Olive), Singlet(Black), Chain, Boots(Black))),
+        new(Bruiser, "Bruiser", 5000, Man(Tan, Raven, Burly, Goatee, Tattoos, Trousers(Olive), Singlet(Black), Chain,
+            Boots(Black))),
         new(ThugLeader, "Ringleader", 20000,
             Man(Pale, Blond, Burly, Quiff, Sunglasses, Scar, Trousers(Black), Shirt(Red), Coat(Black), Gloves(Black))),
     ];
@@ -186,7 +194,8 @@ static class Cast
         Trousers(Navy) + Shirt(PoliceBlue.Shaded(1.35f)) + Pockets + Tie(Navy) + Badge + Lettering("POLICE", White)
         + DutyBelt + Peaked(Navy, White);
 
-    static Trait RacingSuit(Color color, string number) => TrackPants(color, White) + TrackTop(color, White) + Number(number, White)
+    static Trait RacingSuit(Color color, string number) =>
+        TrackPants(color, White) + TrackTop(color, White) + Number(number, White)
         + Gloves(White) + Boots(Black, 18) + CrashHelmet(White, color);
 
     static Look Man(Color skin, Color hair, params Trait[] traits) => new(female: false, skin, hair, traits);

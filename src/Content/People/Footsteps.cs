@@ -11,7 +11,8 @@ static class Footsteps
             [Thud(130 * tone), Scuff(1900 * tone, 0.05f), Scuff(3000 * tone, 0.07f) with { Start = 0.045f, Gain = 0.3f }]),
         Set("Metal", 0.3f, tone => [Thud(150 * tone), new(Wave.Sine, 610 * tone) { Gain = 0.35f },
             new(Wave.Sine, 1470 * tone) { Gain = 0.2f }, Scuff(3500, 0.04f)]),
-        Set("Wood", 0.18f, tone => [Thud(170 * tone), Scuff(420 * tone, 0.12f) with { Resonance = 5, Gain = 3 }, Scuff(1500, 0.03f)]),
+        Set("Wood", 0.18f, tone => [Thud(170 * tone), Scuff(420 * tone, 0.12f) with { Resonance = 5, Gain = 3 },
+            Scuff(1500, 0.03f)]),
         Set("Puddle", 0.32f, tone =>
             [Splash(tone, 0.015f), new(Wave.Sine, (350 * tone, 900 * tone)) { Start = 0.06f, Length = 0.07f, Gain = 0.15f }]),
         Set("Sand", 0.22f, tone =>

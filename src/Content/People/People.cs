@@ -7,7 +7,8 @@ public static partial class People
     public const int Banker = 8, Biker = 9, Grandmother = 10, Sailor = 11, Artist = 12, Lumberjack = 13, Punk = 14, Surfer = 15;
     public const int Dancer = 16, Hero = 17, Teacher = 18, Footballer = 19, Singer = 20, Soldier = 21;
 
-    public const int Policeman = 22, Policewoman = 23, Sheriff = 24, RiotOfficer = 25, Pilot = 26, BankGuard = 27, PrisonGuard = 28;
+    public const int Policeman = 22, Policewoman = 23, Sheriff = 24, RiotOfficer = 25, Pilot = 26;
+    public const int BankGuard = 27, PrisonGuard = 28;
     public const int Doctor = 29, Nurse = 30, Firefighter = 31, TaxiDriver = 32, Docker = 33, ForkliftDriver = 34, Cleaner = 35;
     public const int GarbageMan = 36, Farmer = 37, Builder = 38, Trucker = 39, Courier = 40, Prisoner = 41, Racer = 42,
         RivalRacer = 43;

@@ -41,7 +41,8 @@ static class Dashboard
     {
         screen = screen.At(touch ? Align.Bottom : Align.BottomRight);
         float left = touch ? (Ui.StageWidth - Width) / 2 : Ui.StageWidth - Screen.Margin - Width;
-        Rect revolutions = new(left, 550, 112, 112), speed = new(left + 116, 494, 168, 168), fuel = new(left + 288, 554, 108, 108);
+        Rect revolutions = new(left, 550, 112, 112);
+        Rect speed = new(left + 116, 494, 168, 168), fuel = new(left + 288, 554, 108, 108);
 
         player.lab_speed = AddDial(screen, speed, SpeedFace, out player.arrow_speed, figureSize: 36);
         player.lab_gear = AddDial(screen, revolutions, RevolutionsFace, out player.arrow_rpm, figureSize: 24);

@@ -52,7 +52,11 @@ static class GameCamera
             script_game = level.Game,
             script_camera = level.Camera,
             camera_main =
-                holder.Add(new Camera { Near = 0.03f, Far = 10, Mask = Layers.FirstPerson, Order = 1, Background = Background.Keep }),
+                holder.Add(new Camera
+                {
+                    Near = 0.03f, Far = 10, Mask = Layers.FirstPerson, Order = 1,
+                    Background = Background.Keep
+                }),
             sniper_cross = [new(), new() { texture = HudPictures.Scope }],
             tex_cross = [null, level.Player.cross, PlayerHud.AddSightDot(level)],
             scope_depth = (int)ScreenLayer.Veil,
@@ -65,7 +69,8 @@ static class GameCamera
     static void AddUnderWater(sc_camera_new rig, Node eye, Screen veils)
     {
         rig.water_effect = veils.Cover(Texture.White, DeepWater.WithAlpha(0.6f)).Node;
-        rig.water_audio_source = eye.AddChild("water sound").Add(new SoundSource { Clip = Murmur, Loop = true, PlayOnEnable = true });
+        rig.water_audio_source =
+            eye.AddChild("water sound").Add(new SoundSource { Clip = Murmur, Loop = true, PlayOnEnable = true });
         rig.water_particle = eye.AddChild("bubbles", new(0, -0.8f, 1.5f)).Add(new Particles
         {
             Rate = 25, Lifetime = 1.5f, Speed = 0.1f, Spread = 180, StartSize = 0.02f,

@@ -26,7 +26,8 @@ static class HudPictures
         painter.Circle(0, 0, 362, Brush.Stroke(Color.Black, 26).Blurred(12));
         painter.Path("M-360 0H360 M0-360V360", Brush.Stroke(Color.Black, 1.4f));
         painter.Path("M-360 0H-170 M170 0H360 M0 170V360", Brush.Stroke(Color.Black, 6));
-        for (int mark = -120; mark <= 120; mark += 40) painter.Path($"M{mark}-5v10 M-5 {mark}h10", Brush.Stroke(Color.Black, 1.4f));
+        for (int mark = -120; mark <= 120; mark += 40)
+            painter.Path($"M{mark}-5v10 M-5 {mark}h10", Brush.Stroke(Color.Black, 1.4f));
         painter.Circle(0, 0, 2.2f, Skin.Bad);
     });
 

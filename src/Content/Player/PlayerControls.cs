@@ -62,8 +62,11 @@ sealed class PlayerControls(Level level)
 
     Screen TouchOnly(Screen screen) => screen.Group("touch", shown: touch);
 
-    /// <summary>Where a button of the right hand goes: under the thumb, or at a place in the desktop's row, from the right.</summary>
-    Rect Action(float x, float y, float diameter, int place) => touch ? Circle(x, y, diameter) : Circle(1225 - place * 76, 667, 62);
+    /// <summary>
+    /// Where a button of the right hand goes: under the thumb, or at a place in the desktop's row, from the right.
+    /// </summary>
+    Rect Action(float x, float y, float diameter, int place) =>
+        touch ? Circle(x, y, diameter) : Circle(1225 - place * 76, 667, 62);
 
     void AddSpectator(Screen screen)
     {
@@ -98,7 +101,8 @@ sealed class PlayerControls(Level level)
         player.but_run = right.Latch(Action(1096, 666, 72, place: 0), icon: Icons.Run, key: Key.LeftControl, style: Round);
         player.but_run.pressed = true;
         player.ui_but_reload =
-            right.ActionButton(Action(1004, 666, 72, place: 2), player.ButReload, icon: Icons.Reload, key: Key.R, style: Round).Node;
+            right.ActionButton(Action(1004, 666, 72, place: 2), player.ButReload, icon: Icons.Reload, key: Key.R,
+                style: Round).Node;
 
         var card = PlayerHud.WeaponCard;
         player.but_next_weap = TouchOnly(foot).At(Align.TopRight)

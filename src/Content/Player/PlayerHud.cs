@@ -1,6 +1,8 @@
 namespace Quayside.Content;
 
-/// <summary>The read-outs of the play screen: needs, weapon, wanted level and crosshair, and the dashboard in a vehicle.</summary>
+/// <summary>
+/// The read-outs of the play screen: needs, weapon, wanted level and crosshair, and the dashboard in a vehicle.
+/// </summary>
 static class PlayerHud
 {
     /// <summary>Shows the weapon in hand, and is the button of the weapon picker.</summary>
@@ -25,7 +27,9 @@ static class PlayerHud
         player.lab_damage = veils.Cover(HudPictures.Vignette, Color.Hex(0xc4120c));
         player.lab_damage.Enabled = false;
         player.lab_drink_effect = veils.Image(default, HudPictures.Vignette, Color.Hex(0x6a2f9a, 0));
-        (player.lab_drink_effect.Stage, player.lab_drink_effect.Anchor, player.lab_drink_effect.Stretches) = (null, new(0.5f), true);
+        player.lab_drink_effect.Stage = null;
+        player.lab_drink_effect.Anchor = new(0.5f);
+        player.lab_drink_effect.Stretches = true;
     }
 
     /// <summary>What takes the crosshair's place for a weapon with a reflex sight.</summary>
@@ -44,7 +48,8 @@ static class PlayerHud
         return (screen.Fill(row, color.Shaded(0.85f)).Node, screen.Text(row, style: BarCaption));
     }
 
-    public static UiText AddBarFigure(Screen screen, Rect row) => screen.Text(row, style: BarCaption with { Align = Align.Right });
+    public static UiText AddBarFigure(Screen screen, Rect row) =>
+        screen.Text(row, style: BarCaption with { Align = Align.Right });
 
     static void AddNeeds(sc_player player, Screen corner)
     {
@@ -70,7 +75,8 @@ static class PlayerHud
         var group = screen.Group("protection", shown: false);
         var back = group.Image(rect, Skin.Glass);
         group.Image(rect.Inset(6), icon, Skin.Good);
-        var cover = group.Pin(rect, new UiImage { Texture = Skin.Plate, Color = Skin.Night.WithAlpha(0.8f), Pivot = new(0.5f, 1) });
+        var cover =
+            group.Pin(rect, new UiImage { Texture = Skin.Plate, Color = Skin.Night.WithAlpha(0.8f), Pivot = new(0.5f, 1) });
         cover.Node.LocalScale = new(back.Size.X / CoverSide);
         return (group.Root, cover);
     }

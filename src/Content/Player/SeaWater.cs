@@ -21,7 +21,11 @@ static class SeaWater
         });
 
         // A body comes to rest with its centre of mass half a metre down, and bobs up from a dive within a second or two.
-        sea.Add(new sc_water { force = 5000, max_force = 1.5f, water_line = 2, water_line_max_force = 0.4f, sound_hit = Splashes });
+        sea.Add(new sc_water
+        {
+            force = 5000, max_force = 1.5f, water_line = 2, water_line_max_force = 0.4f,
+            sound_hit = Splashes
+        });
         level.Camera.water = sea;
     }
 

@@ -20,8 +20,7 @@ static class SessionHud
         AddRound(level.Session, hud.At(Align.Top));
         AddCaptureRing(level, hud.At(Align.Top));
         AddStatus(level.Session, level.Windows.Notices.At(Align.Bottom));
-        AddButtons(level.Session, hud.At(Align.Top));
-        AddTeamChoice(level);
+        AddTeamChoice(level, AddRoundButtons(level.Session, hud.At(Align.Top).Group("team round", shown: false)));
         level.Session.log_list = hud.At(Align.Left).Log(new(Screen.Margin, 400, 380, 150));
         level.Game.kills_list = hud.At(Align.Right).Feed(new(936, 244, 320, 170));
 
@@ -41,7 +40,8 @@ static class SessionHud
 
     static void AddRound(sc_net_work session, Screen top)
     {
-        session.lab_timer = top.Label(new(580, Screen.Margin, 120, 42), style: Skin.Hud with { Background = Skin.Glass }, icon: Icons.Clock);
+        session.lab_timer =
+            top.Label(new(580, Screen.Margin, 120, 42), style: Skin.Hud with { Background = Skin.Glass }, icon: Icons.Clock);
         session.lab_win = Hidden(top.Label(new(340, 232, 600, 70), style: Skin.Hud with { FontSize = 48, Color = Skin.Gold }));
     }
 
@@ -64,13 +64,15 @@ static class SessionHud
         session.lab_network = Hidden(bottom.Label(new(510, 674, 260, 22), style: style));
     }
 
-    static void AddButtons(sc_net_work session, Screen top)
+    static Node AddRoundButtons(sc_net_work session, Screen top)
     {
         session.but_team = top.Button(new(520, Screen.Margin, 52, 42), icon: Icons.People, style: Skin.HudButton);
-        session.but_buy = Hidden(top.Button(new(708, Screen.Margin, 52, 42), icon: Icons.Cart, key: Key.O, style: Skin.HudButton));
+        session.but_buy = top.Button(new(708, Screen.Margin, 52, 42), icon: Icons.Cart, key: Key.O, style: Skin.HudButton);
+        session.but_buy.Enabled = false;
+        return top.Root;
     }
 
-    static void AddTeamChoice(Level level)
+    static void AddTeamChoice(Level level, Node roundButtons)
     {
         var panel = level.Windows.Hud.Group("team choice", shown: false);
         var rows = panel.Panel(Area.Centred(400, 300)).Rows(4);
@@ -78,7 +80,9 @@ static class SessionHud
         {
             script_network = level.Session,
             gui_team = panel.Root,
-            but_join = [.. Modes.TeamNames.Select((name, team) => panel.Button(rows[team], name, Icons.Flag, style: Skin.Primary))],
+            gui_round = roundButtons,
+            but_join =
+                [.. Modes.TeamNames.Select((name, team) => panel.Button(rows[team], name, Icons.Flag, style: Skin.Primary))],
             but_spectator = panel.Button(rows[2], SpectatorText, Icons.Eye),
             but_close = panel.Button(rows[3], Screen.BackText, Icons.Back),
         });

@@ -17,7 +17,8 @@ static class SpawnScreen
         painter.Circle(50, 50, 45, Brush.Stroke(Color.White, 6));
     });
 
-    static readonly Template Marker = new("spawn_marker", root => MapPictures.Add(root, "mesh", MarkerPicture, MarkerSize, lift: 110));
+    static readonly Template Marker =
+        new("spawn_marker", root => MapPictures.Add(root, "mesh", MarkerPicture, MarkerSize, lift: 110));
 
     public static void Install(Level level)
     {
@@ -36,7 +37,8 @@ static class SpawnScreen
         var left = screen.At(Align.BottomLeft);
         left.ActionButton(button, () => level.Session.LeaveToMenu(), MenuText, Icons.Exit);
         left.ActionButton(
-            button with { X = 236, Width = 110 }, () => level.Windows.Manager.OpenWindow(EnumWindowIndex.personage_window), icon: Icons.Shirt);
+            button with { X = 236, Width = 110 }, () => level.Windows.Manager.OpenWindow(EnumWindowIndex.personage_window),
+            icon: Icons.Shirt);
         window.but_continue = screen.At(Align.BottomRight)
             .Button(button with { X = 976, Width = 280 }, ContinueText, Icons.Play, Key.Enter, Skin.Primary);
     }

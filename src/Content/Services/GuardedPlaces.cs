@@ -5,6 +5,7 @@ public static class GuardedPlaces
 {
     const int PrisonerWork = 8;
     const int VaultDoorHealth = 1000, SideDoorHealth = 500;
+    const float VanRunUp = 36;
 
     static readonly SoundClip Bell = Synth.Loop("Alarm bell", 1, synth => synth.Add(
         new Layer(Wave.Triangle, 1180) { Steady = true, Tremolo = new(18, 0.8f) },
@@ -69,6 +70,8 @@ public static class GuardedPlaces
             area = level.Area("prison grounds", place.Grounds),
             spawn_area = level.Area("prison yard", place.Yard),
             spawn_area2 = level.Area("prison exit", place.Outside),
+            van_index = Vehicles.Van,
+            van_point = level.Point("prison van", place.Gate.Foot.Offset(0, -VanRunUp)),
             man_type = [People.PrisonGuard],
             weapon = [.. place.Posts.Select((_, slot) => new ClassInt { value = [slot % 2 == 0 ? Weapons.OldPistol : Weapons.OldRifle] })],
             door = [Doors.Gate(level, place.Gate), Doors.Steel(level, place.SideDoor, SideDoorHealth)],

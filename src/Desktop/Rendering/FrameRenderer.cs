@@ -35,7 +35,8 @@ sealed unsafe class FrameRenderer
         if (++frames % FramesBetweenTidying == 0) library.FreeAbandoned();
     }
 
-    public void DrawCameras(World world, ReadOnlySpan<Camera> cameras, RenderTarget screen)
+    /// <param name="enlargement">How many of the target's pixels stand for one of the world's screen.</param>
+    public void DrawCameras(World world, ReadOnlySpan<Camera> cameras, RenderTarget screen, int enlargement = 1)
     {
         var graphics = world.Graphics;
         foreach (var renderer in graphics.Renderers) Photograph(renderer.Texture, world);
@@ -61,7 +62,10 @@ sealed unsafe class FrameRenderer
                 darkroom.Develop(screen);
                 target = screen;
             }
-            views.Draw(camera, target, camera.PixelRect ?? new(0, 0, target.Width, target.Height), daylight);
+            var area = camera.PixelRect is { } part
+                ? new Rect(part.Position * enlargement, part.Size * enlargement)
+                : new Rect(0, 0, target.Width, target.Height);
+            views.Draw(camera, target, area, daylight);
         }
         darkroom.Develop(screen);
     }

@@ -105,7 +105,8 @@ public sealed class sc_interior : Behaviour
 
     void Open()
     {
-        interior ??= World.FindTemplate(interior_name) ?? throw new InvalidOperationException($"There is no room \"{interior_name}\".");
+        interior ??= World.FindTemplate(interior_name)
+            ?? throw new InvalidOperationException($"There is no room \"{interior_name}\".");
         current_interior = World.Spawn(interior, interior_point.Position, interior_point.Rotation);
         spawn_area = current_interior.Find("spawn_area")?.Get<sc_area>() ?? spawn_area;
         door_0 = current_interior.Find("door_1")?.Get<sc_trigger>() ?? door_0;

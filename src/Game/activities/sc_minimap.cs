@@ -7,6 +7,7 @@ public enum EnumMMAxis { xy, x, y }
 public sealed class sc_minimap : Behaviour
 {
     const float FramesToASide = 20;
+    const float ShareOfOneSide = 0.05f, ShareOfBothSides = 0.1f;
 
     public Camera main_camera = null!;
     public Node? target;
@@ -15,7 +16,9 @@ public sealed class sc_minimap : Behaviour
     public Texture texture = null!;
     public EnumMMAxis axis;
 
-    /// <summary>When set, this <see cref="Ui.Stage"/> stands in for the screen, as it does for the widgets around the map.</summary>
+    /// <summary>
+    /// When set, this <see cref="Ui.Stage"/> stands in for the screen, as it does for the widgets around the map.
+    /// </summary>
     public Align? stage;
 
     /// <summary>The map's top left corner, as fractions of the screen from its bottom left.</summary>
@@ -38,9 +41,9 @@ public sealed class sc_minimap : Behaviour
     {
         screen_size = axis switch
         {
-            EnumMMAxis.x => 0.05f * _screen.Width,
-            EnumMMAxis.y => 0.05f * _screen.Height,
-            _ => 0.1f * (_screen.Width + _screen.Height),
+            EnumMMAxis.x => ShareOfOneSide * _screen.Width,
+            EnumMMAxis.y => ShareOfOneSide * _screen.Height,
+            _ => ShareOfBothSides * (_screen.Width + _screen.Height),
         };
         float side = screen_size * size;
         Rect map = new(_screen.Position + _screen.Size * new Vector2(pos.X, 1 - pos.Y), new(side));

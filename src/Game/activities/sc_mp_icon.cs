@@ -3,7 +3,9 @@ namespace Quayside.Game;
 /// <summary>The tint that a map icon starts with. With <c>none</c> a man colours his own.</summary>
 public enum EnumMMIColor { none, white, green, blue, red }
 
-/// <summary>A mark on the maps that follows a man, a vehicle, an animal or a place, and points the way when that is far.</summary>
+/// <summary>
+/// A mark on the maps that follows a man, a vehicle, an animal or a place, and points the way when that is far.
+/// </summary>
 public sealed class sc_mp_icon : Behaviour
 {
     // The picture variants.

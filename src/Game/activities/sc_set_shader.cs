@@ -72,7 +72,11 @@ public sealed class sc_set_shader : Behaviour
 
     void PassFinishedGroups()
     {
-        while (i < material.Length && j >= material[i].material.Length) (i, j) = (i + 1, 0);
+        while (i < material.Length && j >= material[i].material.Length)
+        {
+            i++;
+            j = 0;
+        }
         load = i >= material.Length;
     }
 

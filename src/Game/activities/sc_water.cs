@@ -1,9 +1,12 @@
 namespace Quayside.Game;
 
-/// <summary>A trigger full of water, whose surface is the height of its object. It floats and slows every body inside it.</summary>
+/// <summary>
+/// A trigger full of water, whose surface is the height of its object. It floats and slows every body inside it.
+/// </summary>
 public sealed class sc_water : Behaviour
 {
     const float DefaultFriction = 0.98f, DefaultFrictionSpeed = 2f;
+    const float LiftTimeBonus = 0.01f;
 
     /// <summary>The lift for each kilogram, and the rising speed above which there is none.</summary>
     public float force = 100f, max_force = 1f;
@@ -34,37 +37,39 @@ public sealed class sc_water : Behaviour
         if (!Enabled || BodyOf(_other) is not { } body) return;
         if (_other.Node.Tag == "not_water" && _other.Node.Root.Get<NetView>() is { IsMine: false }) return;
 
-        var floating = body.Node.Get<sc_man>()?.SwimParams() ?? body.Node.Get<sc_vehicle>()?.water_params ?? plain_params;
-        if (floating.hit) return;
-        if (floating != plain_params)
+        var object_params = body.Node.Get<sc_man>()?.SwimParams() ?? body.Node.Get<sc_vehicle>()?.water_params ?? plain_params;
+
+        // A man or a vehicle is lifted once, however many colliders it has. Anything else is lifted by each of them.
+        if (object_params.hit) return;
+        if (object_params != plain_params)
         {
-            floating.hit = true;
-            objects_params.Add(floating);
+            object_params.hit = true;
+            objects_params.Add(object_params);
         }
 
-        float depth = Node.Position.Y - (body.Node.Position.Y + body.CentreOfMass.Y + floating.center_mass.Y);
+        float depth = Node.Position.Y - (body.Node.Position.Y + body.CentreOfMass.Y + object_params.center_mass.Y);
         if (depth > 0)
         {
-            floating.Swim();
+            object_params.Swim();
             var animal = body.Node.Get<sc_animal>();
             animal?.Swim();
             if (animal is not { water: true, death: false }) Lift(body, depth);
         }
-        Slow(body, floating);
+        Slow(body, object_params);
     }
 
     static Body? BodyOf(Collider _collider) => _collider.Node.Get<Body>() ?? _collider.Node.Root.Get<Body>();
 
-    static void Slow(Body _body, ClassWaterParams _floating)
+    static void Slow(Body _body, ClassWaterParams _params)
     {
-        if (_floating.friction == 0) _floating.friction = DefaultFriction;
-        if (_floating.friction_speed == 0) _floating.friction_speed = DefaultFrictionSpeed;
-        if (_body.Velocity.Length() > _floating.friction_speed) _body.Velocity *= _floating.friction;
+        if (_params.friction == 0) _params.friction = DefaultFriction;
+        if (_params.friction_speed == 0) _params.friction_speed = DefaultFrictionSpeed;
+        if (_body.Velocity.Length() > _params.friction_speed) _body.Velocity *= _params.friction;
     }
 
     void Lift(Body _body, float _depth)
     {
-        float lift = force * _body.Mass * mass_factor * (Time.Delta + 0.01f);
+        float lift = force * _body.Mass * mass_factor * (Time.Delta + LiftTimeBonus);
         float limit = max_force;
         if (_depth < water_line)
         {

@@ -3,6 +3,8 @@ namespace Quayside.Game;
 /// <summary>Moves two water surfaces, each with its picture and its ripples sliding against each other.</summary>
 public sealed class sc_water_shader : Behaviour
 {
+    const float SpeedFactor = 0.7f;
+
     public Vector2 direction_bump_1, direction_bump_2;
     public float speed;
     public MeshRenderer mat_bumped_1 = null!, mat_bumped_2 = null!;
@@ -23,7 +25,7 @@ public sealed class sc_water_shader : Behaviour
 
     void Scroll(MeshRenderer _surface, ref Vector2 _offset, Vector2 _direction)
     {
-        _offset += _direction * Time.Delta * speed * 0.7f;
+        _offset += _direction * Time.Delta * speed * SpeedFactor;
         _surface.TextureOffset = -_offset;
         _surface.BumpOffset = _offset;
     }

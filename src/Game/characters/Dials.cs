@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>Where the dashboard's needles point, in degrees anticlockwise from straight up. The dials are drawn to match.</summary>
+/// <summary>
+/// Where the dashboard's needles point, in degrees anticlockwise from straight up. The dials are drawn to match.
+/// </summary>
 public static class Dials
 {
     public static float SpeedAngle(float _metres_per_second) => 90 - 1.63f * _metres_per_second;

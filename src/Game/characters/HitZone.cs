@@ -6,4 +6,12 @@ public static class HitZone
     public const string Head = "head";
     public const string Body = "body";
     public const string Legs = "hands";
+
+    /// <summary>How much a hit there counts when nothing covers it.</summary>
+    public static float Factor(string _zone) => _zone switch
+    {
+        Head => 3,
+        Legs => 0.5f,
+        _ => 1,
+    };
 }

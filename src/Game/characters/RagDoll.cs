@@ -20,15 +20,16 @@ public sealed class RagDoll : Behaviour
     public int spine_count = 3;
 
     /// <summary>Where each bone stands among the children of its parent.</summary>
-    public int index_leg_l, index_leg_r = 1, index_foot, index_spine = 2, index_neck, index_arm_l = 1, index_arm_r = 2, index_hand;
+    public int index_leg_l, index_leg_r = 1, index_foot;
+    public int index_spine = 2, index_neck, index_arm_l = 1, index_arm_r = 2, index_hand;
     public float collider_scale = 1;
 
     public List<ClassRagDollBone> spine = [];
     public List<ClassBoneComp> bone_comp = [];
 
     /// <summary>A foot is the whole lower leg here, and a hand the whole forearm.</summary>
-    public ClassRagDollBone pelvis_ = new(), leg_l = new(), leg_r = new(), foot_l = new(), foot_r = new(), neck = new(), head = new(),
-        arm_l = new(), arm_r = new(), hand_l = new(), hand_r = new();
+    public ClassRagDollBone pelvis_ = new(), leg_l = new(), leg_r = new(), foot_l = new(), foot_r = new();
+    public ClassRagDollBone neck = new(), head = new(), arm_l = new(), arm_r = new(), hand_l = new(), hand_r = new();
 
     /// <summary>The shapes of the groups.</summary>
     public ClassRagDollBone pelvis_set = new(), spine_set = new(), head_set = new(), legs_set = new(), arms_set = new();

@@ -28,6 +28,12 @@ public sealed class sc_camera : Behaviour
     public float rotate_y;
     public int index;
 
+    const int DefaultDistance = 50, DefaultSensitivity = 50;
+    const float TurnPerSensitivity = 0.03f;
+    const float FogHeight = 20f;
+    // Within a metre it sticks to its target; farther off it trails, and hurries the more the larger the gap is.
+    const float StickingRate = 100f, TrailingRate = 5f;
+
     Node camera_children = null!, camera_transform = null!, ray_point = null!;
     Camera main_camera = null!;
     Vector2 rotation;
@@ -35,14 +41,14 @@ public sealed class sc_camera : Behaviour
     protected override void OnCreate()
     {
         Store.SetInt("mobile", mobile ? 1 : 0);
-        if (!Store.Has("camera_distance")) Store.SetInt("camera_distance", 50);
+        if (!Store.Has("camera_distance")) Store.SetInt("camera_distance", DefaultDistance);
         camera_children = Node.Find("camera_child")!;
         ray_point = Node.Find("ray_point")!;
         camera_transform = camera_children.Children[0];
         main_camera = camera_transform.Children[0].Require<Camera>();
         camera_children.LocalPosition = new(camera_type.flang, camera_type.height, 0);
         camera_transform.LocalPosition = Vector3.Forward * camera_type.distance;
-        rotation_speed = Store.GetInt("sensitivity", 50);
+        rotation_speed = Store.GetInt("sensitivity", DefaultSensitivity);
         if (distance > 0) main_camera.Far = distance;
         fog?.SetActive(true);
         fog?.LocalScale = new(2 * distance);
@@ -51,12 +57,12 @@ public sealed class sc_camera : Behaviour
 
     protected override void Update()
     {
-        fog?.Position = Node.Position + Vector3.Up * 20;
+        fog?.Position = Node.Position + Vector3.Up * FogHeight;
         camera_type.distance += CameraRig.ArmChange(Input);
         CameraRig.Extend(
             camera_children, camera_transform, ray_point, new(camera_type.flang, camera_type.height, camera_type.distance));
         CameraRig.AvoidWalls(main_camera.Node, ray_point, raycast ? mask : Layers.None);
-        main_camera.FieldOfView = Maths.Lerp(main_camera.FieldOfView, camera_type.zoom, Time.Delta * 5);
+        CameraRig.EaseZoom(main_camera, camera_type.zoom);
     }
 
     protected override void LateUpdate()
@@ -83,13 +89,13 @@ public sealed class sc_camera : Behaviour
     void Trail(Node _target)
     {
         float gap = Node.DistanceTo(_target);
-        Node.Position = Maths.Lerp(Node.Position, _target.Position, Time.Delta * (gap < 1 ? 100 : gap + 5));
+        Node.Position = Maths.Lerp(Node.Position, _target.Position, Time.Delta * (gap < 1 ? StickingRate : gap + TrailingRate));
     }
 
     void Orbit()
     {
         var view = mobile ? GetRotation() : new(Input.Read(Axis.MouseX), Input.Read(Axis.MouseY));
-        var turn = view * rotation_speed * 0.03f * camera_type.rotate_speed;
+        var turn = view * rotation_speed * TurnPerSensitivity * camera_type.rotate_speed;
         Node.Rotation = Quaternion.FromYaw(Node.Angles.Y + turn.X);
         rotate_y = Maths.Clamp(rotate_y - turn.Y, -90, 90);
         camera_children.LocalAngles = new(rotate_y, 0, 0);

@@ -3,8 +3,11 @@ namespace Quayside.Game;
 // Following a man: the arm, the orbit and the switch to first person.
 public sealed partial class sc_camera_new
 {
-    const float SwayPerDrink = 20f;
-    const float TurnBehindSpeed = 50f;
+    const float SwayPerDrink = 20f, SwaySpeedPerDrink = 5f;
+    const float TurnBehindSpeed = 50f, TurnBehindThrottle = 0.5f;
+    const float TurnWithManRate = 5f;
+    const float ReversingSpeed = -1f;
+    const float LeastDrag = 0.1f;
 
     // The finger's drag in the last step, in pixels.
     Vector2 rotation;
@@ -17,7 +20,7 @@ public sealed partial class sc_camera_new
         CameraRig.Extend(
             camera_children, camera_transform, ray_point, new(current_type.flang, current_type.height, current_type.distance));
         Sway(script_player.drink_effect);
-        main_camera.FieldOfView = Maths.Lerp(main_camera.FieldOfView, current_type.zoom, Time.Delta * 5);
+        CameraRig.EaseZoom(main_camera, current_type.zoom);
     }
 
     void Sway(float _drink)
@@ -28,7 +31,8 @@ public sealed partial class sc_camera_new
             return;
         }
         var goal = Quaternion.FromAngles(drink_angle);
-        camera_transform.LocalRotation = Maths.TurnTowards(camera_transform.LocalRotation, goal, Time.Delta * _drink * 5);
+        float turn = Time.Delta * _drink * SwaySpeedPerDrink;
+        camera_transform.LocalRotation = Maths.TurnTowards(camera_transform.LocalRotation, goal, turn);
         if (camera_transform.LocalRotation != goal) return;
         float most = SwayPerDrink * _drink;
         drink_angle = new(Random.Range(-most, most), Random.Range(-most, most), 0);
@@ -81,7 +85,7 @@ public sealed partial class sc_camera_new
 
     void SwingBehind(Node _followed, sc_vehicle? _vehicle)
     {
-        float offset_angle = _vehicle?.net_speed < -1 ? 180 : 0;
+        float offset_angle = _vehicle?.net_speed < ReversingSpeed ? 180 : 0;
         float blend = Time.Delta * current_type.rotate_speed * 0.5f;
         var angles = _followed.Angles;
         Node.Rotation = Maths.Slerp(Node.Rotation, Quaternion.FromYaw(angles.Y + offset_angle), blend);
@@ -99,9 +103,10 @@ public sealed partial class sc_camera_new
     void OrbitByTouch(sc_vehicle? _vehicle)
     {
         Orbit(CameraRig.View(rotation, World.ScreenSize));
-        if (_vehicle is null || rotation.Length() >= 0.1f) return;
-        if (_vehicle.throttle > 0.5f) TurnTowards(_vehicle.Node.Angles.Y, TurnBehindSpeed);
-        else if (_vehicle is { throttle: < -0.5f, net_speed: < 0 }) TurnTowards(_vehicle.Node.Angles.Y + 180, TurnBehindSpeed);
+        if (_vehicle is null || rotation.Length() >= LeastDrag) return;
+        float yaw = _vehicle.Node.Angles.Y;
+        if (_vehicle.throttle > TurnBehindThrottle) TurnTowards(yaw, TurnBehindSpeed);
+        else if (_vehicle is { throttle: < -TurnBehindThrottle, net_speed: < 0 }) TurnTowards(yaw + 180, TurnBehindSpeed);
     }
 
     void TurnTowards(float _yaw, float _speed) =>
@@ -111,10 +116,11 @@ public sealed partial class sc_camera_new
     void TurnWithMan(sc_man _man, sc_vehicle? _vehicle)
     {
         var facing = _vehicle?.script_turret?.turret ?? _man.Node;
-        Node.Rotation = Maths.Slerp(Node.Rotation, Quaternion.FromYaw(facing.Angles.Y), Time.Delta * 5);
-        rotate_y = Maths.Lerp(rotate_y, _man.rotation.X, Time.Delta * 5);
-        if (vehicle_cam == _vehicle is not null) return;
-        vehicle_cam = !vehicle_cam;
+        Node.Rotation = Maths.Slerp(Node.Rotation, Quaternion.FromYaw(facing.Angles.Y), Time.Delta * TurnWithManRate);
+        rotate_y = Maths.Lerp(rotate_y, _man.rotation.X, Time.Delta * TurnWithManRate);
+        bool seated = _vehicle is not null;
+        if (vehicle_cam == seated) return;
+        vehicle_cam = seated;
         if (vehicle_cam) SetVehicleCam(false, -1);
         else SetManCam(false, -1);
     }
@@ -124,7 +130,7 @@ public sealed partial class sc_camera_new
     {
         rotation = Vector2.Zero;
         if (!but_fire.can_rotate) return;
-        var (width, height) = ((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+        int width = (int)World.ScreenSize.X, height = (int)World.ScreenSize.Y;
         int bottom = script_player.input_index == EnumInputMode.driver ? height / 5 : 0;
         foreach (var touch in Input.Touches)
         {

@@ -5,7 +5,9 @@ public sealed partial class sc_camera_new
 {
     const float PickAngle = 10f;
     const float LockRange = 500f, AssistRange = 150f;
+    const float AssistStrength = 1.5f;
     const int LockMarker = 2;
+    const float LockMarkerLift = 0.5f;
 
     public void AutoFindTarget()
     {
@@ -17,7 +19,9 @@ public sealed partial class sc_camera_new
         {
             if (!Exists(vehicle) || vehicle.death || vehicle.ray_collision.DistanceTo(man.Node) >= LockRange) continue;
             float angle = AngleTo(vehicle.ray_collision);
-            if (angle < best && Sees(vehicle.Node, vehicle.ray_collision)) (auto_find_target, best) = (vehicle, angle);
+            if (angle >= best || !Sees(vehicle.Node, vehicle.ray_collision)) continue;
+            auto_find_target = vehicle;
+            best = angle;
         }
     }
 
@@ -31,7 +35,9 @@ public sealed partial class sc_camera_new
         {
             if (!Exists(other) || other.death || other == man || other.Node.DistanceTo(man.Node) >= AssistRange) continue;
             float angle = AngleTo(other.cam_point);
-            if (angle < best && Sees(other.Node, other.head)) (aim_enemy, best) = (other, angle);
+            if (angle >= best || !Sees(other.Node, other.head)) continue;
+            aim_enemy = other;
+            best = angle;
         }
     }
 
@@ -46,7 +52,7 @@ public sealed partial class sc_camera_new
         }
         else if (Exists(auto_find_target) && !auto_find_target.death)
         {
-            DrawMarker(tex_cross[LockMarker], auto_find_target.Node.Position + Vector3.Up * 0.5f);
+            DrawMarker(tex_cross[LockMarker], auto_find_target.Node.Position + Vector3.Up * LockMarkerLift);
         }
     }
 
@@ -71,7 +77,7 @@ public sealed partial class sc_camera_new
         Aim();
         if (aim_enemy is null || !target.script_weapon.fight_pos) return;
         var look = Quaternion.LookingAlong(aim_enemy.head.Position - camera_main_transform.Position).Angles;
-        float speed = current_type.rotate_speed * 1.5f;
+        float speed = current_type.rotate_speed * AssistStrength;
         TurnTowards(look.Y, speed);
         rotate_y = Maths.MoveTowards(rotate_y, Functions.AngleSingle180(look.X), Time.Delta * speed);
     }
@@ -80,6 +86,7 @@ public sealed partial class sc_camera_new
     {
         var spot = main_camera.ToScreen(_point);
         float height = World.ScreenSize.Y;
-        if (spot.Z > 0) Ui.Picture(Rect.Around(new(spot.X, height - spot.Y), new(2 * (int)height / 15)), _picture);
+        int side = 2 * (int)height / 15;
+        if (spot.Z > 0) Ui.Picture(Rect.Around(new(spot.X, height - spot.Y), new(side)), _picture);
     }
 }

@@ -5,6 +5,12 @@ public sealed partial class sc_camera_new
 {
     const float SpectateAfter = 5f;
     const float FaceHeight = 1.5f;
+    // Above 1, so that the veil is whole for a moment before it lifts.
+    const float VeilStart = 1.2f, VeilEnd = 0.1f, VeilFadeRate = 0.15f;
+    const float WaterDrift = 0.1f;
+    // A shot turns by its speed in degrees a second, and travels this much of it in metres.
+    const float TravelPerSpeed = 0.3f;
+    const float PointReached = 0.05f;
 
     Vector3 target_transform_rotation;
     int point_index;
@@ -33,12 +39,12 @@ public sealed partial class sc_camera_new
     public void GrayEffect(bool _activate)
     {
         lab_gray_effect.Enabled = _activate;
-        lab_gray_effect.alpha = 1.2f;
+        lab_gray_effect.alpha = VeilStart;
     }
 
     public void Swim(bool _swim)
     {
-        Vector2 drift = new(0.1f * Time.Delta, 0);
+        Vector2 drift = new(WaterDrift * Time.Delta, 0);
         mat_under_water.TextureOffset += drift;
         mat_under_water2.TextureOffset += drift;
         under_water.Position = Node.Position with { Y = under_water.Position.Y };
@@ -52,8 +58,8 @@ public sealed partial class sc_camera_new
     void FadeGrayEffect()
     {
         if (!lab_gray_effect.Enabled) return;
-        lab_gray_effect.alpha = Maths.MoveTowards(lab_gray_effect.alpha, 0, Time.Delta * 0.15f);
-        if (lab_gray_effect.alpha < 0.1f) lab_gray_effect.Enabled = false;
+        lab_gray_effect.alpha = Maths.MoveTowards(lab_gray_effect.alpha, 0, Time.Delta * VeilFadeRate);
+        if (lab_gray_effect.alpha < VeilEnd) lab_gray_effect.Enabled = false;
     }
 
     void Spectate()
@@ -84,10 +90,11 @@ public sealed partial class sc_camera_new
             var angles = (_place.Angles + target_transform_rotation) with { Z = 0 };
             Node.Rotation = Maths.TurnTowards(Node.Rotation, Quaternion.FromAngles(angles), step);
         }
-        Node.Position = Maths.MoveTowards(Node.Position, _place.Position, step * 0.3f);
+        Node.Position = Maths.MoveTowards(Node.Position, _place.Position, step * TravelPerSpeed);
         if (point_index < point.Length - 1 && HasReached(_place)) target_transform = point[++point_index];
     }
 
     bool HasReached(Node _place) =>
-        Node.DistanceTo(_place) < 0.05f && (Exists(target_camera) || Functions.Angle180Abs(Node.Angles - _place.Angles).Length() < 1);
+        Node.DistanceTo(_place) < PointReached
+        && (Exists(target_camera) || Functions.Angle180Abs(Node.Angles - _place.Angles).Length() < 1);
 }

@@ -99,7 +99,7 @@ public sealed partial class sc_camera_new : Behaviour
         SetType(man_camera[man_index]);
     }
 
-    /// <summary>Takes a preset of the man's vehicle: the present one, the next one, or number <paramref name="_index"/>.</summary>
+    /// <summary>Takes a preset of his vehicle: the present one, the next one, or number <paramref name="_index"/>.</summary>
     public void SetVehicleCam(bool _next, int _index)
     {
         if (!Exists(target) || !Exists(target.script_vehicle)) return;

@@ -12,8 +12,12 @@ public sealed partial class sc_explosion : Behaviour
     // Damage grows with radius / distance, which must stay finite for something at the very centre.
     const float NearestDistance = 0.5f;
     const float DoorFactor = 1000, VehicleFactor = 300, AnimalFactor = 100, ManFactor = 10;
+    const float ManPushFactor = 0.05f, CorpsePushFactor = 0.1f;
+    // Its creator sets the figures only after OnCreate.
+    const float Delay = 0.01f;
+    const float Lifetime = 5f;
 
-    protected override void OnCreate() => Schedule(Explosion, 0.01f);
+    protected override void OnCreate() => Schedule(Explosion, Delay);
 
     public void Explosion()
     {
@@ -24,7 +28,7 @@ public sealed partial class sc_explosion : Behaviour
         // Who is exposed is settled first: the dead leave the registry, and their ragdolls would shield the others.
         foreach (var (man, point) in ExposedMen().ToArray()) Hit(man, point);
         foreach (var vehicle in script_game.vehicle.ToArray()) Hit(vehicle);
-        Node.Destroy(5);
+        Node.Destroy(Lifetime);
     }
 
     void Hit(Collider _collider)
@@ -40,7 +44,7 @@ public sealed partial class sc_explosion : Behaviour
 
         var body = _collider.Body ?? root.Get<Body>();
         if (body is null || body.Node.Get<sc_man>() is not null || root.Tag == "Projectile") return;
-        body.Blast(strength * force * (root.Tag == "Player" ? 0.1f : 1), Node.Position, radius, 1);
+        body.Blast(strength * force * (root.Tag == "Player" ? CorpsePushFactor : 1), Node.Position, radius, lift: 1);
     }
 
     IEnumerable<(sc_man Man, Vector3 Point)> ExposedMen()
@@ -58,7 +62,8 @@ public sealed partial class sc_explosion : Behaviour
     {
         float nearness = Nearness(_man.Node);
         var away = (_man.Node.Position - Node.Position).Normalized;
-        script_game.HitPlayer(parent_man, _man, _point, away, (int)(nearness * damage * ManFactor), force * nearness * 0.05f);
+        int harm = (int)(nearness * damage * ManFactor);
+        script_game.HitPlayer(parent_man, _man, _point, away, harm, force * nearness * ManPushFactor);
     }
 
     void Hit(sc_vehicle _vehicle)

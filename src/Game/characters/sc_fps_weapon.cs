@@ -31,7 +31,14 @@ public sealed partial class sc_fps_weapon : Behaviour
     const int NormalCross = 1;
     const float NormalFieldOfView = 60f;
     const float SightReached = 0.005f;
+    const float RaiseRate = 10f, LowerRate = 5f;
+    // The field of view at which sighting would leave the look speed as it is.
+    const float FullLookSpeedZoom = 200f;
+    const float SwaySpeed = 3f, SwayDamping = 0.15f;
+    const float ClipSpeed = 1.5f, ClipFade = 0.35f;
     const float FullFlashLife = 2f;
+    // Keeps the flash out of the sights.
+    const float SightedFlashDrop = 0.15f;
 
     // The shown model either plays named clips or is steered by the parameter "anim".
     Animator? anim, animator;
@@ -49,7 +56,7 @@ public sealed partial class sc_fps_weapon : Behaviour
         camera_main.FieldOfView = script_camera.main_camera.FieldOfView;
         var man = script_camera.target;
         if (!Exists(man)) return;
-        if (!zoom) weapon_animator.SetFloat("speed", man.speed_now / 3, 0.15f, Time.Delta);
+        if (!zoom) weapon_animator.SetFloat("speed", man.speed_now / SwaySpeed, SwayDamping, Time.Delta);
         weapon_animator.SetBool("zoom", zoom);
         animator?.SetBool("reload", man.script_weapon.reload);
         if (man.script_weapon.zoom != zoom) Zoom(man.script_weapon.zoom);
@@ -70,7 +77,7 @@ public sealed partial class sc_fps_weapon : Behaviour
     {
         var sighted = _zoom ? Held : null;
         script_camera.current_type.zoom = sighted?.zoom ?? NormalFieldOfView;
-        script_camera.rotation_speed_temp = sighted is null ? 1 : sighted.zoom / 200f;
+        script_camera.rotation_speed_temp = sighted is null ? 1 : sighted.zoom / FullLookSpeedZoom;
         shown_sights?.SetActive(false);
         tex_cross[NormalCross]?.SetActive(!_zoom);
         shown_sights = sighted is not null && tex_cross.HasIndex(sighted.cross1) ? tex_cross[sighted.cross1] : null;
@@ -89,7 +96,8 @@ public sealed partial class sc_fps_weapon : Behaviour
         var model = weapon_transform.HasIndex(_weapon) ? weapon_transform[_weapon] ??= Load(weapon_name[_weapon]) : null;
         script_fps_anim = model?.Get<sc_fps_anim>();
         var mover = model?.Get<Animator>();
-        (anim, animator) = mover is { Clips.Length: > 0 } ? (mover, null) : ((Animator?)null, mover);
+        anim = mover is { Clips.Length: > 0 } ? mover : null;
+        animator = anim is null ? mover : null;
         if (model is null) return;
         model.SetActive(true);
         model.Get<SoundSource>()?.Stop();
@@ -99,7 +107,7 @@ public sealed partial class sc_fps_weapon : Behaviour
     /// <summary>Plays "draw", "fire" or "reload" on the shown model.</summary>
     public void Anim(string _anim)
     {
-        anim?.Play(_anim, speed: 1.5f, fade: 0.35f);
+        anim?.Play(_anim, ClipSpeed, ClipFade);
         animator?.SetInt("anim", (int)(_anim switch
         {
             "draw" => EnumAnim.draw,
@@ -121,7 +129,7 @@ public sealed partial class sc_fps_weapon : Behaviour
         var flash = World.Spawn(template, Node, _root => _root.SetLayerOfTree(Layers.FirstPerson));
         flash.SetPose(muzzle.Position, muzzle.Rotation);
         flash.Turn(0, 0, Random.Range(0, 360));
-        if (draw_cross || UsesIronSights) flash.LocalPosition += Vector3.Down * 0.15f;
+        if (draw_cross || UsesIronSights) flash.LocalPosition += Vector3.Down * SightedFlashDrop;
         flash.Destroy(cheap ? sc_weapon.CheapFlashLife : FullFlashLife);
     }
 
@@ -130,8 +138,8 @@ public sealed partial class sc_fps_weapon : Behaviour
     // Once a scope is at the eye, its picture takes the place of the model.
     void MoveToSights(sc_fps_anim _model, bool _has_scope)
     {
-        var (goal, rate) = zoom ? (_model.zoom_position, 10) : (Vector3.Zero, 5);
-        weapon_ob.LocalPosition = Maths.Lerp(weapon_ob.LocalPosition, goal, Time.Delta * rate);
+        var goal = zoom ? _model.zoom_position : Vector3.Zero;
+        weapon_ob.LocalPosition = Maths.Lerp(weapon_ob.LocalPosition, goal, Time.Delta * (zoom ? RaiseRate : LowerRate));
         if (!_has_scope) return;
         bool at_the_eye = Vector3.Distance(weapon_ob.LocalPosition, _model.zoom_position) < SightReached;
         if (at_the_eye != zoom) return;

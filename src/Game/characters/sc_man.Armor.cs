@@ -19,9 +19,12 @@ public sealed partial class sc_man
 
         var kind = script_game.armor[_armor];
         if (!Wear(ref armor_transform, armor_pieces, no_clothes ? null : kind.armor, armor_scale * kind.scale)) return;
-        Attach(armor_transform.Find("spine_0/spine_1/spine_2"), spine, armor_pos + kind.pos, armor_pieces);
-        Attach(armor_transform.Find("spine_0/spine_1"), take_bone[(int)EnumObjectBone.spine1], armor_pos + kind.pos, armor_pieces);
-        Attach(armor_transform.Find("spine_0"), take_bone[(int)EnumObjectBone.spine], armor_pos + kind.pos, armor_pieces);
+
+        // From the end of the chain, which each move takes apart.
+        var offset = armor_pos + kind.pos;
+        Attach(armor_transform.Find("spine_0/spine_1/spine_2"), spine, offset, armor_pieces);
+        Attach(armor_transform.Find("spine_0/spine_1"), take_bone[(int)EnumObjectBone.spine1], offset, armor_pieces);
+        Attach(armor_transform.Find("spine_0"), take_bone[(int)EnumObjectBone.spine], offset, armor_pieces);
     }
 
     /// <summary>Puts on, changes or (with 0) takes off the helmet; <paramref name="_full"/> makes it as new.</summary>

@@ -6,6 +6,11 @@ public sealed partial class sc_man
     const float HarmlessCollisionSpeed = 10f;
     const float HitBoneReach = 1f;
     const float RestingSpeed = 0.5f;
+    const float FallSeconds = 3f, RestCheckInterval = 1f;
+    // Both for each metre a second of a collision.
+    const int CollisionDamage = 5, CollisionPush = 5;
+    const float KillingPushFactor = 3f;
+    const float DeathCryVolume = 0.6f;
 
     bool can_collision;
 
@@ -32,7 +37,7 @@ public sealed partial class sc_man
         if (health <= 0)
         {
             Death();
-            hit?.Get<Body>()?.PushAt(_force * 3, _point == Vector3.Zero ? hit.Position : _point);
+            hit?.Get<Body>()?.PushAt(_force * KillingPushFactor, _point == Vector3.Zero ? hit.Position : _point);
         }
         if (hit?.Tag == HitZone.Head) PlayHere(script_game.sound_hit_head);
         if (Random.OneIn(2)) PlayHere(script_game.sound_damage[man].clip);
@@ -46,7 +51,9 @@ public sealed partial class sc_man
         for (int i = 0; i < bone.Count; i++)
         {
             float distance = bone[i].DistanceTo(_point);
-            if (distance < least) (nearest, least) = (i, distance);
+            if (distance >= least) continue;
+            nearest = i;
+            least = distance;
         }
         return nearest;
     }
@@ -58,7 +65,7 @@ public sealed partial class sc_man
         name_mesh?.Node.SetActive(false);
         Collapse();
         if (player) script_game.DeathPlayer(false);
-        audio_source.PlayOneOf(script_game.sound_death[man].clip, 0.6f);
+        audio_source.PlayOneOf(script_game.sound_death[man].clip, DeathCryVolume);
         death = true;
         health = 0;
         if (!IsOwn) return;
@@ -85,7 +92,7 @@ public sealed partial class sc_man
             rigidbody_.Velocity = Vector3.Zero;
         }
         pelvis.SetActive(_activate);
-        Schedule(RagDollFalse, 3);
+        Schedule(RagDollFalse, FallSeconds);
     }
 
     /// <summary>Freezes the ragdoll as it lies, once it has come to rest.</summary>
@@ -93,7 +100,7 @@ public sealed partial class sc_man
     {
         if (rigidbody_.Velocity.Length() >= RestingSpeed)
         {
-            Schedule(RagDollFalse, 1);
+            Schedule(RagDollFalse, RestCheckInterval);
             return;
         }
         rigidbody_.IsKinematic = true;
@@ -118,7 +125,7 @@ public sealed partial class sc_man
         NoticeLanding(_contact);
         float impact = _contact.RelativeVelocity.Length();
         if (!can_collision || impact <= HarmlessCollisionSpeed || !IsOwn || death) return;
-        Damage((int)impact * 5, _contact.RelativeVelocity * 5, Vector3.Zero, 0);
+        Damage((int)impact * CollisionDamage, _contact.RelativeVelocity * CollisionPush, Vector3.Zero, 0);
         if (death && band == 0 && IsDrivenByPlayer(_contact.Other.Node.Root)) script_game.script_player.Wanted();
     }
 

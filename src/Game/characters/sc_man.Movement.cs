@@ -7,7 +7,15 @@ public sealed partial class sc_man
     const float MovingFriction = 0.01f, StandingFriction = 0.6f;
     const float GroundRayStart = 1f, GroundRayLength = 1.25f;
     const float PlayerGroundPeriod = 1f, OthersGroundPeriod = 5f;
-    const float MaxStepUpForce = 4f;
+    const float MovesAbove = 0.1f;
+    const float SteeringRate = 20f, DriveRate = 100f;
+    // He counts as blocked when he asks for a speed and gets less than this share of it.
+    const float BlockedShare = 0.7f;
+    const float StepUpPerInput = 5f, MaxStepUpForce = 4f, StepUpRate = 100f;
+    const float StrideDamping = 0.3f;
+    // At 1 m/s; faster steps follow the square root of the speed, because strides also grow longer.
+    const float SecondsPerStep = 0.9f;
+    const float StepVolume = 0.3f, CryVolume = 0.8f;
     const float SwimLasts = 0.5f;
     // The speed at which the animator's "vertical" and "horizontal" reach 1.
     const float FullStrideSpeed = 3.5f;
@@ -54,13 +62,13 @@ public sealed partial class sc_man
 
     public void PlaySoundCry()
     {
-        if (audio_source.PlayOneOf(script_game.sound_cry[man].clip, 0.8f)) voice = true;
+        if (audio_source.PlayOneOf(script_game.sound_cry[man].clip, CryVolume)) voice = true;
     }
 
     public void Step()
     {
         if (lod || Underfoot() is not { } surface || (voice && audio_source.IsPlaying)) return;
-        audio_source.PlayOneOf(script_game.sound_step[(int)surface].clip, 0.3f);
+        audio_source.PlayOneOf(script_game.sound_step[(int)surface].clip, StepVolume);
         voice = false;
     }
 
@@ -99,23 +107,24 @@ public sealed partial class sc_man
 
     void Drive()
     {
-        collider_com.Friction = direction_temp.Length() > 0.1f ? MovingFriction : StandingFriction;
+        collider_com.Friction = direction_temp.Length() > MovesAbove ? MovingFriction : StandingFriction;
         speed_now = rigidbody_.Velocity.Length();
         var wanted = direction * speed;
-        direction_temp = Maths.Lerp(direction_temp, wanted, Time.Delta * 20);
+        direction_temp = Maths.Lerp(direction_temp, wanted, Time.Delta * SteeringRate);
         if (!grounded && !water_params.swim) return;
 
-        bool blocked = speed_now < wanted.Length() * 0.7f && Vector3.Distance(direction_temp, wanted) < 0.1f;
-        force = blocked ? Maths.MoveTowards(force, MathF.Min(direction.Length() * 5, MaxStepUpForce), Time.Delta * 100) : 0;
+        bool blocked = speed_now < wanted.Length() * BlockedShare && Vector3.Distance(direction_temp, wanted) < MovesAbove;
+        float step_up = MathF.Min(direction.Length() * StepUpPerInput, MaxStepUpForce);
+        force = blocked ? Maths.MoveTowards(force, step_up, Time.Delta * StepUpRate) : 0;
         var push = (direction_temp - rigidbody_.Velocity) with { Y = force };
-        rigidbody_.Accelerate(push * Time.Delta * 100);
+        rigidbody_.Accelerate(push * Time.Delta * DriveRate);
     }
 
     void Animate()
     {
-        var stride = (Node.ToLocalDirection(rigidbody_.Velocity) / FullStrideSpeed).ClampedTo(1);
-        animator.SetFloat("vertical", stride.Z, 0.3f, 2 * Time.Delta);
-        animator.SetFloat("horizontal", stride.X, 0.3f, 2 * Time.Delta);
+        var transform_direction = (Node.ToLocalDirection(rigidbody_.Velocity) / FullStrideSpeed).ClampedTo(1);
+        animator.SetFloat("vertical", transform_direction.Z, StrideDamping, 2 * Time.Delta);
+        animator.SetFloat("horizontal", transform_direction.X, StrideDamping, 2 * Time.Delta);
         animator.SetFloat("aim_vertical", rotation.X);
         animator.SetInt("doing", water_params.swim ? DoingSwimming : DoingOnFoot);
         animator.SetInt("object", CarriedKind.anim);
@@ -135,7 +144,7 @@ public sealed partial class sc_man
     {
         if (speed_now <= 1) return;
         step_timer += Time.Delta;
-        if (step_timer <= 0.9f / MathF.Sqrt(speed_now)) return;
+        if (step_timer <= SecondsPerStep / MathF.Sqrt(speed_now)) return;
         Step();
         step_timer = 0;
     }

@@ -5,6 +5,11 @@ public sealed partial class sc_man
 {
     const float DoorReach = 0.5f, FallenBikeReach = 1f;
     const float ProbeHeight = 0.5f, ProbeLength = 0.7f;
+    // In degrees a second; the first for each metre a second that he walks.
+    const float SwerveRate = 100f, StraightenRate = 1000f;
+    // The vehicle's speed at which the animator's "vehicle_speed" reaches 1.
+    const float FullPedalSpeed = 3f;
+    const float SteerDamping = 0.1f;
     const int SinglePlayerSeatId = 1;
 
     bool activate_man_comp, activate_car_comp;
@@ -77,6 +82,10 @@ public sealed partial class sc_man
         if (!_crash && player) script_game.script_player.OutVehicle();
     }
 
+    /// <summary>Names the vehicle that he sits in by its view id, as his stream also does.</summary>
+    [Remote(From.Owner)]
+    public void SitVehicleRok(int _object) => script_vehicle = script_game.FindVehicleID(_object) ?? script_vehicle;
+
     public void ActivateCarComp()
     {
         SwitchComponents(_seated: true);
@@ -94,7 +103,8 @@ public sealed partial class sc_man
 
     void SwitchComponents(bool _seated)
     {
-        (activate_car_comp, activate_man_comp) = (_seated, !_seated);
+        activate_car_comp = _seated;
+        activate_man_comp = !_seated;
         collider_com.Enabled = !_seated;
         collider_spine.Enabled = _seated;
         rigidbody_.IsKinematic = _seated;
@@ -106,10 +116,10 @@ public sealed partial class sc_man
     {
         if (!activate_car_comp) ActivateCarComp();
         animator.SetInt("doing", SeatIn(_vehicle).anim);
-        animator.SetFloat("vehicle_speed", Maths.Clamp(_vehicle.net_speed / 3, -1, 1));
+        animator.SetFloat("vehicle_speed", Maths.Clamp(_vehicle.net_speed / FullPedalSpeed, -1, 1));
         bool leans = _vehicle.type == EnumVehicleType.motorbike;
         collider_spine.Node.LocalRotation = leans ? take_bone[(int)EnumObjectBone.spine].LocalRotation : Quaternion.Identity;
-        if (IsOwn) animator.SetFloat("steer", _vehicle.steer, 0.1f, Time.Delta);
+        if (IsOwn) animator.SetFloat("steer", _vehicle.steer, SteerDamping, Time.Delta);
     }
 
     void WalkToDoor(sc_vehicle _vehicle)
@@ -120,9 +130,11 @@ public sealed partial class sc_man
             return;
         }
         var seat = _vehicle.place[go_vehicle_place];
-        var (door, reach) = _vehicle is { crash: true, crash_door_point: { } fallen }
-            ? (Nearer(fallen, _vehicle.crash_door_point_clone), FallenBikeReach)
-            : (Nearer(seat.door_point, seat.door_point_clone), DoorReach);
+        var fallen = _vehicle.crash ? _vehicle.crash_door_point : null;
+        var door = fallen is null
+            ? Nearer(seat.door_point, seat.door_point_clone)
+            : Nearer(fallen, _vehicle.crash_door_point_clone);
+        float reach = fallen is null ? DoorReach : FallenBikeReach;
 
         float distance = Node.DistanceTo(door);
         if (distance < reach) SitVehicle(_vehicle, go_vehicle_place);
@@ -135,9 +147,9 @@ public sealed partial class sc_man
     void SteerTowards(Vector3 _point)
     {
         var angles = Quaternion.LookingAlong(_point - Node.Position).Angles + new Vector3(0, hit_angle, 0);
-        if (IsBlocked(_side: 1)) hit_angle = Maths.MoveTowards(hit_angle, -180, Time.Delta * 100 * speed);
-        else if (IsBlocked(_side: -1)) hit_angle = Maths.MoveTowards(hit_angle, 180, Time.Delta * 100 * speed);
-        else hit_angle = Maths.MoveTowards(hit_angle, 0, Time.Delta * 1000);
+        if (IsBlocked(_side: 1)) hit_angle = Maths.MoveTowards(hit_angle, -180, Time.Delta * SwerveRate * speed);
+        else if (IsBlocked(_side: -1)) hit_angle = Maths.MoveTowards(hit_angle, 180, Time.Delta * SwerveRate * speed);
+        else hit_angle = Maths.MoveTowards(hit_angle, 0, Time.Delta * StraightenRate);
         SetRotationY(angles.Y, 1);
         direction = Quaternion.FromAngles(angles) * Vector3.Forward;
     }
@@ -208,6 +220,8 @@ public sealed partial class sc_man
         float way = (seat.door_point.Position - seat.point.Position).Flat.Length();
         if (!Physics.Cast(seat.point.Position, outwards, way, out _, script_game.out_vehicle_ray)) return seat.door_point;
         if (Exists(seat.door_point_clone)) return seat.door_point_clone;
+
+        // Seats 0 and 2 have their neighbours, 1 and 3, on the other side.
         bool has_opposite = vehicle_place is 0 or 2 && _vehicle.place.HasIndex(vehicle_place + 1);
         return has_opposite ? _vehicle.place[vehicle_place + 1].door_point : seat.door_point;
     }

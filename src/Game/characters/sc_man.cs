@@ -9,6 +9,9 @@ public sealed partial class sc_man : Behaviour
     public const int MaxWanted = 5;
     public const int NoBone = -1;
 
+    // He may be created in the air, or inside something that pushes him out.
+    const float SafeFromCollisionsFor = 1f;
+
     public sc_vehicle? script_vehicle;
     /// <summary>The taxi or ambulance that serves this man's call.</summary>
     public sc_vehicle? script_vehicle_challenge;
@@ -131,7 +134,7 @@ public sealed partial class sc_man : Behaviour
     {
         nav_mesh_agent = Node.Get<NavAgent>();
         if (!death) script_game.man.Add(this);
-        Schedule(ActivateCollision, 1);
+        Schedule(ActivateCollision, SafeFromCollisionsFor);
         if (!no_lod) Schedule(AddLODController, Random.Range(1f, 3f));
     }
 

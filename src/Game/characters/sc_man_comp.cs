@@ -27,7 +27,8 @@ public sealed class sc_man_comp : Behaviour
         LockPelvis(_man);
 
         _man.cam_point = Replace(_man.cam_point, _ready.cam_point, root);
-        if (Exists(_ready.name_mesh)) _man.name_mesh = Replace(_man.name_mesh?.Node, _ready.name_mesh.Node, _man.mesh).Get<Text3D>();
+        if (Exists(_ready.name_mesh))
+            _man.name_mesh = Replace(_man.name_mesh?.Node, _ready.name_mesh.Node, _man.mesh).Get<Text3D>();
         _man.collider_spine = Replace(_man.collider_spine?.Node, _ready.collider_spine.Node, root).Require<CapsuleCollider>();
         if (root.Get<sc_weapon>() is { } holder) Arm(holder, _man, _ready.Node.Require<sc_weapon>());
     }
@@ -80,7 +81,8 @@ public sealed class sc_man_comp : Behaviour
         var copy = _parent.AddChild(_model.Name);
         copy.SetLocalPose(_model.LocalPosition, _model.LocalRotation);
         copy.SetActive(_model.ActiveSelf);
-        (copy.Layer, copy.Tag) = (_model.Layer, _model.Tag);
+        copy.Layer = _model.Layer;
+        copy.Tag = _model.Tag;
         foreach (var part in _model.Components)
             if (Twin(part) is { } twin) copy.Add(twin).Enabled = part.Enabled;
         foreach (var child in _model.Children) Copy(child, copy);
@@ -96,7 +98,13 @@ public sealed class sc_man_comp : Behaviour
             NearDistance = sound.NearDistance,
             FarDistance = sound.FarDistance,
         },
-        Text3D label => new Text3D { Text = label.Text, Height = label.Height, Color = label.Color, DrawDistance = label.DrawDistance },
+        Text3D label => new Text3D
+        {
+            Text = label.Text,
+            Height = label.Height,
+            Color = label.Color,
+            DrawDistance = label.DrawDistance,
+        },
         CapsuleCollider capsule => new CapsuleCollider
         {
             Centre = capsule.Centre,

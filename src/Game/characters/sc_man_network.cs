@@ -4,7 +4,11 @@ namespace Quayside.Game;
 public sealed partial class sc_man_network : Behaviour
 {
     const float JumpDistance = 3f;
-    const float MaxDrift = 10f;
+    // A copy's body is only shoved by things in this game. That dies away, and above the limit is stopped at once.
+    const float MaxDrift = 10f, DriftBraking = 5f;
+    // How fast a copy closes in on what it has received.
+    const float AnimatorRate = 5f, PoseRate = 10f, AimRate = 30f;
+    const float PedalDamping = 0.3f;
 
     sc_game script_game = null!;
     sc_man script_man = null!;
@@ -31,12 +35,13 @@ public sealed partial class sc_man_network : Behaviour
     {
         if (script_man.IsOwn) return;
         var velocity = rigid_body.Velocity;
-        rigid_body.Velocity = velocity.Length() > MaxDrift ? Vector3.Zero : Maths.MoveTowards(velocity, Vector3.Zero, Time.Delta * 5);
+        rigid_body.Velocity =
+            velocity.Length() > MaxDrift ? Vector3.Zero : Maths.MoveTowards(velocity, Vector3.Zero, Time.Delta * DriftBraking);
         Ease("aim_vertical", anim_av);
         Ease("vertical", anim_ver);
         Ease("horizontal", anim_hor);
         Ease("steer", steer);
-        script_man.rotation = Maths.Lerp(script_man.rotation, m_rotation, Time.Delta * 30);
+        script_man.rotation = Maths.Lerp(script_man.rotation, m_rotation, Time.Delta * AimRate);
         if (script_man is { script_vehicle: null, death: false, vantor_view.HasUpdate: true }) FollowPose();
     }
 
@@ -63,7 +68,7 @@ public sealed partial class sc_man_network : Behaviour
         _stream.Sync(animator.GetFloat("aim_vertical"), ref anim_av);
         _stream.Sync(animator.GetFloat("steer"), ref steer);
         if (_stream.Carry(animator.GetFloat("vehicle_speed"), out float speed))
-            animator.SetFloat("vehicle_speed", speed, 0.3f, 2 * Time.Delta);
+            animator.SetFloat("vehicle_speed", speed, PedalDamping, 2 * Time.Delta);
         foreach (string name in (ReadOnlySpan<string>)["shoot", "reload", "fight_pos"])
             if (_stream.Carry(animator.GetBool(name), out bool raised)) animator.SetBool(name, raised);
         foreach (string name in (ReadOnlySpan<string>)["weapon", "doing", "object"])
@@ -95,13 +100,13 @@ public sealed partial class sc_man_network : Behaviour
     }
 
     void Ease(string _parameter, float _goal) =>
-        animator.SetFloat(_parameter, Maths.Lerp(animator.GetFloat(_parameter), _goal, Time.Delta * 5));
+        animator.SetFloat(_parameter, Maths.Lerp(animator.GetFloat(_parameter), _goal, Time.Delta * AnimatorRate));
 
     void FollowPose()
     {
         bool far = Node.DistanceTo(correctPlayerPos) > JumpDistance;
-        Node.Position = far ? correctPlayerPos : Maths.Lerp(Node.Position, correctPlayerPos, Time.Delta * 10);
-        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * 10);
-        script_weapon.accuracy = Maths.Lerp(script_weapon.accuracy, w_accuracy, Time.Delta * 30);
+        Node.Position = far ? correctPlayerPos : Maths.Lerp(Node.Position, correctPlayerPos, Time.Delta * PoseRate);
+        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * PoseRate);
+        script_weapon.accuracy = Maths.Lerp(script_weapon.accuracy, w_accuracy, Time.Delta * AimRate);
     }
 }

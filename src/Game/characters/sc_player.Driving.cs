@@ -5,8 +5,11 @@ public sealed partial class sc_player
 {
     const int WalkToSeatDistance = 10;
     const float ClimbSpeed = 5f;
-    const float ReverseAfter = 0.5f;
-    const float SnapSpeed = 25f, SnapAngle = 40f;
+    const float PedalRate = 5f, ButtonSteerRate = 5f, KeySteerRate = 10f;
+    const float ReverseAfter = 0.5f, StandingSpeed = 0.5f;
+    const float SnapSpeed = 25f, SnapAngle = 40f, SnapFullLockAngle = 30f;
+    const float RoadRayStart = 0.3f, RoadRayLength = 2f;
+    const int DeveloperShove = 100, DeveloperVehicleDamage = 500;
 
     float brake_timer;
 
@@ -56,10 +59,11 @@ public sealed partial class sc_player
     public void AngleVehicleControl()
     {
         if (script_man?.script_vehicle is not { net_speed: > SnapSpeed } vehicle) return;
-        if (!Physics.Cast(vehicle.Node.Position + Vector3.Up * 0.3f, Vector3.Down, 2, out var hit) || hit.Tag != "road") return;
+        var above = vehicle.Node.Position + Vector3.Up * RoadRayStart;
+        if (!Physics.Cast(above, Vector3.Down, RoadRayLength, out var hit) || hit.Tag != "road") return;
         float yaw = vehicle.Node.Angles.Y;
         float error = Functions.AngleSingle180(Functions.Snap(yaw, 90) - yaw);
-        if (MathF.Abs(error) < SnapAngle) vehicle.steer = Maths.Clamp(error / 30, -1, 1);
+        if (MathF.Abs(error) < SnapAngle) vehicle.steer = Maths.Clamp(error / SnapFullLockAngle, -1, 1);
     }
 
     void ClaimSeat(sc_man _man, sc_vehicle _vehicle)
@@ -95,7 +99,7 @@ public sealed partial class sc_player
             return;
         }
         if (_man.vehicle_place == sc_vehicle.driver_place && script_game.Owns(_vehicle.vantor_view)) Drive(_man, _vehicle);
-        if (controll_local && (Input.Released(Key.F) | but_use.TakePress())) _man.OutVehicle(false);
+        if (controll_local && (but_use.TakePress() || Input.Released(Key.F))) _man.OutVehicle(false);
         cross.SetActive(false);
         if (Settings.Developer && Input.Pressed(Key.R) && _vehicle.Node.Get<sc_vehicle_bot>() is { } driver)
             driver.GoToTarget(false, Vector3.Zero, 1, 2 * driver.max_speed, null, false, true);
@@ -120,7 +124,7 @@ public sealed partial class sc_player
     void Operate(sc_vehicle _vehicle)
     {
         float pedal = but_forward.pressed ? 1 : but_back.pressed ? -1 : Input.Read(Axis.Vertical);
-        _vehicle.throttle = Maths.MoveTowards(_vehicle.throttle, pedal, Time.Delta * 5);
+        _vehicle.throttle = Maths.MoveTowards(_vehicle.throttle, pedal, Time.Delta * PedalRate);
         Steer(_vehicle);
         if (but_car_lock.down_pressed) _vehicle.locked = but_car_lock.locked;
         air_controll.SetActive(_vehicle.type == EnumVehicleType.helicopter);
@@ -142,11 +146,11 @@ public sealed partial class sc_player
     {
         if (but_right.pressed || but_left.pressed)
         {
-            _vehicle.steer = Maths.MoveTowards(_vehicle.steer, but_right.pressed ? 1 : -1, Time.Delta * 5);
+            _vehicle.steer = Maths.MoveTowards(_vehicle.steer, but_right.pressed ? 1 : -1, Time.Delta * ButtonSteerRate);
             return;
         }
         float keys = Input.Read(Axis.Horizontal);
-        _vehicle.steer = Maths.MoveTowards(_vehicle.steer, Maths.Clamp(keys + drink_steer, -1, 1), Time.Delta * 10);
+        _vehicle.steer = Maths.MoveTowards(_vehicle.steer, Maths.Clamp(keys + drink_steer, -1, 1), Time.Delta * KeySteerRate);
         if (snap_road && keys == 0) AngleVehicleControl();
     }
 
@@ -163,7 +167,7 @@ public sealed partial class sc_player
     // So that braking to a halt does not run straight on into reversing.
     void HoldBeforeReversing(sc_vehicle _vehicle)
     {
-        if (_vehicle.throttle >= 0 || MathF.Abs(_vehicle.net_speed) >= 0.5f)
+        if (_vehicle.throttle >= 0 || MathF.Abs(_vehicle.net_speed) >= StandingSpeed)
         {
             brake_timer = 0;
             return;
@@ -181,8 +185,8 @@ public sealed partial class sc_player
 
     void ReadDeveloperKeys(sc_man _man, sc_vehicle _vehicle)
     {
-        if (Input.Pressed(Key.M)) _vehicle.AddForceRok(-_vehicle.Node.Right * 100, Vector3.Zero);
-        if (Input.Pressed(Key.K)) _vehicle.Damage(500, null);
+        if (Input.Pressed(Key.M)) _vehicle.AddForceRok(-_vehicle.Node.Right * DeveloperShove, Vector3.Zero);
+        if (Input.Pressed(Key.K)) _vehicle.Damage(DeveloperVehicleDamage, null);
         if (Input.Pressed(Key.I)) _man.Damage(DeveloperDamage, Vector3.Zero, Vector3.Zero, 0);
         if (Input.Pressed(Key.E)) _vehicle.EngineStop();
     }

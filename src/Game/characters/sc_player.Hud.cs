@@ -7,15 +7,22 @@ public sealed partial class sc_player
     const float LowNeed = 10f;
     const float CoverSize = 50f;
     const int WarningPicture = 1;
+    const float BarRate = 5f;
+    const float WarningBlink = 0.3f, FuelBlink = 0.2f;
+    const int LowFuelDivisor = 10;
+    const float FullLockAngle = 90f;
+    const float DamageForFullRed = 50f, DamageFadeRate = 0.2f;
+    // A veil that has faded to this is switched off.
+    const float Unnoticeable = 0.01f;
 
     ShownNumber shown_health, shown_bullets, shown_clips, shown_car_health, shown_speed, shown_gear, shown_height;
-    Blinker needs_blinker, wanted_blinker, gas_blinker;
+    Blinker pov_sat__timer, wanted_image_timer, gas_img_timer;
     float damage_index;
 
     /// <summary>Reddens the screen for a while.</summary>
     public void PlayerDamage(int _damage)
     {
-        damage_index = Maths.Clamp01(damage_index + _damage / 50f);
+        damage_index = Maths.Clamp01(damage_index + _damage / DamageForFullRed);
         lab_damage.Enabled = true;
     }
 
@@ -40,8 +47,8 @@ public sealed partial class sc_player
     {
         if (!lab_damage.Enabled) return;
         lab_damage.alpha = damage_index;
-        damage_index = Maths.MoveTowards(damage_index, 0, Time.Delta * 0.2f);
-        if (damage_index < 0.01f) lab_damage.Enabled = false;
+        damage_index = Maths.MoveTowards(damage_index, 0, Time.Delta * DamageFadeRate);
+        if (damage_index < Unnoticeable) lab_damage.Enabled = false;
     }
 
     void ShowHud(sc_man _man)
@@ -61,8 +68,8 @@ public sealed partial class sc_player
 
     void ShowWeapon(ClassWeapon _weapon)
     {
-        if (shown_bullets.Changes(_weapon.bullets) | shown_clips.Changes(_weapon.clips))
-            lab_bullets.Text = $"{_weapon.bullets} / {_weapon.clips}";
+        bool bullets_changed = shown_bullets.Changes(_weapon.bullets), clips_changed = shown_clips.Changes(_weapon.clips);
+        if (bullets_changed || clips_changed) lab_bullets.Text = $"{_weapon.bullets} / {_weapon.clips}";
         lab_bullets.Enabled = _weapon.bullets > 0 || _weapon.clips > 0;
         img_weapon.Texture = _weapon.sprite;
     }
@@ -78,12 +85,12 @@ public sealed partial class sc_player
         lab_info_power.Text = script_language.Text(PowerText);
         lab_info_satiety.Text = script_language.Text(SatietyText);
         lab_info_car_health.Text = script_language.Text(CarText);
-        bool lit = needs_blinker.Advance(Time.Delta, 0.3f);
-        lab_info_power.Enabled = lit || script_network.power >= LowNeed;
-        lab_info_satiety.Enabled = lit || script_network.satiety >= LowNeed;
+        bool pow_sat_enabled = pov_sat__timer.Advance(Time.Delta, WarningBlink);
+        lab_info_power.Enabled = pow_sat_enabled || script_network.power >= LowNeed;
+        lab_info_satiety.Enabled = pow_sat_enabled || script_network.satiety >= LowNeed;
     }
 
-    void EaseBar(Node _bar, float _share) => SetBar(_bar, Maths.Lerp(_bar.LocalScale.X, _share, Time.Delta * 5));
+    void EaseBar(Node _bar, float _share) => SetBar(_bar, Maths.Lerp(_bar.LocalScale.X, _share, Time.Delta * BarRate));
 
     // A cover grows over the icon as the piece wears.
     static void ShowProtection(Node _icon, UiElement _cover, bool _worn, int _durability)
@@ -99,7 +106,7 @@ public sealed partial class sc_player
             wanted_timer += Time.Delta;
             wanted = wanted_timer <= WarningLasts;
             img_wanted.Texture = tex_wanted[WarningPicture];
-            img_wanted.Enabled = wanted_blinker.Advance(Time.Delta, 0.3f);
+            img_wanted.Enabled = wanted_image_timer.Advance(Time.Delta, WarningBlink);
             return;
         }
         img_wanted.Enabled = _level > 0;
@@ -135,11 +142,11 @@ public sealed partial class sc_player
         SetBar(bar_car_nitro, _vehicle.nitro / 100);
         SetBar(bar_car_health, Maths.InverseLerp(0, _vehicle.health_max, _vehicle.health));
 
-        SetNeedle(steer_wheel, _vehicle.steer * -90);
+        SetNeedle(steer_wheel, _vehicle.steer * -FullLockAngle);
         SetNeedle(arrow_speed, Dials.SpeedAngle(speed));
         SetNeedle(arrow_rpm, Dials.RevolutionsAngle(_vehicle.rpm));
         SetNeedle(arrow_gas, Dials.FuelAngle(_vehicle.gas));
-        img_car_gas.Enabled = _vehicle.gas < _vehicle.gas_max / 10 && gas_blinker.Advance(Time.Delta, 0.2f);
+        img_car_gas.Enabled = _vehicle.gas < _vehicle.gas_max / LowFuelDivisor && gas_img_timer.Advance(Time.Delta, FuelBlink);
     }
 
     struct Blinker
@@ -150,7 +157,9 @@ public sealed partial class sc_player
         public bool Advance(float _seconds, float _period)
         {
             timer += _seconds;
-            if (timer > _period) (timer, lit) = (0, !lit);
+            if (timer <= _period) return lit;
+            timer = 0;
+            lit = !lit;
             return lit;
         }
     }

@@ -5,6 +5,12 @@ public sealed partial class sc_player
 {
     const float NeedsPeriod = 5f;
     const float FullNeed = 100f, RestedPower = 50f, ExhaustedPower = 5f;
+    // What one period of each costs. Without food the cost in energy doubles, and even rest has one.
+    const float RunningPower = 1f, CarryingPower = 2f, PedallingPower = 3f, StarvingPower = 1f;
+    const float RestingSatiety = 0.2f, RunningSatiety = 0.5f, CarryingSatiety = 0.5f;
+    const float RestGives = 1f;
+    const float PedallingSpeed = 3f, ExhaustedAcceleration = 0.02f;
+    const float SoberingRate = 0.01f, DriftReached = 0.02f;
     const int HeavyAbove = 2;
     const int ConsumableUse = 1;
     const int NoEnergyText = 100, DropsPerHint = 4;
@@ -17,7 +23,8 @@ public sealed partial class sc_player
 
     public void AddPower(float _power) => script_network.power = Maths.Clamp(script_network.power + _power, 0, FullNeed);
 
-    public void AddSatiety(float _satiety) => script_network.satiety = Maths.Clamp(script_network.satiety + _satiety, 0, FullNeed);
+    public void AddSatiety(float _satiety) =>
+        script_network.satiety = Maths.Clamp(script_network.satiety + _satiety, 0, FullNeed);
 
     public void HealthTimer()
     {
@@ -28,7 +35,7 @@ public sealed partial class sc_player
 
         AddPower(PowerChange(script_man.script_vehicle, runs, carries_load));
         if (script_network.power < ExhaustedPower) Exhaust(script_man, carries_load);
-        AddSatiety((runs ? -0.5f : -0.2f) - (carries_load ? 0.5f : 0));
+        AddSatiety(-(runs ? RunningSatiety : RestingSatiety) - (carries_load ? CarryingSatiety : 0));
     }
 
     /// <summary>Uses what the man carries: food and drink are used up, other things only sound.</summary>
@@ -59,18 +66,18 @@ public sealed partial class sc_player
     float PowerChange(sc_vehicle? _vehicle, bool _runs, bool _carries_load)
     {
         float change = 0;
-        if (_runs && !Exists(_vehicle)) change = -1;
-        else if (_carries_load) change = -2;
+        if (_runs && !Exists(_vehicle)) change = -RunningPower;
+        else if (_carries_load) change = -CarryingPower;
         else if (_vehicle is { no_engine: true }) change = Pedal(_vehicle);
 
-        if (script_network.satiety <= 0) return 2 * (change == 0 ? -1 : change);
-        return change == 0 && script_network.power < RestedPower ? 1 : change;
+        if (script_network.satiety <= 0) return 2 * (change == 0 ? -StarvingPower : change);
+        return change == 0 && script_network.power < RestedPower ? RestGives : change;
     }
 
     float Pedal(sc_vehicle _bicycle)
     {
-        _bicycle.limit_accel = script_network.power < ExhaustedPower ? 0.02f : 1;
-        return _bicycle.net_speed > 3 ? -3 : 0;
+        _bicycle.limit_accel = script_network.power < ExhaustedPower ? ExhaustedAcceleration : 1;
+        return _bicycle.net_speed > PedallingSpeed ? -PedallingPower : 0;
     }
 
     void Exhaust(sc_man _man, bool _carries_load)
@@ -97,8 +104,9 @@ public sealed partial class sc_player
         var tint = lab_drink_effect.Color;
         lab_drink_effect.Color = tint.WithAlpha(Maths.MoveTowards(tint.A, MathF.Min(drink_effect, 1), Time.Delta));
         drink_steer = Maths.MoveTowards(drink_steer, drink_steer_random, Time.Delta);
-        if (MathF.Abs(drink_steer - drink_steer_random) < 0.02f) drink_steer_random = Random.Range(-drink_effect, drink_effect);
-        drink_effect -= Time.Delta * 0.01f;
-        if (drink_effect < 0.01f) drink_effect = 0;
+        if (MathF.Abs(drink_steer - drink_steer_random) < DriftReached)
+            drink_steer_random = Random.Range(-drink_effect, drink_effect);
+        drink_effect -= Time.Delta * SoberingRate;
+        if (drink_effect < Unnoticeable) drink_effect = 0;
     }
 }

@@ -9,11 +9,16 @@ public sealed partial class sc_player
     /// <summary>What the man holds, if it is something that can be put down or stowed.</summary>
     ClassTakeObject? Droppable => script_man is { current_object: > 0, CarriedKind: { drop: true } item } ? item : null;
 
+    // The session stops looking while his hands are full, so its last find may lie far behind him.
+    sc_object_network? Takeable =>
+        script_man is { current_object: 0, take_object: 0 } && script_network.near_object is { IsDestroyed: false } near
+            ? near
+            : null;
+
     public void TakeObject()
     {
-        var near = script_network.near_object;
-        if (!Exists(near) || script_man is not { current_object: 0, take_object: 0 }) return;
-        script_man.take_object = near.type;
+        if (Takeable is not { } near) return;
+        script_man!.take_object = near.type;
         script_network.DestroyObject(near);
         // Online it lingers until its owner has removed it, and must not be taken twice.
         script_network.near_object = null;
@@ -24,7 +29,9 @@ public sealed partial class sc_player
         if (Droppable is not null) script_man!.DropObject(true);
     }
 
-    /// <summary>Stows the carried thing in the house or the near vehicle or, with empty hands, opens that vehicle's boot.</summary>
+    /// <summary>
+    /// Stows the carried thing in the house or the near vehicle or, with empty hands, opens that vehicle's boot.
+    /// </summary>
     public void ButBaggage()
     {
         var boot = script_network.near_baggage_vehicle;
@@ -77,7 +84,7 @@ public sealed partial class sc_player
     {
         if (Input.Released(Key.E))
         {
-            if (Exists(script_network.near_object)) TakeObject();
+            if (Takeable is not null) TakeObject();
             else ButBaggage();
             ButDropObject();
         }
@@ -87,8 +94,8 @@ public sealed partial class sc_player
 
     void ShowObjectButtons(sc_man _man)
     {
-        var near = Exists(script_network.near_object) ? script_game.take_object[script_network.near_object.type] : null;
-        var held = near is null ? Droppable : null;
+        var near = Takeable is { } thing ? script_game.take_object[thing.type] : null;
+        var held = Droppable;
         bool into_boot = held is not null && Fits(held, script_network.near_baggage_vehicle);
         bool into_house = held is not null && !into_boot && Exists(_man.script_home);
 

@@ -5,6 +5,7 @@ public sealed partial class sc_player
 {
     const float StanceLasts = 3f;
     const float AxisDeadZone = 0.1f;
+    const float CrosshairGap = 10f, GapPerDegree = 5f;
 
     float fight_timer;
     float fight_pos_timer = StanceLasts;
@@ -56,7 +57,7 @@ public sealed partial class sc_player
         ChangeWeapon(_man.script_weapon);
         Walk(_man);
         ToggleRunning(_man);
-        if (Exists(script_network.near_vehicle) && (Input.Released(Key.F) | but_use.TakePress()))
+        if (Exists(script_network.near_vehicle) && (but_use.TakePress() || Input.Released(Key.F)))
             ClaimSeat(_man, script_network.near_vehicle);
         HandleObjects(_man);
         if (script_network.window == EnumOverlay.none && (MouseHeld(Key.MouseLeft) || but_fire.pressed)) Fire(_man);
@@ -67,7 +68,7 @@ public sealed partial class sc_player
     void ShowCrosshair(float _spread)
     {
         if (!script_camera.script_fps_weapon.zoom) cross.SetActive(true);
-        float gap = _spread * 5 + 10;
+        float gap = CrosshairGap + _spread * GapPerDegree;
         cross_0.LocalPosition = Vector3.Up * gap;
         cross_1.LocalPosition = Vector3.Down * gap;
         cross_2.LocalPosition = Vector3.Right * gap;
@@ -77,7 +78,7 @@ public sealed partial class sc_player
     void ChangeWeapon(sc_weapon _holder)
     {
         float wheel = Input.Read(Axis.MouseScrollWheel);
-        if (wheel > 0 | but_next_weap.TakePress()) _holder.NextWeapon();
+        if (but_next_weap.TakePress() || wheel > 0) _holder.NextWeapon();
         else if (wheel < 0) _holder.PreviousWeapon();
     }
 
@@ -111,7 +112,8 @@ public sealed partial class sc_player
 
     void Aim(sc_weapon _holder)
     {
-        bool aims = but_zoom.pressing || MouseHeld(Key.MouseRight) || (MouseHeld(Key.MouseLeft) && _holder.current_weapon.zoom_fire);
+        bool braced = MouseHeld(Key.MouseLeft) && _holder.current_weapon.zoom_fire;
+        bool aims = but_zoom.pressing || MouseHeld(Key.MouseRight) || braced;
         _holder.zoom = aims && !_holder.reload;
         if (aims) FightPos(true, StanceLasts);
         if (script_camera.current_index != CameraTypeIndex.first_person)

@@ -65,7 +65,7 @@ public sealed partial class sc_player : Behaviour
     /// <summary>Pictures by wanted level; level 1 doubles as the blinking warning.</summary>
     public Texture[] tex_wanted = [];
 
-    const int DeveloperDamage = 50;
+    const int DeveloperDamage = 50, DeveloperHealth = 100_000, DeveloperHunger = 80;
 
     int target_index;
 
@@ -93,7 +93,7 @@ public sealed partial class sc_player : Behaviour
         {
             script_vehicle = script_vehicle_temp = null;
         }
-        if (Input.Pressed(Key.V) | but_next_cam.TakePress()) ButNextCam();
+        if (but_next_cam.TakePress() || Input.Pressed(Key.V)) ButNextCam();
         if (but_next_tag.TakePress()) Spectate(_step: 1);
         if (but_back_tag.TakePress()) Spectate(_step: -1);
     }
@@ -232,11 +232,11 @@ public sealed partial class sc_player : Behaviour
 
     void ReadDeveloperKeys(sc_man _man)
     {
-        if (Input.Released(Key.H)) _man.health = 100_000;
+        if (Input.Released(Key.H)) _man.health = DeveloperHealth;
         if (!Input.Released(Key.K)) return;
         _man.Damage(DeveloperDamage, Vector3.Zero, Vector3.Zero, 0);
-        AddPower(-80);
-        AddSatiety(-80);
+        AddPower(-DeveloperHunger);
+        AddSatiety(-DeveloperHunger);
     }
 
     // What the middle of the screen points at.

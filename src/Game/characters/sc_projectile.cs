@@ -24,6 +24,9 @@ public sealed partial class sc_projectile : Behaviour
     public sc_man? parent_man;
 
     const float RangeOfSpeedFuse = 1000;
+    const float EffectLifetime = 3f;
+    const float CopyRate = 100f;
+    const float HomingLift = 0.5f, HomingSpeedDivisor = 3f, HomingAcceleration = 10f, HomingTurnRate = 5f;
 
     NetView? vantor_view;
     Body rigid_body = null!;
@@ -98,7 +101,7 @@ public sealed partial class sc_projectile : Behaviour
     // The place comes with the call, because the copy of a rocket is many metres behind the real one.
     [Remote(From.Owner)]
     void ExplodeRok(Vector3 _position) =>
-        World.Spawn(script_game.explosion_effect[explosion_effect], _position, Node.Rotation).Destroy(3);
+        World.Spawn(script_game.explosion_effect[explosion_effect], _position, Node.Rotation).Destroy(EffectLifetime);
 
     void ShowFuse(Text3D _label)
     {
@@ -112,15 +115,16 @@ public sealed partial class sc_projectile : Behaviour
     void FollowStream()
     {
         if (vantor_view is not { HasUpdate: true }) return;
-        Node.Position = Maths.Lerp(Node.Position, correctPlayerPos, Time.Delta * 100);
-        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * 100);
+        Node.Position = Maths.Lerp(Node.Position, correctPlayerPos, Time.Delta * CopyRate);
+        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), Time.Delta * CopyRate);
     }
 
     void HomeOn(Node _target)
     {
-        var way = _target.Position + Vector3.Up * 0.5f - Node.Position;
-        rigid_body.Velocity = Maths.MoveTowards(rigid_body.Velocity, way.Normalized * speed / 3, Time.Delta * 10);
-        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.LookingAlong(way), Time.Delta * 5);
+        var way = _target.Position + Vector3.Up * HomingLift - Node.Position;
+        var wanted = way.Normalized * speed / HomingSpeedDivisor;
+        rigid_body.Velocity = Maths.MoveTowards(rigid_body.Velocity, wanted, Time.Delta * HomingAcceleration);
+        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.LookingAlong(way), Time.Delta * HomingTurnRate);
     }
 
     void StickTo(Node _root)

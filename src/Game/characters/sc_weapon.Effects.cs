@@ -8,6 +8,7 @@ public sealed partial class sc_weapon
     public const float CheapFlashLife = 0.05f;
 
     const float TracerLife = 0.1f;
+    const float LeastRecoilTime = 0.1f, MostRecoilTime = 0.5f;
 
     [Remote(From.Owner)]
     public void CreateLine(Vector3 _pos)
@@ -23,7 +24,7 @@ public sealed partial class sc_weapon
     [Remote(From.Owner)]
     public void ShootEffect()
     {
-        float recoil_time = Maths.Clamp(current_weapon.fire_rate * 0.5f, 0.1f, 0.5f);
+        float recoil_time = Maths.Clamp(current_weapon.fire_rate / 2, LeastRecoilTime, MostRecoilTime);
         // Also in first person, where an animated weapon would otherwise go on striking for ever.
         Schedule(ShootFalse, recoil_time);
         if (script_man.fps)

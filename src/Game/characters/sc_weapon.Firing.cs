@@ -7,7 +7,12 @@ public sealed partial class sc_weapon
     public const int AnimatedType = 3;
 
     const float AnimatedRange = 100f;
-    const float LaunchDistance = 15f, LobSightRange = 30f;
+    const float LaunchDistance = 15f, LobSightRange = 30f, LobOvershoot = 5f, LobLift = 0.1f;
+    const int LobTumble = 50;
+    // Running adds a degree of spread for so many metres a second.
+    const float SpeedPerRunSpread = 3f, RunSpreadRate = 5f;
+    // The spread of this many shots wears off in a second of rest.
+    const float ShotsRecovered = 10f;
     const int TeamKillFine = 1000;
 
     Vector3 shot_position, shot_direction;
@@ -60,7 +65,7 @@ public sealed partial class sc_weapon
         SpendBullet();
     }
 
-    /// <summary>The blow or shot of an animated weapon. The animation also runs on remote copies, where this does nothing.</summary>
+    /// <summary>The shot of an animated weapon. The animation also runs on remote copies, where this does nothing.</summary>
     public void Shot()
     {
         if (!script_man.IsOwn || script_man.death || current_weapon.bullets <= 0) return;
@@ -83,13 +88,8 @@ public sealed partial class sc_weapon
         if (team_mate && !script_game.friendly_fire) return;
 
         int bone = _man.FindHitBone(_pos);
-        float zone = _man.bone[bone].Tag switch
-        {
-            HitZone.Head => 3,
-            HitZone.Legs => 0.5f,
-            _ => 1,
-        };
-        _man.Damage((int)(current_weapon.damage * Random.Range(0.7f, 1.3f) * zone), _dir * current_weapon.force, _pos, bone);
+        float damage = script_game.WithLuck(current_weapon.damage) * HitZone.Factor(_man.bone[bone].Tag);
+        _man.Damage((int)damage, _dir * current_weapon.force, _pos, bone);
         if (_man.death) BookKill(team_mate);
     }
 
@@ -141,10 +141,11 @@ public sealed partial class sc_weapon
 
     void RecoverAim()
     {
-        accuracy_run = Maths.MoveTowards(accuracy_run, script_man.speed_now > 1 ? script_man.speed_now / 3 : 0, Time.Delta * 5);
+        float from_running = script_man.speed_now > 1 ? script_man.speed_now / SpeedPerRunSpread : 0;
+        accuracy_run = Maths.MoveTowards(accuracy_run, from_running, Time.Delta * RunSpreadRate);
         if (fire_timer > 0) return;
-        accuracy =
-            Maths.MoveTowards(accuracy, current_weapon.accuracy + accuracy_run, Time.Delta * current_weapon.accuracy_index * 10);
+        float recovery = Time.Delta * current_weapon.accuracy_index * ShotsRecovered;
+        accuracy = Maths.MoveTowards(accuracy, current_weapon.accuracy + accuracy_run, recovery);
     }
 
     void FireRays()
@@ -161,9 +162,12 @@ public sealed partial class sc_weapon
     // A thrown thing tumbles, and is thrown harder the farther away the aim lies.
     void Lob(Body _body)
     {
-        float distance = Physics.Cast(shot_position, shot_direction, LobSightRange, out var hit) ? hit.Distance + 5 : LaunchDistance;
-        _body.Push((shot_direction + Vector3.Up * 0.1f) * distance * current_weapon.bullet_speed);
-        _body.Twist(new(Random.Range(-50, 50), Random.Range(-50, 50), Random.Range(-50, 50)));
+        bool sighted = Physics.Cast(shot_position, shot_direction, LobSightRange, out var hit);
+        float distance = sighted ? hit.Distance + LobOvershoot : LaunchDistance;
+        _body.Push((shot_direction + Vector3.Up * LobLift) * distance * current_weapon.bullet_speed);
+        _body.Twist(new(Tumble(), Tumble(), Tumble()));
+
+        int Tumble() => Random.Range(-LobTumble, LobTumble);
     }
 
     void SpendBullet()

@@ -50,7 +50,7 @@ public sealed partial class sc_weapon : Behaviour
         if (Exists(weapon_ob)) weapon_ob.SetPose(weapon_bone.Position, weapon_bone.Rotation);
     }
 
-    /// <summary>Gives a weapon without selecting it, or refills one that he owns. A negative count means the weapon's own.</summary>
+    /// <summary>Gives a weapon without selecting it, or refills one that he owns. A negative count means the usual.</summary>
     public void AddWeapon(int _weapon, int _bullets, int _clips)
     {
         if (CheckWeapon(_weapon) is { } owned)
@@ -69,8 +69,8 @@ public sealed partial class sc_weapon : Behaviour
     public ClassWeapon? CheckWeapon(int _index) => PositionOf(_index) is >= 0 and var position ? weapon[position] : null;
 
     /// <summary>
-    /// Takes the weapon at a position of the list in hand or, when <paramref name="_index"/> is above 0, the one with that number.
-    /// During a reload this needs <paramref name="_reload"/>.
+    /// Takes the weapon at a position of the list in hand or, when <paramref name="_index"/> is above 0, the one with that
+    /// number. During a reload this needs <paramref name="_reload"/>.
     /// </summary>
     public void SelectWeapon(int _weapon, bool _reload, int _index)
     {
@@ -102,8 +102,7 @@ public sealed partial class sc_weapon : Behaviour
     /// <summary>Gives the chosen sidearm, or else the team's own, and the chosen rifle.</summary>
     public void AddPistol()
     {
-        var session = script_game.script_network;
-        if (pistol_index == 0) pistol_index = session.game.game_mod[(int)session.type_mod].team[script_man.team].weapon[0].value[0];
+        if (pistol_index == 0) pistol_index = script_game.script_network.Mode.team[script_man.team].weapon[0].value[0];
         AddWeapon(pistol_index, -1, -1);
         if (rifle_index != 0) AddWeapon(rifle_index, -1, -1);
         SelectWeapon(weapon.Count - 1, false, 0);

@@ -9,8 +9,6 @@ public sealed partial class sc_game
     const float ImpactLifetime = 3;
     const float LeastLuck = 0.7f;
     const float MostLuck = 1.3f;
-    const float BareHeadFactor = 3;
-    const float LegsFactor = 0.5f;
     const float DefenceUnit = 0.1f;
     const int LongestStreakSound = 4;
     const int KilledText = 72;
@@ -118,7 +116,7 @@ public sealed partial class sc_game
         Send(To.All, CreateImpact, (int)ImpactOn(_hit.SurfaceName), _hit.Point, rot);
     }
 
-    float WithLuck(float _damage) => Random.Range(_damage * LeastLuck, _damage * MostLuck);
+    public float WithLuck(float _damage) => Random.Range(_damage * LeastLuck, _damage * MostLuck);
 
     // In single player a gang member is hurt only by somebody from outside his gang.
     bool IsSparedByGangRule(sc_man _victim, sc_man? _shooter) =>
@@ -127,10 +125,8 @@ public sealed partial class sc_game
     float ByZone(float _damage, sc_man _victim, string _zone) => _zone switch
     {
         HitZone.Head when _victim.helmet > 0 => _damage / (helmet[_victim.helmet].defence * DefenceUnit),
-        HitZone.Head => _damage * BareHeadFactor,
-        HitZone.Legs => _damage * LegsFactor,
-        _ when _victim.armor > 0 => _damage / (armor[_victim.armor].defence * DefenceUnit),
-        _ => _damage,
+        not (HitZone.Head or HitZone.Legs) when _victim.armor > 0 => _damage / (armor[_victim.armor].defence * DefenceUnit),
+        _ => _damage * HitZone.Factor(_zone),
     };
 
     void BookKill(sc_man _killer, sc_man _victim)

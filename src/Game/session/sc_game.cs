@@ -10,7 +10,9 @@ public sealed partial class sc_game : Behaviour
 
     const int FrameRateLimit = 100;
     const int BrightShaderQuality = 2;
+    const float PlainSunlight = 1.5f, BrightSunlight = 2;
     const int SwitchedShaderQuality = 3;
+    const int FirstRefractiveQuality = 2;
     const int LeastQualityForAdverts = 2;
     const float KillStreakTime = 5;
     const float KillLineTime = 3;
@@ -18,6 +20,8 @@ public sealed partial class sc_game : Behaviour
     const float AdvertAfterDeath = 5;
     const float SlowMotion = 0.2f;
     const float SlowMotionTime = 1;
+
+    int ShaderQuality => Store.GetInt(sc_set_shader.QualityKey);
 
     /// <summary>The settings object of the scene, for things that are created without a link to it.</summary>
     public static sc_game Find(World _world) =>
@@ -80,7 +84,7 @@ public sealed partial class sc_game : Behaviour
         water_layer = Store.GetInt("water_quality", water_layer);
 
         if (IsOn("shadows_opt") && IsOn("shadows")) direction_light.Shadows = true;
-        direction_light.Intensity = Store.GetInt("UseHightQuality") is >= 0 and < BrightShaderQuality ? 1.5f : 2;
+        direction_light.Intensity = ShaderQuality is >= 0 and < BrightShaderQuality ? PlainSunlight : BrightSunlight;
         Time.TargetRate = FrameRateLimit;
         SetWaterQuality();
     }
@@ -88,7 +92,7 @@ public sealed partial class sc_game : Behaviour
     protected override void FirstFrame()
     {
         mobile = Settings.Touch;
-        if (Store.GetInt("UseHightQuality") >= SwitchedShaderQuality && World.FindTemplate("SetShaderGame") is { } switcher)
+        if (ShaderQuality >= SwitchedShaderQuality && World.FindTemplate("SetShaderGame") is { } switcher)
             World.Spawn(switcher);
         quality = Graphics.Quality;
         if (Store.GetInt("trees") == 0)
@@ -113,8 +117,9 @@ public sealed partial class sc_game : Behaviour
             1 => WaterDetail.Reflective,
             _ => WaterDetail.Refractive,
         };
-        if (Graphics.Water == WaterDetail.Refractive)
-            Graphics.SeenThroughWater = water_layer_mask[Maths.Clamp(water_layer - 2, 0, water_layer_mask.Length - 1)];
+        if (Graphics.Water != WaterDetail.Refractive) return;
+        int mask = Maths.Clamp(water_layer - FirstRefractiveQuality, 0, water_layer_mask.Length - 1);
+        Graphics.SeenThroughWater = water_layer_mask[mask];
     }
 
     void AgeKillStreak()

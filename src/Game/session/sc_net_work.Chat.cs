@@ -7,7 +7,8 @@ public sealed partial class sc_net_work
     const float LogLineTime = 3;
 
     /// <summary>Posts a line to every player; with <paramref name="_all"/> it is also kept in the phone's chat.</summary>
-    public void MessageSend(string _message, EnumLogType _type, bool _all) => Send(To.All, MessageSendRok, _message, (int)_type, _all);
+    public void MessageSend(string _message, EnumLogType _type, bool _all) =>
+        Send(To.All, MessageSendRok, _message, (int)_type, _all);
 
     public void AddLog(ClassLog _log)
     {

@@ -103,7 +103,8 @@ public sealed partial class sc_net_work
 
     void ToggleTeamChoice()
     {
-        if (but_team.TakePress() || Input.Released(Key.T)) OpenWindow(window == EnumOverlay.none ? EnumOverlay.team : EnumOverlay.none);
+        if (but_team.TakePress() || Input.Released(Key.T))
+            OpenWindow(window == EnumOverlay.none ? EnumOverlay.team : EnumOverlay.none);
     }
 
     void ShowMoneyChange()

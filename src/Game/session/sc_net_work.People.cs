@@ -46,7 +46,8 @@ public sealed partial class sc_net_work
 
     /// <summary>Creates a man at a place. The caller does the rest: seat, weapons, post, icon.</summary>
     public Node SpawnPlayerNew(
-        int _man, bool _player, EnumManRole _type, sc_player_network? _player_info, Vector3 _position, Vector3 _rotation, bool _traffic)
+        int _man, bool _player, EnumManRole _type, sc_player_network? _player_info,
+        Vector3 _position, Vector3 _rotation, bool _traffic)
     {
         var man = CreateMan(_man, _position, Quaternion.FromAngles(_rotation));
         man.traffic = _traffic;

@@ -32,8 +32,8 @@ public sealed partial class sc_net_work
     // The master may have changed the map since the room list was read.
     protected override void OnJoinedRoom()
     {
-        if (Net.Room is { } room && room.TryGet<string>(RoomLevel, out var level) && level != World.SceneName && World.HasScene(level))
-            World.LoadScene(level);
+        if (Net.Room is not { } room || !room.TryGet<string>(RoomLevel, out var level)) return;
+        if (level != World.SceneName && World.HasScene(level)) World.LoadScene(level);
     }
 
     protected override void OnJoinFailed(Refusal _reason) => LeaveToMenu(ConnectionLost);

@@ -36,7 +36,8 @@ public sealed partial class sc_net_work
         var roads = script_game.script_pathes.point_car;
         var point = Random.Pick(roads);
         var next = script_game.script_pathes.RandomNext(point);
-        var rotation = next is null ? Quaternion.FromAngles(point._rotation) : Quaternion.LookingAlong(next._position - point._position);
+        var rotation =
+            next is null ? Quaternion.FromAngles(point._rotation) : Quaternion.LookingAlong(next._position - point._position);
 
         var spawner = World.Spawn(vehicle_collider_simple, point._position + Vector3.Up * TrafficSpawnerLift, rotation)
             .Require<sc_collider_vehicle_simple>();
@@ -66,7 +67,8 @@ public sealed partial class sc_net_work
 
     void SpawnTeamVehicles()
     {
-        foreach (var spawn in Mode.team.SelectMany(team => team.vehicle)) SpawnVehicle(0, spawn.vehicle, spawn.point, false, false);
+        foreach (var spawn in Mode.team.SelectMany(team => team.vehicle))
+            SpawnVehicle(0, spawn.vehicle, spawn.point, false, false);
     }
 
     void BringVehiclesHome()

@@ -6,6 +6,9 @@ public sealed class sc_overlays : Behaviour
     public sc_net_work script_network = null!;
     public Node gui_team = null!;
 
+    /// <summary>Holds the team and buy buttons. Outside a team round, weapons are bought at the gun shops.</summary>
+    public Node gui_round = null!;
+
     /// <summary>By team.</summary>
     public gui_button2[] but_join = [];
     public gui_button2 but_spectator = null!;
@@ -13,7 +16,7 @@ public sealed class sc_overlays : Behaviour
 
     protected override void Update()
     {
-        script_network.but_team.Enabled = script_network.type_mod == EnumMod.WarStandart;
+        gui_round.SetActive(script_network.type_mod == EnumMod.WarStandart);
         if (script_network.but_buy.TakePress()) script_network.script_windows.OpenWindow(EnumWindowIndex.weapon_shop_window);
 
         gui_team.SetActive(script_network.window == EnumOverlay.team);

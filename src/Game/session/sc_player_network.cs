@@ -48,6 +48,7 @@ public sealed partial class sc_player_network : Behaviour
     {
         script_game ??= sc_game.Find(World);
         vantor_view = Node.Get<NetView>();
+        if (!script_game.multiplayer) vantor_view?.Remove();
         Session.player_info.Add(this);
         if (Net.IsMaster) Schedule(CheckBanList, BanListCheckDelay);
     }
@@ -83,7 +84,7 @@ public sealed partial class sc_player_network : Behaviour
         _stream.Sync(ref death);
         if (_stream.Carry(team, out int new_team) && new_team is >= sc_net_work.SpectatorTeam and < sc_net_work.TeamCount)
             team = new_team;
-        if (_stream.Carry(team_band, out int new_band) && new_band >= 0 && new_band < script_game.band.Length) team_band = new_band;
+        if (_stream.Carry(team_band, out int new_band) && script_game.band.HasIndex(new_band)) team_band = new_band;
         _stream.Sync(ref kills);
         _stream.Sync(ref deaths);
         _stream.Sync(ref money);

@@ -47,7 +47,9 @@ public sealed class win_spawn : win_window
         {
             if (!IsUsable(i)) continue;
             float distance = Vector3.Distance(MarkerPosition(Houses[i]), hit.Point);
-            if (distance < nearest) (chosen, nearest) = (i, distance);
+            if (distance >= nearest) continue;
+            chosen = i;
+            nearest = distance;
         }
         script_network.current_house = chosen;
     }
@@ -63,7 +65,8 @@ public sealed class win_spawn : win_window
 
     // Each gang has the house whose number is one less than its own.
     bool IsUsable(int _house) =>
-        Houses[_house] is { locked: false } house && (house.free || house.IsOwnedBy(script_network.profile_index) || Gang == _house + 1);
+        Houses[_house] is { locked: false } house
+        && (house.free || house.IsOwnedBy(script_network.profile_index) || Gang == _house + 1);
 
     void GiveUpLostHouse()
     {

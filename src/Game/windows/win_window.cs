@@ -60,8 +60,12 @@ public abstract partial class win_window : Behaviour
         _label.text = PriceText(script_network.Wallet);
     }
 
-    protected static void ShowValue(gui_bar _bar, float _value, float _most) =>
-        (_bar.count_1, _bar.count_0, _bar.text) = (_value, _most, $"{MathF.Round(_value)}");
+    protected static void ShowValue(gui_bar _bar, float _value, float _most)
+    {
+        _bar.count_0 = _most;
+        _bar.count_1 = _value;
+        _bar.text = $"{MathF.Round(_value)}";
+    }
 
     /// <summary>Sells something if the player can pay. The goods come first, because paying saves the profile.</summary>
     protected bool Sell(int _price, Action _hand_over)

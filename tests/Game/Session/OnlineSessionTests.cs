@@ -113,6 +113,16 @@ public class OnlineSessionTests
     }
 
     [Fact]
+    public void A_first_story_room_leaves_the_storys_progress_alone()
+    {
+        Store store = new();
+        store.SetInt(ProfileKeys.Mission, 4);
+        using TestRoom room = new();
+        TestLevel.Enter(room, new() { Mode = EnumMod.Missions, Store = store });
+        Assert.Equal(4, store.GetInt(ProfileKeys.Mission));
+    }
+
+    [Fact]
     public void A_debtor_wakes_in_prison_and_the_host_can_let_him_out()
     {
         using TestRoom room = new();
@@ -120,7 +130,8 @@ public class OnlineSessionTests
         var guest = TestLevel.Enter(room, new() { Name = "Bo", Extra = AddPrison });
         guest.Store.SetInt(guest.Session.Keys.Prisoner, 3);
         guest.Spawn();
-        Assert.Equal((People.Prisoner, 1940, 180f), (guest.Man.index_res, guest.Session.Wallet, guest.Session.prison!.prison_timer_max));
+        Assert.Equal((People.Prisoner, 1940, 180f),
+            (guest.Man.index_res, guest.Session.Wallet, guest.Session.prison!.prison_timer_max));
 
         room.Run(0.5f);
         RecordOf(guest, host).Prison();
@@ -230,5 +241,6 @@ public class OnlineSessionTests
     }
 
     static void Forge(TestLevel from, string remote, params object[] arguments) => TestRoom.ForgeCall(
-        from, from.Session.vantor_view, TestRoom.RemotesOf(from.Session).Single(method => method.Method.Name == remote), arguments);
+        from, from.Session.vantor_view, TestRoom.RemotesOf(from.Session).Single(method => method.Method.Name == remote),
+        arguments);
 }

@@ -45,7 +45,8 @@ public class ProfileTests
             game.Man.script_weapon.AddWeapon(Weapons.Rifle, 7, 2);
             game.Man.AddArmor(2, true);
             session.inventory[3] = Items.Burger;
-            session.save_vehicle.AddRange([new() { index = 9 }, new() { index = 3, color = 4, gas = 500, health = 600, nitro = 2 }]);
+            session.save_vehicle.AddRange([new() { index = 9 },
+                new() { index = 3, color = 4, gas = 500, health = 600, nitro = 2 }]);
             session.save_helicopter.Add(new() { index = 50, color = 1 });
             session.BuyHouse(20, session.profile_index, session.player_name);
             Assert.True(session.script_houses.house[20].interior!.TakeObject(Items.Burger));
@@ -61,7 +62,8 @@ public class ProfileTests
         Assert.Equal((-500, 10f, 20), (loaded.Wallet, loaded.satiety, loaded.current_house));
         Assert.Equal(Items.Burger, loaded.inventory[3]);
         Assert.Equal(Items.Burger, loaded.script_houses.house[20].inventory[0]);
-        Assert.Equivalent(new ClassSaveCar { index = 3, color = 4, gas = 500, health = 600, nitro = 2 }, Assert.Single(loaded.save_vehicle));
+        Assert.Equivalent(new ClassSaveCar { index = 3, color = 4, gas = 500, health = 600, nitro = 2 },
+            Assert.Single(loaded.save_vehicle));
         Assert.Equal(50, Assert.Single(loaded.save_helicopter).index);
         Assert.Equal([2], Enumerable.Range(0, again.Game.license.Length).Where(i => again.Game.license[i].have));
 

@@ -29,6 +29,16 @@ public class RoundTests
     }
 
     [Theory]
+    [InlineData(EnumMod.WarStandart, true)]
+    [InlineData(EnumMod.Standart, false)]
+    public void Only_a_team_round_sells_weapons_in_the_street(EnumMod mode, bool sells)
+    {
+        using var game = TestLevel.Start(new() { Mode = mode }).Spawn(house: 0);
+        game.Tap(Key.O);
+        Assert.Equal(sells, game.Windows.window_index == EnumWindowIndex.weapon_shop_window);
+    }
+
+    [Theory]
     [InlineData(6, 2, 3)]
     [InlineData(3, 5, 4)]
     [InlineData(4, 3, 4)]

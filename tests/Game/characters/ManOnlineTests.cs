@@ -63,6 +63,25 @@ public sealed class ManOnlineTests : IDisposable
     }
 
     [Fact]
+    public void New_copies_stay_where_they_appear_and_a_player_of_the_second_team_has_a_red_name()
+    {
+        guest.Session.my_player_info!.team = 1;
+        guest.PutManAt(new(0, 0, 30));
+        room.Run(0.5f);
+        guest.Session.SpawnMe(true, People.Policeman);
+        var grenade = guest.World.Net.Spawn(guest.Game.weapon[Weapons.Grenade].bullet!, new(40, 1, 30), Quaternion.Identity);
+
+        for (int step = 0; step < 30; step++)
+        {
+            host.Step();
+            if (GuestAtHost is { } man) Assert.InRange(man.Node.DistanceTo(guest.Man.Node), 0, 0.5f);
+            if (host.World.Find<sc_projectile>() is { } copy) Assert.InRange(copy.Node.DistanceTo(grenade), 0, 1.5f);
+        }
+        Assert.NotNull(host.World.Find<sc_projectile>());
+        Assert.Equal(Color.Red, GuestAtHost.name_mesh!.Color);
+    }
+
+    [Fact]
     public void Both_are_granted_seats_and_each_is_seen_in_his_until_he_gets_out()
     {
         var car =
@@ -106,7 +125,8 @@ public sealed class ManOnlineTests : IDisposable
     {
         var man = guest.Man;
         man.Enabled = guest.Player.Enabled = false;
-        (man.take_object, man.armor, man.helmet, man.band, man.script_weapon.weapon_select, man.health) = (999, -1, 999, 6, 999, 77);
+        (man.take_object, man.armor, man.helmet, man.band, man.script_weapon.weapon_select, man.health) =
+            (999, -1, 999, 6, 999, 77);
 
         room.Run(0.5f);
 

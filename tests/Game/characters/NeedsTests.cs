@@ -68,7 +68,8 @@ public class NeedsTests
         game.Session.CreateObject(Items.Box, new(1, 0, 0), Vector3.Zero, false);
         game.RunUntil(() => game.Player.but_take.IsActive);
         game.Man.take_object = Items.Television;
-        game.Step();
+        game.Step(2);
+        Assert.True(game.Player.but_drop.IsActive && !game.Player.but_take.IsActive);
 
         game.Tap(Key.E);
 

@@ -2,6 +2,15 @@ namespace Quayside.Tests;
 
 public class WeaponTests
 {
+    [Fact]
+    public void The_gun_shop_offers_every_weapon_but_the_townspeoples_old_ones()
+    {
+        using var game = TestLevel.Start();
+        var offered = game.Session.Mode.team[0].weapon.SelectMany(tab => tab.value);
+        var missing = Enumerable.Range(0, Weapons.Count).Except(offered);
+        Assert.Equal([Weapons.Hands, Weapons.OldPistol, Weapons.OldSmg, Weapons.OldRifle], missing);
+    }
+
     public static TheoryData<int, bool> EveryWeaponInBothViews
     {
         get
@@ -89,6 +98,22 @@ public class WeaponTests
         game.RunUntil(() => rocket.IsDestroyed, 4);
         Assert.Equal(EnumWindowIndex.play_screen, game.Windows.window_index);
         Assert.Single(game.World.FindAll<sc_explosion>());
+    }
+
+    [Fact]
+    public void A_rocket_that_touches_two_things_as_its_fuse_ends_explodes_once()
+    {
+        using var game = TestLevel.InTheOpen();
+        game.AddBlock(new(-1, 0, 40), new(2));
+        game.AddBlock(new(1, 0, 40), new(2));
+        var rocket = game.World.Spawn(game.Game.weapon[Weapons.RocketLauncher].bullet!, new Vector3(0, 1, 39));
+        var fuse = rocket.Require<sc_projectile>();
+        fuse.destroy_timer_speed = false;
+        fuse.destroy_timer = 1.5f * Clock.StepLength;
+
+        game.Step(10);
+
+        Assert.Single(game.World.FindAll<sc_explosion_effect>());
     }
 
     [Fact]

@@ -36,10 +36,15 @@ public static class Effects
         root.Add(new LineRenderer { Width = 0.022f, StartColor = Spark.WithAlpha(0.15f), EndColor = Spark.WithAlpha(0.8f) }));
 
     public static readonly Template KnifeTrail = new("Knife trail", root =>
-        root.Add(new LineRenderer { Width = 0.03f, StartColor = Color.White.WithAlpha(0), EndColor = Color.White.WithAlpha(0.8f) }));
+        root.Add(new LineRenderer
+        {
+            Width = 0.03f, StartColor = Color.White.WithAlpha(0),
+            EndColor = Color.White.WithAlpha(0.8f)
+        }));
 
     /// <summary>Shines for as long as it exists, which should be a twentieth of a second.</summary>
-    public static readonly Template CheapFlash = new("Cheap flash", root => root.AddMesh(FlashStar, FlashLight).CastsShadow = false);
+    public static readonly Template CheapFlash =
+        new("Cheap flash", root => root.AddMesh(FlashStar, FlashLight).CastsShadow = false);
 
     /// <summary>Burns out by itself, and leaves a wisp of smoke.</summary>
     public static readonly Template Flash = new("Flash", root =>

@@ -13,14 +13,14 @@ public static class FirstPersonWeapons
 
     static readonly MotionEvent Acknowledge = MotionEvent.At<sc_fps_anim>(0, model => model.AnimDefault());
 
-    static readonly Motion Draw = new("draw", 0.3f, (pose, phase, _) => Lower(pose, 1 - Ramp(phase, 0, 1)), Playback.Whole)
-    { Fade = 0, Events = [Acknowledge] };
+    static readonly Motion Draw = new("draw", 0.3f, Raise, Playback.Whole) { Fade = 0, Events = [Acknowledge] };
 
     static readonly Motion Reload = new("reload", WeaponMotions.ReloadSeconds, ChangeMagazine)
     {
         Events =
         [
-            MotionEvent.At<sc_fps_anim>(OutAt, model => model.ClipOut()), MotionEvent.At<sc_fps_anim>(InAt, model => model.ClipIn()),
+            MotionEvent.At<sc_fps_anim>(OutAt, model => model.ClipOut()),
+            MotionEvent.At<sc_fps_anim>(InAt, model => model.ClipIn()),
             MotionEvent.At<sc_fps_anim>(SeatedAt, model => model.ClipForce()),
             MotionEvent.At<sc_fps_anim>(BoltBackAt, model => model.BoltOut()),
             MotionEvent.At<sc_fps_anim>(BoltHomeAt, model => model.BoltIn()),
@@ -34,7 +34,9 @@ public static class FirstPersonWeapons
         new("fire", 1, Throw, Playback.Hold),
     ];
 
-    static readonly MotionSet Sway = new(new Skeleton(new Bone("sway", -1, default)), Always(new("sway", 1, (pose, phase, animator) =>
+    static readonly Skeleton Holder = new(new Bone("sway", -1, default));
+
+    static readonly MotionSet Sway = new(Holder, Always(new("sway", 1, (pose, phase, animator) =>
     {
         float stride = animator.GetBool("zoom") ? 0 : 0.1f + MathF.Min(animator.GetFloat("speed"), 1.6f);
         pose.Move(0, new Vector3(0.007f * Sine(phase), 0.005f * Sine(phase * 2), 0) * stride);
@@ -57,11 +59,28 @@ public static class FirstPersonWeapons
         Node hands = view.Node.AddChild("hands");
         view.weapon_ob = Sway.Skeleton.Build(hands)[0].AddChild("weapon_ob");
         view.weapon_animator = hands.Add(new Animator { Motions = Sway });
-        view.weapon_name = Array.ConvertAll(Armoury.All, kind => kind.Model is null ? "" : view.World.Register(Templates[kind]).Name);
+        view.weapon_name =
+            Array.ConvertAll(Armoury.All, kind => kind.Model is null ? "" : view.World.Register(Templates[kind]).Name);
         view.weapon_transform = new Node?[view.weapon_name.Length];
     }
 
     public static Template Template(int weapon) => Templates[Armoury.All[weapon]];
+
+    /// <summary>A gun's model on its own, for a developer: the keys 1, 2 and 3 draw, fire and reload it.</summary>
+    internal static void AddToBench(Node stand, int weapon)
+    {
+        var animator = stand.World.Spawn(Template(weapon), stand, model => model.SetLayerOfTree(stand.Layer)).Require<Animator>();
+        var kind = Armoury.All[weapon];
+        Motion reload = new(Reload.Name, Reload.Seconds, ChangeMagazine, Playback.Hold) { Events = Reload.Events };
+        Motion draw = new(Draw.Name, Draw.Seconds, Raise, Playback.Hold) { Fade = 0 };
+        Motion fire = new("fire", KickSeconds(kind), Kick(kind), Playback.Hold) { Fade = 0 };
+        animator.Clips = [draw, fire, reload];
+        stand.Add(new WeaponAnimation
+        {
+            anim = animator, draw = draw, fire = fire, reload = reload,
+            drawKey = Key.Digit1, fireKey = Key.Digit2, reloadKey = Key.Digit3,
+        });
+    }
 
     /// <summary>The right arm, with its fist round the node's origin.</summary>
     internal static void AddHand(Node node) => node.AddMesh(RightArm.Value, Material.Plain).CastsShadow = false;
@@ -99,26 +118,31 @@ public static class FirstPersonWeapons
             sound_boltout = BoltBack,
             sound_boltin = BoltHome,
             shot_point = parts[Gun].AddChild("shot_point", model.Muzzle),
-            zoom_position = thrown ? Vector3.Zero : new Vector3(0, -model.SightLine, oneHanded ? 0.36f : 0.24f) - root.LocalPosition,
+            zoom_position = thrown
+                ? Vector3.Zero
+                : new Vector3(0, -model.SightLine, oneHanded ? 0.36f : 0.24f) - root.LocalPosition,
             muzzle_flash = !thrown,
         });
     }
 
     static MotionSet Handle(WeaponKind kind)
     {
-        float seconds = Math.Clamp(kind.Row.fire_rate * 0.8f, 0.06f, 0.35f);
-        var recoil = new Motion("fire", seconds, (pose, phase, _) =>
-        {
-            float kick = Bump(phase, 0, 0.25f, 1) * seconds * 4;
-            pose.Move(Gun, new Vector3(0, 0.004f, -0.05f) * kick);
-            pose.Turn(Gun, -kick * (kind.Handling == Handling.Pistol ? 13 : 4));
-        }, Playback.Whole)
-        { Fade = 0, Events = [Acknowledge] };
-
+        var recoil = new Motion("fire", KickSeconds(kind), Kick(kind), Playback.Whole) { Fade = 0, Events = [Acknowledge] };
         return new(Parts,
             animator => animator.GetBool("reload") ? Reload : null,
             animator => animator.GetInt("anim") switch { Drawing => Draw, Firing => recoil, _ => null });
     }
+
+    static float KickSeconds(WeaponKind kind) => Math.Clamp(kind.Row.fire_rate * 0.8f, 0.06f, 0.35f);
+
+    static Shaper Kick(WeaponKind kind) => (pose, phase, _) =>
+    {
+        float kick = Bump(phase, 0, 0.25f, 1) * KickSeconds(kind) * 4;
+        pose.Move(Gun, new Vector3(0, 0.004f, -0.05f) * kick);
+        pose.Turn(Gun, -kick * (kind.Handling == Handling.Pistol ? 13 : 4));
+    };
+
+    static void Raise(Pose pose, float phase, Animator animator) => Lower(pose, 1 - Ramp(phase, 0, 1));
 
     static MotionChooser Always(Motion motion) => _ => motion;
 

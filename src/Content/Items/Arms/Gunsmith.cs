@@ -63,6 +63,7 @@ sealed class Gunsmith(MeshBuilder pen)
     /// <summary>Short dark cuts along both sides: vents, grooves, a grip's checkering.</summary>
     public void Grooves(float width, float y, float height, float back, int count, float pitch)
     {
-        for (int i = 0; i < count; i++) Block(Palette.Black, new(0, y, back + i * pitch), new(width + 0.1f, height, pitch * 0.42f));
+        for (int i = 0; i < count; i++)
+            Block(Palette.Black, new(0, y, back + i * pitch), new(width + 0.1f, height, pitch * 0.42f));
     }
 }

@@ -129,7 +129,8 @@ static class WeaponModels
     public static readonly WeaponModel ScopedRifle = new(new(0, 0.078f, 0.85f), 0.135f, gun =>
     {
         gun.Grip(Palette.Olive);
-        gun.Slab(Palette.Olive, 4.2f, 44, 7.4f, -5, 7.4f, -11, 6.4f, -13, 9, -29, 9, -29, -5, -22, -5, -13, 2, -3, 3.6f, 44, 4.6f);
+        gun.Slab(Palette.Olive, 4.2f, 44, 7.4f, -5, 7.4f, -11, 6.4f, -13, 9, -29, 9, -29, -5, -22, -5, -13, 2, -3, 3.6f, 44,
+            4.6f);
         gun.Turned(Metal, 7.8f, -4, 1.7f, 18, 1.7f, 20, 1.2f, 78, 0.9f, 78, 1.5f, 84, 1.5f);
         gun.Pen.Paint(Palette.Steel).Beam(new(1, 8.4f, 0), new(5, 6.4f, -1), 0.9f, caps: true);
         gun.Turned(Polymer, 13.5f, -6, 2, -1, 2, 1, 1.4f, 15, 1.4f, 20, 2.6f, 27, 2.6f);
@@ -196,7 +197,8 @@ static class WeaponModels
     {
         gun.Turned(Palette.Olive, 0, -26, 2.2f, 2, 2.2f, 10, 4.4f, 16, 4.4f, 30, 0.4f);
         for (int fin = 0; fin < 4; fin++)
-            using (gun.Pen.At(Vector3.Zero, new Vector3(0, 0, 45 + 90 * fin))) gun.Slab(Metal, 0.4f, -28, 2, -28, 8, -23, 8, -16, 2);
+            using (gun.Pen.At(Vector3.Zero, new Vector3(0, 0, 45 + 90 * fin)))
+                gun.Slab(Metal, 0.4f, -28, 2, -28, 8, -23, 8, -16, 2);
     });
 
     static void Warhead(Gunsmith gun) => gun.Turned(Palette.Olive, 10, 36, 2, 42, 2, 49, 4.4f, 55, 4.4f, 69, 0.5f);

@@ -30,7 +30,8 @@ static class WeaponSounds
 
     public static readonly SoundClip Reload = Synth.Clip("Reload", WeaponMotions.ReloadSeconds, synth =>
     {
-        foreach (var (at, pitch) in new[] { (OutAt, 1500), (InAt, 1100), (SeatedAt, 700), (BoltBackAt, 2300), (BoltHomeAt, 1750) })
+        foreach (var (at, pitch) in
+            new[] { (OutAt, 1500), (InAt, 1100), (SeatedAt, 700), (BoltBackAt, 2300), (BoltHomeAt, 1750) })
             synth.Add(Click(pitch, at * WeaponMotions.ReloadSeconds));
     }, peak: 0.45f);
 
@@ -57,7 +58,8 @@ static class WeaponSounds
     ];
 
     static SoundClip Swish(string name, float seconds, Glide band, params Layer[] more) => Synth.Clip(name, seconds,
-        synth => synth.Add(Layer.Noise with { BandPass = band, Resonance = 2.5f, Attack = seconds * 0.3f }).Add(more), peak: 0.45f);
+        synth => synth.Add(Layer.Noise with { BandPass = band, Resonance = 2.5f, Attack = seconds * 0.3f }).Add(more),
+        peak: 0.45f);
 
     static SoundClip Launch(string name, Glide hiss, params Layer[] more) => Synth.Clip(name, 1.2f, synth => synth.Add(
         new(Wave.Sine, (120, 35)) { Length = 0.25f },

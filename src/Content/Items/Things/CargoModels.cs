@@ -2,7 +2,9 @@ using static Quayside.Content.Palette;
 
 namespace Quayside.Content;
 
-/// <summary>Loads. Each stands on the origin; measures are centimetres, and what is carried in both arms is about 48 wide.</summary>
+/// <summary>
+/// Loads. Each stands on the origin; measures are centimetres, and what is carried in both arms is about 48 wide.
+/// </summary>
 static class CargoModels
 {
     static readonly Color Cardboard = Color.Hex(0xC59B63), Burlap = Color.Hex(0xCDB27E);
@@ -68,8 +70,8 @@ static class CargoModels
         using var upright = pen.At(new Vector3(0, 27, 0), new Vector3(90, 0, 0));
         pen.Paint(Charcoal).Lathe([new(16, -7), new(23, -10), new(27, -7), new(27, 7), new(23, 10), new(16, 7)], 14, caps: false,
             (ring, point) => ring == 2 && point % 2 == 0 ? Rubber : null);
-        pen.Paint(Steel).Lathe([new(0, -7), new(5, -7), new(14, -4), new(16, -7), new(16, 7), new(14, 4), new(5, 7), new(0, 7)], 14,
-            caps: false);
+        pen.Paint(Steel).Lathe([new(0, -7), new(5, -7), new(14, -4), new(16, -7), new(16, 7), new(14, 4), new(5, 7), new(0, 7)],
+            14, caps: false);
     }
 
     public static void Crate(MeshBuilder pen)
@@ -104,7 +106,8 @@ static class CargoModels
     public static void CableReel(MeshBuilder pen)
     {
         using var upright = pen.At(new Vector3(0, 25, 0), new Vector3(0, 0, 90));
-        pen.Paint(Orange).Lathe([.. Enumerable.Range(0, 9).Select(i => new Vector2(17 + i % 2 * 2, i * 4.5f - 18))], 10, caps: false);
+        pen.Paint(Orange).Lathe([.. Enumerable.Range(0, 9).Select(i => new Vector2(17 + i % 2 * 2, i * 4.5f - 18))], 10,
+            caps: false);
         foreach (float y in (float[])[-22, 18]) pen.Paint(Wood).Cylinder(new(0, y, 0), 25, 4, 12);
         pen.Paint(Charcoal).Cylinder(new(0, -22.3f, 0), 4, 44.6f, 6);
     }

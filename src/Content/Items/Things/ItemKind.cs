@@ -59,7 +59,8 @@ sealed class ItemKind
             Held.InFist => Rig.Fist + new Vector3(-0.025f, -0.01f, size.Y > 0.095f ? -size.Y * 0.35f : 0.02f),
             Held.Hanging => Rig.Fist + new Vector3(0.01f, -size.Y, 0),
             Held.OnBack => new(0, -0.18f, -0.11f - size.Z / 2),
-            Held.InArms => CarryMotions.ArmsLoad + new Vector3(0, -MathF.Max(0, size.Y - 0.42f), MathF.Max(0, size.Z / 2 - 0.21f)),
+            Held.InArms => CarryMotions.ArmsLoad + new Vector3(0, -MathF.Max(0, size.Y - 0.42f),
+                MathF.Max(0, size.Z / 2 - 0.21f)),
             Held.OnShoulder => CarryMotions.ShoulderLoad,
             _ => CarryMotions.LevelLoad,
         }, held == Held.InFist ? Quaternion.Conjugate(Rig.Gripping) : Quaternion.Identity);
@@ -67,7 +68,8 @@ sealed class ItemKind
 
         // The first-person hand is at the lower right of the view; a load is held in the middle, further off.
         own.Layer = Layers.FirstPerson;
-        own.LocalPosition = held == Held.InFist ? new(0, 0.04f - size.Y * 0.3f, 0) : new(-0.2f, -0.06f - size.Y, 0.1f + size.Z / 2);
+        own.LocalPosition =
+            held == Held.InFist ? new(0, 0.04f - size.Y * 0.3f, 0) : new(-0.2f, -0.06f - size.Y, 0.1f + size.Z / 2);
         own.AddMesh(Mesh, Material.Plain).CastsShadow = false;
         if (held == Held.InFist)
             FirstPersonWeapons.AddHand(own.AddChild("hand", new(0.012f, size.Y > 0.14f ? 0.03f : -0.025f, -0.015f)));

@@ -73,7 +73,8 @@ sealed partial class BodyShaper(Look look, bool fine)
             Sides, point =>
             point.Y > 0.8f ? TrunkWeights(point)
                 : new BoneWeights(Rig.LeftThigh, Rig.RightThigh, Posing.Ramp(point.X, -0.06f, 0.06f)),
-            (point, facing) => BodyPicture.OnBody(point with { X = point.X * 0.19f / MathF.Max(bottom.HalfWidth, 0.19f) }, facing));
+            (point, facing) => BodyPicture.OnBody(point with { X = point.X * 0.19f / MathF.Max(bottom.HalfWidth, 0.19f) },
+                facing));
     }
 
     Section Fattened(Section section)

@@ -24,11 +24,13 @@ sealed class Cloth(Painter painter, Look look, bool front)
     public void ArmBand(float bottom, float top, Brush brush) =>
         Both(() => Box(TrunkEdge, bottom, Edge - TrunkEdge, top - bottom, brush));
 
-    public void Oval(float x, float y, float radiusX, float radiusY, Brush brush) => painter.Ellipse(x, y, radiusX, radiusY, brush);
+    public void Oval(float x, float y, float radiusX, float radiusY, Brush brush) =>
+        painter.Ellipse(x, y, radiusX, radiusY, brush);
 
     public void Dot(float x, float y, float radius, Brush brush) => painter.Circle(x, y, radius, brush);
 
-    public void Line(float x1, float y1, float x2, float y2, Brush brush, float width) => painter.Line(x1, y1, x2, y2, brush, width);
+    public void Line(float x1, float y1, float x2, float y2, Brush brush, float width) =>
+        painter.Line(x1, y1, x2, y2, brush, width);
 
     public void Path(string svg, Brush brush) => painter.Path(svg, brush);
 
@@ -50,7 +52,9 @@ sealed class Cloth(Painter painter, Look look, bool front)
         paint();
     }
 
-    /// <summary>Paints a pattern that stays on the trunk between two heights, and on the arms down to <paramref name="cuff"/>.</summary>
+    /// <summary>
+    /// Paints a pattern that stays on the trunk between two heights, and on the arms down to <paramref name="cuff"/>.
+    /// </summary>
     public void Within(float hem, float cuff, Action paint)
     {
         using var saved = painter.Save();

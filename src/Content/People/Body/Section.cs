@@ -31,7 +31,8 @@ readonly record struct Section(float Y, float HalfWidth, float Front, float Back
         while (above < part.Length - 1 && part[above].Y < y) above++;
         Section a = part[above - 1], b = part[above];
         float t = Maths.InverseLerp(a.Y, b.Y, y);
-        return new(y, float.Lerp(a.HalfWidth, b.HalfWidth, t), float.Lerp(a.Front, b.Front, t), float.Lerp(a.Back, b.Back, t), a.X);
+        return new(y, float.Lerp(a.HalfWidth, b.HalfWidth, t), float.Lerp(a.Front, b.Front, t), float.Lerp(a.Back, b.Back, t),
+            a.X);
     }
 
     static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Roundness), value);

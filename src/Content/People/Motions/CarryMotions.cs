@@ -13,7 +13,9 @@ public enum Carry
 
 static class CarryMotions
 {
-    /// <summary>Where the middle of a load's underside lies, from the ribs, for each way of carrying that uses that bone.</summary>
+    /// <summary>
+    /// Where the middle of a load's underside lies, from the ribs, for each way of carrying that uses that bone.
+    /// </summary>
     public static readonly Vector3 ArmsLoad = new(0, -0.16f, 0.35f), ShoulderLoad = new(0.24f, 0.3f, 0),
         LevelLoad = new(0, -0.02f, 0.38f);
 

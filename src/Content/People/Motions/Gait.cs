@@ -76,8 +76,8 @@ static class Gait
         Vector3 pivot = pitch > 0 ? Ball : Heel;
         Vector3 rolled = pivot - Pose.Angles(pitch) * pivot;
         Vector3 ankle = turn * (side.Of(float.Lerp(0.085f, 0.065f, step.Run), Rig.AnkleHeight + lift, 0) + rolled);
-        pose.Plant(side, ankle + step.Direction * (along - float.Lerp(0.05f * step.Vigour, 0.09f, step.Run) * step.Forwards), pitch,
-            yaw);
+        pose.Plant(side, ankle + step.Direction * (along - float.Lerp(0.05f * step.Vigour, 0.09f, step.Run) * step.Forwards),
+            pitch, yaw);
 
         float swing = -Sine(phase + 0.25f + 0.1f * step.Run) * step.Vigour * step.Forwards;
         pose.SwingArm(side, float.Lerp(-2 + 22 * swing, -10 + 44 * swing, step.Run), float.Lerp(6, 11, step.Run),

@@ -22,7 +22,9 @@ static class Posing
         for (int bone = Rig.Waist; bone <= Rig.Chest; bone++) pose.Turn(bone, pitch / 3, yaw / 3, roll / 3);
     }
 
-    /// <summary>Twists and bends the back until the chest has these angles in the model's space, however the hips are turned.</summary>
+    /// <summary>
+    /// Twists and bends the back until the chest has these angles in the model's space, however the hips are turned.
+    /// </summary>
     public static void FaceChest(this Pose pose, float pitch, float yaw)
     {
         Quaternion hips = pose.RotationOf(Rig.Hips), chest = Pose.Angles(pitch) * Pose.Angles(0, yaw);
@@ -53,7 +55,9 @@ static class Posing
         pose.Set(side.Leg.End, toesDown);
     }
 
-    /// <summary>Closes a fist round a point. With no <paramref name="turn"/> the knuckles point ahead and the thumb is up.</summary>
+    /// <summary>
+    /// Closes a fist round a point. With no <paramref name="turn"/> the knuckles point ahead and the thumb is up.
+    /// </summary>
     public static void Grip(this Pose pose, Side side, Vector3 point, Quaternion turn, float elbowOut = 0.5f)
     {
         Quaternion hand = turn * Rig.Gripping;

@@ -83,7 +83,8 @@ static class SeatMotions
         pose.Look(2, gaze);
         bool astride = seat.Lean > 0;
         foreach (Side side in Rig.Sides)
-            pose.Plant(side, side.Of(seat.Foot), astride ? 12 : seat.Lean * 2, (astride ? 16 : 5) * side.Sign, astride ? 0.5f : 3);
+            pose.Plant(side, side.Of(seat.Foot), astride ? 12 : seat.Lean * 2, (astride ? 16 : 5) * side.Sign,
+                astride ? 0.5f : 3);
     }
 
     static void HoldBars(Pose pose, Seating seat, float steer)

@@ -52,7 +52,9 @@ static class WeaponMotions
 
     // A grenade leaves without the trigger flag, and the hand is refilled at once: that reload is shown as the throw.
     static readonly Moves Grenade = new(null, WoundUp, null,
-        new("throw", 0.55f, (pose, phase, animator) => Throw(pose, 0.15f + 0.85f * phase, animator), Playback.Hold) { Fade = 0.05f });
+        new("throw", 0.55f, (pose, phase, animator) => Throw(pose, 0.15f + 0.85f * phase, animator),
+            Playback.Hold)
+        { Fade = 0.05f });
 
     public static Motion? Choose(Animator animator)
     {

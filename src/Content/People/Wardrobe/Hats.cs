@@ -50,8 +50,8 @@ static class Hats
     public static Trait StrawHat => Brimmed(Palette.Wheat, Palette.Brown, 0.21f, -0.018f);
 
     public static Trait ChefsHat => Hat(body =>
-        Turned(body, Palette.White, [new(0.094f, 1.728f), new(0.096f, 1.8f), new(0.128f, 1.84f), new(0.12f, 1.89f), new(0, 1.91f)],
-            Palette.White.Shaded(0.9f)));
+        Turned(body, Palette.White, [new(0.094f, 1.728f), new(0.096f, 1.8f), new(0.128f, 1.84f), new(0.12f, 1.89f),
+            new(0, 1.91f)], Palette.White.Shaded(0.9f)));
 
     public static Trait HardHat(Color color, float neckGuard = 0) => Hat(body =>
     {
@@ -77,8 +77,10 @@ static class Hats
     {
         MeshBuilder pen = Turned(body, color,
             [new(0.095f, 1.735f), new(0.093f, 1.765f), new(0.08f, 1.838f), new(0.05f, 1.846f), new(0, 1.832f)], band);
-        Vector3[] Ring(float radius, float lift, float drop) => Array.ConvertAll(Outlines.Ellipse(radius, radius * 1.14f, body.Sides),
-            point => new Vector3(point.X, 1.736f - drop + lift * (curl < 0 ? 1 : 2 * point.X * point.X / (radius * radius) - 0.3f),
+        Vector3[] Ring(float radius, float lift, float drop) => Array.ConvertAll(
+            Outlines.Ellipse(radius, radius * 1.14f, body.Sides),
+            point => new Vector3(point.X, 1.736f - drop
+                + lift * (curl < 0 ? 1 : 2 * point.X * point.X / (radius * radius) - 0.3f),
                 point.Y));
         pen.Loft([Ring(0.085f, 0, 0.01f), Ring(brim, curl, 0), Ring(0.085f, 0, -0.006f)], caps: false);
     });
@@ -87,7 +89,8 @@ static class Hats
     static MeshBuilder Turned(BodyShaper body, Color color, Vector2[] profile, Color band)
     {
         MeshBuilder pen = body.On(Rig.Head, color);
-        using (pen.Scaled(new Vector3(1, 1, 1.2f))) pen.Lathe(profile, body.Sides, caps: false, (ring, _) => ring == 0 ? band : null);
+        using (pen.Scaled(new Vector3(1, 1, 1.2f)))
+            pen.Lathe(profile, body.Sides, caps: false, (ring, _) => ring == 0 ? band : null);
         return pen;
     }
 

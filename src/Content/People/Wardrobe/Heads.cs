@@ -23,8 +23,8 @@ static class Heads
     public static readonly Trait Bun = ShortHair + Piece((pen, _) => pen.Ball(new Vector3(0, 1.735f, -0.125f), 0.046f, 6, 4));
 
     public static readonly Trait Mohawk = Tall + Piece((pen, _) => pen.ExtrudeX(
-        [new(0.088f, 1.745f), new(0.115f, 1.83f), new(0.055f, 1.835f), new(0.03f, 1.885f), new(-0.02f, 1.85f), new(-0.08f, 1.865f),
-         new(-0.095f, 1.8f), new(-0.16f, 1.77f), new(-0.095f, 1.66f)], -0.014f, 0.014f));
+        [new(0.088f, 1.745f), new(0.115f, 1.83f), new(0.055f, 1.835f), new(0.03f, 1.885f), new(-0.02f, 1.85f),
+            new(-0.08f, 1.865f), new(-0.095f, 1.8f), new(-0.16f, 1.77f), new(-0.095f, 1.66f)], -0.014f, 0.014f));
 
     public static readonly Trait Balding = look => look.Face.Add(face =>
     {
@@ -36,11 +36,14 @@ static class Heads
     public static readonly Trait Beard = OnFace(face => PaintBeard(face, face.Look.Hair));
     public static readonly Trait Moustache =
         OnFace(face => face.Path("M-3.2 161 q0.4 2.6 3.2 2.2 q2.8 0.4 3.2 -2.2 q-3.2 1.7 -6.4 0 z", face.Look.Hair));
-    public static readonly Trait Goatee = Moustache + OnFace(face => face.Path("M-2.2 159.6 h4.4 l-0.6 -5 h-3.2 z", face.Look.Hair));
-    public static readonly Trait Scar = OnFace(face => face.Line(4.9f, 171.5f, 3.9f, 163.5f, Palette.Maroon.WithAlpha(0.5f), 0.32f));
+    public static readonly Trait Goatee =
+        Moustache + OnFace(face => face.Path("M-2.2 159.6 h4.4 l-0.6 -5 h-3.2 z", face.Look.Hair));
+    public static readonly Trait Scar =
+        OnFace(face => face.Line(4.9f, 171.5f, 3.9f, 163.5f, Palette.Maroon.WithAlpha(0.5f), 0.32f));
 
     public static readonly Trait Wrinkles = OnFace(face => face.Both(() =>
-        face.Path("M0 172.4 q2 0.3 4 -0.2 M2 163.8 q1.3 -1 1.4 -3 M2.2 166.6 q1.3 -0.6 2.7 0.1", Brush.Stroke(Cloth.Seam, 0.18f))));
+        face.Path("M0 172.4 q2 0.3 4 -0.2 M2 163.8 q1.3 -1 1.4 -3 M2.2 166.6 q1.3 -0.6 2.7 0.1",
+            Brush.Stroke(Cloth.Seam, 0.18f))));
 
     public static readonly Trait Glasses = Frames(Palette.Sky.WithAlpha(0.18f));
     public static readonly Trait Sunglasses = Frames(Color.Hex(0x15171C, 0.96f));
@@ -68,7 +71,8 @@ static class Heads
         });
     };
 
-    static Trait Piece(Action<MeshBuilder, Look> shape) => look => look.Shapes.Add(body => shape(body.On(Rig.Head, look.Hair), look));
+    static Trait Piece(Action<MeshBuilder, Look> shape) =>
+        look => look.Shapes.Add(body => shape(body.On(Rig.Head, look.Hair), look));
 
     static Trait OnFace(Action<Cloth> paint) => look => look.Face.Add(face =>
     {

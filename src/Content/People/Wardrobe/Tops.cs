@@ -15,7 +15,8 @@ static class Tops
 
     public static Trait Singlet(Color color) => Painted(cloth =>
     {
-        cloth.Path($"M-20 {Hem} H20 V132 Q12 134 12 151 H7.5 Q0 {(cloth.Front ? 128 : 140)} -7.5 151 H-12 Q-12 134 -20 132 z", color);
+        cloth.Path($"M-20 {Hem} H20 V132 Q12 134 12 151 H7.5 Q0 {(cloth.Front ? 128 : 140)} -7.5 151 H-12 Q-12 134 -20 132 z",
+            color);
     });
 
     /// <summary>A buttoned shirt with a collar, tucked in.</summary>
@@ -98,7 +99,8 @@ static class Tops
     public static Trait PlateVest(Color color) => Singlet(color) + (look => look.ArmourFits = false) + Painted(cloth =>
     {
         cloth.Box(-13, 120, 26, 21, color, 2);
-        if (cloth.Front) for (int pouch = 0; pouch < 3; pouch++) cloth.Box(-12 + pouch * 8.4f, 104, 7.2f, 13, color.Shaded(1.45f), 1);
+        if (cloth.Front)
+            for (int pouch = 0; pouch < 3; pouch++) cloth.Box(-12 + pouch * 8.4f, 104, 7.2f, 13, color.Shaded(1.45f), 1);
     });
 
     public static Trait Apron(Color color) => (look => look.Shapes.Add(body => body.ShapeSkirt(0.64f, 0.015f))) + Painted(cloth =>

@@ -10,7 +10,8 @@ static class Trimmings
     public static readonly Trait Stout = look => (look.Belly, look.ArmBulk, look.ArmourFits) = (1, look.ArmBulk * 1.1f, false);
 
     public static readonly Trait Badge = InFront(cloth => cloth.Path("M7.5 140 h5 v-3.5 l-2.5 -2.5 l-2.5 2.5 z", Palette.Gold));
-    public static readonly Trait Chain = InFront(cloth => cloth.Path("M-5.5 149 Q0 122 5.5 149", Brush.Stroke(Palette.Gold, 1.1f)));
+    public static readonly Trait Chain =
+        InFront(cloth => cloth.Path("M-5.5 149 Q0 122 5.5 149", Brush.Stroke(Palette.Gold, 1.1f)));
 
     public static readonly Trait Pockets = InFront(cloth => cloth.Both(() =>
         cloth.Path("M5.5 133 h9 v-9 h-9 z m0 -2.6 h9", Brush.Stroke(Cloth.Seam, 0.5f))));

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>The prison: counts the local player's sentence down, and raises the alarm at intruders, escapes and dead guards.</summary>
+/// <summary>
+/// The prison: counts the local player's sentence down, and raises the alarm at intruders, escapes and dead guards.
+/// </summary>
 public sealed class sc_prison : sc_guarded_place
 {
     const int SentenceText = 78;
@@ -25,6 +27,12 @@ public sealed class sc_prison : sc_guarded_place
     public ClassInt[] weapon = [];
     public float check_timer, check_timer2;
 
+    /// <summary>A prisoner has no weapon for the doors. His way out is the van that stands here, and the gate.</summary>
+    public Node van_point = null!;
+    public int van_index;
+
+    sc_vehicle_collider? van_spawner;
+
     /// <summary>Puts the prison back as it was, for the story.</summary>
     public void Restore()
     {
@@ -47,6 +55,7 @@ public sealed class sc_prison : sc_guarded_place
         if (sirena) return;
         PostGuards();
         RestoreDoor();
+        ParkVan();
     }
 
     protected override void Equip(sc_man _guard, int _slot)
@@ -54,6 +63,17 @@ public sealed class sc_prison : sc_guarded_place
         _guard.Node.Require<sc_security>().go_to_enemy = false;
         if (weapon.Length > 0) ServiceWeapon.Issue(_guard, weapon[_slot].value);
     }
+
+    // Once a wrecked or abandoned van has been cleared away, the spawner parks the next.
+    void ParkVan()
+    {
+        van_spawner ??= script_network.SpawnVehicleOnEmpty(van_index, null, [van_point], _traffic: false, _random_point: false);
+        van_spawner.dont_destroy = van_spawner.open_for_player = van_spawner.brake = true;
+        if (van_spawner.vehicle is { IsDestroyed: false } van && (van.death || !IsInside(van.Node.Position)))
+            van.DestroyVehicle();
+    }
+
+    bool IsInside(Vector3 _position) => area?.Contains(_position) ?? CheckAreaPoints(_position);
 
     bool IsDue(ref float _timer, float _interval)
     {
@@ -84,7 +104,7 @@ public sealed class sc_prison : sc_guarded_place
         var position = player.Node.Position;
         bool on_duty = player.work == (script_network.police_department?.work_type ?? EnumManWork.police);
 
-        if ((area?.Contains(position) ?? CheckAreaPoints(position)) && !on_duty && IsThreat(player))
+        if (IsInside(position) && !on_duty && IsThreat(player))
         {
             if (player.band == 0) player.AddWanted(1);
             Sirena(true);

@@ -10,7 +10,8 @@ public sealed class sc_collider_man : sc_traffic_trigger
     public void CreateMan()
     {
         if ((Reuse() ?? SpawnNew()) is not { } walker || walker.Node.Get<sc_bot_new>() is not { } brain) return;
-        (walker.script_game, walker.script_traffic, brain.script_game) = (script_game, script_traffic, script_game);
+        walker.script_game = brain.script_game = script_game;
+        walker.script_traffic = script_traffic;
         walker.speed = walker.speed_walk;
         walker.traffic = true;
         brain.NextPoint(point);
