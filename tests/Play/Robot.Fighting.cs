@@ -29,6 +29,24 @@ public sealed partial class Robot
     public void Kill(sc_man enemy, float seconds = 30) =>
         FireAt(() => enemy.spine.Position, until: () => !Exists(enemy) || enemy.death, seconds);
 
+    /// <summary>Goes after the other team's bots until the round is won or nearly over. Dead, he only watches.</summary>
+    public void FightRound()
+    {
+        var (session, own) = (game.Session, Man);
+        bool IsOver() => session.lab_win.Enabled || session.timer > session.round_time - 1;
+        bool IsOut() => IsOver() || own.death;
+        IEnumerable<sc_man> Foes() => game.Game.bot.Where(bot => Exists(bot) && !bot.death && bot.team != own.team);
+        bool Sees(sc_man foe) => !foe.death && sc_brain.IsInSight(own.cam_point, foe, foe.spine);
+
+        while (!IsOut())
+        {
+            if (Foes().FirstOrDefault(Sees) is { } foe) FireAt(() => foe.spine.Position, () => IsOut() || !Sees(foe), session.round_time);
+            else if (Foes().FirstOrDefault() is { } hidden) WalkTo(hidden.Node.Position, 3, () => IsOut() || Foes().Any(Sees));
+            game.Step();
+        }
+        game.RunUntil(IsOver, 2 * session.round_time);
+    }
+
     /// <summary>Keeps his sights on a point that may move, and the trigger pulled whenever they are.</summary>
     public void FireAt(Func<Vector3> point, Func<bool> until, float seconds = 30)
     {

@@ -12,8 +12,8 @@ public static class Animals
     static readonly Material Blood = new() { Color = Color.Hex(0x6E0F12), Shading = Shading.Glossy, DepthBias = 2 };
     static readonly Surface Flesh = new("Flesh", 0.6f);
 
-    static readonly Shared<Beast, (Mesh Shape, BeastMotions Motions)> Models =
-        new(beast => (MeshBuilder.Build(mesh => new BeastShaper(mesh, beast).Draw()), new(beast)));
+    static readonly Shared<Beast, (Mesh Shape, Material Coat, BeastMotions Motions)> Models = new(beast =>
+        (MeshBuilder.Build(mesh => new BeastShaper(mesh, beast).Draw()), Hide with { Texture = BeastShaper.Markings(beast) }, new(beast)));
 
     static readonly Lazy<Mesh> Pool = new(() => MeshBuilder.Build(mesh => mesh.Facing(Vector3.Up,
         [.. Outlines.Circle(0.45f, 18).Select((point, i) => (point * (1 + 0.14f * MathF.Sin(i * 1.05f))).AtHeight(0))])));
@@ -39,10 +39,10 @@ public static class Animals
     /// <summary>A mission's prop: it barks until it is told to eat.</summary>
     public static Template BarkingDogProp { get; } = new("Barking dog", root =>
     {
-        var (shape, motions) = Models[Breeds.Shepherd];
+        var (shape, coat, motions) = Models[Breeds.Shepherd];
         var voice = AddVoice(root);
         (voice.Clip, voice.Loop, voice.PlayOnEnable) = (AnimalSounds.Barking, true, true);
-        root.Add(new sc_mission_object { animator = AddModel(root, shape, motions.Chained), audio_source = voice });
+        root.Add(new sc_mission_object { animator = AddModel(root, shape, coat, motions.Chained), audio_source = voice });
     });
 
     public static Template[] All { get; } = [Dog, Stray, Boar, Cow, Deer, Shark];
@@ -54,9 +54,9 @@ public static class Animals
 
     static Template OnLand(string name, Beast beast, AnimalVoice voice, float mass, float speed, Func<sc_animal> nature) => new(name, root =>
     {
-        var (shape, motions) = Models[beast];
+        var (shape, coat, motions) = Models[beast];
         float radius = MathF.Max(LeastRadius, (beast.Height + beast.Girth) * 0.46f);
-        var animal = AddAnimal(root, nature(), AddModel(root, shape, motions.Living), voice, mass);
+        var animal = AddAnimal(root, nature(), AddModel(root, shape, coat, motions.Living), voice, mass);
 
         // From inside its own collider it sees all round.
         animal.head = root.AddChild("eye", Vector3.Up * radius * 1.7f);
@@ -73,8 +73,8 @@ public static class Animals
 
     static void BuildShark(Node root)
     {
-        sc_animal shark = new() { water = true, health = 300, see_range = 60, see_timer = 3, damage = 30, scale = 3.4f };
-        AddAnimal(root, shark, AddModel(root, SharkModel.Shape.Value, SharkModel.Motions), AnimalSounds.Shark, mass: 600);
+        sc_animal shark = new() { water = true, health = 300, see_range = 60, see_timer = 3, damage = 30, scale = 3 };
+        AddAnimal(root, shark, AddModel(root, SharkModel.Shape.Value, Hide, SharkModel.Motions), AnimalSounds.Shark, mass: 600);
         AddBulk(root, Vector3.Zero, 0.5f, 3.4f);
         var wake = root.AddChild("wake").Add(new SoundSource
         {
@@ -96,10 +96,10 @@ public static class Animals
         return animal;
     }
 
-    static Animator AddModel(Node root, Mesh shape, MotionSet motions)
+    static Animator AddModel(Node root, Mesh shape, Material coat, MotionSet motions)
     {
         var bones = motions.Skeleton.Build(root);
-        root.AddChild("body").Add(new SkinnedRenderer { Mesh = shape, Material = Hide, DrawDistance = DrawDistance }).Bind(bones);
+        root.AddChild("body").Add(new SkinnedRenderer { Mesh = shape, Material = coat, DrawDistance = DrawDistance }).Bind(bones);
         return root.Add(new Animator { Motions = motions });
     }
 

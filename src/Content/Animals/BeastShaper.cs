@@ -22,6 +22,16 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
         return (circle[point].Y + circle[(point + 1) % Sides].Y) / 2;
     }
 
+    /// <summary>The patches that go round the trunk. The rest of the animal shows the white of the top left corner.</summary>
+    public static Texture? Markings(Beast beast) => beast.Patches is not { } color ? null : new("patches", 128, 128, painter =>
+    {
+        Rng random = new(3);
+        painter.Clear(Color.White);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(22, 44), (14, 92), (42, 74), (62, 36), (66, 96), (112, 62)])
+            for (int blot = 0; blot < 4; blot++)
+                painter.Circle(x + random.Range(-6, 6f), y + random.Range(-9, 9f), random.Range(5, 8f), color);
+    });
+
     public void Draw()
     {
         mesh.Smooth = true;
@@ -47,16 +57,17 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
         // The back stays level, and the belly is tucked up.
         float Middle(float size) => beast.Height + (1 - size) * girth * (size < 0.65f ? 0.25f : 0.7f);
         mesh.Skin = at => new(Beast.Hips, Beast.Chest, Ramp(at.Z, rear, front));
+        mesh.Region = MeshBuilder.WholeTexture;
         mesh.Paint(beast.Coat).Loft(
-            [.. profile.Select(at => Slice(at.Z, Middle(at.Size), at.Size * girth * beast.Broadness, at.Size * girth))], paint: CoatAt);
+            [.. profile.Select(at => Slice(at.Z, Middle(at.Size), at.Size * girth * beast.Broadness, at.Size * girth))],
+            paint: (_, point) => CoatAt(point));
+        mesh.Region = MeshBuilder.Untextured;
     }
 
-    Color? CoatAt(int ring, int point)
+    Color? CoatAt(int point)
     {
         float up = Uppishness(point);
-        if (up < -0.75f && beast.Belly is not null) return beast.Belly;
-        if (beast.Patches is not null) return MathF.Sin(ring * 1.45f + 0.6f) * MathF.Cos(point * 0.95f + ring * 0.4f) > 0.25f ? beast.Patches : null;
-        return up > (ring is > 1 and < 5 ? 0.1f : 0.6f) ? beast.Back : null;
+        return up < -0.75f ? beast.Belly : up > 0.5f ? beast.Back : null;
     }
 
     void DrawNeck()

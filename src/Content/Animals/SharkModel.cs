@@ -20,9 +20,10 @@ static class SharkModel
 
     static readonly Motion Bite = new("bite", 1, (pose, phase, _) =>
     {
-        float gape = Bump(phase, 0, 0.2f, 0.32f), worry = Bump(phase, 0.3f, 0.5f, 0.95f);
+        float lunge = Bump(phase, 0, 0.28f, 1), gape = Bump(phase, 0, 0.2f, 0.32f), worry = Bump(phase, 0.3f, 0.5f, 0.95f);
         Sweep(pose, 2 * phase, 1.4f);
-        pose.Move(Trunk, Vector3.UnitZ * 0.5f * Bump(phase, 0, 0.3f, 1));
+        pose.Move(Trunk, new Vector3(0, 0.5f, 0.7f) * lunge);
+        pose.Turn(Trunk, -14 * lunge);
         pose.Set(Head, -18 * gape, 16 * worry * Sine(4 * phase));
         pose.Set(Jaw, 8 + 42 * gape);
     }, Playback.Whole)

@@ -66,6 +66,6 @@ static class CityPaths
         }
     }
 
-    static sc_path_point AddNode(Level level, Spot spot, EnumPathPoint type) =>
+    public static sc_path_point AddNode(Level level, Spot spot, EnumPathPoint type) =>
         level.Point("Path node", spot, level.Paths.Node).Add(new sc_path_point { type = type, script_game = level.Game });
 }

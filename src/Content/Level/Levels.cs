@@ -39,6 +39,7 @@ public static class Levels
         DialogScreen.Install(level);
         BelongingsScreens.Install(level);
         Shops.Install(level);
+        GangScreens.Install(level);
         PlayerListScreen.Install(level);
         WorkScreens.Install(level);
         Adverts.Install(level);
@@ -59,9 +60,11 @@ public static class Levels
         WorkPlaces.Install(level);
         Dispatchers.Install(level);
         GuardedPlaces.Install(level);
+        GangGrounds.Install(level);
         Habitats.Install(level);
         Races.Install(level);
         Modes.ParkTeamVehicles(level);
+        Arena.Install(level);
         Campaign.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);
     }

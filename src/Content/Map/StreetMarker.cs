@@ -21,6 +21,9 @@ sealed class StreetMarker(Action<MeshBuilder> draw)
     public static readonly StreetMarker Bay = new(mesh => Curtain(mesh, 2.4f, 1.8f, 4));
     public static readonly StreetMarker Beam = new(mesh => Curtain(mesh, 1.2f, 40, 12));
 
+    /// <summary>A low wall with a radius of one metre, to be scaled to the ground that it encloses.</summary>
+    public static readonly StreetMarker Border = new(mesh => Curtain(mesh, 1, 0.6f, 48));
+
     readonly Lazy<Mesh> shape = new(() => MeshBuilder.Build(draw));
 
     /// <summary>The marker's first child is what takes the icon's tint.</summary>

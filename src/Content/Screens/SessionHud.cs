@@ -10,7 +10,7 @@ static class SessionHud
     {
         var stroke = Brush.Stroke(Color.White, 10) with { SquareEnds = true };
         if (step == CaptureSteps) painter.Circle(50, 50, 43, stroke);
-        else if (step > 0) painter.Arc(50, 50, 43, -90, 360f * step / CaptureSteps, stroke);
+        else if (step > 0) painter.Arc(50, 50, 43, 0, 360f * step / CaptureSteps, stroke);
     }))];
 
     public static void Install(Level level)

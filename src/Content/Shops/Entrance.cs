@@ -20,6 +20,9 @@ public sealed record Entrance(Texture Icon, Color Color, Caption Caption = defau
                 mesh.Panel(new(0, SignHeight, 0.01f), SignSize, SignSize);
     }));
 
+    /// <summary>Off for a place that puts an icon of its own on the maps.</summary>
+    public bool OnMap { get; init; } = true;
+
     /// <summary>A place to walk into, which opens a window.</summary>
     public sc_build_place Add(Level level, Spot spot, EnumWindowIndex window, int type = 0) =>
         Add(level, new Zone(spot, Doormat, Doormat), window, type, forVehicles: false);
@@ -58,7 +61,7 @@ public sealed record Entrance(Texture Icon, Color Color, Caption Caption = defau
             script_network = level.Session,
             script_windows = level.Windows.Manager,
             place_point = area,
-            icon = AddMarker(level, zone.Centre, area.Node, scale: forVehicles ? zone.Width / BayWidthPerScale : 1),
+            icon = AddMarker(level, zone.Centre, area.Node, scale: forVehicles ? zone.Width / BayWidthPerScale : 1, OnMap),
             but_continue = AddButton(level),
             window = window,
             type = type,

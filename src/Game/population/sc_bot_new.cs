@@ -27,7 +27,7 @@ public sealed partial class sc_bot_new : sc_brain
     public int[]? weapon;
 
     /// <summary>The level at which he was hired.</summary>
-    public int weapon_band_save;
+    public EnumBandHard weapon_band_save;
     public bool fight_pos;
     public float fight_timer;
     public bool cry;
@@ -79,7 +79,7 @@ public sealed partial class sc_bot_new : sc_brain
         {
             Fight(aim);
         }
-        else if (target)
+        else if (target && !boarding)
         {
             Walk();
         }

@@ -40,8 +40,7 @@ public abstract class sc_brain : Behaviour
     /// <summary>Gives him one of his team's sidearms and, three times in four, one of its other weapons.</summary>
     public void AddWeapon()
     {
-        var session = script_game.script_network;
-        var groups = session.game.game_mod[(int)session.type_mod].team[script_man.team].weapon;
+        var groups = script_game.script_network.Mode.team[script_man.team].bot_weapon;
         Holder.AddWeapon(Random.Pick(groups[0].value), -1, -1);
         if (!Random.OneIn(4)) Holder.AddWeapon(Random.Pick(groups[Random.Range(1, groups.Count)].value), -1, -1);
         Holder.SelectWeapon(Holder.weapon.Count - 1, false, 0);

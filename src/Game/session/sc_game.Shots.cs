@@ -135,11 +135,14 @@ public sealed partial class sc_game
         if (!_killer.player) return;
 
         if (_killer.work == EnumManWork.police && _victim.band > 0) script_network.police_department?.AdMoney();
-        else if (_victim.team_band == 0) _killer.AddWanted(1);
+        else if (_victim.team_band == 0 && !FightsInTeamRound(_victim)) _killer.AddWanted(1);
 
         if (script_network.type_mod != EnumMod.Missions) ExtendKillStreak();
         AddKillLine(Exists(_victim.player_info) ? _victim.player_info.name : "");
     }
+
+    // Winning a team round must not end in prison.
+    bool FightsInTeamRound(sc_man _man) => script_network.type_mod == EnumMod.WarStandart && Exists(_man.player_info);
 
     void ExtendKillStreak()
     {

@@ -11,7 +11,6 @@ public sealed partial class sc_net_work
     const float MoneyPopupTime = 3;
 
     /// <summary>Spreads 0..100 per cent over the 25 pictures of the capture bar.</summary>
-    const float PercentPerBarPicture = 4.16f;
 
     // What the labels show now, so that their texts are built only on a change.
     int? shown_tenths, shown_wallet, shown_fps, shown_change;
@@ -94,12 +93,10 @@ public sealed partial class sc_net_work
         }
         gui_controll_point.SetActive(true);
         lab_cp_flag.texture = point.current_team < 1 ? point.icon : script_game.band[point.current_team].image;
-        lab_cp_bar.texture = script_game.tex_controll_point_bar[(int)(point.procent / PercentPerBarPicture)];
-        lab_cp_bar.color = GangColor(point.current_team);
-        lab_cp_bar_back.color = GangColor(point.attack_team);
+        lab_cp_bar.texture = point.HoldPicture;
+        lab_cp_bar.color = point.OwnerColor;
+        lab_cp_bar_back.color = point.AttackerColor;
     }
-
-    Color GangColor(int _band) => _band < 1 ? Color.White : script_game.band[_band].color;
 
     void ToggleTeamChoice()
     {

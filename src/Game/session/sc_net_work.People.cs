@@ -64,6 +64,24 @@ public sealed partial class sc_net_work
         return man.Node;
     }
 
+    /// <summary>Creates one of a gang's men, who draws the weapons of his level.</summary>
+    public sc_man SpawnGangMember(int _band, Vector3 _position, Vector3 _rotation, EnumBandHard _hard)
+    {
+        int character = Random.Pick(script_game.band[_band].man);
+        var man = SpawnPlayerNew(character, false, EnumManRole.band_new, null, _position, _rotation, false).Require<sc_man>();
+        var (kind, brain) = (script_game.script_traffic.man_type[man.man_type], man.Node.Require<sc_bot_new>());
+        man.speed = man.speed_run;
+        brain.weapon_band_save = _hard;
+        brain.weapon = _hard switch
+        {
+            EnumBandHard.plain => kind.weapon,
+            EnumBandHard.easy => kind.weapon_easy,
+            EnumBandHard.hard or EnumBandHard.very_hard => kind.weapon_hard,
+            _ => null,
+        };
+        return man;
+    }
+
     /// <summary>The session's share of the local player's death.</summary>
     public void DeathPlayer()
     {
@@ -125,13 +143,14 @@ public sealed partial class sc_net_work
         if (script_game.multiplayer && start_prison && debt >= PrisonDebtDue && Exists(prison))
             return SpawnPrisoner(prison, debt, _record);
 
-        var interior = Home.interior;
+        var camp = CampOf(_record);
+        var interior = camp is null ? Home.interior : null;
         if (Exists(interior))
         {
             interior.Node.SetActive(true);
             interior.ActivateInterior(true);
         }
-        var man = CreateManIn(interior?.spawn_area ?? Home.spawn_area!, _character, _record);
+        var man = CreateManIn(camp ?? interior?.spawn_area ?? Home.spawn_area!, _character, _record);
         script_player.SetPlayer(man);
         if (debt < PrisonDebtDue) man.script_home = interior;
         return man;
@@ -150,12 +169,14 @@ public sealed partial class sc_net_work
     // A room exists only for the player who stands in it, so bots stay in the street.
     sc_man SpawnBot(int _character, sc_player_network _record)
     {
-        var man = CreateManIn(Home.spawn_area ?? Houses[0].spawn_area!, _character, _record);
+        var man = CreateManIn(CampOf(_record) ?? Home.spawn_area ?? Houses[0].spawn_area!, _character, _record);
         if (man.Node.Get<NavAgent>() is null) man.Node.Add<NavAgent>();
         man.Node.Add<sc_bot>();
         _record.death = false;
         return man;
     }
+
+    sc_area? CampOf(sc_player_network _record) => Mode.team.ElementAtOrDefault(_record.team)?.spawn_area;
 
     sc_man CreateManIn(sc_area _area, int _character, sc_player_network _record)
     {
@@ -205,6 +226,7 @@ public sealed partial class sc_net_work
 
         player_weapon = _holder.weapon;
         _holder.SelectWeapon(0, false, 0);
+        if (type_mod == EnumMod.WarStandart) _holder.AddPistol();
     }
 
     void RestoreGangMembers()

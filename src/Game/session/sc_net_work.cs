@@ -27,6 +27,9 @@ public sealed partial class sc_net_work : Behaviour
     [MemberNotNullWhen(true, nameof(my_player_info))]
     public bool IsPlaying => Exists(my_player_info) && my_player_info.team >= 0;
 
+    /// <summary>The gang that the local player plays for; 0 is none.</summary>
+    public int PlayerBand => Exists(my_player_info) ? my_player_info.team_band : 0;
+
     IEnumerable<sc_player_network> Records => player_info.Where(record => Exists(record));
 
     sc_house[] Houses => script_houses.house;

@@ -3,6 +3,9 @@ namespace Quayside.Game;
 /// <summary>Gives a team round to the team that is left standing.</summary>
 public sealed class sc_round_referee : Behaviour
 {
+    /// <summary>How long a round goes on once it is won.</summary>
+    const float Celebration = 5;
+
     public sc_net_work script_network = null!;
 
     bool was_playing;
@@ -21,6 +24,7 @@ public sealed class sc_round_referee : Behaviour
         if (!playing || decided || !contested || first_stands == second_stands) return;
         decided = true;
         script_network.TeamWin(first_stands ? 0 : 1);
+        script_network.timer = MathF.Max(script_network.timer, script_network.round_time - Celebration);
     }
 
     // Passers-by are in team 0 too, but have no record.

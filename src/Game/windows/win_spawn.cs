@@ -22,7 +22,7 @@ public sealed class win_spawn : win_window
     public List<int> icon_index = [];
 
     sc_house[] Houses => script_network.script_houses.house;
-    int Gang => script_network.my_player_info?.team_band ?? 0;
+    int Gang => script_network.PlayerBand;
 
     public override void Activate()
     {

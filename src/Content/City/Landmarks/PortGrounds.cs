@@ -6,6 +6,11 @@ static class PortGrounds
     const float GateX = 100f;
     const float GateReach = 10f;
 
+    // The container park: blocks of stacks side by side, with aisles between them.
+    const int Abreast = 5;
+    const float FirstStackX = -180f, FirstStackZ = 58f;
+    const float BlockPitch = Abreast * Site.ContainerSide + 9, RowPitch = Site.ContainerLength + 4.5f;
+
     static readonly Cover Ground = Cover.Concrete with { Tag = sc_sound_mesh.PortTag };
     static readonly Color CranePaint = Color.Hex(0xE2582F);
 
@@ -62,6 +67,10 @@ static class PortGrounds
         return zone;
     }
 
+    /// <summary>Where two aisles of the container park cross. Fractions lie between two crossings.</summary>
+    public static Spot Crossing(Lot lot, float aisle, float row) =>
+        lot.At(FirstStackX + (Abreast - 1) * Site.ContainerSide / 2 + (aisle + 0.5f) * BlockPitch, FirstStackZ + (row + 0.5f) * RowPitch);
+
     static void Gates(Site site, float side)
     {
         site.Fence(Fencing.ChainLink, new(-side, 0.3f), new(-GateX - GateReach, 0.3f));
@@ -95,9 +104,8 @@ static class PortGrounds
 
     static void ContainerPark(Site site, Zone backYard)
     {
-        const int Abreast = 5;
-        for (var x = -180f; x < 50; x += Abreast * Site.ContainerSide + 9)
-            for (var z = 58f; z < 145; z += Site.ContainerLength + 4.5f)
+        for (var x = FirstStackX; x < 50; x += BlockPitch)
+            for (var z = FirstStackZ; z < 145; z += RowPitch)
             {
                 var middle = x + (Abreast - 1) * Site.ContainerSide / 2;
                 var isGateLane = MathF.Abs(middle + GateX) < 16 && z < 70;

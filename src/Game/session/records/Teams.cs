@@ -24,6 +24,12 @@ public sealed class ClassGameTeam
 
     /// <summary>Groups of weapon kinds. Group 0 holds the sidearms, the default pistol first.</summary>
     public List<ClassInt> weapon = [];
+
+    /// <summary>The same for its bots, who draw one of group 0 and mostly one of another group too.</summary>
+    public List<ClassInt> bot_weapon = [];
+
+    /// <summary>Where its members start; without one, at the current house.</summary>
+    public sc_area? spawn_area;
     public ClassVehicleSpawn[] vehicle = [];
     public Node[] buy_point = [];
     public SoundClip[] win_sound = [];

@@ -20,6 +20,8 @@ static class GangTable
         painter.Picture(row.Emblem, new(22, 22, 56, 56));
     }))];
 
+    public static Texture Emblem(int gang) => Rows[gang].Emblem;
+
     public static void Install(Level level)
     {
         level.Game.band = [.. Rows.Select((row, gang) => new ClassBand

@@ -1,6 +1,0 @@
-namespace Quayside.Game;
-
-public sealed partial class sc_controll_point
-{
-    public void SetTeam() { }
-}
