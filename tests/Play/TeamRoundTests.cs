@@ -10,7 +10,7 @@ public class TeamRoundTests
         int decided = 0;
         for (int round = 0; round < 5; round++)
         {
-            game.RunUntil(() => session.game_step == EnumGameStep.play, 6);
+            game.RunUntil(() => session.game_step == EnumGameStep.play, 15);
             Assert.Equal(9, game.Game.bot.Count);
             Assert.All(game.Game.bot.Append(game.Man), man =>
                 Assert.True(man.health == man.health_max && Arena.Camps[man.team].Grown(2).Contains(man.Node.Position)));

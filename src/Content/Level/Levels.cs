@@ -63,7 +63,6 @@ public static class Levels
         GangGrounds.Install(level);
         Habitats.Install(level);
         Races.Install(level);
-        Modes.ParkTeamVehicles(level);
         Arena.Install(level);
         Campaign.Install(level);
         ShaderSwitchers.InstallInLevel(level.World);
