@@ -68,7 +68,8 @@ public sealed class WholeCampaignTests : CampaignTests
         for (var mission = 0; mission < Campaign.Count; mission++) robot.PlayMission();
 
         Assert.Equal(Campaign.Count, game.Store.GetInt(sc_missions.ProgressKey));
-        Assert.Equal([sc_net_work.StoryCar, Vehicles.FirstCar, Vehicles.WrongCar], game.Session.save_vehicle.Select(car => car.index));
+        Assert.Equal(
+            [sc_net_work.StoryCar, Vehicles.FirstCar, Vehicles.WrongCar], game.Session.save_vehicle.Select(car => car.index));
     }
 }
 
@@ -99,6 +100,7 @@ public sealed class CampaignRestartTests : CampaignTests
 
         Assert.Equal(firstTry, Census(game));
         robot.PlayMissionUntil(() => !mission.mission_activate);
+        Assert.Equal(number + 1, story.current_mission_index);
     }
 
     [Fact]
@@ -109,7 +111,8 @@ public sealed class CampaignRestartTests : CampaignTests
         var steps = missions.SelectMany(mission => mission.events).ToList();
         var calls = steps.Select(step => step.dialog).Concat(missions.Select(mission => mission.call));
         var texts = game.Game.script_language;
-        Assert.Equal(Enumerable.Range(0, texts.dialog[0].text.Count), calls.SelectMany(call => call.massage).Select(line => line.text).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, texts.dialog[0].text.Count),
+            calls.SelectMany(call => call.massage).Select(line => line.text).Distinct().Order());
         Assert.Equal(Enumerable.Range(0, texts.mission[0].text.Count), steps.Select(step => step.text_help).Distinct().Order());
     }
 

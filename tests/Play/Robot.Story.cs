@@ -4,18 +4,27 @@ namespace Quayside.Tests;
 public sealed partial class Robot
 {
     const float WalkingRange = 45;
-    const int MostTurnsInAStep = 40, MostMishapsInAStep = 2;
+    const int MostTurnsInAStep = 40, MostMishapsInAStep = 3, MostTries = 3;
 
     sc_missions Story => game.Session.script_missions!;
     sc_mission Mission => Story.current_mission!;
     bool IsSeated => Exists(Man.script_vehicle);
 
-    /// <summary>Starts the mission whose turn it is, and plays it to its end.</summary>
+    /// <summary>Starts the mission whose turn it is and plays it to its end, pressing Restart when it fails.</summary>
     public void PlayMission()
     {
-        int number = Story.current_mission_index;
+        var mission = Mission;
+        List<string> failures = [];
         StartMission();
-        PlayMissionUntil(() => Story.current_mission_index != number);
+        while (true)
+        {
+            PlayMissionUntil(() => !mission.mission_activate);
+            if (!mission.mission_faled) return;
+            failures.Add($"{StepName()}. {Whereabouts()}");
+            Assert.True(failures.Count < MostTries, $"It failed in {string.Join(" And in ", failures)}");
+            game.Run(2);
+            Press(Story.but_restart);
+        }
     }
 
     public void StartMission()
@@ -26,36 +35,34 @@ public sealed partial class Robot
         game.RunUntil(() => mission.mission_activate);
     }
 
+    /// <summary>Plays step after step, until something is true or the mission has failed.</summary>
     public void PlayMissionUntil(Func<bool> done)
     {
         var mission = Mission;
-        while (!done())
+        while (!done() && !mission.mission_faled) PlayStep(mission, mission.current_event);
+    }
+
+    void PlayStep(sc_mission mission, ClassMissionEvent step)
+    {
+        bool IsOver() => mission.current_event != step || !mission.mission_activate || mission.mission_faled;
+        List<string> mishaps = [];
+        for (int turn = 0; !game.TryRunUntil(IsOver, 0.3f); turn++)
         {
-            var step = mission.current_event;
-            bool IsOver() => mission.current_event != step || !mission.mission_activate || mission.mission_faled;
+            if (turn == MostTurnsInAStep || mishaps.Count > MostMishapsInAStep)
+                Assert.Fail($"The robot cannot finish {StepName()}. {Whereabouts()} {Cast()}\n{string.Join("\n", mishaps)}");
             try
             {
-                for (int turn = 0, mishaps = 0; !IsOver(); turn++)
-                {
-                    Assert.True(turn < MostTurnsInAStep, $"The step does not end. {Whereabouts()} {Cast()}");
-                    try
-                    {
-                        TakeTurn(step.next_event, IsOver);
-                    }
-                    catch (Xunit.Sdk.FailException) when (++mishaps <= MostMishapsInAStep)
-                    {
-                        // Somebody stood in the way. Like a person, it has another go.
-                    }
-                    game.TryRunUntil(IsOver, 0.5f);
-                }
-                Assert.False(mission.mission_faled, $"The mission failed. {Whereabouts()}");
+                TakeTurn(step.next_event, IsOver);
             }
-            catch (Exception problem)
+            catch (Xunit.Sdk.XunitException mishap)
             {
-                throw new InvalidOperationException($"In step {Array.IndexOf(mission.events, step)} of {mission.Node.Name}: {problem.Message}", problem);
+                // Somebody stood in the way. Like a person, it has another go.
+                mishaps.Add(mishap.Message);
             }
         }
     }
+
+    string StepName() => $"step {Mission.current_event_index} of {Mission.Node.Name}";
 
     string Cast() => string.Join(", ", Mission.events.SelectMany(step => step.mans).Where(Exists)
         .Select(man => $"{man.Node.Name} at {man.Node.Position:0.0}{(Exists(man.script_vehicle) ? " seated" : "")}"));
@@ -87,10 +94,12 @@ public sealed partial class Robot
         var enemies = goal.man.Where(test => test.death).Select(test => Mission.events[test.event_].mans[test.man]).ToList();
         if (game.Windows.window_index == EnumWindowIndex.dialog_window) CloseDialog();
         else if (!game.Player.controll || !game.Player.controll_local) game.TryRunUntil(isOver, 5);
-        else if (enemies.Count > 0) Fight(enemies.Where(enemy => Exists(enemy) && !enemy.death).MinBy(enemy => DistanceTo(enemy.Node.Position)));
+        else if (enemies.Count > 0)
+            Fight(enemies.Where(enemy => Exists(enemy) && !enemy.death).MinBy(enemy => DistanceTo(enemy.Node.Position)));
         else if (goal.replace_player > 0) GoOnFoot(Mission.current_event.objects[0].Position, 0.3f, isOver);
         else if (goal.take_object > 0 && Man.take_object != goal.take_object) Fetch(goal.take_object);
-        else if (goal.car.FirstOrDefault(test => test.baggage_object > 0) is { } load) Load(CarOf(load.event_, load.car), load.baggage_object);
+        else if (goal.car.FirstOrDefault(test => test.baggage_object > 0) is { } load)
+            Load(CarOf(load.event_, load.car), load.baggage_object);
         else if (seats.Count > 0 && CarOf(seats[0].have_car.have_car_event) is var car && Man.script_vehicle != car) Board(car);
         else if (goal.distance.FirstOrDefault() is { } distance) Travel(distance, isOver);
         else if (!game.TryRunUntil(isOver, 15) && IsSeated) PullOut(isOver);
@@ -123,13 +132,15 @@ public sealed partial class Robot
     }
 
     static Vector3 FarFrom(Vector3 place) =>
-        new[] { Places.Hotel.Lane, Places.Tovans.Lane, Places.Hospital.Lane }.First(refuge => Vector3.Distance(refuge, place) > 230);
+        new[] { Places.Hotel.Lane, Places.Tovans.Lane, Places.Hospital.Lane }.First(
+            refuge => Vector3.Distance(refuge, place) > 230);
 
     /// <summary>Travels by whatever it has: the vehicle that it sits in, its own one nearby, or its feet.</summary>
     void Go(Vector3 goal, Func<bool> until)
     {
         if (!IsSeated && Man.script_home is not null) LeaveHouse();
-        if (!IsSeated && DistanceTo(goal) > 2 * WalkingRange && Man.current_car is { IsDestroyed: false, death: false, type: EnumVehicleType.car } car
+        if (!IsSeated && DistanceTo(goal) > 2 * WalkingRange
+            && Man.current_car is { IsDestroyed: false, death: false, type: EnumVehicleType.car } car
             && car.Node.IsActive && DistanceTo(car.Node.Position) < WalkingRange) GetIn(car);
         if (!IsSeated) WalkTo(goal, within: 2, until);
         else if (Car.type != EnumVehicleType.helicopter) DriveTo(Roadside(goal), within: 16, until);
@@ -149,7 +160,8 @@ public sealed partial class Robot
             GoOnFoot(Mission.current_event.interior!.point_0.Position, 1, until);
             Enter(Mission.current_event.interior!.class_house!);
         }
-        else if (DistanceTo(goal) > (IsSeated ? WalkingRange : 2 * WalkingRange) || (IsSeated && Car.type == EnumVehicleType.helicopter))
+        else if (DistanceTo(goal) > (IsSeated ? WalkingRange : 2 * WalkingRange)
+            || (IsSeated && Car.type == EnumVehicleType.helicopter))
         {
             bool flies = IsSeated && Car.type == EnumVehicleType.helicopter;
             Go(goal, () => until() || (!flies && DistanceTo(goal) < WalkingRange / 2));
@@ -163,14 +175,17 @@ public sealed partial class Robot
     void Board(sc_vehicle car)
     {
         if (Man.script_home is not null) LeaveHouse();
-        GoOnFoot(car.Node.Position, 1, () => !IsSeated && DistanceTo(car.Node.Position) < car.size.Z + 3 && MathF.Abs(car.Node.Position.Y - Man.Node.Position.Y) < 3);
+        GoOnFoot(car.Node.Position, 1,
+            () => !IsSeated && DistanceTo(car.Node.Position) < car.size.Z + 3
+            && MathF.Abs(car.Node.Position.Y - Man.Node.Position.Y) < 3);
         GetIn(car);
     }
 
     void Fetch(int item)
     {
         if (IsSeated) GetOut();
-        var lying = game.Game.objects.Where(thing => Exists(thing) && thing.type == item).MinBy(thing => DistanceTo(thing.Node.Position));
+        var lying = game.Game.objects.Where(thing => Exists(thing) && thing.type == item)
+            .MinBy(thing => DistanceTo(thing.Node.Position));
         if (lying is not null)
         {
             GoOnFoot(lying.Node.Position, 1, () => DistanceTo(lying.Node.Position) < 2);

@@ -21,7 +21,8 @@ public static class Campaign
         var campaign = level.Session.script_missions = root.Add(new sc_missions
         {
             script_camera = level.Camera, script_player = level.Player, script_windows = level.Windows.Manager,
-            script_traffic = level.Traffic, script_network = level.Session, script_game = level.Game, script_language = level.Language,
+            script_traffic = level.Traffic, script_network = level.Session, script_game = level.Game,
+            script_language = level.Language,
             audio_source = root.Add<SoundSource>(), input_sitcar = level.Player.but_use, start_camera = Script.Playing(),
         });
         campaign.start_camera.gray_effect = true;

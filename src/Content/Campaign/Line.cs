@@ -5,14 +5,19 @@ enum Line
 {
     Hi, Yes, No, Good, Excellent, Bye, WellDone, ThanksForTheJailbreak, IGotYouARoom, ComeTomorrow,
     WhatsUp, ComeToMe, ACarFirst, HitTheRoad, StealThisCar, FoundAJob, IWorkForVarek, ThereSoon, MyNameIsPelko, IWantToWork,
-    PassTheTest, PerformAFewTasks, OneManOwes, FollowMe, WheresTheMoney, IllGiveItAll, WeBroughtYourMoney, NowYouCanWork, IWillNotFail,
+    PassTheTest, PerformAFewTasks, OneManOwes, FollowMe, WheresTheMoney, IllGiveItAll, WeBroughtYourMoney, NowYouCanWork,
+    IWillNotFail,
     OurManIsInTrouble,
-    HeldInThePort, SolveThisProblem, MoneyForTheRansom, WithoutMoney, IHaveNoGun, AlmostForgot, HeresAThousand, WeNeedSupport, IWillSoon,
+    HeldInThePort, SolveThisProblem, MoneyForTheRansom, WithoutMoney, IHaveNoGun, AlmostForgot, HeresAThousand, WeNeedSupport,
+    IWillSoon,
     OpportunityToEarn,
-    PackedWithTvs, StealTheTvs, AFriendsTruck, WhereAreYou, InFiveMinutes, YouAreFined, WhatAgain, HelloPelko, IHaveARequest, PickUpMyCar,
-    FullCansOfGarbage, ThereIsOneThing, MeetAtTheAirport, AnEasyTask, OneWheelbarrow, TiredOfPeanuts, WeAreFromVarek, HereItIs, LetsEat,
+    PackedWithTvs, StealTheTvs, AFriendsTruck, WhereAreYou, InFiveMinutes, YouAreFined, WhatAgain, HelloPelko, IHaveARequest,
+    PickUpMyCar,
+    FullCansOfGarbage, ThereIsOneThing, MeetAtTheAirport, AnEasyTask, OneWheelbarrow, TiredOfPeanuts, WeAreFromVarek, HereItIs,
+    LetsEat,
     OurCarWasStolen,
-    WhatShallWeSay, StealTheSameCar, NoChoice, NotTheMachine, ItWasStolen, MoneyInTheTrunk, YouDidntSay, YouOweMe, ABadDay, KeepThisCar,
+    WhatShallWeSay, StealTheSameCar, NoChoice, NotTheMachine, ItWasStolen, MoneyInTheTrunk, YouDidntSay, YouOweMe, ABadDay,
+    KeepThisCar,
     NoProblem, PizzaIsNotTransported,
 }
 
@@ -20,9 +25,12 @@ enum Line
 enum Help
 {
     None, GetInTheCar, GoToTheDump, ChangeClothes, GoToTheHotel, WaitForTovan, FindTheCar, HijackTheCar, LeaveHere, GoToTovan,
-    GoToVarek, TakeTovanHome, GoToTheAddress, PursueTheDebtor, GoToTheDebtor, TakeTheMoneyToVarek, TakeTheMoney, GoToPort, KillAllEnemies,
+    GoToVarek, TakeTovanHome, GoToTheAddress, PursueTheDebtor, GoToTheDebtor, TakeTheMoneyToVarek, TakeTheMoney, GoToPort,
+    KillAllEnemies,
     GoBackHome,
-    ReleaseTheHostage, TakeAPositionOnTheRoof, KillTheEnemy, GetOnTheHelicopter, TakeTheTruck, GoToTheWarehouse, LoadTheBoxes, GoToWork,
+    ReleaseTheHostage, TakeAPositionOnTheRoof, KillTheEnemy, GetOnTheHelicopter, TakeTheTruck, GoToTheWarehouse, LoadTheBoxes,
+    GoToWork,
     TakeThePizzaToTheClient, TakePizzaFromTheTrunk,
-    GiveThePizza, NextCustomer, BackToThePizzeria, GetPaid, TakeTovansCar, LoadTheBags, ThrowOutTheBags, GoToTheAirport, GoToTheParkingLot,
+    GiveThePizza, NextCustomer, BackToThePizzeria, GetPaid, TakeTovansCar, LoadTheBags, ThrowOutTheBags, GoToTheAirport,
+    GoToTheParkingLot,
 }

@@ -12,14 +12,17 @@ static class MissionScreens
         (campaign.sound_mc, campaign.sound_mf) = (Triumph, Defeat);
 
         var help = level.Windows.Overlay(EnumHelper.mission_text_helper).At(Align.Top);
-        campaign.text_help = help.Text(help.Panel(new Rect(390, 84, 500, 60), padding: 8), style: Skin.Heading with { Align = Align.Centre, Wrap = true });
+        campaign.text_help =
+            help.Text(help.Panel(new Rect(390, 84, 500, 60), padding: 8),
+                style: Skin.Heading with { Align = Align.Centre, Wrap = true });
 
         var screen = level.Windows.Notices.Group("mission");
         campaign.gui = [null, Hidden(screen.Cover(YardCamera)), Hidden(screen.Cover(GateCamera))];
         campaign.but_back = Hidden(screen.BackButton());
         campaign.lab_mission_complete = Result(screen, Words.MissionComplete, Icons.Trophy, Skin.Gold);
         campaign.lab_mission_failed = Result(screen, Words.MissionFailed, Icons.Close, Skin.Bad);
-        campaign.but_restart = Hidden(screen.Button(new Rect(510, 370, 260, 60), icon: Icons.Reload, key: Key.Enter, style: Skin.Primary));
+        campaign.but_restart =
+            Hidden(screen.Button(new Rect(510, 370, 260, 60), icon: Icons.Reload, key: Key.Enter, style: Skin.Primary));
     }
 
     static T Hidden<T>(T widget) where T : Component
@@ -30,7 +33,8 @@ static class MissionScreens
 
     static gui_label Result(Screen screen, int text, Texture icon, Color color)
     {
-        var label = screen.Label(new Rect(350, 240, 580, 100), text, Skin.Title with { FontSize = 46, Align = Align.Centre, Color = color }, icon);
+        var label = screen.Label(
+            new Rect(350, 240, 580, 100), text, Skin.Title with { FontSize = 46, Align = Align.Centre, Color = color }, icon);
         label.texture = Skin.Panel;
         return Hidden(label);
     }

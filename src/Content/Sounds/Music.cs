@@ -8,7 +8,8 @@ public static class Music
 {
     const int C = 48, D = 50, E = 52, F = 53, G = 43, A = 45;
 
-    public static SoundClip Menu { get; } = Composer.Write("Harbour Lights", Groove.Lounge, tempo: 92, D, Composer.Major, [3, 2, 1, 0], [5, 3, 1, 4]);
+    public static SoundClip Menu { get; } =
+        Composer.Write("Harbour Lights", Groove.Lounge, tempo: 92, D, Composer.Major, [3, 2, 1, 0], [5, 3, 1, 4]);
 
     /// <summary>Quiet enough to play under the city.</summary>
     public static SoundClip[] Background { get; } =

@@ -15,7 +15,9 @@ public readonly record struct Glide(float From, float To)
 /// <summary>A regular wobble: <paramref name="Depth"/> is a fraction of the pitch or of the loudness.</summary>
 public readonly record struct Wobble(float Rate, float Depth);
 
-/// <summary>One oscillator through a filter and an envelope. It rises, holds, and dies away over the rest of its length.</summary>
+/// <summary>
+/// One oscillator through a filter and an envelope. It rises, holds, and dies away over the rest of its length.
+/// </summary>
 public sealed record Layer(Wave Wave, Glide Pitch = default)
 {
     public float Gain { get; init; } = 1;
@@ -64,7 +66,8 @@ public sealed class Synth
     /// <summary>Seeded by the clip's name.</summary>
     public Rng Random { get; }
 
-    public static SoundClip Clip(string name, float seconds, params Layer[] layers) => Clip(name, seconds, synth => synth.Add(layers));
+    public static SoundClip Clip(string name, float seconds, params Layer[] layers) =>
+        Clip(name, seconds, synth => synth.Add(layers));
 
     public static SoundClip Clip(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) => new(name, seconds, () =>
     {
@@ -77,7 +80,9 @@ public sealed class Synth
     public static SoundClip Loop(string name, float seconds, params Layer[] layers) =>
         Loop(name, seconds, synth => synth.Add([.. layers.Select(layer => layer with { Steady = true })]));
 
-    /// <summary>A clip whose end runs into its beginning. Give tones and wobbles a whole number of cycles in its length.</summary>
+    /// <summary>
+    /// A clip whose end runs into its beginning. Give tones and wobbles a whole number of cycles in its length.
+    /// </summary>
     public static SoundClip Loop(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) => new(name, seconds, () =>
     {
         Synth synth = new(name, seconds + MathF.Min(LoopOverlap, seconds / 2));
@@ -138,7 +143,8 @@ public sealed class Synth
         return left * left * left * Maths.Clamp01((duration - time) / EdgeFade);
     }
 
-    static float Swing(Wobble wobble, float time) => wobble.Depth == 0 ? 0 : wobble.Depth * MathF.Sin(MathF.Tau * wobble.Rate * time);
+    static float Swing(Wobble wobble, float time) =>
+        wobble.Depth == 0 ? 0 : wobble.Depth * MathF.Sin(MathF.Tau * wobble.Rate * time);
 
     /// <summary>Rounds off a waveform's jump, which would otherwise whistle at high pitches.</summary>
     static float Soften(float phase, float step)
@@ -168,7 +174,8 @@ public sealed class Synth
             {
                 float time = (float)(i + ControlInterval) / Rate, progress = time / duration;
                 step = layer.Pitch.At(progress) * (1 + Swing(layer.Vibrato, time)) / Rate;
-                float wanted = layer.Gain * Envelope(layer, time, duration) * (1 + (Swing(layer.Tremolo, time) - layer.Tremolo.Depth) / 2);
+                float wanted =
+                    layer.Gain * Envelope(layer, time, duration) * (1 + (Swing(layer.Tremolo, time) - layer.Tremolo.Depth) / 2);
                 gainStep = (wanted - gain) / ControlInterval;
                 low.Tune(layer.LowPass.At(progress), layer.Resonance);
                 band.Tune(layer.BandPass.At(progress), layer.Resonance);

@@ -35,7 +35,9 @@ public abstract partial class Behaviour : Component
 
     public bool IsScheduled(Action method) => World.Scheduler.Holds(this, method);
 
-    /// <summary>Runs once before the first phase that the behaviour takes part in, after its creator has set its fields.</summary>
+    /// <summary>
+    /// Runs once before the first phase that the behaviour takes part in, after its creator has set its fields.
+    /// </summary>
     protected virtual void FirstFrame() { }
 
     protected virtual void Update() { }

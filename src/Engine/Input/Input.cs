@@ -106,7 +106,8 @@ public sealed class Input
     {
         var button = keys[(int)Key.MouseLeft];
         bool touching = Device.IsTouching(InputDevice.MouseFinger);
-        if (!PointerLocked && (button.Pressed || (button.Held && touching))) Device.Touch(InputDevice.MouseFinger, PointerPosition);
+        if (!PointerLocked && (button.Pressed || (button.Held && touching)))
+            Device.Touch(InputDevice.MouseFinger, PointerPosition);
         else if (touching) Device.Lift(InputDevice.MouseFinger);
     }
 

@@ -97,7 +97,8 @@ public sealed class InputDevice
             var delta = Position - Shown;
             Shown = Position;
             Ended = Lifted;
-            return new(id, Ended ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, Position, delta);
+            return new(id, Ended ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, Position,
+                delta);
         }
     }
 }

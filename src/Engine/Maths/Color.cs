@@ -17,7 +17,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color FromVector(Vector4 vector) => new(vector.X, vector.Y, vector.Z, vector.W);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color operator *(Color a, Color b) => FromVector(a.Vector * b.Vector);
 

@@ -71,11 +71,13 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float from, float to, float maxStep) => MoveTowards(from, from + DeltaAngle(from, to), maxStep);
+    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
+        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
 
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * ToDegrees;
 
-    public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * ToDegrees;
+    public static float Angle(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * ToDegrees;
 
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 }

@@ -54,7 +54,9 @@ public static class QuaternionExtensions
         public static Quaternion FromYaw(float yaw) => FromAngles(0, yaw, 0);
 
         public static Quaternion About(Vector3 axis, float degrees) =>
-            axis.Normalized == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
+            axis.Normalized == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
 
         public static Quaternion LookingAlong(Vector3 direction) => LookingAlong(direction, Vector3.UnitY);
 
@@ -95,7 +97,8 @@ public static class QuaternionExtensions
                 double level = Math.Sqrt(yawSin * yawSin + yawCos * yawCos);
                 double pitch = Math.Atan2(2 * (w * x - y * z), level);
                 // Looking straight up or down, yaw and roll are the same turn.
-                if (level < 1e-4) return new(Wrap(pitch), Wrap(Math.Atan2(2 * (w * y - x * z), w * w + x * x - y * y - z * z)), 0);
+                if (level < 1e-4)
+                    return new(Wrap(pitch), Wrap(Math.Atan2(2 * (w * y - x * z), w * w + x * x - y * y - z * z)), 0);
                 double roll = Math.Atan2(2 * (x * y + w * z), w * w - x * x + y * y - z * z);
                 return new(Wrap(pitch), Wrap(Math.Atan2(yawSin, yawCos)), Wrap(roll));
             }

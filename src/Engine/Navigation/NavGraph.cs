@@ -52,7 +52,8 @@ sealed class NavGraph
                     {
                         var candidate = PointOn(patch, point.XZ);
                         float distance = Vector3.Distance(candidate, point);
-                        if (distance <= radius && (island is null || patch.Island == island)) (best, nearest, radius) = (patch, candidate, distance);
+                        if (distance <= radius && (island is null || patch.Island == island))
+                            (best, nearest, radius) = (patch, candidate, distance);
                     }
                 }
             }
@@ -111,8 +112,12 @@ sealed class NavGraph
         {
             foreach (var b in upper)
             {
-                if (a.Right == b.Left) Join(a, b, (a.Right, Math.Min(a.Top, b.Top)), (a.Right, Math.Max(a.Bottom, b.Bottom)), a.Bottom < b.Top && b.Bottom < a.Top);
-                if (a.Top == b.Bottom) Join(a, b, (Math.Max(a.Left, b.Left), a.Top), (Math.Min(a.Right, b.Right), a.Top), a.Left < b.Right && b.Left < a.Right);
+                if (a.Right == b.Left)
+                    Join(a, b, (a.Right, Math.Min(a.Top, b.Top)), (a.Right, Math.Max(a.Bottom, b.Bottom)),
+                        a.Bottom < b.Top && b.Bottom < a.Top);
+                if (a.Top == b.Bottom)
+                    Join(a, b, (Math.Max(a.Left, b.Left), a.Top), (Math.Min(a.Right, b.Right), a.Top),
+                        a.Left < b.Right && b.Left < a.Right);
             }
         }
     }
@@ -139,7 +144,8 @@ sealed class NavGraph
                     island.Add(portal.To);
                 }
             }
-            if (island.Sum(patch => (patch.Right - patch.Left) * (patch.Top - patch.Bottom)) < SmallestIslandCells) scraps.Add(first);
+            if (island.Sum(patch => (patch.Right - patch.Left) * (patch.Top - patch.Bottom)) < SmallestIslandCells)
+                scraps.Add(first);
         }
         foreach (var tile in tiles) tile.RemoveAll(patch => scraps.Contains(patch.Island!));
     }

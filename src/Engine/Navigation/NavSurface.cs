@@ -35,17 +35,21 @@ public sealed class NavSurface
     /// <summary>Makes a level rectangle belong to these areas and no others.</summary>
     public void Paint(Rect plan, int areaMask, float height = 0) => Paint(Corners(plan, height), areaMask);
 
-    /// <summary>The same for a convex, plane polygon, which may slope. Cells more than 0.6 m apart in height are not joined.</summary>
+    /// <summary>
+    /// The same for a convex, plane polygon, which may slope. Cells more than 0.6 m apart in height are not joined.
+    /// </summary>
     public void Paint(ReadOnlySpan<Vector3> polygon, int areaMask) => Fill(polygon, keep: 0, add: areaMask, setsHeight: true);
 
     /// <summary>Adds areas to what is there, as on a crossing that is both road and pavement.</summary>
     public void Add(Rect plan, int areaMask) => Fill(Corners(plan, 0), keep: AllAreas, add: areaMask, setsHeight: false);
 
     /// <summary>Takes an obstacle out, with a margin of about a man's radius, since paths touch corners.</summary>
-    public void Block(Rect plan, float margin = 0.6f, int areaMask = AllAreas) => Block(Corners(plan.Inset(-margin), 0), areaMask);
+    public void Block(Rect plan, float margin = 0.6f, int areaMask = AllAreas) =>
+        Block(Corners(plan.Inset(-margin), 0), areaMask);
 
     /// <summary>Takes a convex polygon out, as it is.</summary>
-    public void Block(ReadOnlySpan<Vector3> polygon, int areaMask = AllAreas) => Fill(polygon, keep: ~areaMask, add: 0, setsHeight: false);
+    public void Block(ReadOnlySpan<Vector3> polygon, int areaMask = AllAreas) =>
+        Fill(polygon, keep: ~areaMask, add: 0, setsHeight: false);
 
     /// <summary>Works out the routes of a mask ahead of their first use. The surface must not be painted afterwards.</summary>
     public void Prepare(int areaMask) => GraphOf(areaMask);
@@ -90,7 +94,8 @@ public sealed class NavSurface
             {
                 int cell = row * Columns + column;
                 areas[cell] = (byte)(areas[cell] & keep | add);
-                if (setsHeight) heights[cell] = (short)(float.Lerp(from.Y, to.Y, (column - first + 0.5f) / (end - first)) / HeightUnit);
+                if (setsHeight)
+                    heights[cell] = (short)(float.Lerp(from.Y, to.Y, (column - first + 0.5f) / (end - first)) / HeightUnit);
             }
         }
     }

@@ -6,10 +6,14 @@ namespace Quayside.Engine;
 /// <summary>Nearest points and routes on the scene's <see cref="NavSurface"/>.</summary>
 public sealed class Navigation
 {
-    /// <summary>How far from the surface a route's ends may lie: a man in the middle of a wide road still finds his way.</summary>
+    /// <summary>
+    /// How far from the surface a route's ends may lie: a man in the middle of a wide road still finds his way.
+    /// </summary>
     const float SnapRadius = 25;
 
-    /// <summary>The end of a route moves this much farther at most, from ground that cannot be reached to ground that can.</summary>
+    /// <summary>
+    /// The end of a route moves this much farther at most, from ground that cannot be reached to ground that can.
+    /// </summary>
     const float IslandSlack = 2;
 
     readonly PriorityQueue<Patch, float> open = new();

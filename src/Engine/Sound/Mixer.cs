@@ -82,7 +82,8 @@ sealed class Mixer(Audio audio)
                 cursor %= samples.Length;
             }
             int at = (int)cursor;
-            float sample = float.Lerp(samples[at], samples[at + 1 < samples.Length ? at + 1 : 0], (float)(cursor - at)) / short.MaxValue;
+            float sample =
+                float.Lerp(samples[at], samples[at + 1 < samples.Length ? at + 1 : 0], (float)(cursor - at)) / short.MaxValue;
             gain += (target - gain) * GainGlide;
             stereo[i] += sample * gain.X;
             stereo[i + 1] += sample * gain.Y;
@@ -100,7 +101,8 @@ sealed class Mixer(Audio audio)
         float distance = offset.Length();
         if (!(distance < source.FarDistance)) return Vector2.Zero;
         if (distance > source.NearDistance)
-            volume *= MathF.Sqrt(source.NearDistance / distance) * Maths.InverseLerp(source.FarDistance, source.NearDistance, distance);
+            volume *= MathF.Sqrt(source.NearDistance / distance) * Maths.InverseLerp(
+                source.FarDistance, source.NearDistance, distance);
         float right = Vector3.Dot(offset, audio.Listener.Right) / MathF.Max(distance, 2) * StereoWidth;
         return new Vector2(MathF.Min(1, 1 - right), MathF.Min(1, 1 + right)) * volume;
     }

@@ -18,7 +18,8 @@ public sealed class Store
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int absent = 0) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : absent;
+    public int GetInt(string key, int absent = 0) =>
+        values.TryGetValue(key, out var value) && value.Text is null ? value.Number : absent;
 
     public string GetString(string key, string absent = "") => values.GetValueOrDefault(key).Text ?? absent;
 

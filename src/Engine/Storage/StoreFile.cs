@@ -84,7 +84,8 @@ public sealed class StoreFile : IDisposable
         }
         catch (Exception problem) when (IsFileProblem(problem))
         {
-            throw new DataFolderException($"Another game is using the data folder {folder}. Give this one its own with --data-dir.");
+            throw new DataFolderException(
+                $"Another game is using the data folder {folder}. Give this one its own with --data-dir.");
         }
     }
 
@@ -97,7 +98,8 @@ public sealed class StoreFile : IDisposable
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String) store.SetString(entry.Name, entry.Value.GetString()!);
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number)) store.SetInt(entry.Name, number);
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
+                    store.SetInt(entry.Name, number);
             }
             return store;
         }
@@ -122,7 +124,9 @@ public sealed class StoreFile : IDisposable
         foreach (string file in new[] { path, previousPath }.Where(File.Exists))
         {
             if (Parse(file) is { } store)
-                return damaged ? Tell(store, "The saved game was damaged. It was set aside, and the previous copy is used.") : store;
+                return damaged
+                    ? Tell(store, "The saved game was damaged. It was set aside, and the previous copy is used.")
+                    : store;
             SetAside(file);
             damaged = true;
         }

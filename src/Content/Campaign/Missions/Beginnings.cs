@@ -22,23 +22,28 @@ static class Beginnings
         m.Then().With(step => (step.traffic, step.functions.restore_prison) = (EnumTrueFalse.is_false, true))
             .Edit(Player, edit => edit.replace_player = People.Prisoner).AtOnce();
         m.Then().Edit(Player, edit => edit.point = m.Point(yard)).Prop(out var dog, Animals.BarkingDogProp, kennel)
-            .Shot(yard.Offset(3.5f, 5.5f, up: 2.6f), yard.Offset(-0.5f, 1, up: 0.8f), shot => (shot.gui, shot.button_back) = (EnumMissionGUI.camera_rec, true))
+            .Shot(yard.Offset(3.5f, 5.5f, up: 2.6f), yard.Offset(-0.5f, 1, up: 0.8f),
+                shot => (shot.gui, shot.button_back) = (EnumMissionGUI.camera_rec, true))
             .UntilAny(Seconds(4), Skipped);
         m.Then().Trigger(dog, EnumMissionObject.DogEat)
             .Vehicle(out var van, Vehicles.Van, gate.Offset(0, 16).Turned(180), car => (car.velocity, car.car_color) = (20, 1))
             .Ally(out var tovan, People.Tovan, gate.Offset(3, 16)).Drives(tovan, van, speed: 60, halt.Offset(0, -6))
-            .Shot(gate.Offset(8, -17, up: 4), gate.Offset(0, -3, up: 1), shot => (shot.gui, shot.time_speed) = (EnumMissionGUI.camera_rec1, 0.4f))
+            .Shot(gate.Offset(8, -17, up: 4), gate.Offset(0, -3, up: 1),
+                shot => (shot.gui, shot.time_speed) = (EnumMissionGUI.camera_rec1, 0.4f))
             .UntilAny(StoppedAt(halt, van, within: 10), Seconds(2.6f));
         m.Then(Help.GetInTheCar).BackToPlay().With(step => step.traffic = EnumTrueFalse.is_true).Wanted(true)
-            .Edit(tovan, edit => edit.out_car = true).Seat(tovan, van, 1).Edit(van, edit => edit.point = m.Point(halt)).GetIn(van);
+            .Edit(tovan, edit => edit.out_car = true).Seat(tovan, van, 1).Edit(van, edit => edit.point = m.Point(halt))
+            .GetIn(van);
         m.Then(Help.GoToTheDump).Follows(tovan).Drive(van, Places.Dump.Yard.Centre);
-        m.Then(Help.ChangeClothes).Wanted(false).Prop(out _, StoryProps.Clothes, Places.Dump.Yard.At(0.7f, 0.6f), EnumMMIcon.arrow_green)
+        m.Then(Help.ChangeClothes).Wanted(false)
+            .Prop(out _, StoryProps.Clothes, Places.Dump.Yard.At(0.7f, 0.6f), EnumMMIcon.arrow_green)
             .Until(Wearing(People.Hero));
         m.Then(Help.GetInTheCar).GetIn(van);
         m.Then(Help.WaitForTovan).Board(tovan, van);
         m.Then(Help.GoToTheHotel).Drive(van, Places.Hotel.Kerb);
         m.Then().Talk(
-            Pelko.Says(ThanksForTheJailbreak), Tovan.Says(IGotYouARoom, HeresAThousand, ComeTomorrow), Pelko.Says(Good), Tovan.Says(Bye));
+            Pelko.Says(ThanksForTheJailbreak), Tovan.Says(IGotYouARoom, HeresAThousand, ComeTomorrow), Pelko.Says(Good),
+                Tovan.Says(Bye));
         m.Ends(pay: 1000, restoresPrison: true);
     }
 
@@ -49,7 +54,8 @@ static class Beginnings
         m.StartsByCall(Tovan.Says(Hi), Pelko.Says(WhatsUp), Tovan.Says(ComeToMe), Pelko.Says(ThereSoon));
 
         var (tovan, car) = m.MeetTovan(Vehicles.Saloon, Tovan.Says(ACarFirst), Pelko.Says(HitTheRoad));
-        m.Then(Help.FindTheCar).Vehicle(out var prize, Vehicles.FirstCar, street.Offset(0, 14), entry => entry.car_color = Paint).Drive(car, street);
+        m.Then(Help.FindTheCar).Vehicle(out var prize, Vehicles.FirstCar, street.Offset(0, 14), entry => entry.car_color = Paint)
+            .Drive(car, street);
         m.Then().Stays(tovan).Talk(Tovan.Says(StealThisCar), Pelko.Says(Yes));
         m.Then(Help.HijackTheCar).Leave(car).GetIn(prize);
         m.Then(Help.LeaveHere).Wanted(true).Until(AwayFrom(street));
@@ -59,7 +65,8 @@ static class Beginnings
     }
 
     /// <summary>How most days begin: over to Tovan's, a word with him, and both into his car.</summary>
-    public static (Actor Tovan, Car Car) MeetTovan(this Script m, int vehicle, params Speech[] talk) => m.MeetTovan(vehicle, null, talk);
+    public static (Actor Tovan, Car Car) MeetTovan(this Script m, int vehicle, params Speech[] talk) =>
+        m.MeetTovan(vehicle, null, talk);
 
     public static (Actor Tovan, Car Car) MeetTovan(this Script m, int vehicle, int? weapon, params Speech[] talk)
     {

@@ -21,7 +21,8 @@ static class DayJobs
     {
         m.StartsByCall(Boss.Says(PizzaIsNotTransported), Pelko.Says(WhatAgain));
         m.FailsOn(Seconds(PizzaGoesColdSeconds));
-        Deliver(m, withDog: true, (People.Secretary, Places.HouseShop), (People.Shopper, Places.Grocer), (People.Sailor, Places.Hostel));
+        Deliver(m, withDog: true, (People.Secretary, Places.HouseShop), (People.Shopper, Places.Grocer),
+            (People.Sailor, Places.Hostel));
         m.Ends(pay: 200);
     }
 
@@ -33,19 +34,22 @@ static class DayJobs
         var skip = dump.DropOff.Centre;
         m.StartsByCall(Foreman.Says(FullCansOfGarbage), Pelko.Says(IWillSoon));
 
-        m.Then(Help.GoToWork).Ally(out var foreman, People.Foreman, dump.Marker).Vehicle(out var truck, Vehicles.SmallGarbageTruck, dump.Parking[0])
+        m.Then(Help.GoToWork).Ally(out var foreman, People.Foreman, dump.Marker)
+            .Vehicle(out var truck, Vehicles.SmallGarbageTruck, dump.Parking[0])
             .Reach(dump.Marker);
         m.Then(Help.TakeTheTruck).GetIn(truck);
         m.Then(Help.GoToTheAddress).Drive(truck, bins.Kerb);
         m.Then(Help.LoadTheBags).Mark(truck, EnumMMIcon.arrow_green)
-            .Things(Items.GarbageBag, EnumMMIcon.garbage, Enumerable.Range(0, Bags).Select(i => bins.Kerb.Offset(3.4f, -6 - 2.5f * i, up: 0.15f)))
+            .Things(Items.GarbageBag, EnumMMIcon.garbage,
+            Enumerable.Range(0, Bags).Select(i => bins.Kerb.Offset(3.4f, -6 - 2.5f * i, up: 0.15f)))
             .Until(Loaded(truck, Items.GarbageBag));
         m.Then(Help.GoToTheDump).Drive(truck, dump.Yard.Centre);
         // No test tells that a boot is empty, so the bags are counted by steps.
         for (var bag = 0; bag < Bags; bag++)
         {
             m.Then(Help.ThrowOutTheBags).EmptyHands().Mark(truck, EnumMMIcon.arrow_green).Until(Holding(Items.GarbageBag));
-            m.Then(Help.ThrowOutTheBags).Mark(skip, EnumMMIcon.arrow_circle_green).Until(Holding(Items.GarbageBag), OnFootAt(skip));
+            m.Then(Help.ThrowOutTheBags).Mark(skip, EnumMMIcon.arrow_circle_green)
+                .Until(Holding(Items.GarbageBag), OnFootAt(skip));
         }
         m.Then(Help.GetPaid).EmptyHands().WalkTo(foreman);
         m.Ends(pay: 300);
@@ -54,7 +58,8 @@ static class DayJobs
     static void Deliver(Script m, bool withDog, params (int Kind, Place Home)[] clients)
     {
         var pizzeria = Places.Pizzeria;
-        m.Then(Help.GoToWork).Ally(out var boss, People.PizzaBoss, pizzeria.Marker).Vehicle(out var car, Vehicles.DeliveryCar, pizzeria.Kerb)
+        m.Then(Help.GoToWork).Ally(out var boss, People.PizzaBoss, pizzeria.Marker)
+            .Vehicle(out var car, Vehicles.DeliveryCar, pizzeria.Kerb)
             .Reach(pizzeria.Marker);
         m.Then(Help.GetInTheCar).GetIn(car);
         foreach (var (number, (kind, home)) in clients.Index())

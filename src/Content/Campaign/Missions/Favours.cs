@@ -12,11 +12,14 @@ static class Favours
     {
         m.StartsByCall(Tovan.Says(HelloPelko, IHaveARequest, PickUpMyCar), Pelko.Says(Good));
 
-        m.Then(Help.TakeTovansCar).Vehicle(out var car, Vehicles.Saloon, Places.ServiceStation.Parking[0], entry => entry.car_color = Beginnings.TovansPaint)
+        m.Then(Help.TakeTovansCar)
+            .Vehicle(out var car, Vehicles.Saloon, Places.ServiceStation.Parking[0],
+            entry => entry.car_color = Beginnings.TovansPaint)
             .GetIn(car);
         m.FailsOn(Damaged(car, 30));
         m.Then(Help.GoToTovan).Ally(out var tovan, People.Tovan, Places.Hospital.Marker).Drive(car, Places.Hospital.Kerb);
-        m.Then(Help.WaitForTovan).Edit(tovan, edit => edit.target_point = m.Point(Places.Hospital.Kerb.Offset(3, 0))).Board(tovan, car);
+        m.Then(Help.WaitForTovan).Edit(tovan, edit => edit.target_point = m.Point(Places.Hospital.Kerb.Offset(3, 0)))
+            .Board(tovan, car);
         m.Then(Help.TakeTovanHome).Drive(car, Places.Tovans.Kerb);
         m.Then().Talk(Tovan.Says(Excellent), Pelko.Says(Bye));
         m.Ends(pay: 500);
@@ -29,7 +32,8 @@ static class Favours
 
         m.Then(Help.TakeTheTruck).Vehicle(out var truck, Vehicles.BoxTruck, Places.TruckYard.Parking[0]).GetIn(truck);
         m.Then(Help.GoToTheWarehouse).Drive(truck, warehouse.Yard.Centre);
-        m.Then(Help.LoadTheBoxes).Mark(truck, EnumMMIcon.arrow_green).Things(Items.Television, EnumMMIcon.boxes, warehouse.Pickup.Grid(2, 2))
+        m.Then(Help.LoadTheBoxes).Mark(truck, EnumMMIcon.arrow_green)
+            .Things(Items.Television, EnumMMIcon.boxes, warehouse.Pickup.Grid(2, 2))
             .Until(Loaded(truck, Items.Television));
         m.Then(Help.LeaveHere).Wanted(true).Until(AwayFrom(warehouse.Yard.Centre), Inside(truck, Player));
         m.Then(Help.GoToTovan).Wanted(false).Ally(out _, People.Tovan, Places.Tovans.Marker).Drive(truck, Places.Tovans.Kerb);
@@ -73,17 +77,21 @@ static class Favours
         m.Then().Leave(vareks).Edit(tovan, edit => (edit.out_car, edit.point) = (true, m.Point(diner.Door.Offset(1.5f, 0.5f))))
             .Man(out var thief, People.Thief, diner.Kerb.Offset(-2, 0)).Drives(thief, vareks, speed: 70, getaway)
             .Edit(vareks, edit => (edit.point, edit.camera_target) = (m.Point(diner.Kerb), true))
-            .Shot(diner.Kerb.Offset(-3, -9, up: 3), diner.Kerb.Offset(0, 3, up: 1), shot => (shot.camera_target_false, shot.gray_effect) = (false, true))
+            .Shot(diner.Kerb.Offset(-3, -9, up: 3), diner.Kerb.Offset(0, 3, up: 1),
+                shot => (shot.camera_target_false, shot.gray_effect) = (false, true))
             .Until(Seconds(6));
-        m.Then().BackToPlay().Edit(thief, edit => edit.enabled = EnumTrueFalse.is_false).Edit(vareks, edit => edit.enabled = EnumTrueFalse.is_false).AtOnce();
+        m.Then().BackToPlay().Edit(thief, edit => edit.enabled = EnumTrueFalse.is_false)
+            .Edit(vareks, edit => edit.enabled = EnumTrueFalse.is_false).AtOnce();
         m.Then().Facing(tovan, Player).Talk(
             Tovan.Says(OurCarWasStolen), Pelko.Says(WhatShallWeSay), Tovan.Says(StealTheSameCar), Pelko.Says(NoChoice));
 
-        m.Then(Help.FindTheCar).Vehicle(out var twin, Vehicles.WrongCar, secondLot.Parking[1], entry => entry.car_color = Paint).Reach(secondLot.Yard.Centre);
+        m.Then(Help.FindTheCar).Vehicle(out var twin, Vehicles.WrongCar, secondLot.Parking[1], entry => entry.car_color = Paint)
+            .Reach(secondLot.Yard.Centre);
         m.Then(Help.HijackTheCar).GetIn(twin);
         m.Then(Help.WaitForTovan).Board(tovan, twin);
         m.Then(Help.GoToVarek).Ally(out _, People.Varek, Places.Vareks.Marker).Drive(twin, Places.Vareks.Kerb);
-        m.Then().Talk(Varek.Says(NotTheMachine), Pelko.Says(ItWasStolen), Varek.Says(MoneyInTheTrunk), Tovan.Says(YouDidntSay), Varek.Says(YouOweMe));
+        m.Then().Talk(Varek.Says(NotTheMachine), Pelko.Says(ItWasStolen), Varek.Says(MoneyInTheTrunk), Tovan.Says(YouDidntSay),
+            Varek.Says(YouOweMe));
         m.Then(Help.TakeTovanHome).Drive(twin, Places.Tovans.Kerb);
         m.Then().Talk(Tovan.Says(ABadDay), Pelko.Says(KeepThisCar), Tovan.Says(NoProblem), Pelko.Says(Bye));
         m.Ends(gift: Vehicles.WrongCar, paint: Paint);

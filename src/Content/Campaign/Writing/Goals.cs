@@ -10,11 +10,13 @@ static class Goals
     /// <summary>The player is there, on foot or not.</summary>
     public static Goal Near(Spot place) => Distance(new() { type = EnumTargetType.player }, place, Nearby);
 
-    public static Goal OnFootAt(Spot place, float within = AtHand) => Distance(new() { type = EnumTargetType.player_not_car }, place, within);
+    public static Goal OnFootAt(Spot place, float within = AtHand) =>
+        Distance(new() { type = EnumTargetType.player_not_car }, place, within);
 
     public static Goal OnFootAt(Actor man) => (set, _) => Add(set, new()
     {
-        from = new() { type = EnumTargetType.player_not_car }, to = End(EnumTargetType.man, man.Step, man.Index), distance = AtHand,
+        from = new() { type = EnumTargetType.player_not_car }, to = End(EnumTargetType.man, man.Step, man.Index),
+        distance = AtHand,
     });
 
     public static Goal AwayFrom(Spot place) => Distance(new() { type = EnumTargetType.player }, place, Gone, farther: true);
@@ -22,14 +24,17 @@ static class Goals
     public static Goal StoppedAt(Spot place, Car car, float within = Parked) =>
         Distance(End(EnumTargetType.car_speed_less, car.Step, car.Index), place, within);
 
-    public static Goal Reaches(Spot place, Car car, float within) => Distance(End(EnumTargetType.car, car.Step, car.Index), place, within);
+    public static Goal Reaches(Spot place, Car car, float within) =>
+        Distance(End(EnumTargetType.car, car.Step, car.Index), place, within);
 
     public static Goal Escapes(Actor man, float distance) => (set, _) => Add(set, new()
     {
-        from = new() { type = EnumTargetType.player }, to = End(EnumTargetType.man, man.Step, man.Index), distance = distance, greather = true,
+        from = new() { type = EnumTargetType.player }, to = End(EnumTargetType.man, man.Step, man.Index), distance = distance,
+        greather = true,
     });
 
-    public static Goal Inside(Car car, Actor man) => Test(man, test => test.have_car = new() { activate = true, have_car_event = car.Target });
+    public static Goal Inside(Car car, Actor man) =>
+        Test(man, test => test.have_car = new() { activate = true, have_car_event = car.Target });
 
     public static Goal Dead(params Actor[] men) => (set, script) =>
     {
@@ -59,7 +64,8 @@ static class Goals
         foreach (var goal in goals) goal(set, script);
     }
 
-    static ClassMissionTargetType End(EnumTargetType type, int step, int index) => new() { type = type, event_ = step, target = index };
+    static ClassMissionTargetType End(EnumTargetType type, int step, int index) =>
+        new() { type = type, event_ = step, target = index };
 
     static Goal Distance(ClassMissionTargetType from, Spot to, float distance, bool farther = false) =>
         (set, script) => Add(set, new() { from = from, to_point = script.Point(to), distance = distance, greather = farther });

@@ -36,14 +36,16 @@ sealed record Speaker(string Name, int Kind)
     public static ClassPhoneCall Conversation(bool phone, Speech[] speeches)
     {
         var others = speeches.Select(speech => speech.Speaker).Except([Pelko, Tovan]).ToList();
-        if (others.Count > 1) throw new InvalidOperationException($"{others[0].Name} and {others[1].Name} cannot share a conversation.");
+        if (others.Count > 1)
+            throw new InvalidOperationException($"{others[0].Name} and {others[1].Name} cannot share a conversation.");
         var call = (others.FirstOrDefault() ?? Tovan).Card;
         call.phone = phone;
         call.massage =
         [
             .. from speech in speeches
                from line in speech.Lines
-               select new ClassPhoneCallMassage { text = (int)line, player = speech.Speaker == Pelko, friend = speech.Speaker == Tovan },
+               select new ClassPhoneCallMassage { text = (int)line, player = speech.Speaker == Pelko,
+                   friend = speech.Speaker == Tovan },
         ];
         return call;
     }

@@ -20,7 +20,8 @@ sealed class Script
         points = mission.Node.AddChild("points");
         // A mission that did not fail on the player's death would leave him lying there for ever.
         FailsOn(Goals.Dead(Actor.Player));
-        mission.mission_faled_event.mission_faled_camera = new() { activate = true, input = is_false, gray_effect = true, time_speed = 1 };
+        mission.mission_faled_event.mission_faled_camera =
+            new() { activate = true, input = is_false, gray_effect = true, time_speed = 1 };
     }
 
     /// <summary>The first does nothing: it would close the conversation that opens as a called mission starts.</summary>
@@ -29,7 +30,8 @@ sealed class Script
     public List<Car> NeededCars { get; } = [];
 
     /// <summary>The camera step that hands everything back to the player.</summary>
-    public static ClassMissionCameraEvent Playing() => new() { activate = true, controll = true, input = is_true, time_speed = 1, camera_target_false = true };
+    public static ClassMissionCameraEvent Playing() =>
+        new() { activate = true, controll = true, input = is_true, time_speed = 1, camera_target_false = true };
 
     public Node Point(Spot spot) => level.Point("point", spot, points);
 
@@ -37,10 +39,16 @@ sealed class Script
 
     public void StartsByItself(int character) => (mission.start_mission, mission.start_player) = (true, character);
 
-    public void StartsByCall(params Speech[] speeches) => (mission.start_call, mission.call) = (true, Speaker.Conversation(phone: true, speeches));
+    public void StartsByCall(params Speech[] speeches) =>
+        (mission.start_call, mission.call) = (true, Speaker.Conversation(phone: true, speeches));
 
     public void StartsAt(Spot place, bool alsoInCar) =>
-        mission.icon = new() { activate = true, sit_car = alsoInCar, icon = EnumMMIcon.big_blue, point = Point(place), distance = StartRadius };
+        mission.icon =
+            new()
+            {
+                activate = true, sit_car = alsoInCar, icon = EnumMMIcon.big_blue, point = Point(place),
+                distance = StartRadius
+            };
 
     public void FailsOn(Goal goal) => Goals.Write(mission.mission_faled_event.mission_faled_event, this, all: false, goal);
 
@@ -79,12 +87,16 @@ sealed class Script
     void Check()
     {
         if (!mission.start_call && !mission.start_mission && !mission.icon.activate) throw Fault("it has no way to start");
-        if (mission.start_call && mission.events[0] is { camera: > 0 } or { dialog.activate: true }) throw Fault("its first step would close the call");
+        if (mission.start_call && mission.events[0] is { camera: > 0 } or { dialog.activate: true })
+            throw Fault("its first step would close the call");
         foreach (var (number, step) in mission.events.SkipLast(1).Index())
         {
-            if (step.next_event is { activate: false, next_event: false }) throw Fault($"step {number} waits for nothing and never ends");
-            if (step.man.Any(man => !level.Session.man_res.HasIndex(man.man))) throw Fault($"step {number} names an unknown character");
-            if (step.car.Any(car => !level.Session.vehicle_res.HasIndex(car.car))) throw Fault($"step {number} names an unknown vehicle");
+            if (step.next_event is { activate: false, next_event: false })
+                throw Fault($"step {number} waits for nothing and never ends");
+            if (step.man.Any(man => !level.Session.man_res.HasIndex(man.man)))
+                throw Fault($"step {number} names an unknown character");
+            if (step.car.Any(car => !level.Session.vehicle_res.HasIndex(car.car)))
+                throw Fault($"step {number} names an unknown vehicle");
         }
     }
 

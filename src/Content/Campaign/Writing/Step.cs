@@ -37,14 +37,21 @@ sealed class Step(Script script, int number)
         men = [.. posts.Select((post, i) =>
         {
             Man(out var man, kinds[i % kinds.Length], post, entry =>
-                (entry.band_team, entry.weapon, entry.enemy, entry.icon) = (Foes, weapons, Player.Target, EnumMMIcon.arrow_red));
+            {
+                // Being in a gang, they can be killed without calling the police.
+                entry.team = entry.band_team = Foes;
+                entry.weapon = weapons;
+                entry.enemy = Player.Target;
+                entry.icon = EnumMMIcon.arrow_red;
+            });
             return man;
         })];
         return this;
     }
 
     /// <summary>Sets a man against the mission's enemies, and them against him.</summary>
-    public Step Fights(Actor man, int weapon, int health) => Edit(man, edit => (edit.band_team, edit.weapon, edit.health) = (Friends, [weapon], health));
+    public Step Fights(Actor man, int weapon, int health) =>
+        Edit(man, edit => (edit.team, edit.weapon, edit.health) = (Friends, [weapon], health));
 
     /// <summary>A vehicle that the mission cannot do without, until <see cref="Leave"/>.</summary>
     public Step Vehicle(out Car car, int kind, Spot at, Action<ClassMissionCarCreate>? set = null)
@@ -86,14 +93,16 @@ sealed class Step(Script script, int number)
         Event.animal =
         [
             .. Event.animal,
-            new() { activate = true, animal = Animals.Dog, point = script.Point(at), angry = -1, icon = EnumMMIcon.arrow_red, enemy = Player.Target },
+            new() { activate = true, animal = Animals.Dog, point = script.Point(at), angry = -1, icon = EnumMMIcon.arrow_red,
+                enemy = Player.Target },
         ];
         return this;
     }
 
     public Step Edit(Actor man, Action<ClassMissionManEdit> set)
     {
-        Event.edit_man = [.. Event.edit_man, new() { activate = true, player = man.IsPlayer, event_ = man.Step, man = man.Target.target }];
+        Event.edit_man =
+            [.. Event.edit_man, new() { activate = true, player = man.IsPlayer, event_ = man.Step, man = man.Target.target }];
         set(Event.edit_man[^1]);
         return this;
     }
@@ -117,7 +126,8 @@ sealed class Step(Script script, int number)
 
     /// <summary>He gets out and goes his own way.</summary>
     public Step Walks(Actor man, Spot to) =>
-        Edit(man, edit => (edit.player_boss, edit.out_car, edit.target_point, edit.target_walk) = (is_false, true, script.Point(to), is_true));
+        Edit(man, edit =>
+            (edit.player_boss, edit.out_car, edit.target_point, edit.target_walk) = (is_false, true, script.Point(to), is_true));
 
     public Step Seat(Actor man, Car car, int place) =>
         Edit(man, edit => edit.sit_car = new() { activate = true, event_ = car.Step, car = car.Index, place = place });
@@ -125,13 +135,15 @@ sealed class Step(Script script, int number)
     /// <summary>Without racing a driver takes nearly a minute to open the throttle.</summary>
     public Step Drives(Actor man, Car car, int speed, params IEnumerable<Spot> route) =>
         Seat(man, car, sc_vehicle.driver_place)
-            .Edit(car, edit => (edit.points, edit.speed, edit.racer, edit.stop_distance) = ([.. route.Select(script.Point)], speed, true, 4));
+            .Edit(car, edit =>
+                (edit.points, edit.speed, edit.racer, edit.stop_distance) = ([.. route.Select(script.Point)], speed, true, 4));
 
     /// <summary>Gives the player a gun, and enough health for a fight against the odds.</summary>
     public Step ArmsPlayer(int weapon) => Edit(Player, edit => (edit.weapon, edit.health) = ([weapon], FightingHealth));
 
     // One star at most: from two on, every save adds to a prison debt.
-    public Step Wanted(bool wanted) => Edit(Player, edit => edit.band = wanted ? EnumWantedStars.stars_1 : EnumWantedStars.stars_0);
+    public Step Wanted(bool wanted) =>
+        Edit(Player, edit => edit.band = wanted ? EnumWantedStars.stars_1 : EnumWantedStars.stars_0);
 
     public Step EmptyHands() => Edit(Player, edit => edit.drop_object = true);
 
@@ -163,7 +175,8 @@ sealed class Step(Script script, int number)
     {
         ClassMissionCameraEvent shot = new()
         {
-            activate = true, input = is_false, camera_target_false = true, type = CameraPresets.Scripted, camera_speed = 30, time_speed = 1,
+            activate = true, input = is_false, camera_target_false = true, type = CameraPresets.Scripted, camera_speed = 30,
+            time_speed = 1,
             point = script.Point(from),
         };
         shot.point.LookAt(towards);
@@ -195,7 +208,8 @@ sealed class Step(Script script, int number)
 
     public void WalkTo(Actor man) => Mark(man).Until(Goals.OnFootAt(man));
 
-    public void Drive(Car car, Spot to) => Mark(to, EnumMMIcon.big_circle).Until(Goals.StoppedAt(to, car), Goals.Inside(car, Player));
+    public void Drive(Car car, Spot to) =>
+        Mark(to, EnumMMIcon.big_circle).Until(Goals.StoppedAt(to, car), Goals.Inside(car, Player));
 
     /// <summary>The passenger is marked too, so that a player who has left him behind sees where.</summary>
     public void Drive(Car car, Spot to, Actor passenger)
