@@ -68,6 +68,18 @@ public sealed class RaceTests
         Assert.Equal(EnumHelper.helper_none, game.Windows.helper_index);
     }
 
+    [Theory]
+    [InlineData(199, EnumManWork.none, "No money")]
+    [InlineData(1000, EnumManWork.taxi_driver, "Finish work")]
+    public void A_man_who_is_short_of_the_deposit_or_at_work_is_turned_away(int wallet, int work, string reason)
+    {
+        using var game = AtTheOffice(TestLevel.Playing(new() { City = true }), out var racing).WithWallet(wallet);
+        game.Man.work = work;
+        new Robot(game).EnterRace(racing);
+        Assert.True(game.Shows(reason));
+        Assert.Equal((false, wallet), (racing.racing, game.Session.Wallet));
+    }
+
     internal static TestLevel AtTheOffice(TestLevel game, out sc_racing racing)
     {
         racing = game.World.Find<sc_racing>()!;

@@ -145,6 +145,17 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void A_developers_joyrider_drives_from_haunt_to_haunt()
+    {
+        using var game = TestLevel.Playing(new() { City = true, Settings = new() { Developer = true } });
+        game.Game.script_traffic.create = false;
+        game.Run(4);
+        var joyrider = game.World.FindAll<sc_band>().Single(role => role.target_points.Length > 0);
+        var first = joyrider.target_position;
+        game.RunUntil(() => joyrider.target_position != first, 180);
+    }
+
+    [Fact]
     public void The_simple_car_and_the_crate_are_followed_in_another_developers_game()
     {
         using TestRoom room = new(delay: 0.05);

@@ -26,9 +26,20 @@ public static class WorkPlaces
         police.factory_man = Calls.Offenders;
         places[(int)EnumFactory.Taxi].band = places[(int)EnumFactory.Hospital].band = [new() { man = People.Citizens }];
 
+        KeepToTheQuay(level, places[(int)EnumFactory.Port]);
+
         var cityHall = places[(int)EnumFactory.Administration];
         cityHall.cliner_object = SweepingRoutes.Lay(level, cityHall.Node);
         cityHall.icon_point = HiddenMarker(cityHall.Node, "icon_point", StreetMarker.Ring, Signal);
+    }
+
+    // The port is far larger than the quay on which the work is.
+    static void KeepToTheQuay(Level level, sc_factory port)
+    {
+        const float Leeway = 60;
+        var spots = port.worker_type.SelectMany(job => job.objects.SelectMany(load => load.point.Concat(load.target_points)).Concat(job.vehicle_point));
+        var centre = level.Point("point_area", new(port.icon.Position), port.Node);
+        port.point_area = centre.Add(new sc_point_radius { radius = spots.Max(spot => spot.DistanceTo(centre)) + Leeway });
     }
 
     static sc_factory Add(Level level, Employer employer, WorkScreens.Lines lines)

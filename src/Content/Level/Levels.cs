@@ -73,5 +73,6 @@ public static class Levels
         InstallGame(level, Houses.All);
         InstallCity(level);
         VehicleTrials.Install(level);
+        Joyrider.Install(level);
     }
 }

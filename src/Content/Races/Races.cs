@@ -25,6 +25,8 @@ public static class Races
     {
         var office = ShopKinds.Races.Add(level, Places.Circuit.Marker, EnumWindowIndex.racing_window);
         GuideScreen.List(level, ShopKinds.Races, office.Node);
+        // Like the work places, it is shut while a mission runs.
+        level.Game.factory_transform = [.. level.Game.factory_transform, office.Node];
 
         var root = level.World.CreateNode("Races");
         root.Add<NetView>();

@@ -3,13 +3,15 @@ namespace Quayside.Game;
 /// <summary>A developer tool: a click sends an agent there, and shows the nearest point and route of the drivers' area.</summary>
 public sealed class sc_navmesh_test : Behaviour
 {
-    const int CarMask = 1 << 3;
+    const int CarArea = 3, CarMask = 1 << CarArea;
     const float ClickReach = 5000, SamplingRadius = 100;
 
     public NavAgent agent = null!;
     public Camera? cam;
     public Node target = null!;
     public readonly List<Vector3> path_points = [];
+
+    protected override void OnCreate() => Log.Info($"CarArea {CarArea}");
 
     protected override void Update()
     {

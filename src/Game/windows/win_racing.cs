@@ -3,7 +3,7 @@ namespace Quayside.Game;
 /// <summary>Shows the next race and who has entered, and takes the deposit.</summary>
 public sealed class win_racing : win_window
 {
-    const int DepositText = 44, PrizeText = 45;
+    const int FinishWorkText = 2, DepositText = 44, PrizeText = 45;
 
     public sc_racing script_racing = null!;
 
@@ -49,7 +49,14 @@ public sealed class win_racing : win_window
 
     void Enter()
     {
-        if (LivingMan is null || script_racing.driver.All(Exists) || !Sell(script_racing.Layout.price, script_racing.AddDriver)) return;
+        if (LivingMan is not { } man || script_racing.driver.All(Exists)) return;
+        // The race would take his job's uniform and read-outs, and leave the job running.
+        if (man.work != EnumManWork.none)
+        {
+            Refuse(FinishWorkText);
+            return;
+        }
+        if (!Sell(script_racing.Layout.price, script_racing.AddDriver)) return;
         ShowEntered(true);
         if (!script_network.script_game.multiplayer) script_racing.StartRace(true);
     }

@@ -87,6 +87,7 @@ sealed partial class VehicleRig
             wheels = wheels,
             parent_wheels = holder,
             centr_mass = centre,
+            brakeParticlePerfab = TyreSmoke,
             springs = SpringPerKilogram * load,
             dampers = DamperPerKilogram * load,
         });

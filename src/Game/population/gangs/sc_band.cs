@@ -27,7 +27,10 @@ public sealed class sc_band : Behaviour
     {
         if (!Exists(script_vehicle) || target_points.Length == 0) return;
         target_position = Random.Pick(target_points).Position;
-        script_vehicle.Node.Get<sc_vehicle_bot>()?.GoToTarget(true, target_position, 1, CruisingSpeed, null, true, true);
+        if (script_vehicle.Node.Get<sc_vehicle_bot>() is not { } driver) return;
+        // With his usual stopping distance he would halt just short of having arrived.
+        driver.stop_distance = ArrivalDistance / 2;
+        driver.GoToTarget(true, target_position, 1, CruisingSpeed, null, true, true);
     }
 
     protected override void OnCreate()

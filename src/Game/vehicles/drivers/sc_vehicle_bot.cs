@@ -14,6 +14,7 @@ public sealed partial class sc_vehicle_bot : Behaviour
     const float CrawlingSpeed = 5, StuckSeconds = 5, ReverseSeconds = 1.5f;
     const float CornerSpeed = 15, CornerAngle = 35, CornerLookAhead = 30;
     const float Deceleration = 8, TurningSpeed = 7, TurningAngle = 50;
+    const float PullingUpDistance = 2;
     const float SecondsToFullThrottle = 50;
     const float QueueBrake = 0.2f, FeelerGrowth = 10;
     const int FleeingSpeedFactor = 3;
@@ -49,6 +50,9 @@ public sealed partial class sc_vehicle_bot : Behaviour
 
     // A second's driving is enough in traffic; in a chase it would carry him through the junction and into the sea.
     float BrakingDistance => go_to_target ? MathF.Max(Speed, Speed * Speed / (2 * Deceleration)) : Speed;
+
+    /// <summary>The zone in which he stops shrinks as he slows, so he creeps up to its edge. That is not being stuck.</summary>
+    bool IsPullingUp => target_distance < stop_distance + PullingUpDistance;
 
     /// <summary>He has to turn round, and is too fast to do so within the street.</summary>
     bool IsTurningWide =>
@@ -136,6 +140,7 @@ public sealed partial class sc_vehicle_bot : Behaviour
     void Drive()
     {
         if (IsLapping) NoticeStuckRacer();
+        else if (IsPullingUp) bs_timer = 0;
         else if (Speed < CrawlingSpeed) bs_timer += Time.Delta;
         if (bs_timer > StuckSeconds) (back_speed, back_steer, bs_timer) = (true, Random.Range(-1, 2), 0);
 
