@@ -24,7 +24,6 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
             world.ScreenSize = window.Size;
             input.Read(window.Size, window.Clicks);
             TakeDueSteps();
-            storeFile.WriteIfDue();
             sound.Feed(world.Audio, usualFrameLength);
             Draw();
             WaitForNextFrame();
@@ -38,6 +37,7 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
         {
             if (unstepped < 2 * Clock.StepLength) renderer.Poses.Remember();
             world.Step();
+            storeFile.Keep();
         }
         renderer.Poses.Share = unstepped / Clock.StepLength;
     }

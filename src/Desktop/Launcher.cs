@@ -30,6 +30,9 @@ static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var sound = new SoundOutput();
         world.ScreenSize = window.Size;
+
+        // Building the next scene can take seconds, and the step that leaves one has usually just saved.
+        world.SceneUnloaded += storeFile.Keep;
         world.Start(options.FirstScene);
         Task.Run(Catalogue.BuildModels);
         new GameLoop(world, window, sound, storeFile).Run();

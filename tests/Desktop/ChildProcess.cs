@@ -20,10 +20,12 @@ sealed class ChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public static string GameProgram => Path.Combine(AppContext.BaseDirectory, "Quayside.Desktop.dll");
+
     public bool HasEnded => process.HasExited;
 
     public static ChildProcess Game(string? display, params string[] arguments) =>
-        new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "Quayside.Desktop.dll"), .. arguments]);
+        new("dotnet", display, [GameProgram, .. arguments]);
 
     /// <summary>Runs <see cref="Main"/> in another process.</summary>
     public static ChildProcess Replay() => new("dotnet", null, typeof(ChildProcess).Assembly.Location);
@@ -46,5 +48,9 @@ sealed class ChildProcess : IDisposable
         process.Dispose();
     }
 
-    static void Main() => Console.Write(ProvingGroundTests.PlayAndDescribe(steering: Key.Left));
+    static void Main(string[] arguments)
+    {
+        if (arguments is [var folder]) KilledGame.Play(folder);
+        else Console.Write(ProvingGroundTests.PlayAndDescribe(steering: Key.Left));
+    }
 }

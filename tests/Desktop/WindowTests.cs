@@ -39,7 +39,9 @@ public sealed class WindowTests : IDisposable
         var button = ProvingGround.ButtonPlace;
         var (x, y) = ((int)button.X + 14, (int)button.Centre.Y);
         Assert.False(IsReddish(screen.PixelAt(x, y)));
-        Handle($"mousemove {x} {y} sleep 0.5 mousedown 1 sleep 0.5 mouseup 1 mousemove {Width / 2} {Height / 2}");
+
+        // The whole click is over, and the pointer gone, within one frame.
+        Handle($"mousemove {x} {y} mousedown 1 mouseup 1 mousemove {Width / 2} {Height / 2}");
         WaitFor("the clicked button", screen => IsReddish(screen.PixelAt(x, y)));
 
         Handle("key Escape");

@@ -45,18 +45,38 @@ public sealed class StoreTests : IDisposable
         Play(_ => Assert.Contains("Another game", Assert.Throws<DataFolderException>(() => new StoreFile(folder, new())).Message));
 
     [Fact]
-    public void A_change_reaches_the_disk_while_the_game_runs()
+    public void The_last_change_reaches_the_disk_while_the_game_stands_still()
     {
         using StoreFile file = new(folder, new());
-        file.Store.SetInt("money", 7);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
+        for (int money = 1; money <= 7; money++)
+        {
+            file.Store.SetInt("money", money);
+            file.Keep();
+        }
+        Assert.True(SpinWait.SpinUntil(() => Written().Contains("\"money\": 7"), TimeSpan.FromSeconds(60)));
+
+        string Written()
+        {
+            try
             {
-                file.WriteIfDue();
-                return File.Exists(MainFile);
-            },
-            TimeSpan.FromSeconds(60)));
-        Assert.Contains("\"money\": 7", File.ReadAllText(MainFile));
+                return File.ReadAllText(MainFile);
+            }
+            catch (FileNotFoundException)
+            {
+                return "";
+            }
+        }
+    }
+
+    [Fact]
+    public void The_menu_tells_the_player_of_a_damaged_file_once()
+    {
+        File.WriteAllText(MainFile, "{\"money\": 2");
+        Play(store =>
+        {
+            using (var menu = TestMenu.Start(store)) Assert.True(menu.Shows("The saved game was damaged"));
+            using (var menu = TestMenu.Start(store)) Assert.False(menu.Shows("damaged"));
+        });
     }
 
     void Play(Action<Store> play)

@@ -173,5 +173,8 @@ static class DealerScreens
         window.but_back = screen.BackButton();
         window.but_continue = screen.At(Align.BottomRight)
             .Button(new(976, 644, 280, Screen.RowHeight), Words.Continue, Icons.Play, Key.Enter, Skin.Primary);
+
+        // Escape has led here from the character window, and must not lead back there for ever.
+        (window.but_back.key, window.but_continue.second_key) = (Key.Left, Key.Escape);
     }
 }

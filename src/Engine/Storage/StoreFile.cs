@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Quayside.Engine;
@@ -15,15 +14,18 @@ public sealed class StoreFile : IDisposable
     public const string FileName = "store.json";
     public const string PreviousFileName = "store.previous.json";
 
-    static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.5);
+    /// <summary>The pause after a write, in which changes pile up for the next.</summary>
+    static readonly TimeSpan Rest = TimeSpan.FromSeconds(0.25);
 
     readonly string path;
     readonly string previousPath;
     readonly FileStream folderLock;
     readonly Log log;
-    readonly Stopwatch sinceWrite = Stopwatch.StartNew();
-    Task<bool> writing = Task.FromResult(true);
-    long writtenVersion;
+    readonly Thread writer;
+    readonly AutoResetEvent handedOver = new(false);
+    readonly ManualResetEvent closing = new(false);
+    KeyValuePair<string, StoredValue>[]? unwritten;
+    long keptVersion;
     bool failureReported;
 
     /// <exception cref="DataFolderException">The folder cannot be used, or another game is using it.</exception>
@@ -43,24 +45,34 @@ public sealed class StoreFile : IDisposable
             throw new DataFolderException($"The saved game in {folder} cannot be read: {problem.Message}");
         }
         // What came from the previous copy is written again at once, so that there is a current one.
-        writtenVersion = File.Exists(path) ? Store.Version : 0;
+        keptVersion = File.Exists(path) ? Store.Version : 0;
+
+        // A thread of its own, because the pool is at its busiest while a level loads.
+        writer = new(WriteUntilClosed) { IsBackground = true, Name = "Store" };
+        writer.Start();
     }
 
     public Store Store { get; }
 
-    /// <summary>Call between steps: starts writing in the background when something has changed.</summary>
-    public void WriteIfDue()
+    /// <summary>
+    /// Call between steps. What has changed reaches the disk within a moment, even if the game then stands still for a long frame.
+    /// </summary>
+    public void Keep()
     {
-        if (!writing.IsCompleted || sinceWrite.Elapsed < WriteInterval || !HasUnwrittenChanges()) return;
-        var snapshot = Store.Snapshot();
-        writtenVersion = Store.Version;
-        sinceWrite.Restart();
-        writing = Task.Run(() => TryWrite(snapshot));
+        if (Store.Version == keptVersion) return;
+        keptVersion = Store.Version;
+        Volatile.Write(ref unwritten, Store.Snapshot());
+        handedOver.Set();
     }
 
     public void Dispose()
     {
-        if (HasUnwrittenChanges()) TryWrite(Store.Snapshot());
+        Keep();
+        closing.Set();
+        writer.Join();
+        WriteLatest();
+        handedOver.Dispose();
+        closing.Dispose();
         folderLock.Dispose();
     }
 
@@ -116,7 +128,22 @@ public sealed class StoreFile : IDisposable
         File.Move(file, $"{file}.damaged-{number}");
     }
 
-    bool HasUnwrittenChanges() => !writing.Result || Store.Version != writtenVersion;
+    void WriteUntilClosed()
+    {
+        while (WaitHandle.WaitAny([closing, handedOver]) != 0)
+        {
+            WriteLatest();
+            closing.WaitOne(Rest);
+        }
+    }
+
+    // What cannot be written is tried again, unless something newer has come meanwhile.
+    void WriteLatest()
+    {
+        if (Interlocked.Exchange(ref unwritten, null) is not { } snapshot || TryWrite(snapshot)) return;
+        Interlocked.CompareExchange(ref unwritten, snapshot, null);
+        handedOver.Set();
+    }
 
     Store Load()
     {

@@ -3,6 +3,7 @@ namespace Quayside.Game;
 // The options live in these fields while the menu runs, and in the store for the level.
 public sealed partial class sc_menu
 {
+    const int FullPercent = 100;
     const float VolumePerPercent = 0.01f;
     const float MusicVolumePerPercent = 0.015f;
 
@@ -84,13 +85,13 @@ public sealed partial class sc_menu
     void ReadNumbers()
     {
         screen_max = new(Store.GetInt(OptionKeys.ScreenWidthMax), Store.GetInt(OptionKeys.ScreenHeightMax));
-        bots = (byte)Store.GetInt(OptionKeys.BotCount);
-        max_players = Store.GetInt(OptionKeys.MaxPlayers);
-        traffic = Store.GetInt(OptionKeys.Traffic);
-        opt_class_quality = Maths.Clamp(Store.GetInt(OptionKeys.Preset), 0, script_menu.quality.Length - 1);
-        opt_sensitivity = Store.GetInt(OptionKeys.Sensitivity);
-        opt_volume = Store.GetInt(OptionKeys.Volume);
-        opt_music_volume = Store.GetInt(OptionKeys.MusicVolume);
+        bots = (byte)Within(OptionKeys.BotCount, 0, MostBots);
+        max_players = Within(OptionKeys.MaxPlayers, 1, MostPlayers);
+        opt_class_quality = Within(OptionKeys.Preset, 0, script_menu.quality.Length - 1);
+        traffic = Within(OptionKeys.Traffic, 0, script_menu.quality[^1].max_traffic);
+        opt_sensitivity = Within(OptionKeys.Sensitivity, 1, FullPercent);
+        opt_volume = Within(OptionKeys.Volume, 0, FullPercent);
+        opt_music_volume = Within(OptionKeys.MusicVolume, 0, FullPercent);
     }
 
     void ReadSwitches()
@@ -124,6 +125,8 @@ public sealed partial class sc_menu
         music.Volume = opt_music_volume * MusicVolumePerPercent;
     }
 
+    int Within(string _key, int _least, int _most) => Math.Clamp(Store.GetInt(_key), _least, _most);
+
     bool IsOn(string _key) => Store.GetInt(_key) == 1;
 
     void Switch(string _key, bool _on) => Store.SetInt(_key, _on ? 1 : 0);
@@ -133,5 +136,9 @@ public sealed partial class sc_menu
         foreach (var (key, value) in _values) Store.SetInt(key, value);
     }
 
-    void WriteMissing((string key, int value)[] _values) => Write([.. _values.Where(entry => !Store.Has(entry.key))]);
+    // A text in a number's place counts as missing.
+    void WriteMissing((string key, int value)[] _values)
+    {
+        foreach (var (key, value) in _values) Store.SetInt(key, Store.GetInt(key, absent: value));
+    }
 }

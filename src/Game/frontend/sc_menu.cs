@@ -66,7 +66,7 @@ public sealed partial class sc_menu : Behaviour
 
     protected override void FirstFrame()
     {
-        if (Store.Has(MenuStateKeys.Log)) Log(Store.GetString(MenuStateKeys.Log));
+        if (Store.GetString(MenuStateKeys.Log) is not "" and var line) Log(line);
         Store.Delete(MenuStateKeys.Log);
         if (Store.Notice is { } notice) Log(notice);
         Store.Notice = null;
@@ -90,7 +90,7 @@ public sealed partial class sc_menu : Behaviour
 
     void SetProfileIndex()
     {
-        if (!Store.Has(OptionKeys.ProfileIndex))
+        if (Store.GetString(OptionKeys.ProfileIndex) == "")
         {
             var letters = Enumerable.Range(0, ProfileIndexLength).Select(_ => symbol[Random.Range(0, symbol.Length)]);
             Store.SetString(OptionKeys.ProfileIndex, string.Concat(letters));

@@ -25,6 +25,7 @@ public sealed partial class sc_net_work
     void Load()
     {
         profile_state = ProfileState.reading;
+        MendProfile();
         if (Store.GetInt(Keys.Flag) == 0) MakeProfile();
         else ReadProfile();
         profile_state = ProfileState.read;
@@ -151,6 +152,7 @@ public sealed partial class sc_net_work
 
     void ReadStorage(int _house)
     {
+        MendStorage(_house);
         int[] storage = Houses[_house].inventory;
         for (int i = 0; i < storage.Length; i++) storage[i] = Store.GetInt(Keys.HouseStorage(_house, i));
     }

@@ -39,7 +39,6 @@ public sealed class win_carshop : win_showroom
     public override void Activate()
     {
         if (current_car >= Offer.Length) current_car = 0;
-        buyed = false;
         lab_title.text = Text(title[ShopType]);
         FillPaints(list_color, image_color);
         CreateCar();

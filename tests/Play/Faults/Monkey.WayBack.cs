@@ -35,7 +35,8 @@ public sealed partial class Monkey
     {
         var (session, window) = (game.Session, game.Windows.window_index);
         bool watches = session.my_player_info is { team: < 0 };
-        if (session.window != EnumOverlay.none) game.Tap(Key.T);
+        if (session.ad_show is { IsOffering: true }) game.Tap(Key.Enter);
+        else if (session.window != EnumOverlay.none) game.Tap(Key.T);
         else if (window == EnumWindowIndex.player_list_window && watches) game.Click(game.Window<win_list>(window).but_spectator);
         else if (window == EnumWindowIndex.spawn_window && !watches) game.Tap(Key.Enter);
         else if (session.script_missions is { but_restart.IsRunning: true }) game.Tap(Key.Enter);
