@@ -4,6 +4,7 @@ namespace Quayside.Game;
 public sealed partial class sc_vehicle_bot
 {
     const int BendsAhead = 4;
+    const float GridSpeed = 20;
     const float TurnInDistance = 6, TurnInSeconds = 0.3f;
     const float StandingSpeed = 2, RacerStuckSeconds = 1.2f;
     const float RaceBraking = 9, RaceBrake = 0.3f;
@@ -15,6 +16,9 @@ public sealed partial class sc_vehicle_bot
     public float cornering;
 
     bool IsLapping => cornering > 0 && restart && point_transform.Length > 2;
+
+    /// <summary>At this pace a swerve would last for seconds, and send him across the whole field.</summary>
+    bool IsLeavingTheGrid => IsLapping && point_transform_index == 0 && Speed < GridSpeed;
 
     /// <summary>The checkpoint has counted, and it is time to turn in or he is past it already.</summary>
     bool IsDoneWithCheckpoint(float _distance) =>

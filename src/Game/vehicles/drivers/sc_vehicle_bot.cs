@@ -195,6 +195,7 @@ public sealed partial class sc_vehicle_bot : Behaviour
     void Swerve()
     {
         if (script_vehicle is not { bot_ray_right: { } right, bot_ray_left: { } left }) return;
+        if (IsLeavingTheGrid) return;
         if (!collision_right && !collision_left && script_vehicle.steer < 0.5f)
         {
             collision_right = SeesBody(right);
