@@ -44,6 +44,13 @@ sealed class Course
 
     public Vector3 Ahead(float distance) => At(Travelled + distance);
 
+    /// <summary>A point that lies some way ahead, and to the right of the line.</summary>
+    public Vector3 Beside(float ahead, float right) =>
+        Ahead(ahead) + Vector3.Cross(Vector3.Up, Ahead(ahead + 3) - Ahead(ahead - 3)).Normalized * right;
+
+    /// <summary>How far a point lies to the right of the line.</summary>
+    public float SideOf(Vector3 position) => Vector3.Dot(position - Ahead(0), Vector3.Cross(Vector3.Up, Direction));
+
     /// <summary>The speed from which every bend and slow stretch ahead can still be braked for.</summary>
     public float SafeSpeed(float cornering = Cornering, float braking = Braking)
     {

@@ -19,13 +19,13 @@ static class Calls
         Places.Supermarket,
     ];
 
-    /// <summary>Their cars are slow enough to be caught, and sturdy enough to stall before they blow up.</summary>
+    /// <summary>Their cars are slow enough to be caught, and stall after half a dozen blows.</summary>
     public static ClassManTraffic[] Offenders =>
     [
         new()
         {
             type = EnumManRole.band, man = People.Thugs, weapon = [Weapons.OldPistol],
-            car = [Vehicles.Classic, Vehicles.Pickup, Vehicles.OffRoader, Vehicles.Suv],
+            car = [Vehicles.Hatchback, Vehicles.Saloon, Vehicles.Estate, Vehicles.Classic],
         },
         new() { man = [People.Thief, People.Thug], weapon = [Weapons.OldPistol] },
     ];

@@ -7,6 +7,8 @@ static class Pickups
     [
         (Weapons.Pistol, Before(Houses.Motel, 3)),
         (Weapons.Pistol, Before(Houses.Hostel, 3)),
+        // The police hand out a uniform and a car, but no gun.
+        (Weapons.Pistol, Places.PoliceStation.Marker.Offset(-4, 0)),
         (Weapons.ThrowingKnife, Beside(Places.Jetty)),
         (Weapons.Revolver, Beside(Places.Cathedral)),
         (Weapons.Shotgun, Beside(Places.Farm)),

@@ -5,6 +5,17 @@ public static class Dispatchers
 {
     const int PatrolText = 98, FireEngineText = 4;
 
+    /// <summary>A stand lies this far along its street: beyond the last parked car, and short of the crossing.</summary>
+    const float StandAlongStreet = 81;
+
+    static readonly Lazy<ClassCrewStand[]> StreetStands = new(() =>
+    [
+        .. from street in CityGrid.Streets
+           from start in (Spot[])[street.Start, street.Start.Offset(0, CityGrid.Pitch).Turned(180)]
+           let spot = start.Offset(CityGrid.ParkingOffset, StandAlongStreet)
+           select new ClassCrewStand(spot, spot.Rotation, start.Offset(0, CityGrid.Pitch)),
+    ]);
+
     // The higher the wanted level, the heavier the crew that it adds. The pilot comes last.
     static ClassManTraffic[] PoliceCrews =>
     [
@@ -37,6 +48,9 @@ public static class Dispatchers
             Add(level, EnumFactory.Taxi, EnumManRole.taxi_driver, Places.TaxiDepot, TaxiCrews),
             Add(level, EnumFactory.Hospital, EnumManRole.doctor, Places.Hospital, AmbulanceCrews),
         ];
+        var stands = level.World.CreateNode("Crew stands").Add(new sc_crew_stands { stand = StreetStands.Value });
+        foreach (var dispatcher in level.Session.department) dispatcher.script_stands = stands;
+
         level.Session.helecopter = AirAmbulance(level, Places.Hospital.Helipads[0].Offset(15.5f, 0));
         AddPrisonPatrol(level, Places.Prison);
         AddAirportFireStation(level, Places.Airport);

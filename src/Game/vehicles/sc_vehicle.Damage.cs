@@ -76,7 +76,14 @@ public sealed partial class sc_vehicle
         Send(To.All, CrushRok, speed > HardCrashSpeed);
 
         bool fromRammer = !Exists(script_vehicle_damage) || other == script_vehicle_damage.Node;
-        if (Exists(script_health) && other.Get<Body>() is not null && fromRammer) Damage((int)speed * CrashDamagePerSpeed, null);
+        if (Exists(script_health) && other.Get<Body>() is not null && fromRammer) Damage(CrashDamage(speed), null);
+    }
+
+    // A car that is there to be rammed stalls. If it blew up, it would take its pursuer with it.
+    int CrashDamage(float _speed)
+    {
+        int damage = (int)_speed * CrashDamagePerSpeed;
+        return Exists(script_vehicle_damage) ? Math.Min(damage, health - health_max * HealthBarLostAt / 100) : damage;
     }
 
     protected override void OnDestroy() => LeaveRegistries();

@@ -1,14 +1,14 @@
 namespace Quayside.Tests;
 
-/// <summary>A robot who has been put down at a work place of the empty city with every licence, and has taken a job.</summary>
+/// <summary>A robot who has been put down at a work place with every licence, and has taken a job.</summary>
 sealed class Shift : IDisposable
 {
     readonly int walletAtStart;
 
-    public Shift(EnumFactory type, int job = 0)
+    public Shift(EnumFactory type, int job = 0, bool traffic = false, int seed = 1)
     {
-        Game = TestLevel.Playing(new() { City = true });
-        Game.Game.script_traffic.create = false;
+        Game = TestLevel.Playing(new() { City = true, Seed = seed });
+        Game.Game.script_traffic.create = traffic;
         Robot = new(Game);
         Place = Game.Game.factory[(int)type];
         foreach (var licence in Game.Game.license) licence.have = true;

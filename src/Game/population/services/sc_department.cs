@@ -18,6 +18,9 @@ public sealed class sc_department : sc_motor_pool
     /// <summary>The police have one kind for each slot, and the pilot's last; the others draw one.</summary>
     public ClassManTraffic[] man_type = [];
 
+    /// <summary>Without these, every crew sets out from its home point as the scene has placed it.</summary>
+    public sc_crew_stands? script_stands;
+
     public int helicopter_index;
     public Node? helicopter_point;
     public sc_vehicle? script_helicopter;
@@ -61,8 +64,9 @@ public sealed class sc_department : sc_motor_pool
         NoteProgress(_slot, _car, _stuck: _car.water_params.swim || !(at_home || HasMoved(_slot, _car)));
     }
 
-    static void HandOver(sc_vehicle _car, sc_man _crew)
+    void HandOver(int _slot, sc_vehicle _car, sc_man _crew)
     {
+        script_vehicle[_slot] = _car;
         _crew.Node.Get<sc_crew_member>()?.script_vehicle = _car;
         _crew.Node.Get<sc_taxi_driver>()?.script_vehicle = _car;
     }
@@ -77,9 +81,22 @@ public sealed class sc_department : sc_motor_pool
     };
 
     // Whom the player serves in his own job needs no crew.
-    int CountCallers(EnumWinType _call) => script_game.man.Count(_man =>
+    bool IsCaller(sc_man _man, EnumWinType _call) =>
         Exists(_man) && !_man.death && _man.challenge == _call
-        && !(Exists(_man.script_vehicle_challenge) && _man.script_vehicle_challenge == script_factory.current_vehicle));
+        && !(Exists(_man.script_vehicle_challenge) && _man.script_vehicle_challenge == script_factory.current_vehicle);
+
+    int CountCallers(EnumWinType _call) => script_game.man.Count(_man => IsCaller(_man, _call));
+
+    bool AwaitsCrew(sc_man _man) => IsPolice
+        ? sc_cop.IsSuspect(_man)
+        : IsCaller(_man, script_factory.type == EnumFactory.Taxi ? EnumWinType.taxi : EnumWinType.ambulance)
+            && !Exists(_man.script_vehicle_challenge);
+
+    void ChooseStand(int _slot)
+    {
+        var waiting = script_game.man.FindAll(AwaitsCrew);
+        if (waiting.Count > 0) script_stands?.MoveNear(car_point[_slot], car_point, waiting[_slot % waiting.Count].Node.Position);
+    }
 
     void Dismiss(int _slot)
     {
@@ -89,16 +106,17 @@ public sealed class sc_department : sc_motor_pool
 
     void Hire(int _slot, ClassManTraffic _kind)
     {
+        ChooseStand(_slot);
         var crew = man[_slot] = SpawnBeside(car_point[_slot], _kind, type_man);
         if (IsPolice) crew.armor = 1;
         if (IsPolice && _slot >= FirstHelmetSlot) crew.helmet = 1;
         ServiceWeapon.Issue(crew, _kind.weapon);
-        HandOver(script_vehicle[_slot] = Recall(script_vehicle[_slot], car_point[_slot]) ?? NewCar(_slot, _kind), crew);
+        HandOver(_slot, Recall(script_vehicle[_slot], car_point[_slot]) ?? NewCar(_slot, _kind), crew);
     }
 
     void ReplaceCar(int _slot, sc_man _crew, ClassManTraffic _kind)
     {
-        HandOver(script_vehicle[_slot] = NewCar(_slot, _kind), _crew);
+        HandOver(_slot, NewCar(_slot, _kind), _crew);
         _crew.Node.Get<sc_cop>()?.script_department = this;
     }
 
