@@ -55,10 +55,13 @@ public class BankAndPrisonTests
         Assert.True(game.World.Physics.CastLine(foot.Offset(1, 2, 1), foot.Offset(1, -2, 1), out var hit) && hit.Root == prison.door[0].Node);
     }
 
-    [Fact]
-    public void A_prisoner_alone_takes_the_yards_van_through_the_gate_and_the_next_finds_a_van_too()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prisoner_alone_takes_the_yards_van_through_the_gate_and_the_next_finds_a_van_too(bool isGuest)
     {
-        using TestRoom room = new();
+        using TestRoom room = new(delay: 0.05);
+        if (isGuest) TestLevel.Enter(room, new() { Name = "Bo", City = true });
         var game = TestLevel.Enter(room, new() { City = true });
         var (prison, gate) = (game.Session.prison!, Places.Prison.Gate.Foot);
         game.Store.SetInt(game.Session.Keys.Prisoner, 6);

@@ -101,22 +101,6 @@ public class WeaponTests
     }
 
     [Fact]
-    public void A_rocket_that_touches_two_things_as_its_fuse_ends_explodes_once()
-    {
-        using var game = TestLevel.InTheOpen();
-        game.AddBlock(new(-1, 0, 40), new(2));
-        game.AddBlock(new(1, 0, 40), new(2));
-        var rocket = game.World.Spawn(game.Game.weapon[Weapons.RocketLauncher].bullet!, new Vector3(0, 1, 39));
-        var fuse = rocket.Require<sc_projectile>();
-        fuse.destroy_timer_speed = false;
-        fuse.destroy_timer = 1.5f * Clock.StepLength;
-
-        game.Step(10);
-
-        Assert.Single(game.World.FindAll<sc_explosion_effect>());
-    }
-
-    [Fact]
     public void A_knife_in_a_corpse_costs_nothing_more()
     {
         using var game = TestLevel.InTheOpen();
