@@ -29,6 +29,43 @@ public class TemplateTests
         });
     }
 
+    [Fact]
+    public void Every_behaviour_of_the_game_stands_in_a_scene_or_a_template_or_is_added_by_a_rule()
+    {
+        // The menu's backdrop adds this one when it is first drawn, which takes a window.
+        HashSet<Type> used = [typeof(sc_menu_view)];
+        Settings everything = new() { Developer = true, MoreGamesPage = "https://example.org" };
+        void Collect(World world) => used.UnionWith(world.FindAll<Behaviour>()
+            .Concat(TemplatesOf(world).SelectMany(template => world.Prototype(template).GetAllInChildren<Behaviour>()))
+            .Select(behaviour => behaviour.GetType()));
+
+        foreach (var scene in Scenes.All.Except([Levels.Dusk]))
+        {
+            using TestGame game = new(new() { Scenes = Scenes.All, Settings = everything });
+            game.World.Start(scene);
+            Collect(game.World);
+        }
+        using var played = TestLevel.Playing(new() { Bots = 1 });
+        HandOutRoles(played);
+        Collect(played.World);
+
+        var unused = typeof(sc_game).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Behaviour)) && !type.IsAbstract && !used.Any(type.IsAssignableFrom))
+            .Select(type => type.Name).Order().ToList();
+        Assert.True(unused.Count == 0, $"Used nowhere: {string.Join(", ", unused)}");
+    }
+
+    /// <summary>Has the rules add what only they add: a man's brain and role, and a vehicle's driver.</summary>
+    static void HandOutRoles(TestLevel game)
+    {
+        sc_man Hire(EnumManRole role) =>
+            game.Session.SpawnPlayerNew(0, false, role, null, default, default, false).Require<sc_man>();
+
+        foreach (var role in Enum.GetValues<EnumManRole>()) Hire(role);
+        foreach (int kind in (int[])[Vehicles.Van, Vehicles.HelicoptersForSale[0]])
+            Hire(EnumManRole.none).SitVehicle(game.Session.SpawnVehicle(kind, null, game.Man.Node, false, false), 0);
+    }
+
     /// <summary>Those known by name, and those that any behaviour or table of the scene points to.</summary>
     static List<Template> TemplatesOf(World world)
     {
@@ -53,7 +90,9 @@ public class TemplateTests
         _ => [],
     };
 
-    /// <summary>Links what every creator links. False for a spawner, which also needs to be told what to spawn before it can run.</summary>
+    /// <summary>
+    /// Links what every creator links. False for a spawner, which also needs to be told what to spawn before it can run.
+    /// </summary>
     static bool Link(Node root, TestLevel game)
     {
         NullabilityInfoContext nullability = new();

@@ -30,7 +30,8 @@ static class LevelPictures
             painter.Box(0, Shore, Width, Height - Shore, Brush.Vertical(Shore, Height, Maths.Lerp(high, low, 0.4f),
                 high.Shaded(0.6f)));
             for (int glint = 0; glint < 90; glint++)
-                painter.Box(dice.Range(0, Width), dice.Range(Shore + 6, Height), dice.Range(14, 50), 2, light.WithAlpha(0.35f), 1);
+                painter.Box(dice.Range(0, Width), dice.Range(Shore + 6, Height), dice.Range(14, 50), 2,
+                    light.WithAlpha(0.35f), 1);
         });
 
     static void PaintTowers(Painter painter, Color walls, Color? windows, Rng dice)

@@ -32,7 +32,10 @@ static class SessionSounds
         {
             for (int i = 0; i < notes.Length; i++)
             {
-                Layer note = new(wave, Synth.Note(notes[i])) { Start = i * beat, Attack = 0.008f, Hold = beat / 2, LowPass = 2800 };
+                Layer note = new(wave, Synth.Note(notes[i]))
+                {
+                    Start = i * beat, Attack = 0.008f, Hold = beat / 2, LowPass = 2800,
+                };
                 synth.Add(i == notes.Length - 1 ? note : note with { Length = beat * 1.3f });
             }
         }, peak: 0.35f);

@@ -10,8 +10,6 @@ public sealed partial class sc_net_work
     const float BuyRadius = 8;
     const float MoneyPopupTime = 3;
 
-    /// <summary>Spreads 0..100 per cent over the 25 pictures of the capture bar.</summary>
-
     // What the labels show now, so that their texts are built only on a change.
     int? shown_tenths, shown_wallet, shown_fps, shown_change;
     ConnectionState? shown_state;
@@ -45,7 +43,8 @@ public sealed partial class sc_net_work
 
     void ShowStatus()
     {
-        lab_timer.Enabled = timer > 0;
+        // The clock of a team round runs only in the master's game.
+        lab_timer.Enabled = timer > 0 && (InCharge || type_mod != EnumMod.WarStandart);
         if (Changes(ref shown_tenths, Maths.RoundToInt(timer * 10))) lab_timer.text = timer.ToString("F1");
         if (Changes(ref shown_wallet, Wallet)) lab_money.Text = lab_money_shadow.Text = $"{Wallet} $";
         if (draw_fps) ShowFrameRate();

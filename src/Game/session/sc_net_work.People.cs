@@ -152,7 +152,7 @@ public sealed partial class sc_net_work
         }
         var man = CreateManIn(camp ?? interior?.spawn_area ?? Home.spawn_area!, _character, _record);
         script_player.SetPlayer(man);
-        if (debt < PrisonDebtDue) man.script_home = interior;
+        man.script_home = interior;
         return man;
     }
 

@@ -45,11 +45,11 @@ public class HouseTests
     }
 
     [Fact]
-    public void A_player_who_dies_in_one_house_and_wakes_in_another_is_at_home_there()
+    public void A_player_who_dies_wanted_in_one_house_and_wakes_in_another_is_at_home_there()
     {
         using var game = TestLevel.Start();
         var houses = game.Session.script_houses.house;
-        game.Spawn(20);
+        game.Spawn(20).Man.AddWanted(2);
         game.Man.Damage(sc_game.FatalDamage, default, default, sc_man.NoBone);
         game.Spawn(40);
 
