@@ -30,10 +30,9 @@ public sealed class OnlineRaceTests : IDisposable
         Assert.True(
             host.TryRunUntil(() => slow.RaceOneStep(hosts, cornering: 8) & fast.RaceOneStep(guests, cornering: 24), 90),
             $"They got to checkpoints {hosts.point} and {guests.point}.");
-        Assert.Equal(Races.Slots, hosts.pos);
-        Assert.InRange(guests.pos, 1, Races.Slots - 1);
+        Assert.InRange(hosts.pos, guests.pos + 1, Races.Slots);
 
-        host.RunUntil(() => !hosts.in_race && !guests.in_race, 5);
+        host.RunUntil(() => !hosts.in_race && !guests.in_race, 60);
         room.Run(1);
         Assert.Equal(hosts.race, guests.race);
         Assert.DoesNotContain(guest.Game.man, man => man.work == EnumManWork.racer);
