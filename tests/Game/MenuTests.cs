@@ -87,7 +87,7 @@ public class MenuTests
     {
         using var game = TestMenu.Start();
         game.Go(EnumMenuWindow.game_settings);
-        Assert.True(game.Shows("Missions"));
+        Assert.Equal(EnumMod.Standart, game.Menu.mod);
         game.Click(game.Windows.drop_mod, 1);
         Assert.Equal(EnumMod.EasyMod, game.Menu.mod);
 

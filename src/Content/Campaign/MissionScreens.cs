@@ -33,8 +33,8 @@ static class MissionScreens
 
     static gui_label Result(Screen screen, int text, Texture icon, Color color)
     {
-        var label = screen.Label(
-            new Rect(350, 240, 580, 100), text, Skin.Title with { FontSize = 46, Align = Align.Centre, Color = color }, icon);
+        var style = Skin.Title with { FontSize = 46, Align = Align.Centre, Color = color, Padding = new(30, 4) };
+        var label = screen.Label(new Rect(350, 240, 580, 100), text, style, icon);
         label.texture = Skin.Panel;
         return Hidden(label);
     }

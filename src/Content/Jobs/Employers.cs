@@ -16,7 +16,7 @@ static class Employers
     const float Pavement = -2.4f;
 
     static readonly Employer FireStation = AtTheKerb(new(EnumFactory.FireDepartment, Icons.Flame, Places.FireStation, WorkCode: 2,
-        new Job(Name: 1, Pay: 300, [People.Firefighter], Vehicles.FireEngine, Lorry, Firefighting)));
+        new Job(Name: Words.Firefighter, Pay: 300, [People.Firefighter], Vehicles.FireEngine, Lorry, Firefighting)));
 
     static readonly Employer Police =
         AtTheKerb(new(EnumFactory.PoliceDepartment, Icons.Police, Places.PoliceStation, EnumManWork.police,

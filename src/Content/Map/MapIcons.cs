@@ -6,14 +6,14 @@ namespace Quayside.Content;
 static class MapIcons
 {
     /// <summary>How far from the middle of the minimap the arrows circle.</summary>
-    const float ArrowRadius = sc_mp_icon.ArrowFromDistance * 0.88f;
+    const float ArrowRadius = sc_mp_icon.ArrowFromDistance * 0.85f;
 
     const float Small = 13, Usual = 19, Large = 24;
     const EnumMMIColor Green = EnumMMIColor.green, Red = EnumMMIColor.red;
 
     static readonly Color Tintable = Color.White.Shaded(0.9f);
     static readonly Texture Dart = MapPictures.Shape("M50 10 L84 88 L50 68 L16 88 Z");
-    static readonly Texture Chevron = MapPictures.Shape("M50 20 L86 74 L14 74 Z");
+    static readonly Texture Chevron = MapPictures.Shape("M50 10 L86 56 H64 V88 H36 V56 H14 Z");
     static readonly Texture Drop = MapPictures.Shape("M50 10 L73 42 A28 28 0 1 1 27 42 Z");
     static readonly Texture Dot = MapPictures.Shape("M50 14 A36 36 0 1 1 49.9 14 Z");
     static readonly Texture Diamond = MapPictures.Shape("M50 10 L90 50 L50 90 L10 50 Z");
@@ -123,7 +123,7 @@ static class MapIcons
     // The arrow's own -z points at its icon.
     static void BuildArrow(Node root, Color color)
     {
-        var picture = MapPictures.Add(root, "picture", Chevron, Usual);
+        var picture = MapPictures.Add(root, "picture", Chevron, 30);
         picture.SetLocalPose(new(0, 80, -ArrowRadius), Quaternion.FromAngles(-90, 0, 0));
         picture.Require<Renderer>().Color = color;
         root.SetActive(false);

@@ -1,12 +1,15 @@
 namespace Quayside.Content;
 
 /// <summary>What a map icon shows in the street: a shape of light over or around its target.</summary>
-sealed class StreetMarker(Action<MeshBuilder> draw)
+sealed class StreetMarker(Action<MeshBuilder> draw, bool bobs = false, bool grows = false)
 {
-    static readonly Material Light = new() { Shading = Shading.Unlit, Blend = Blend.Transparent, TwoSided = true, NoFog = true };
+    const float BigPointerHeight = 2.9f;
 
-    public static readonly StreetMarker Pointer = new(mesh => Tip(mesh, 2.2f, 0.34f));
-    public static readonly StreetMarker BigPointer = new(mesh => Tip(mesh, 3.6f, 0.7f));
+    static readonly Material Light = new() { Shading = Shading.Unlit, Blend = Blend.Transparent, TwoSided = true, NoFog = true };
+    static readonly Material Solid = Light with { Blend = Blend.Opaque, TwoSided = false };
+
+    public static readonly StreetMarker Pointer = new(mesh => Tip(mesh, 2.15f, 0.17f), bobs: true);
+    public static readonly StreetMarker BigPointer = new(mesh => Tip(mesh, BigPointerHeight, 0.42f), bobs: true, grows: true);
     public static readonly StreetMarker Ring = new(mesh => Curtain(mesh, 1.6f, 1.5f, 20));
     public static readonly StreetMarker SmallRing = new(mesh => Curtain(mesh, 0.8f, 1.2f, 14));
 
@@ -14,7 +17,7 @@ sealed class StreetMarker(Action<MeshBuilder> draw)
     public static readonly StreetMarker Pickup = new(mesh =>
     {
         Curtain(mesh, 0.7f, 1.4f, 14);
-        Tip(mesh, 2.2f, 0.34f);
+        Tip(mesh, 2.1f, 0.24f);
     });
 
     public static readonly StreetMarker BigRing = new(mesh => Curtain(mesh, 6, 2.5f, 32));
@@ -30,16 +33,25 @@ sealed class StreetMarker(Action<MeshBuilder> draw)
     public Node AddTo(Node icon, Color color)
     {
         var marker = icon.AddChild("visual_icon");
-        var renderer = marker.AddChild("shape").AddMesh(shape.Value, Light);
+        var renderer = marker.AddChild("shape").AddMesh(shape.Value, bobs ? Solid : Light);
         renderer.Color = color;
         renderer.CastsShadow = false;
+        if (bobs) renderer.Node.Add(new Bobbing(grows));
         return marker;
     }
 
-    static void Tip(MeshBuilder mesh, float height, float radius) => mesh.Lathe(
-        [new(0, height), new(radius, height + radius * 1.8f), new(0, height + radius * 2.3f)],
-        6,
-        paint: (ring, side) => Color.White.Shaded(1 - side % 2 * 0.2f - ring * 0.1f).WithAlpha(0.9f));
+    // An arrow that points down. It is unlit, so its shading is painted on.
+    static void Tip(MeshBuilder mesh, float height, float radius)
+    {
+        const int Sides = 16;
+        float neck = height + 1.4f * radius, top = height + 2.6f * radius, shaft = 0.42f * radius;
+        mesh.Lathe([new(0, height), new(radius, neck), new(shaft, neck), new(shaft, top), new(0, top)], Sides,
+            paint: (ring, side) => Color.White.Shaded((ring == 2 ? 0.85f : 0.93f) + 0.08f * MathF.Sin(side * 2 * MathF.Tau / Sides)));
+
+        // A dark collar sets it off against trees and sky.
+        mesh.Lathe([new(radius * 0.9f, neck - 0.16f * radius), new(radius * 1.1f, neck), new(radius * 1.1f, neck + 0.14f * radius)], Sides,
+            paint: (_, _) => Color.White.Shaded(0.22f));
+    }
 
     // It fades out towards its top.
     static void Curtain(MeshBuilder mesh, float radius, float height, int sides)
@@ -52,5 +64,20 @@ sealed class StreetMarker(Action<MeshBuilder> draw)
         }
 
         Vector3 Corner(int side) => Quaternion.FromYaw(360f * (side + 0.5f) / sides) * Vector3.Forward * radius;
+    }
+
+    /// <param name="grows">Keeps its size on the screen from some way off, so that a goal is seen down a whole street.</param>
+    sealed class Bobbing(bool grows) : Behaviour
+    {
+        const float Travel = 0.12f, Pace = 4;
+        const float GrowsFrom = 20, MostGrowth = 4;
+
+        protected override void Update()
+        {
+            float distance = grows && Graphics.MainCamera is { } camera ? camera.Node.DistanceTo(Node.Position) : 0;
+            float scale = Maths.Clamp(distance / GrowsFrom, 1, MostGrowth);
+            Node.LocalScale = new(scale);
+            Node.LocalPosition = Vector3.Up * (scale * Travel * (1 + MathF.Sin(Time.Now * Pace)) - (scale - 1) * BigPointerHeight);
+        }
     }
 }

@@ -14,6 +14,7 @@ sealed partial class MenuWindows(Node root, sc_menu menu, sc_menu_new windows)
     public void Build()
     {
         windows.lab_title = new gui_label?[Enum.GetValues<EnumMenuWindow>().Length];
+        (windows.icon_back, windows.icon_onward) = (Icons.Back, Icons.Play);
         screen.Cover(MenuArt.Shade);
         var settings = GameSettings();
         windows.window = [Main(), settings, Multiplayer(), Languages(), Options(), screen.Group("Exit", shown: false).Root, settings];

@@ -8,6 +8,8 @@ sealed class PlayerControls(Level level)
 {
     const float ToolSide = 46, PromptSide = 64, PromptRow = 600;
 
+    static readonly Rect MapButton = new(236, 178, ToolSide, ToolSide);
+
     static readonly UiStyle Round = Skin.HudButton with
     {
         Background = Skin.RoundSlot,
@@ -58,6 +60,9 @@ sealed class PlayerControls(Level level)
         AddPedals(TouchOnly(driver));
         AddVehicleExtras(driver.At(Align.BottomRight));
         player.but_use = all.At(Align.Right).RoundButton(Circle(1220, 424, touch ? 76 : 58), Icons.Car, Key.F, keyIsHint: true);
+        if (touch) return;
+        KeyLegends.AddWalking(foot);
+        KeyLegends.AddDriving(driver);
     }
 
     Screen TouchOnly(Screen screen) => screen.Group("touch", shown: touch);
@@ -79,6 +84,8 @@ sealed class PlayerControls(Level level)
     void AddTools(Screen all, Screen foot)
     {
         level.Windows.PhoneButton(all, Tool(1));
+        all.ActionButton(MapButton, () => level.Windows.Manager.OpenWindow(EnumWindowIndex.map_window),
+            icon: Icons.Map, key: Key.M, style: Skin.HudButton);
         player.but_next_cam = all.Button(Tool(2), icon: Icons.Camera, style: Skin.HudButton);
         Hint(all, Tool(2), Key.V);
         foot.ActionButton(Tool(3), player.ButInventory, icon: Icons.Backpack, style: Skin.HudButton);

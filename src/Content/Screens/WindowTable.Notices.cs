@@ -57,8 +57,23 @@ public sealed partial class WindowTable
         return banner.Root;
     }
 
+    void AddCallerCard()
+    {
+        var card = Hud.At(Align.Top).Group("caller", shown: false);
+        Rect rect = new(470, 160, 340, 84);
+        card.ActionButton(rect, () => Manager.OpenWindow(EnumWindowIndex.phone_window));
+        card.Pin(rect, new UiKeyHint { Key = Key.B });
+        var inside = new Area(rect).Inset(8);
+        Manager.caller_card = card.Root;
+        Manager.caller_photo = card.Image(inside.Left(68), null);
+        card.Image(inside.Right(52).Inset(8), Icons.Call, Skin.Good);
+        Manager.caller_name = card.Text(inside.Top(36, gap: 0), style: Skin.Heading);
+        card.Text(inside, Words.Answer, Skin.Text with { FontSize = 18 });
+    }
+
     void AddCalls()
     {
+        AddCallerCard();
         Manager.sound = [CallNotice, RingTone];
         Manager.audio_source = root.AddChild("call notice").Add<SoundSource>();
         Manager.audio_source_phone = root.AddChild("ring tone").Add<SoundSource>();

@@ -12,7 +12,7 @@ static class DealerScreens
     public static void Install(Level level)
     {
         AddShop(level, car_shop_window, Icons.Car,
-            (Words.NewCars, Vehicles.ForSale), (Words.UsedCars, Vehicles.UsedForSale), (Words.CarRental, Vehicles.ForRent));
+            (Words.NewCars, Vehicles.NewForSale), (Words.UsedCars, Vehicles.UsedForSale), (Words.CarRental, Vehicles.ForRent));
         AddShop(level, helicopter_shop_window, Icons.Helicopter, (Words.Helicopter, Vehicles.HelicoptersForSale));
         AddChoice(level);
         AddSummary(level);

@@ -12,4 +12,6 @@ static class Words
     public const int NewCars = 133, HelicopterService = 134;
     public const int MissionComplete = 135, MissionFailed = 136;
     public const int Races = 137;
+    public const int Walk = 138, Look = 139, Fire = 140, Aim = 141, GetInOrOut = 142, Drive = 143, Handbrake = 144, Keys = 145;
+    public const int Answer = 146, Skip = 147, Firefighter = 148;
 }

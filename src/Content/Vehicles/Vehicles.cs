@@ -74,9 +74,11 @@ public static partial class Vehicles
         .. Enumerable.Range(CityCar, Limousine - CityCar + 1), .. Enumerable.Range(FirstGangCar, 5), .. Motorbikes, .. Bicycles,
         ArmouredCar, FirstCar, WrongCar]);
 
-    public static int[] UsedForSale => ByPrice([Scooter, CityCar, FirstCar, Hatchback, Classic, Saloon, Estate, Pickup, Van, Muscle]);
-    public static int[] ForRent =>
-        ByPrice([Bicycle, Scooter, CityCar, Hatchback, Saloon, PeopleCarrier, Roadster, Suv, Executive, Supercar]);
+    /// <summary>A kind has one price, so no two dealers offer the same kind: the old and the cheap are not sold as new.</summary>
+    public static int[] NewForSale => [.. ForSale.Except(UsedForSale).Except(ForRent)];
+
+    public static int[] UsedForSale => ByPrice([FirstCar, Hatchback, Classic, Estate, Pickup, Van, Muscle]);
+    public static int[] ForRent => ByPrice([.. Bicycles, Scooter, CityCar, PeopleCarrier]);
     public static int[] HelicoptersForSale => [LightHelicopter, Helicopter, ExecutiveHelicopter, CargoHelicopter, Gunship];
 
     /// <summary>What gang 1 to 5 drives, its own car first. All have four seats.</summary>

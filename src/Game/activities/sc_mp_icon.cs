@@ -17,6 +17,9 @@ public sealed class sc_mp_icon : Behaviour
     public const float ArrowFromDistance = 100;
     const float BlinkInterval = 0.2f;
 
+    /// <summary>Brighter than any lawn or tree that it is seen against.</summary>
+    static readonly Color GoalGreen = Color.Hex(0x3dff7a);
+
     public sc_game script_game = null!;
 
     /// <summary>Clearing it ends an icon that deletes itself.</summary>
@@ -70,8 +73,8 @@ public sealed class sc_mp_icon : Behaviour
 
     public void SetStartColor()
     {
-        if (set_color == EnumMMIColor.red) SetColor(Color.Red);
-        else if (set_color == EnumMMIColor.green) SetColor(Color.Green);
+        if (set_color == EnumMMIColor.red) SetColor(Tints.Red);
+        else if (set_color == EnumMMIColor.green) SetColor(GoalGreen);
         else if (set_color == EnumMMIColor.white) SetColor(Color.White);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class sc_man
         if (player || death || !Exists(name_mesh) || !Exists(player_info)) return;
         name_mesh.Text = player_info.name;
         name_mesh.Node.SetActive(true);
-        if (team == 1) name_mesh.Color = Color.Red;
+        if (team == 1) name_mesh.Color = Tints.Red;
     }
 
     public void DrawSkin(bool _active)
@@ -130,8 +130,8 @@ public sealed partial class sc_man
 
     Color IconColor()
     {
-        if (band > 0) return Color.Red;
+        if (band > 0) return Tints.Red;
         if (team_band > 0) return script_game.band[team_band].color;
-        return work == EnumManWork.police ? Color.Blue : Color.Green;
+        return work == EnumManWork.police ? Tints.Blue : Tints.Green;
     }
 }

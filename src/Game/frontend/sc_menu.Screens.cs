@@ -63,7 +63,7 @@ public sealed partial class sc_menu
         var size = Ui.Measure(status, skin_0.Box);
         var place = new Rect(Align.TopRight.Place(size, Ui.Stage(null).Inset(Spacing / 2f)), size);
         Ui.Picture(place, skin_0.Box.Background);
-        Ui.Label(place, status, skin_0.Box, Net.State == ConnectionState.Disconnected ? Color.Red : Color.Green);
+        Ui.Label(place, status, skin_0.Box, Net.State == ConnectionState.Disconnected ? Tints.Red : Tints.Green);
         Ui.FontSize = FontSize;
     }
 
@@ -120,7 +120,7 @@ public sealed partial class sc_menu
 
     void DrawRoom(RoomRow _row)
     {
-        Ui.Tint = _row.official is null ? Color.White : Color.Green;
+        Ui.Tint = _row.official is null ? Color.White : Tints.Green;
         using var row = Layout.Row(skin_0.Box);
         Ui.Tint = Color.White;
         if (_row.official is not null)

@@ -3,7 +3,7 @@ namespace Quayside.Game;
 // The widgets that edit the controller's fields, and the captions of all widgets.
 public sealed partial class sc_menu_new
 {
-    const int BackText = 17;
+    const int BackText = 17, ContinueText = 11;
 
     enum MenuText
     {
@@ -87,10 +87,11 @@ public sealed partial class sc_menu_new
         for (int i = 0; i < lang_button.Length; i++)
         {
             lang_button[i].text = script_language.text_language[i];
-            lang_button[i].normalColor = i == script_language.language ? Color.Green : Color.White;
+            lang_button[i].normalColor = i == script_language.language ? Tints.Green : Color.White;
         }
         button_back_lang.text = button_back_sp.text = button_back_mp.text = button_back_opt.text = button_back_wn.text =
             script_language.Text(BackText);
+        onward_button?.text = script_language.Text(ContinueText);
 
         lab_quality.text = $"{Text(MenuText.graphics)} - {script_language.Text(script_language.quality, quality[quality_num].text)}";
         lab_volume.text = Text(MenuText.volume);

@@ -23,6 +23,7 @@ public sealed partial class sc_menu_new : Behaviour
     public gui_button2[] lang_button = [];
     public gui_button2 button_back_lang = null!, button_back_sp = null!, button_back_mp = null!, button_back_opt = null!;
     public gui_button2 button_play_game = null!, button_create_game = null!;
+    public Texture icon_back = null!, icon_onward = null!;
     public Node more_games = null!;
 
     /// <summary>What lies under the controller's older screens, in place of a window, and the way back from them.</summary>
@@ -35,6 +36,8 @@ public sealed partial class sc_menu_new : Behaviour
     /// <summary>Walks through the menu and creates a room with nobody at the keys.</summary>
     public bool auto_create_game;
     public float ac_timer;
+
+    gui_button2? onward_button;
 
     public void ActivateWindow(EnumMenuWindow _window, bool _function)
     {
@@ -72,7 +75,7 @@ public sealed partial class sc_menu_new : Behaviour
         if (_index is not (EnumMenuWindow.game_settings or EnumMenuWindow.multiplayer or EnumMenuWindow.missions)) return;
 
         bool online = script_menu.multiplayer = _index == EnumMenuWindow.multiplayer;
-        drop_mod.select_index = online ? (int)EnumMod.Standart - 1 : NoMod;
+        drop_mod.select_index = _index == EnumMenuWindow.missions ? NoMod : (int)EnumMod.Standart - 1;
         drop_mod.open = false;
         drop_mod.ActivateComponents(true);
         drop_mod.Enabled = button_older_create.Enabled = _index != EnumMenuWindow.missions;
@@ -115,8 +118,17 @@ public sealed partial class sc_menu_new : Behaviour
     // There is no main window to slide away yet, so the question comes at once.
     void AskForLanguage()
     {
+        LeadOnwards(button_back_lang);
         ActivateWindow(EnumMenuWindow.language, true);
         AfterActivateWindow();
+    }
+
+    // A newcomer has nowhere to go back to, so for him the button reads "Continue".
+    void LeadOnwards(gui_button2? _button)
+    {
+        onward_button?.icon = icon_back;
+        onward_button = _button;
+        onward_button?.icon = icon_onward;
     }
 
     void FollowOlderScreens()
@@ -152,9 +164,12 @@ public sealed partial class sc_menu_new : Behaviour
 
     void LeaveLanguages()
     {
+        LeadOnwards(null);
         bool first = FirstTime(MenuStateKeys.OptionsShown);
         ActivateWindow(first ? EnumMenuWindow.options : EnumMenuWindow.main, true);
         if (!first) return;
+
+        LeadOnwards(button_back_opt);
 
         // The first tuning counts shadows in; the presets of a slow machine have none anyway.
         script_menu.opt_shadows = tumb_shadows.locked = true;
@@ -163,6 +178,7 @@ public sealed partial class sc_menu_new : Behaviour
 
     void LeaveOptions()
     {
+        LeadOnwards(null);
         script_menu.ApplyOpt();
         ActivateWindow(EnumMenuWindow.main, true);
     }

@@ -153,7 +153,7 @@ public sealed partial class sc_game
 
     void AddKillLine(string _victim)
     {
-        kills_list.element.Add(new() { text = script_language.Text(KilledText) + _victim, color = Color.Red });
+        kills_list.element.Add(new() { text = script_language.Text(KilledText) + _victim, color = Tints.Red });
         kills_list.Enabled = true;
         kills_timer = 0;
     }

@@ -24,8 +24,8 @@ public sealed partial class sc_net_work
 
     static Color ColorOf(EnumLogType _type) => _type switch
     {
-        EnumLogType.joined => Color.Green,
-        EnumLogType.left => Color.Red,
+        EnumLogType.joined => Tints.Green,
+        EnumLogType.left => Tints.Red,
         EnumLogType.map_vote => new(1, 0, 1),
         EnumLogType.map_change => Color.Black,
         _ => Color.White,

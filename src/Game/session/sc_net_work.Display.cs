@@ -66,7 +66,7 @@ public sealed partial class sc_net_work
 
         connected_timer += Time.Delta;
         if (Changes(ref shown_state, Net.State))
-            Write(lab_network, Net.State.ToString(), Net.State == ConnectionState.Disconnected ? Color.Red : Color.Green);
+            Write(lab_network, Net.State.ToString(), Net.State == ConnectionState.Disconnected ? Tints.Red : Tints.Green);
     }
 
     void OfferBuying(sc_man _man, int _team)
@@ -109,8 +109,8 @@ public sealed partial class sc_net_work
         lab_money_add.Enabled = true;
         if (Changes(ref shown_change, add_money_count))
         {
-            if (add_money_count > 0) Write(lab_money_add, $"+{add_money_count} $", Color.Green);
-            else Write(lab_money_add, $"{add_money_count} $", Color.Red);
+            if (add_money_count > 0) Write(lab_money_add, $"+{add_money_count} $", Tints.Green);
+            else Write(lab_money_add, $"{add_money_count} $", Tints.Red);
         }
 
         add_money_timer += Time.Delta;

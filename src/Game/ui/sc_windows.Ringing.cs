@@ -11,6 +11,11 @@ public sealed partial class sc_windows
     /// <summary>The incoming call. It rings while it is active, on the play screen and in the phone.</summary>
     public ClassPhoneCall call = new();
     public UiButton? phone_button;
+
+    /// <summary>Tells the player on the play screen who is calling.</summary>
+    public Node? caller_card;
+    public UiImage? caller_photo;
+    public UiText? caller_name;
     public SoundSource audio_source_phone = null!;
 
     /// <summary>The notice that a vehicle is coming, and the ring tone.</summary>
@@ -31,6 +36,9 @@ public sealed partial class sc_windows
 
     void Ring()
     {
+        caller_card?.SetActive(window_index == EnumWindowIndex.play_screen);
+        caller_photo?.Texture = call.photo;
+        caller_name?.Text = call.name;
         if (audio_source_phone is { Enabled: true, IsPlaying: false })
         {
             audio_source_phone.Clip = sound[RingTone];
@@ -38,7 +46,7 @@ public sealed partial class sc_windows
         }
         if (RunsOut(ref call_timer_button, BlinkSeconds) && phone_button is not null)
         {
-            phone_button.Color = phone_button.Color == Color.White ? Color.Green : Color.White;
+            phone_button.Color = phone_button.Color == Color.White ? Tints.Green : Color.White;
             phone_button.Node.LocalPosition =
                 phone_pos + new Vector3(Random.Range(-Jitter, Jitter), Random.Range(-Jitter, Jitter), 0);
         }
@@ -47,6 +55,7 @@ public sealed partial class sc_windows
 
     void StaySilent()
     {
+        caller_card?.SetActive(false);
         if (audio_source_phone?.Clip is { } clip && clip == sound[RingTone]) audio_source_phone.Clip = null;
         if (phone_button is not null && phone_button.Node.LocalPosition != phone_pos) phone_button.Node.LocalPosition = phone_pos;
     }

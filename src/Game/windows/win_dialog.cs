@@ -5,9 +5,13 @@ public sealed class win_dialog : win_window
 {
     const float MessageInterval = 3;
 
-    static readonly Color NameGreen = new(0.4f, 0.9f, 0.55f);
-
     public gui_button2 but_back = null!;
+
+    /// <summary>Brings the next message at once, and closes the window after the last.</summary>
+    public gui_button2 but_next = null!;
+
+    /// <summary>How many of the messages have been shown.</summary>
+    public gui_label lab_progress = null!;
 
     /// <summary>The frame around a phone call.</summary>
     public gui_label lab_phone = null!;
@@ -20,7 +24,7 @@ public sealed class win_dialog : win_window
     public override void Activate()
     {
         lab_phone.Enabled = Dialog.phone;
-        but_back.Enabled = !Dialog.hide_button;
+        but_back.Enabled = but_next.Enabled = !Dialog.hide_button;
         dialog_index = 0;
         dialog_timer = MessageInterval;
         inventory.Reset();
@@ -29,13 +33,15 @@ public sealed class win_dialog : win_window
 
     protected override void Update()
     {
-        if (but_back.TakePress()) script_windows.CloseDialog();
-        if (dialog_index >= Dialog.massage.Length) return;
+        bool hurried = but_next.TakePress(), finished = dialog_index >= Dialog.massage.Length;
+        if (but_back.TakePress() || (hurried && finished)) script_windows.CloseDialog();
+        if (finished) return;
 
         dialog_timer += Time.Delta;
-        if (dialog_timer <= MessageInterval) return;
+        if (dialog_timer <= MessageInterval && !hurried) return;
         dialog_timer = 0;
         Show(Dialog.massage[dialog_index++]);
+        lab_progress.text = $"{dialog_index} / {Dialog.massage.Length}";
     }
 
     void Show(ClassPhoneCallMassage _message)
@@ -44,7 +50,7 @@ public sealed class win_dialog : win_window
         var language = script_network.script_language;
         inventory.objects.Insert(0, new()
         {
-            color = NameGreen,
+            color = Tints.Green,
             image = speaker.photo,
             text_0 = speaker.name,
             text_1 = language.Text(language.dialog, _message.text),

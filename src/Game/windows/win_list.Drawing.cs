@@ -7,7 +7,7 @@ public sealed partial class win_list
     const float SmallFontDivisor = 1.5f;
 
     // Lighter than the pure colours, which cannot be read on the dark panel.
-    static readonly Color Blue = Color.Hex(0x6cb2ff), Red = Color.Hex(0xff5c57), Green = Color.Hex(0x5fd97a), Cyan = Color.Hex(0x5ce6e6);
+    static readonly Color Blue = Tints.Blue, Red = Tints.Red, Green = Tints.Green, Cyan = Color.Hex(0x5ce6e6);
 
     /// <summary>The two kinds of device, and the mark of a device that has been banned.</summary>
     public Texture[] textures = [];

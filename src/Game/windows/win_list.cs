@@ -27,12 +27,17 @@ public sealed partial class win_list : win_window
     public List<ClassBanListPlayer> bl_player = [];
     public bool draw_log;
 
+    /// <summary>How fast the time ran before a single player opened the menu.</summary>
+    float? paused_scale;
+
     public static string SetTime(int _time) => $"{Math.Max(0, _time / 60)} h    {_time % 60} m";
 
     public override void Activate()
     {
+        if (!script_network.script_game.multiplayer) Pause();
         draw_log = false;
         commanded = null;
+        but_spectator.Enabled = script_network.type_mod != EnumMod.Missions;
         gui_vote.SetActive(script_network.script_game.multiplayer);
         var bans = script_network.Bans;
         bl_player = [.. bans.UsedSlots.Select(slot => new ClassBanListPlayer
@@ -46,7 +51,7 @@ public sealed partial class win_list : win_window
         if (but_back.TakePress()) Close();
         if (but_menu.TakePress()) Leave();
         if (but_log.TakePress()) draw_log = !draw_log;
-        if (but_spectator.TakePress() && script_network.type_mod != EnumMod.Missions) script_network.Spectator();
+        if (but_spectator.TakePress()) script_network.Spectator();
 
         for (int i = 0; i < vote_marks.Length; i++) vote_marks[i].Enabled = i == script_network.my_vote_map;
         but_spectator.text = script_network.my_player_info is { IsDestroyed: false, team: not 0 }
@@ -54,8 +59,23 @@ public sealed partial class win_list : win_window
             : Text(SpectatorText);
     }
 
+    protected override void OnDisable() => Resume();
+
+    void Pause()
+    {
+        paused_scale ??= Time.Scale;
+        Time.Scale = 0;
+    }
+
+    void Resume()
+    {
+        Time.Scale = paused_scale ?? Time.Scale;
+        paused_scale = null;
+    }
+
     void Leave()
     {
+        Resume();
         script_network.Save();
         Time.Scale = 1;
         script_network.LeaveToMenu();

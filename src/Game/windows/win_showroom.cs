@@ -18,7 +18,7 @@ public abstract class win_showroom : win_window
     public gui_label lab_name = null!, lab_count = null!;
 
     /// <summary>The price's colours, for when the player can pay it and when he cannot.</summary>
-    public Color color_price = Color.White, color_too_dear = Color.Red;
+    public Color color_price = Color.White, color_too_dear = Tints.Red;
 
     protected void Turn(Node _stand) => _stand.Turn(0, StandTurnRate * Time.Delta, 0);
 

@@ -91,7 +91,7 @@ public sealed class win_spawn : win_window
         for (int i = 0; i < icon.Count; i++)
         {
             bool chosen = icon_index[i] == script_network.current_house;
-            icon[i].Color = chosen ? Color.Green : Color.Red;
+            icon[i].Color = chosen ? Tints.Green : Tints.Red;
             if (chosen) spawn_point.Position = icon[i].Node.Parent!.Position;
         }
     }

@@ -254,7 +254,7 @@ public sealed class WidgetTests : IDisposable
         gang.friend_band.AddRange(new[] { 150, 66, 50, 20 }.Select(health => new sc_man { health = health, health_max = 100 }));
         var strip = Put(new gui_band_list { script_game = gang }, width: 0.1f, height: 0.1f);
         Assert.Equal(
-            [("24", Color.Green), ("15", Color.Green), ("12", Color.Yellow), ("4", Color.Red)],
+            [("24", Tints.Green), ("15", Tints.Green), ("12", Color.Yellow), ("4", Tints.Red)],
             game.World.Ui.DrawList.Items.Select(item => (item.Texture!.Name, item.Tint)));
 
         game.ClickAt(strip.PlaceRect(3).Centre);

@@ -83,7 +83,7 @@ public class WindowManagerTests
         var windows = game.Windows;
         windows.call.activate = true;
         game.Run(15);
-        game.RunUntil(() => windows.audio_source_phone.IsPlaying && windows.phone_button!.Color == Color.Green, 0.5f);
+        game.RunUntil(() => windows.audio_source_phone.IsPlaying && windows.phone_button!.Color == Tints.Green, 0.5f);
 
         windows.OpenWindow(empty_screen);
         game.Run(10);

@@ -25,12 +25,14 @@ public sealed class PhoneAndMapTests
 
         var call = game.Windows.call = Call();
         game.Step(2);
+        Assert.True(game.Shows("Varek"));
         game.TapEach(Key.B, Key.Enter);
         Assert.Equal((dialog_window, false, 1), (game.Windows.window_index, call.activate, dialog.inventory.objects.Count));
-        game.Run(6.1f);
+        game.Run(3.1f);
+        game.TapEach(Key.Enter);
         Assert.Equal(["Pelko", "Tovan", "Varek"], dialog.inventory.objects.Select(line => line.text_0));
         Assert.True(game.Shows(game.Session.script_language.dialog[0].text[4]));
-        game.Click(dialog.but_back);
+        game.Click(dialog.but_next);
         game.Step();
         Assert.Equal(play_screen, game.Windows.window_index);
     }

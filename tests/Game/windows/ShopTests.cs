@@ -35,7 +35,7 @@ public sealed class ShopTests
         game.TapEach(Key.Enter, Key.Escape);
         game.Run(1);
 
-        int[] kinds = Vehicles.ForSale[..2];
+        int[] kinds = Vehicles.NewForSale[..2];
         Assert.Equal(100_000 - kinds.Sum(kind => Catalogue.All[kind].Price), game.Session.Wallet);
         var delivered = Assert.Single(game.Game.vehicle);
         Assert.Equal((Vehicles.Template(kinds[1]), game.Game.vehicle_color[4]), (delivered.Node.Template, delivered.color));
@@ -50,7 +50,7 @@ public sealed class ShopTests
     {
         using var game = TestLevel.Playing().WithWallet(10);
         var shop = game.Open<win_carshop>(car_shop_window);
-        for (int i = 1; i < Vehicles.ForSale.Length; i++) game.TapEach(Key.Right);
+        for (int i = 1; i < Vehicles.NewForSale.Length; i++) game.TapEach(Key.Right);
         game.Click(shop.list_color, 3);
         game.TapEach(Key.Enter);
         Assert.False(game.Shows("No money"));

@@ -31,10 +31,12 @@ static class Beginnings
             .Shot(gate.Offset(8, -17, up: 4), gate.Offset(0, -3, up: 1),
                 shot => (shot.gui, shot.time_speed) = (EnumMissionGUI.camera_rec1, 0.4f))
             .UntilAny(StoppedAt(halt, van, within: 10), Seconds(2.6f));
-        m.Then(Help.GetInTheCar).BackToPlay().With(step => step.traffic = EnumTrueFalse.is_true).Wanted(true)
+        m.Then(Help.GetInTheCar).BackToPlay().With(step => step.traffic = EnumTrueFalse.is_true)
             .Edit(tovan, edit => edit.out_car = true).Seat(tovan, van, 1).Edit(van, edit => edit.point = m.Point(halt))
             .GetIn(van);
-        m.Then(Help.GoToTheDump).Follows(tovan).Drive(van, Places.Dump.Yard.Centre);
+
+        // The alarm waits until he is at the wheel: a newcomer needs a while to find the keys.
+        m.Then(Help.GoToTheDump).Wanted(true).Follows(tovan).Drive(van, Places.Dump.Yard.Centre);
         m.Then(Help.ChangeClothes).Wanted(false)
             .Prop(out _, StoryProps.Clothes, Places.Dump.Yard.At(0.7f, 0.6f), EnumMMIcon.arrow_green)
             .Until(Wearing(People.Hero));

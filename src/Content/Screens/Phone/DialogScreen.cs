@@ -3,12 +3,12 @@ namespace Quayside.Content;
 /// <summary>Conversations: cards with a portrait, low on the screen so that the speakers stay in view.</summary>
 static class DialogScreen
 {
-    const float CardHeight = 108;
+    const float CardHeight = 88;
 
     /// <summary>The list counts its text offsets in tenths of the stage's width.</summary>
     const float OffsetUnit = Ui.StageWidth / 10;
 
-    static readonly Rect Frame = new(280, 328, 720, 372);
+    static readonly Rect Frame = new(240, 492, 800, 216);
     static readonly UiSkin Cards = Skin.Lists with
     {
         Button = Skin.Cell with
@@ -28,9 +28,10 @@ static class DialogScreen
         var (screen, window) = level.Windows.Add<win_dialog>(EnumWindowIndex.dialog_window);
         var bottom = screen.At(Align.Bottom);
         window.lab_phone = bottom.Picture(Frame, PhoneArt.Sideways);
-        window.inventory = AddCards(bottom, new(Frame.X + 40, Frame.Y + 24, Frame.Width - 60, 3 * CardHeight));
-        window.but_back = bottom.Button(new(1024, 644, 232, Screen.RowHeight), Words.Continue, Icons.Play, Key.Enter, Skin.Primary);
-        window.but_back.second_key = Key.Escape;
+        window.inventory = AddCards(bottom, new(Frame.X + 40, Frame.Y + 20, Frame.Width - 60, 2 * CardHeight));
+        window.lab_progress = bottom.Label(new(1056, 596, 200, 36), style: Skin.Hud);
+        window.but_next = bottom.Button(new(1056, 644, 200, Screen.RowHeight), Words.Continue, Icons.Play, Key.Enter, Skin.Primary);
+        window.but_back = bottom.Button(new(24, 644, 200, Screen.RowHeight), Words.Skip, Icons.Close, Key.Escape, Skin.HudButton);
     }
 
     static gui_inventory_simple AddCards(Screen screen, Rect rect)
@@ -38,9 +39,9 @@ static class DialogScreen
         var cards = screen.Rows(rect, CardHeight);
         (cards.select, cards.skin_0, cards.color2) = (false, Cards, Skin.Ink);
         cards.gui_style_text = Skin.Paragraph with { FontSize = 20 };
-        cards.text_pos1 = new Vector2(CardHeight + 4, 12) / OffsetUnit;
-        cards.text_pos2 = new Vector2(CardHeight + 4, 40) / OffsetUnit;
-        cards.text_max_size.Y = 0.56f;
+        cards.text_pos1 = new Vector2(CardHeight + 4, 8) / OffsetUnit;
+        cards.text_pos2 = new Vector2(CardHeight + 4, 33) / OffsetUnit;
+        cards.text_max_size.Y = 0.58f;
         return cards;
     }
 }

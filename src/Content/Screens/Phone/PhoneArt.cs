@@ -4,7 +4,7 @@ namespace Quayside.Content;
 static class PhoneArt
 {
     public static readonly Texture Upright = Paint(360, 664);
-    public static readonly Texture Sideways = Paint(720, 372);
+    public static readonly Texture Sideways = Paint(800, 216);
 
     static Texture Paint(int width, int height) => new("phone", 2 * width, 2 * height, painter =>
     {

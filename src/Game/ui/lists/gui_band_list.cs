@@ -57,7 +57,7 @@ public sealed class gui_band_list : gui_widget
     {
         var percent = 100f * _member.health / Math.Max(1, _member.health_max);
         var bars = script_game.tex_controll_point_bar;
-        var color = percent < BadlyHurtBelow ? Color.Red : percent < HurtBelow ? Color.Yellow : Color.Green;
+        var color = percent < BadlyHurtBelow ? Tints.Red : percent < HurtBelow ? Color.Yellow : Tints.Green;
         Ui.Picture(_place, bar_back, Color.Grey);
         if (bars.Length > 0) Ui.Picture(_place, bars[Math.Clamp((int)(percent / PercentPerPicture), 0, bars.Length - 1)], color);
         Ui.Picture(Rect.Around(_place.Centre, size * icon_scale), _member.image);
