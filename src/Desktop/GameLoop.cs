@@ -9,7 +9,7 @@ sealed class GameLoop(World world, Window window, SoundOutput sound, StoreFile s
     const int MostStepsInAFrame = 8;
     const float RateSmoothing = 0.1f;
 
-    readonly FrameRenderer renderer = new(isFrugal: Gl.IsSoftware);
+    readonly FrameRenderer renderer = new(isFrugal: Gl.IsSoftware) { IsLive = true };
     readonly InputReader input = new(world.Input);
     readonly Stopwatch frameClock = new();
     string? shownScene;

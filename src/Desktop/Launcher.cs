@@ -12,6 +12,7 @@ static class Launcher
         var log = ConsoleLog(options.Developer ? LogLevel.Info : LogLevel.Warning);
         var settings = SettingsFile.Read(options.DataFolder) with { Touch = options.Touch, Developer = options.Developer };
         using var storeFile = new StoreFile(options.DataFolder, log);
+        HeadStart.Begin();
         using var window = Window.Open(options.Size.Width, options.Size.Height, options.Fullscreen);
         using var ownRooms = new LocalRoomService(options.Listen);
         using var world = new World(new()
@@ -34,7 +35,6 @@ static class Launcher
         // Building the next scene can take seconds, and the step that leaves one has usually just saved.
         world.SceneUnloaded += storeFile.Keep;
         world.Start(options.FirstScene);
-        Task.Run(Catalogue.BuildModels);
         new GameLoop(world, window, sound, storeFile).Run();
         return 0;
 

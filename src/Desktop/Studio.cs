@@ -14,7 +14,7 @@ public sealed class Studio : IDisposable
 
     // A picture has time for the edges and textures that a graphics card gives.
     FrameRenderer Pictures => field ??= new(isFrugal: false);
-    FrameRenderer Frames => field ??= new(isFrugal: Gl.IsSoftware);
+    FrameRenderer Frames => field ??= new(isFrugal: Gl.IsSoftware) { IsLive = true };
 
     /// <summary>What the player sees after the game's last step, interface included, at the game's screen size.</summary>
     public Texture Screen(World world)

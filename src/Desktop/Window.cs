@@ -11,7 +11,7 @@ sealed class Window : IDisposable
 
     Window(int width, int height, ConfigFlags flags)
     {
-        NativeHeap.KeepFreedMemory();
+        Memory.KeepFreedMemory();
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(flags);

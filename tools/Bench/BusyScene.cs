@@ -55,7 +55,8 @@ sealed class BusyScene : IDisposable
         {
             try
             {
-                robot.DriveTo(Corners[corner], until: () => World.Time.Now >= end || car.Node.DistanceTo(Corners[corner]) < 25);
+                var lanes = PathGraph.Lanes.Route(car.Node.ToWorldPoint(new(0, 0, 10)), Corners[corner]).Select(spot => spot.Position);
+                robot.DriveThrough(lanes, until: () => World.Time.Now >= end || car.Node.DistanceTo(Corners[corner]) < 25);
                 if (World.Time.Now >= end) return;
             }
             catch (XunitException)

@@ -18,6 +18,7 @@ abstract class Frames(int preset) : ISubject
 
     public double[] Measure()
     {
+        HeadStart.Begin();
         using Studio studio = new();
         using World empty = new(new());
         using BusyScene scene = new(preset, inMenu: world => ShowMenu(studio, world));

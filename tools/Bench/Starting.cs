@@ -4,7 +4,7 @@ using Quayside.Desktop;
 namespace Quayside.Bench;
 
 /// <summary>
-/// The built program in a process of its own: from its start to the menu's first frame, and from a click on Play to the city's.
+/// The game as ./play starts it, once built: from its start to the menu's first frame, and from a click on Play to the city's.
 /// The median of a few runs, at the top preset.
 /// </summary>
 sealed class Starting : ISubject
@@ -17,39 +17,47 @@ sealed class Starting : ISubject
 
     public string[] Figures => ["start_s", "level_s"];
 
+    static string PlayScript => Path.Combine(AppContext.BaseDirectory, "../../../../../play");
+
     public double[] Measure()
     {
         using VirtualDisplay display = new(1280, 720, "-noreset");
+        using (var building = Start(display, PlayScript, "--help")) building.StandardOutput.ReadToEnd();
         var buttons = FindButtons();
         var runs = Enumerable.Range(0, Runs).Select(_ => Run(display, buttons)).ToList();
         return [runs.Select(run => run.Start).Percentile(0.5), runs.Select(run => run.Level).Percentile(0.5)];
     }
 
     // The same menu without a window says where to click.
-    static (Vector2 SinglePlayer, Vector2 Play) FindButtons()
+    static Buttons FindButtons()
     {
         using var model = TestMenu.Start(Play.Options(Play.TopPreset));
         var singlePlayer = model.Windows.button[(int)EnumMenuWindow.game_settings]!.rect.Centre;
-        model.Go(EnumMenuWindow.game_settings);
-        return (singlePlayer, model.Windows.button_play_game.rect.Centre);
+        model.ClickAt(singlePlayer);
+        bool hasPoster = model.Advert.IsOpen;
+        if (hasPoster) model.Tap(Key.Escape);
+        model.Run(2);
+        return new(singlePlayer, model.Windows.button_play_game.rect.Centre, hasPoster);
     }
 
-    static (double Start, double Level) Run(VirtualDisplay display, (Vector2 SinglePlayer, Vector2 Play) buttons)
+    static (double Start, double Level) Run(VirtualDisplay display, Buttons buttons)
     {
         var folder = Directory.CreateTempSubdirectory("quayside");
         using (StoreFile file = new(folder.FullName, new())) Play.Options(Play.TopPreset, file.Store);
-        string program = Path.Combine(AppContext.BaseDirectory, "Quayside.Desktop.dll");
         var watch = Stopwatch.StartNew();
-        using var game = Start(display, "dotnet", program, "--data-dir", folder.FullName, "--developer");
+        using var game = Start(display, PlayScript, "--data-dir", folder.FullName, "--developer");
         try
         {
             AwaitScene(game, Menu.Scene);
             double start = watch.Elapsed.TotalSeconds;
             Thread.Sleep(Glance);
-            Click(display, buttons.SinglePlayer);
+            PointAt(display, buttons.SinglePlayer);
+            Click(display);
             Thread.Sleep(Glance);
-            Click(display, buttons.Play);
+            if (buttons.HasPoster) Handle(display, "key Escape sleep 1.5");
+            PointAt(display, buttons.Play);
             watch.Restart();
+            Click(display);
             AwaitScene(game, Levels.Day);
             return (start, watch.Elapsed.TotalSeconds);
         }
@@ -68,12 +76,18 @@ sealed class Starting : ISubject
         throw new InvalidOperationException($"The game ended before it showed {scene.Name}.");
     }
 
-    static void Click(VirtualDisplay display, Vector2 point)
+    static void PointAt(VirtualDisplay display, Vector2 point) => Handle(display, $"mousemove {point.X:0} {point.Y:0} sleep 0.3");
+
+    static void Click(VirtualDisplay display) => Handle(display, "mousedown 1 sleep 0.2 mouseup 1");
+
+    static void Handle(VirtualDisplay display, string actions)
     {
-        using var hand = Start(display, "xdotool", $"mousemove {point.X:0} {point.Y:0} sleep 0.3 mousedown 1 sleep 0.3 mouseup 1".Split(' '));
+        using var hand = Start(display, "xdotool", actions.Split(' '));
         hand.WaitForExit();
     }
 
     static Process Start(VirtualDisplay display, string program, params string[] arguments) => Process.Start(
         new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } })!;
+
+    sealed record Buttons(Vector2 SinglePlayer, Vector2 Play, bool HasPoster);
 }

@@ -16,12 +16,17 @@ public static class Posters
     static Poster Of(string shop, string slogan, string offer, Texture icon, uint rgb)
     {
         var color = Color.Hex(rgb);
-        return new(new Texture(shop, 1280, 720, PaintSheet), new Texture(shop, 640, 100, PaintStrip));
+        return new(new(shop, 1280, 720, PaintSheet), new(shop, 640, 100, PaintStrip), new(shop, 640, 360, PaintBillboard));
+
+        void PaintBillboard(Painter painter)
+        {
+            using (painter.Within(new Rect(0, 0, painter.Width, painter.Height), 1280, 720)) PaintSheet(painter);
+        }
 
         void PaintSheet(Painter painter)
         {
             painter.Clip(new Rect(0, 0, 1280, 720), 28);
-            PaintGlory(painter, new(980, 330), 190);
+            PaintGlory(painter, new(980, 330), 190, 1280);
             painter.Text(slogan, new Rect(70, 150, 690, 300), 92, Color.White, Align.Left, Font.Bold);
             painter.Text(offer, new Rect(74, 455, 680, 60), 34, Color.White.WithAlpha(0.85f), Align.Left);
             painter.Box(0, 596, 1280, 124, Skin.Night);
@@ -32,16 +37,16 @@ public static class Posters
         void PaintStrip(Painter painter)
         {
             painter.Clip(new Rect(0, 0, 640, 100), 18);
-            PaintGlory(painter, new(56, 50), 38);
+            PaintGlory(painter, new(56, 50), 38, 640);
             painter.Text(shop, new Rect(116, 10, 508, 44), 32, Color.White, Align.Left, Font.Wide);
             painter.Text(slogan.Replace('\n', ' '), new Rect(116, 50, 508, 40), 27, Color.White.WithAlpha(0.9f), Align.Left);
         }
 
-        void PaintGlory(Painter painter, Vector2 centre, float radius)
+        void PaintGlory(Painter painter, Vector2 centre, float radius, float width)
         {
-            painter.Fill(Brush.Radial(centre, painter.Width * 0.8f, color.Shaded(1.15f), color.Shaded(0.6f)));
+            painter.Fill(Brush.Radial(centre, width * 0.8f, color.Shaded(1.15f), color.Shaded(0.6f)));
             for (int angle = 0; angle < 360; angle += 20)
-                painter.Arc(centre.X, centre.Y, painter.Width, angle, 10, Color.White.WithAlpha(0.05f));
+                painter.Arc(centre.X, centre.Y, width, angle, 10, Color.White.WithAlpha(0.05f));
             painter.Circle(centre.X, centre.Y, radius, Color.White);
             painter.Picture(icon, Rect.Around(centre, new(1.3f * radius)), color);
         }

@@ -8,8 +8,6 @@ public sealed class MenuBackdrop(sc_menu menu) : Behaviour
 {
     const float FadeSeconds = 0.8f;
 
-    static readonly Lazy<Task> Preparation = new(() => Task.Run(PrepareCity));
-
     static readonly Texture Curtain = new("curtain", 4, 256, painter =>
         painter.Fill(Brush.Vertical(0, 256, Sky.Day.Zenith, Sky.Day.Horizon, Palette.Sea)));
 
@@ -19,17 +17,17 @@ public sealed class MenuBackdrop(sc_menu menu) : Behaviour
     float curtainOpacity = 1;
 
     /// <summary>For a picture of the menu, which cannot wait for the curtain.</summary>
-    public static void Prepare() => Preparation.Value.Wait();
+    public static void Prepare() => HeadStart.Scenery.Wait();
 
     protected override void OnCreate()
     {
         camera = Node.Add(new Camera { Near = 0.5f, Background = Background.Color });
         Graphics.WhenFirstDrawn(() =>
         {
-            awaited = Preparation.Value;
+            awaited = HeadStart.Scenery;
             menu.script_menu.waits_for_scenery = true;
         });
-        if (!Preparation.IsValueCreated || !Preparation.Value.IsCompleted) return;
+        if (!HeadStart.HasScenery) return;
         ShowCity();
         curtainOpacity = 0;
     }
@@ -46,13 +44,6 @@ public sealed class MenuBackdrop(sc_menu menu) : Behaviour
     {
         Ui.Depth = int.MaxValue;
         Ui.Picture(Ui.Stage(null), Curtain, Color.White.WithAlpha(curtainOpacity));
-    }
-
-    static void PrepareCity()
-    {
-        var materials = CityMeshes.Chunks.Select(chunk => chunk.Material);
-        var textures = materials.SelectMany(material => (Texture?[])[material.Texture, material.GlowTexture]).Distinct();
-        Parallel.ForEach(textures, texture => _ = texture?.Pixels);
     }
 
     void ShowCity()

@@ -10,6 +10,9 @@ static class ManModel
         new BodyShaper(kind.Look, fine: false).Build(),
         new Material { Texture = BodyPicture.Of(kind.Name, kind.Look), Shading = Shading.Matte }));
 
+    /// <summary>Shapes a kind ahead of need.</summary>
+    public static void Prepare(PersonKind kind) => _ = Skins[kind];
+
     public static Animator Build(Node root, PersonKind kind)
     {
         var (near, far, material) = Skins[kind];

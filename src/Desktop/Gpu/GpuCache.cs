@@ -24,6 +24,8 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Predicate<TSo
         }
     }
 
+    public bool Holds(TSource source) => bySource.TryGetValue(source, out _);
+
     public void FreeAbandoned() => entries.RemoveAll(TryFree);
 
     bool TryFree(Entry entry)

@@ -30,6 +30,8 @@ sealed unsafe class GpuMesh : IDisposable
         Describe(4, 3, Gl.Float, sizeof(Vector3), 0);
     }
 
+    public int TriangleCount => indexCount / 3;
+
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, uint usage)
     {
         Gl.BindVertexArray(layout);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quayside.Desktop;
 
 /// <summary>A picture in the driver's memory.</summary>
@@ -52,6 +54,8 @@ sealed unsafe class GpuTexture : IDisposable
 
     static byte[] Premultiplied(byte[] straight)
     {
+        const uint Opaque = 0xFF000000;
+        if (!MemoryMarshal.Cast<byte, uint>(straight).ContainsAnyInRange(0u, Opaque - 1)) return straight;
         byte[] pixels = [.. straight];
         for (var i = 0; i < pixels.Length; i += 4)
         {

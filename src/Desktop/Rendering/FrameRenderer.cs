@@ -11,6 +11,7 @@ sealed unsafe class FrameRenderer
     readonly ViewPainter views;
     readonly InterfacePainter overlay;
     int frames;
+    int sceneryVersion;
 
     public FrameRenderer(bool isFrugal)
     {
@@ -26,6 +27,9 @@ sealed unsafe class FrameRenderer
     public PoseBlender Poses { get; } = new();
     public ModelPhotographer Photographer { get; }
 
+    /// <summary>Leaves a man out for the frame or two that his clothes take to paint, rather than holding the frame for him.</summary>
+    public bool IsLive { get => views.SkipsUnpainted; init => views.SkipsUnpainted = value; }
+
     public void Draw(World world, RenderTarget screen)
     {
         var quads = world.Ui.DrawList.Quads();
@@ -40,6 +44,7 @@ sealed unsafe class FrameRenderer
     {
         var graphics = world.Graphics;
         foreach (var renderer in graphics.Renderers) Photograph(renderer.Texture, world);
+        if (IsLive && sceneryVersion != graphics.SceneryVersion) TakeInScenery(graphics);
         var daylight = Daylight.Of(graphics, world.Time.Now - (1 - Poses.Share) * world.Time.Delta);
         var target = screen;
         if (graphics.MainCamera is { } main)
@@ -68,6 +73,13 @@ sealed unsafe class FrameRenderer
             views.Draw(camera, target, area, daylight);
         }
         darkroom.Develop(screen);
+    }
+
+    // New scenery comes behind a curtain or a loading screen, where a pause does no harm.
+    void TakeInScenery(Graphics graphics)
+    {
+        sceneryVersion = graphics.SceneryVersion;
+        if (!graphics.Renderers.IsEmpty) library.TakeIn(graphics);
     }
 
     // Taking a picture uses the whole driver, so it cannot wait until the picture is drawn.

@@ -29,8 +29,9 @@ sealed unsafe class GpuLibrary
 
     public void Draw(Mesh mesh)
     {
-        meshes[mesh].Draw();
-        if (!IsFrugal || (waitingTriangles += mesh.TriangleCount) < TrianglesInABatch) return;
+        var copy = meshes[mesh];
+        copy.Draw();
+        if (!IsFrugal || (waitingTriangles += copy.TriangleCount) < TrianglesInABatch) return;
 
         // A software driver places triangles on this thread and fills them on the others, which wait until they are handed some.
         Gl.Flush();
@@ -44,6 +45,30 @@ sealed unsafe class GpuLibrary
     {
         if (texture is ModelPicture picture && Photos.TryGetValue(picture, out var photo)) texture = photo;
         (isBlended ? blended : solid)[texture].Bind(unit);
+    }
+
+    /// <summary>Whether a picture can be drawn without waiting for it to be painted. If not, it soon can.</summary>
+    public bool IsReady(Texture texture) => solid.Holds(texture) || blended.Holds(texture) || texture.PaintAside();
+
+    /// <summary>
+    /// Uploads all that a scene's scenery needs, which would otherwise cost a frame at every other street corner. The originals
+    /// are let go as it goes along, so that the city is never in memory twice.
+    /// </summary>
+    public void TakeIn(Graphics graphics)
+    {
+        var scenery = graphics.Renderers.ToArray().OfType<MeshRenderer>().Where(renderer => renderer is { IsStatic: true, Mesh: not null });
+        HashSet<(Texture Texture, bool IsBlended)> pictures = [];
+        foreach (var renderer in scenery)
+        {
+            _ = meshes[renderer.Mesh!];
+            renderer.Mesh!.DropShape();
+            if (renderer.Texture is { } texture and not ModelPicture) pictures.Add((texture, renderer.Material.Blend != Blend.Opaque));
+            if (renderer.Material.GlowTexture is { } glow && graphics.Sky.Night > 0) pictures.Add((glow, true));
+        }
+        foreach (var (texture, _) in pictures) IsReady(texture);
+        Memory.HandBack();
+        foreach (var (texture, isBlended) in pictures) Bind(GpuProgram.UploadUnit, texture, isBlended);
+        Memory.HandBack();
     }
 
     public void FreeAbandoned()

@@ -23,6 +23,8 @@ sealed unsafe class ViewPainter
 
     enum Stage { Solid, Water, HiddenByWater, Decal, SeeThrough, OnTop }
 
+    public bool SkipsUnpainted { get; set; }
+
     public void Draw(Camera camera, RenderTarget target, Rect area, in Daylight daylight)
     {
         var graphics = camera.World.Graphics;
@@ -38,7 +40,7 @@ sealed unsafe class ViewPainter
 
         items.Clear();
         foreach (var renderer in graphics.Renderers)
-            if (view.Sees(renderer) && (camera.ShowsFlares || renderer is not Flare)) Add(renderer, setting);
+            if (view.Sees(renderer) && (camera.ShowsFlares || renderer is not Flare) && !IsUnpainted(renderer)) Add(renderer, setting);
         surfaces.Lamps.Choose(graphics, view);
 
         target.Use(area);
@@ -59,6 +61,8 @@ sealed unsafe class ViewPainter
         surfaces.Lamps.Clear();
         DrawItems(setting, showsSky: false);
     }
+
+    bool IsUnpainted(Renderer renderer) => SkipsUnpainted && renderer is SkinnedRenderer { Texture: { } skin } && !library.IsReady(skin);
 
     // Solid things go from near to far, so that hidden pixels are never shaded; those that blend go from far to near.
     void Add(Renderer renderer, in Setting setting)

@@ -1,7 +1,7 @@
 namespace Quayside.Engine;
 
 /// <summary>An advertiser's pictures: a 16:9 sheet and a strip for the banner.</summary>
-public sealed record Poster(Texture Sheet, Texture Strip);
+public sealed record Poster(Texture Sheet, Texture Strip, Texture Billboard);
 
 /// <summary>
 /// Where the providers show their adverts. A poster or a video lies over everything and takes all input.

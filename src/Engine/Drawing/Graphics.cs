@@ -45,10 +45,13 @@ public sealed class Graphics
     {
         get
         {
-            while (waitingForViewer.TryDequeue(out var addRenderers)) addRenderers();
+            for (; waitingForViewer.TryDequeue(out var addRenderers); SceneryVersion++) addRenderers();
             return CollectionsMarshal.AsSpan(renderers);
         }
     }
+
+    /// <summary>Changes when scenery that was put off has joined the <see cref="Renderers"/>.</summary>
+    public int SceneryVersion { get; private set; }
 
     public ReadOnlySpan<Light> Lights => CollectionsMarshal.AsSpan(lights);
 

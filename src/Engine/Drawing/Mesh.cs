@@ -36,7 +36,8 @@ public readonly record struct BoneWeights(int BoneA, int BoneB, float ShareOfB)
 /// <summary>Triangles that never change, so that all games can share them. The front is where Cross(b - a, c - a) points.</summary>
 public sealed class Mesh
 {
-    readonly Lazy<Shape> shape;
+    readonly Func<Mesh>? rebuild;
+    Lazy<Shape> shape;
 
     public Mesh(Vertex[] vertices, int[] triangles, BoneWeights[]? weights = null)
     {
@@ -53,9 +54,11 @@ public sealed class Mesh
     /// <summary>A mesh that is only built when it is first drawn.</summary>
     public Mesh(Bounds bounds, Func<Mesh> build)
     {
-        Bounds = bounds;
-        shape = new(() => build().shape.Value);
+        (Bounds, rebuild) = (bounds, build);
+        shape = Later(build);
     }
+
+    Mesh(Mesh built, Func<Mesh> build) => (Bounds, shape, rebuild) = (built.Bounds, built.shape, build);
 
     /// <summary>A square metre in the xy plane, seen from -z.</summary>
     public static Mesh Quad { get; } = FromFaces(0, -Vector3.UnitZ);
@@ -68,6 +71,17 @@ public sealed class Mesh
     public int[] Triangles => shape.Value.Triangles;
     public BoneWeights[]? Weights => shape.Value.Weights;
     public int TriangleCount => Triangles.Length / 3;
+
+    /// <summary>Builds a mesh now, and keeps the recipe for <see cref="DropShape"/>.</summary>
+    public static Mesh Rebuildable(Func<Mesh> build) => new(build(), build);
+
+    /// <summary>Frees the triangles of a mesh that can be built again, once somebody has a copy of his own.</summary>
+    public void DropShape()
+    {
+        if (rebuild is not null) shape = Later(rebuild);
+    }
+
+    static Lazy<Shape> Later(Func<Mesh> build) => new(() => build().shape.Value);
 
     static Mesh FromFaces(float fromCentre, params Vector3[] normals)
     {

@@ -16,6 +16,9 @@ public sealed class NavSurface
     readonly short[] heights;
     readonly ConcurrentDictionary<int, Lazy<NavGraph>> graphs = new();
 
+    // Masks that differ only in areas that occur nowhere share one graph.
+    int paintedAreas;
+
     /// <param name="extent">The ground plan's x and z.</param>
     public NavSurface(Rect extent)
     {
@@ -55,7 +58,7 @@ public sealed class NavSurface
     public void Prepare(int areaMask) => GraphOf(areaMask);
 
     internal NavGraph GraphOf(int areaMask) =>
-        graphs.GetOrAdd(areaMask & AllAreas, static (mask, surface) => new(() => new NavGraph(surface, mask)), this).Value;
+        graphs.GetOrAdd(areaMask & paintedAreas, static (mask, surface) => new(() => new NavGraph(surface, mask)), this).Value;
 
     internal bool IsIn(int column, int row, int areaMask) => (areas[row * Columns + column] & areaMask) != 0;
 
@@ -83,6 +86,7 @@ public sealed class NavSurface
 
     void Fill(ReadOnlySpan<Vector3> polygon, int keep, int add, bool setsHeight)
     {
+        paintedAreas |= add & AllAreas;
         var bounds = Bounds.Empty;
         foreach (var corner in polygon) bounds = bounds.Including(corner);
         int endRow = FirstCellFrom(bounds.Max.Z - Origin.Y, Rows);

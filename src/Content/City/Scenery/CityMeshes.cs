@@ -6,6 +6,7 @@ sealed record Chunk(Mesh Mesh, Material Material, Sight Sight);
 static class CityMeshes
 {
     static readonly Lazy<Chunk[]> Built = new(Build);
+    static readonly ThreadLocal<MeshBuilder> Pens = new(() => new MeshBuilder());
 
     public static IReadOnlyList<Chunk> Chunks => Built.Value;
 
@@ -16,12 +17,11 @@ static class CityMeshes
             .ToLookup(drawing => drawing.Material, (IEqualityComparer<Material>)ReferenceEqualityComparer.Instance);
         var painting = Task.Run(() => Paint(byMaterial.Select(same => same.Key)));
 
-        using var pens = new ThreadLocal<MeshBuilder>(() => new MeshBuilder());
         Chunk[] chunks =
         [
             .. byMaterial.SelectMany(same => same.GroupBy(drawing => (drawing.Sight, SquareOf(drawing))))
                 .AsParallel().AsOrdered()
-                .Select(group => new Chunk(Draw(pens.Value!, group), group.First().Material, group.Key.Sight)),
+                .Select(group => new Chunk(Mesh.Rebuildable(() => Draw(group)), group.First().Material, group.Key.Sight)),
         ];
         painting.Wait();
         return chunks;
@@ -30,12 +30,13 @@ static class CityMeshes
     /// <summary>All at once and on every core; left to themselves, the pictures would each cost a frame when first seen.</summary>
     static void Paint(IEnumerable<Material> materials)
     {
-        var textures = materials.SelectMany(material => new[] { material.Texture, material.GlowTexture }).Prepend(CityMap.Picture);
+        var textures = materials.Select(material => material.Texture).Prepend(CityMap.Picture);
         Parallel.ForEach(textures.OfType<Texture>().Distinct(), texture => _ = texture.Pixels);
     }
 
-    static Mesh Draw(MeshBuilder m, IEnumerable<Drawing> drawings)
+    static Mesh Draw(IEnumerable<Drawing> drawings)
     {
+        var m = Pens.Value!;
         m.Clear();
         foreach (var drawing in drawings)
         {

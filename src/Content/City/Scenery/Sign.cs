@@ -20,7 +20,7 @@ sealed class SignSheet
     public SignSheet(IEnumerable<Sign> all)
     {
         signs = [.. all.Distinct()];
-        rows = (int)BitOperations.RoundUpToPowerOf2((uint)(signs.Length / Columns + 1));
+        rows = signs.Length / Columns + 1;
         var texture = new Texture("signs", Columns * CellWidth, rows * CellHeight, Paint);
         Material = CityMaterials.SelfLit with { Texture = texture, DepthBias = 1 };
     }

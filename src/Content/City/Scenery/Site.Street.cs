@@ -4,7 +4,7 @@ namespace Quayside.Content;
 sealed partial class Site
 {
     static readonly Material[] Bills =
-        [.. Posters.All.Select(poster => CityMaterials.SelfLit with { Texture = poster.Sheet, DepthBias = 1 })];
+        [.. Posters.All.Select(poster => CityMaterials.SelfLit with { Texture = poster.Billboard, DepthBias = 1 })];
 
     public void BusShelter()
     {

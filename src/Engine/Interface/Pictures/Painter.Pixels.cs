@@ -5,15 +5,25 @@ namespace Quayside.Engine;
 
 public sealed partial class Painter
 {
+    const uint Opaque = 0xFF000000;
+
     internal static byte[] Paint(int width, int height, Action<Painter> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        paint(new Painter(surface.Canvas, width, height));
-
-        using var straight = new SKBitmap(StraightAlpha(width, height));
-        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        var pixels = straight.Bytes;
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject());
+            surface.Canvas.Clear(SKColors.Transparent);
+            paint(new Painter(surface.Canvas, width, height));
+        }
+        finally
+        {
+            pin.Free();
+        }
+        if (!MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, Opaque - 1)) return pixels;
+        Straighten(pixels);
         ColourTheClearPixels(pixels, width);
         return pixels;
     }
@@ -34,6 +44,16 @@ public sealed partial class Painter
     static SKImageInfo StraightAlpha(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     static SKImage ImageOf(Texture texture) => SKImage.FromPixelCopy(StraightAlpha(texture.Width, texture.Height), texture.Pixels);
+
+    static void Straighten(byte[] pixels)
+    {
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            int alpha = pixels[i + 3];
+            if (alpha is 0 or 255) continue;
+            for (var c = i; c < i + 3; c++) pixels[c] = (byte)Math.Min((pixels[c] * 255 + alpha / 2) / alpha, 255);
+        }
+    }
 
     // Filtering mixes clear pixels into the edge of a shape. Left black they would give it a dark fringe, so each takes the
     // colour of a painted pixel beside, above or below it.

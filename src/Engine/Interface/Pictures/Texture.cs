@@ -10,6 +10,7 @@ public class Texture
 
     readonly Func<byte[]> produce;
     Lazy<byte[]> pixels;
+    Task? painting;
 
     public Texture(string name, int width, int height, Action<Painter> paint)
         : this(name, width, height, () => Painter.Paint(width, height, paint))
@@ -55,7 +56,10 @@ public class Texture
     public byte[] Pixels => pixels.Value;
 
     /// <summary>Frees the pixels, once somebody has a copy of his own. They are made again if they are asked for.</summary>
-    public void DropPixels() => pixels = new Lazy<byte[]>(produce);
+    public void DropPixels() => (pixels, painting) = (new Lazy<byte[]>(produce), null);
+
+    /// <summary>Has another thread make the pixels, and says whether it has finished.</summary>
+    public bool PaintAside() => pixels.IsValueCreated || (painting ??= Task.Run(() => Pixels)).IsCompleted;
 
     public Color PixelAt(int x, int y)
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quayside.Desktop;
 
-static unsafe class NativeHeap
+static unsafe class Memory
 {
     const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3;
     const int Megabyte = 1 << 20;
@@ -13,10 +13,20 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
+        if (Find("mallopt") is not { } address) return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(TrimThreshold, 2000 * Megabyte);
         set(MapThreshold, 32 * Megabyte);
         set(TopPad, 64 * Megabyte);
     }
+
+    /// <summary>Gives all that is not in use back to the system. This takes several frames.</summary>
+    public static void HandBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Find("malloc_trim") is { } address) ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    static nint? Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address) ? address : null;
 }
