@@ -64,6 +64,48 @@ public class SeatTests
         Assert.Null(men[^1].go_to_vehicle);
     }
 
+    [Theory]
+    [InlineData("road", 0)]
+    [InlineData("Grass", 15)]
+    public void Road_snapping_straightens_a_fast_car_on_a_road_only(string ground, float yawAfter)
+    {
+        using var game = TestLevel.InTheOpen();
+        game.AddBlock(new(0, 20, 0), new(200, 1, 400)).Tag = ground;
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), new(0, 21, -150), Quaternion.FromYaw(15))
+            .Require<sc_vehicle>();
+        game.Step(2);
+        game.Man.SitVehicle(car, 0);
+        game.Player.snap_road = true;
+        game.Run(2);
+
+        car.rigid_body.Velocity = car.Node.Forward * 35;
+        game.Hold(Key.W, 3);
+
+        Assert.InRange(Maths.DeltaAngle(yawAfter, car.Node.Angles.Y), -4, 4);
+    }
+
+    [Fact]
+    public void A_seat_claim_and_a_camera_number_do_not_outlive_what_they_were_for()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), new Vector3(4, 0.1f, 0)).Require<sc_vehicle>();
+        game.Step(2);
+        game.Player.script_vehicle_temp = car;
+        game.Man.Damage(sc_game.FatalDamage, default, default, sc_man.NoBone);
+        game.Step();
+        game.Spawn();
+        Assert.Null(game.Man.go_to_vehicle);
+
+        var driver = game.AddDummy(new(0, 0, 9));
+        game.Player.controll = false;
+        game.Camera.SetTarget(driver);
+        game.Camera.vehicle_index = car.camera_point.Length;
+        game.Camera.zoom = true;
+        driver.SitVehicle(car, 1);
+        game.Step();
+        Assert.Equal(0, game.Camera.vehicle_index);
+    }
+
     [Fact]
     public void A_player_whose_vehicle_vanishes_under_him_walks_on()
     {
