@@ -10,15 +10,32 @@ public sealed partial class Monkey
     void Travel()
     {
         if (LivingMan is not { } man || !HasControl || game.Windows.window_index != EnumWindowIndex.play_screen) return;
-        if (dice.OneIn(4)) game.Session.AddMoney(PocketMoney);
+        Surprise(man);
         man.script_home?.Leave();
-        switch (dice.Range(0, 8))
+        switch (dice.Range(0, 10))
         {
             case 0: VisitWork(); break;
             case 1: VisitHouse(); break;
             case 2 or 3: VisitVehicle(); break;
+            case 4 or 5: FollowArrow(); break;
             default: VisitPlace(); break;
         }
+    }
+
+    // What would take him hours to come by.
+    void Surprise(sc_man man)
+    {
+        if (dice.OneIn(4)) game.Session.AddMoney(PocketMoney);
+        if (dice.OneIn(3)) dice.Pick(game.Game.license).have = true;
+        if (dice.OneIn(3)) game.Arm(dice.Range(0, game.Game.weapon.Length));
+        if (dice.OneIn(20)) man.Damage(sc_game.FatalDamage, Vector3.Zero, Vector3.Zero, 0);
+    }
+
+    // Missions, jobs and races all point to where they go on.
+    void FollowArrow()
+    {
+        var goals = World.FindAll<sc_mp_icon>().FindAll(icon => icon.IsRunning && Exists(icon.mm_arrow) && icon.target != LivingMan?.Node);
+        if (goals.Count > 0 && dice.Pick(goals) is var goal) PutDown((Exists(goal.target) ? goal.target : goal.Node).Position);
     }
 
     void VisitPlace()
@@ -26,7 +43,8 @@ public sealed partial class Monkey
         var places = World.FindAll<sc_build_place>().FindAll(place => place.IsRunning);
         if (places.Count == 0) return;
         var place = dice.Pick(places.GroupBy(place => place.window).Select(kind => dice.Pick([.. kind])).ToList());
-        if (place.sit_car && !Exists(LivingMan?.script_vehicle)) Board(place.vehicle_type == EnumBPTypeVehicle.helicopter);
+        if (place.sit_car && !Exists(LivingMan?.script_vehicle))
+            Board(place.vehicle_type == EnumBPTypeVehicle.helicopter ? Deliver(Vehicles.Helicopter) : Deliver(Vehicles.Saloon));
         PutDown(place.place_point.Node.Position);
         if (game.TryRunUntil(() => place.activate, SecondsToBeNoticed)) game.Tap(Key.Enter);
     }
@@ -47,15 +65,22 @@ public sealed partial class Monkey
 
     void VisitVehicle()
     {
-        if (!Exists(LivingMan?.script_vehicle)) Board(dice.OneIn(4));
+        if (Exists(LivingMan?.script_vehicle)) return;
+        var vehicles = game.Game.vehicle.FindAll(vehicle => Exists(vehicle));
+        Board(vehicles.Count > 0 && dice.OneIn(2) ? dice.Pick(vehicles) : Deliver(dice.Range(1, Catalogue.All.Length)));
     }
 
-    void Board(bool helicopter)
+    sc_vehicle Deliver(int kind)
     {
-        var vehicles = game.Game.vehicle.FindAll(
-            vehicle => Exists(vehicle) && !vehicle.death && (vehicle.type == EnumVehicleType.helicopter) == helicopter);
-        if (vehicles.Count == 0) return;
-        var chosen = dice.Pick(vehicles);
+        var lawn = World.CreateNode("Delivery");
+        lawn.Position = Places.Park.Yard.At(dice.Range(-1f, 1f), dice.Range(-1f, 1f));
+        var vehicle = game.Session.SpawnVehicle(kind, null, lawn, _traffic: true, _health: false);
+        lawn.Destroy();
+        return vehicle;
+    }
+
+    void Board(sc_vehicle chosen)
+    {
         PutDown(chosen.Node.Position - chosen.Node.Right * (chosen.size.X / 2 + 1));
         if (!game.TryRunUntil(() => !InLevel || Exists(game.Session.near_vehicle), 3)) return;
         game.Tap(Key.F);

@@ -16,7 +16,7 @@ public sealed class MonkeyRun : IDisposable
         LevelSetup setup = new() { City = true, Seed = number, Bots = 3, Settings = new() { Touch = touch }, Store = new() };
         Game = mode is not { } played ? InMenu(setup)
             : online ? TestLevel.Enter(room, setup with { Mode = played })
-            : TestLevel.Start(setup with { Mode = played, Store = played == EnumMod.Missions ? Story(round) : new() });
+            : TestLevel.Start(setup with { Mode = played, Store = played == EnumMod.Missions ? Story(round % (Campaign.Count + 1)) : new() });
         var first = Scenes.All.First(scene => scene.Name == Game.World.SceneName);
         var properties = Game.World.Net.Room?.Properties.ToDictionary();
         Monkey = new(Game, number, restart: () =>
