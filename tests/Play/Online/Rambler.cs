@@ -2,7 +2,7 @@ using Xunit.Sdk;
 
 namespace Quayside.Tests;
 
-enum Errand { Spawn, Walk, Drive, Ride, Shoot, Chat, BuyHouse, BreakIn }
+enum Errand { Spawn, Walk, Drive, Ride, Shoot, Chat, BuyHouse, BreakIn, Capture }
 
 /// <summary>
 /// A robot that passes the time among other players. It moves, drives and shoots with a person's input, but is spared
@@ -20,6 +20,7 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
     readonly Robot robot = new(game);
     readonly Rng dice = new(seed);
     sc_vehicle? ownCar;
+    bool triedCapture;
     float lastSuccess;
     string lastMishap = "";
 
@@ -58,6 +59,7 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
             case Errand.Shoot: return Shoot();
             case Errand.Chat: game.Session.MessageSend($"Hello from {Here:0}", EnumLogType.chat, true); break;
             case Errand.BuyHouse: BuyHouse(); break;
+            case Errand.Capture: return Capture();
             case Errand.BreakIn: return ShootAtTheBank();
         }
         return true;
@@ -134,6 +136,20 @@ sealed class Rambler(TestLevel game, int seed, Dictionary<Errand, int> done)
         robot.FireAt(() => entrance.Offset(0.4f, 0, 1.2f), until: () => door.health < health, seconds: 8);
         game.PutManAt(SomewhereOnTheSquare());
         return true;
+    }
+
+    // Taking a place single-handed lasts a minute and a half, so each robot tries it once, for a gang and a place of its own.
+    bool Capture()
+    {
+        if (triedCapture) return false;
+        triedCapture = true;
+        var points = game.Session.script_bands!.controll_point;
+        var (point, gang) = (points[seed % points.Length], 1 + seed % 5);
+        game.Session.SpawnMe(true, People.Gang(gang)[0]);
+        game.PutManAt(point.Node.Position + 2 * Vector3.Right);
+        bool taken = game.TryRunUntil(() => point.current_team == gang, seconds: 100);
+        game.PutManAt(SomewhereOnTheSquare());
+        return taken;
     }
 
     void BuyHouse()

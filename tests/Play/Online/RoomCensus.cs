@@ -17,7 +17,7 @@ static class RoomCensus
             .. Each<sc_man>(DescribeMan).Order(),
             .. Each<sc_vehicle>(vehicle => DescribeVehicle(vehicle) + (trusts(vehicle) ? DescribeLoad(vehicle) : "")).Order(),
             .. Each<sc_door>(door => $"{door.health}").Order(),
-            .. Each<sc_controll_point>(point => $"{point.current_team} {point.attack_team}").Order(),
+            .. Each<sc_controll_point>(point => $"{point.current_team} {point.attack_team} {point.procent}").Order(),
             .. game.Session.script_houses.house.Where(house => house.owner_index != "")
                 .Select(house => $"house {house.index}: {house.owner_index} {house.owner_name}"),
         ];
