@@ -154,7 +154,11 @@ public class GangTests
         robot.WalkTo(turf.Cash);
         game.RunUntil(() => session.Wallet == expected, 3);
 
-        robot.WalkTo(Home.Lot.At(60, -2));
+        var car = VehicleTests.Spawn(game, Catalogue.All[game.Game.band[Ours].car[0]], turf.Lot.Kerb(115));
+        car.Node.Rotation = turf.Kerb.Rotation;
+        robot.WalkTo(turf.Lot.At(115, -2));
+        robot.GetIn(car);
+        game.RunUntil(() => game.Game.friend_band.All(man => man.script_vehicle == car), 15);
         game.RunUntil(() =>
         {
             // A raid is a rare draw, so the draws are hurried.
@@ -165,9 +169,13 @@ public class GangTests
         game.RunUntil(() => Exists(point.mm_icon_attack), 6);
         var raiders = point.attack_man.ToArray();
         Assert.True(Exists(point.attack_vehicle) && raiders.All(man => man.team_band != Ours));
+        robot.DriveTo(turf.Lot.Lane(14));
+        robot.Halt();
+        robot.GetOut();
         robot.Draw(game.Game.band[Ours].weapon);
-        robot.WalkTo(turf.Lot.At(0, 2));
+        robot.WalkTo(turf.Lot.At(6, 2));
         foreach (var raider in raiders) robot.Kill(raider);
+        Assert.True(point is { current_team: Ours, procent: < 100 }, $"Gang {point.current_team} holds {point.procent}.");
         robot.WalkTo(turf.Yard.Centre);
         game.RunUntil(() => point is { current_team: Ours, procent: 100, attack_band: false } && !Exists(point.mm_icon_attack), 150);
         session.Save();

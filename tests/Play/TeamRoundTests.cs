@@ -51,7 +51,8 @@ public class TeamRoundTests
         host.Session.PlayGame();
         host.Run(1.4f);
 
-        Assert.True(Arena.Camps[0].Grown(1).Contains(host.Man.Node.Position) && Arena.Camps[1].Grown(1).Contains(guest.Man.Node.Position));
+        Assert.True(Arena.Camps[0].Grown(1).Contains(host.Man.Node.Position));
+        Assert.True(Arena.Camps[1].Grown(1).Contains(guest.Man.Node.Position));
         var foes = guest.World.FindAll<sc_mp_icon>().Where(icon => icon.set_color == EnumMMIColor.red && Exists(icon.target_man));
         Assert.Equal([0, 0], foes.Select(icon => icon.target_man!.team));
     }

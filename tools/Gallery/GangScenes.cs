@@ -63,7 +63,8 @@ sealed class GangScenes : ISubject
         foreach (float seconds in (float[])[7, 4])
         {
             session.World.Run(seconds);
-            yield return ("fighting", studio.Screen(Stand(session, new Spot(mate.Node.Position, mate.Node.Angles.Y).Offset(-1, -3)).Run(0.4f)));
+            yield return ("fighting",
+                studio.Screen(Stand(session, new Spot(mate.Node.Position, mate.Node.Angles.Y).Offset(-1, -3)).Run(0.4f)));
         }
         var middle = (Arena.Camps[0].Centre.Position + Arena.Camps[1].Centre) / 2;
         yield return ("arena", studio.Shoot(session.World, middle + new Vector3(0, 65, -25), middle, 1280, 720));
@@ -86,7 +87,8 @@ sealed class GangScenes : ISubject
             for (int wait = 0; animal.angry > 0 && man.health == health && wait < 3600; wait++) world.Step();
             var subject = (animal.angry > 0 ? man.Node : animal.Node).Position;
             subject.Y = MathF.Max(subject.Y + 0.8f, CityGrid.SeaLevel);
-            yield return (kind.Name, studio.Shoot(world, subject + animal.Node.Right.Flat.Normalized * 4 + Vector3.Up, subject, 1280, 720));
+            yield return (kind.Name,
+                studio.Shoot(world, subject + animal.Node.Right.Flat.Normalized * 4 + Vector3.Up, subject, 1280, 720));
         }
     }
 

@@ -50,7 +50,10 @@ static class AnimalSounds
 
     static Layer[] Throat(float seconds, Glide pitch, Glide mouth, float rasp)
     {
-        var cords = new Layer(Wave.Saw, pitch) { Attack = seconds * 0.12f, Hold = seconds * 0.5f, Resonance = 4, Tremolo = new(31, rasp * 0.8f) };
+        var cords = new Layer(Wave.Saw, pitch)
+        {
+            Attack = seconds * 0.12f, Hold = seconds * 0.5f, Resonance = 4, Tremolo = new(31, rasp * 0.8f),
+        };
         return
         [
             cords with { BandPass = mouth },

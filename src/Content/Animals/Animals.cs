@@ -13,7 +13,8 @@ public static class Animals
     static readonly Surface Flesh = new("Flesh", 0.6f);
 
     static readonly Shared<Beast, (Mesh Shape, Material Coat, BeastMotions Motions)> Models = new(beast =>
-        (MeshBuilder.Build(mesh => new BeastShaper(mesh, beast).Draw()), Hide with { Texture = BeastShaper.Markings(beast) }, new(beast)));
+        (MeshBuilder.Build(mesh => new BeastShaper(mesh, beast).Draw()),
+            Hide with { Texture = BeastShaper.Markings(beast) }, new(beast)));
 
     static readonly Lazy<Mesh> Pool = new(() => MeshBuilder.Build(mesh => mesh.Facing(Vector3.Up,
         [.. Outlines.Circle(0.45f, 18).Select((point, i) => (point * (1 + 0.14f * MathF.Sin(i * 1.05f))).AtHeight(0))])));
@@ -52,7 +53,8 @@ public static class Animals
         foreach (var animal in All) level.World.Register(animal);
     }
 
-    static Template OnLand(string name, Beast beast, AnimalVoice voice, float mass, float speed, Func<sc_animal> nature) => new(name, root =>
+    static Template OnLand(
+        string name, Beast beast, AnimalVoice voice, float mass, float speed, Func<sc_animal> nature) => new(name, root =>
     {
         var (shape, coat, motions) = Models[beast];
         float radius = MathF.Max(LeastRadius, (beast.Height + beast.Girth) * 0.46f);

@@ -77,7 +77,8 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
         mesh.Skin = at =>
         {
             float share = Vector3.Dot(at - from, along) / along.LengthSquared();
-            return share < 0.5f ? new(Beast.Chest, Beast.Neck, Ramp(share, -0.3f, 0.3f)) : new(Beast.Neck, Beast.Head, Ramp(share, 0.6f, 1.1f));
+            return share < 0.5f ? new(Beast.Chest, Beast.Neck, Ramp(share, -0.3f, 0.3f))
+                : new(Beast.Neck, Beast.Head, Ramp(share, 0.6f, 1.1f));
         };
         mesh.Paint(beast.Coat).Tube(
             [from - along * 0.3f, from + along * 0.1f, from + along * 0.55f, beast.HeadAt],
@@ -93,7 +94,8 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
         mesh.Paint(beast.Coat).Tube(
             [top + Vector3.Up * thick * 1.1f - Vector3.UnitX * top.X * 0.3f, top, thigh, knee + Vector3.Up * bend, knee],
             [thick * 0.5f, thick, float.Lerp(thick, thin, 0.35f), thin * 1.25f, thin * 1.15f], 8);
-        mesh.Paint(beast.Socks ?? beast.Coat).Tube([knee, knee + (foot - knee).Normalized * bend, foot], [thin * 1.15f, thin * 0.95f, thin], 8);
+        mesh.Paint(beast.Socks ?? beast.Coat).Tube(
+            [knee, knee + (foot - knee).Normalized * bend, foot], [thin * 1.15f, thin * 0.95f, thin], 8);
         mesh.Skin = _ => new(limb.End);
         mesh.Paint(beast.Feet).Ball(foot + new Vector3(0, -0.2f, 0.35f) * thin, new Vector3(1.2f, 0.95f, 1.6f) * thin, 8, 4);
     }
@@ -122,7 +124,8 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
             Slice(length * 0.94f, drop, snout * 0.6f, snout * 0.5f),
         ], paint: (ring, _) => ring > 3 ? beast.Snout : null);
         float nose = beast.Nose == Palette.Black ? 0.5f : 0.88f;
-        mesh.Paint(beast.Nose).Ball(new(0, drop + snout * (0.88f - nose), length * 0.92f), new Vector3(1, 0.82f, 0.6f) * snout * nose, 8, 4);
+        mesh.Paint(beast.Nose).Ball(new(0, drop + snout * (0.88f - nose), length * 0.92f),
+            new Vector3(1, 0.82f, 0.6f) * snout * nose, 8, 4);
         mesh.Mirror(() => DrawEyeAndEar(length, radius));
     }
 

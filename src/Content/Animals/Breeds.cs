@@ -41,7 +41,8 @@ static class Breeds
     static void Collar(MeshBuilder mesh, Beast dog)
     {
         mesh.Bone = Beast.Neck;
-        mesh.Paint(Palette.Red).Tube([Vector3.Lerp(dog.NeckAt, dog.HeadAt, 0.52f), Vector3.Lerp(dog.NeckAt, dog.HeadAt, 0.68f)], 0.098f, 10);
+        mesh.Paint(Palette.Red).Tube(
+            [Vector3.Lerp(dog.NeckAt, dog.HeadAt, 0.52f), Vector3.Lerp(dog.NeckAt, dog.HeadAt, 0.68f)], 0.098f, 10);
     }
 
     static void TusksAndBristles(MeshBuilder mesh, Beast boar)

@@ -11,7 +11,8 @@ public static class Habitats
     /// <summary>The back of the scrap yards, behind the ground that the gangs fight over.</summary>
     public static readonly Zone[] Kennels =
     [
-        .. Places.Territories.Where(turf => turf.Lot.District == District.Industry).Select(turf => new Zone(turf.Lot.At(5, 28, 180), 8, 3)),
+        .. Places.Territories.Where(turf => turf.Lot.District == District.Industry)
+            .Select(turf => new Zone(turf.Lot.At(5, 28, 180), 8, 3)),
     ];
 
     public static void Install(Level level)
@@ -21,7 +22,8 @@ public static class Habitats
         AddHerd(level, Animals.Deer, Places.Park.Yard, 2);
         AddHerd(level, Animals.Stray, Places.Farm.Yard, 1);
         foreach (var kennel in Kennels) AddHerd(level, Animals.Dog, kennel, 1);
-        foreach (var place in (Place[])[Places.Beach, Places.Cathedral, Places.Supermarket]) Add(level, Animals.Stray, place.Marker.Offset(3, 1));
+        foreach (var place in (Place[])[Places.Beach, Places.Cathedral, Places.Supermarket])
+            Add(level, Animals.Stray, place.Marker.Offset(3, 1));
         foreach (var deep in City.OpenSea.Where((_, i) => i % 3 == 0)) Add(level, Animals.Shark, new(deep)).distance = SeaRange;
     }
 

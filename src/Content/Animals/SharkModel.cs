@@ -117,7 +117,8 @@ static class SharkModel
     {
         mesh.Bone = Jaw;
         mesh.Paint(Belly).Loft(
-            [BeastShaper.Slice(0.8f, -0.24f, 0.32f, 0.18f), BeastShaper.Slice(1.25f, -0.21f, 0.28f, 0.1f), BeastShaper.Slice(1.52f, -0.15f, 0.13f, 0.04f)],
+            [BeastShaper.Slice(0.8f, -0.24f, 0.32f, 0.18f), BeastShaper.Slice(1.25f, -0.21f, 0.28f, 0.1f),
+                BeastShaper.Slice(1.52f, -0.15f, 0.13f, 0.04f)],
             paint: (_, point) => BeastShaper.Uppishness(point) > 0.5f ? Gums : null);
         DrawTeeth(mesh, level: -0.17f, pitch: 0);
         mesh.Bone = Head;

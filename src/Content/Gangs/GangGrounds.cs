@@ -35,7 +35,8 @@ public static class GangGrounds
     public static void Install(Level level)
     {
         // A mission switches the manager off, and with it the bases.
-        var manager = level.Session.script_bands = level.World.CreateNode("Gangs").Add(new sc_bands_controll { script_game = level.Game });
+        var manager = level.Session.script_bands =
+            level.World.CreateNode("Gangs").Add(new sc_bands_controll { script_game = level.Game });
         manager.band_controll = [null, .. Places.GangBases.Select((turf, i) => AddBase(level, turf, gang: i + 1, manager.Node))];
         manager.controll_point = [.. Places.Territories.Select(turf => AddPoint(level, turf))];
     }
@@ -103,7 +104,8 @@ public static class GangGrounds
             script_controll_point = point,
             icon_money = icon,
             icon_money_mesh = icon.AddMesh(Banknotes.Value, Material.Plain),
-            text_money = icon.AddChild("amount", Vector3.Up * 0.7f).Add(new Text3D { Height = 0.45f, FacesCamera = true, Color = Skin.Gold }),
+            text_money = icon.AddChild("amount", Vector3.Up * 0.7f)
+                .Add(new Text3D { Height = 0.45f, FacesCamera = true, Color = Skin.Gold }),
         });
     }
 

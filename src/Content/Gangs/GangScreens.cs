@@ -82,7 +82,8 @@ static class GangScreens
         var room = screen.Panel(Room);
         var head = room.Top(96, gap: 16);
         var healing = Rect.Around(head.Right(240).Rect.Centre, new(240, Screen.RowHeight));
-        window.but_health = screen.Button(healing, $"{win_band_controll.HealingPrice}$", Icons.Heart, Key.H, Skin.Coloured(Skin.Good.Shaded(0.75f)));
+        window.but_health = screen.Button(
+            healing, $"{win_band_controll.HealingPrice}$", Icons.Heart, Key.H, Skin.Coloured(Skin.Good.Shaded(0.75f)));
         window.band_list = screen.GangStrip(head.Left(96), level.Game);
 
         var rows = room.Rows(2);
@@ -94,7 +95,8 @@ static class GangScreens
             screen.Label(row.Top(28, gap: 6), caption, Skin.Text with { Color = Skin.Faint }, icon);
             var cells = row.Columns(Columns).Zip(goods.Skip(1)).ToArray();
             var buttons = Array.ConvertAll(cells, cell =>
-                screen.Button(cell.First, style: Skin.Button with { FontSize = 20, Align = Align.Bottom, Color = Skin.Gold, Padding = new(6, 8) }));
+                screen.Button(cell.First,
+                    style: Skin.Button with { FontSize = 20, Align = Align.Bottom, Color = Skin.Gold, Padding = new(6, 8) }));
             foreach (var (cell, piece) in cells) screen.Picture(cell.Inset(8).Top(100), piece.image);
             return (buttons, Array.ConvertAll(cells, cell => Mark(screen, cell.First, 30)));
         }

@@ -40,8 +40,10 @@ public static class Arena
     static void ParkVehicles(Level level)
     {
         var teams = level.Session.game.game_mod[(int)EnumMod.WarStandart].team;
-        teams[0].vehicle = [new() { vehicle = Vehicles.Template(Vehicles.Pickup), point = level.Point("team vehicle", Aisle(0, -0.5f)) }];
-        teams[1].vehicle =
-            [new() { vehicle = Vehicles.Template(Vehicles.OffRoader), point = level.Point("team vehicle", Aisle(Aisles - 1, 2.5f).Turned(180)) }];
+        foreach (var (team, kind) in ((int[])[Vehicles.Pickup, Vehicles.OffRoader]).Index())
+        {
+            var behindCamp = level.Point("team vehicle", Camps[team].Centre.Offset(0, -16));
+            teams[team].vehicle = [new() { vehicle = Vehicles.Template(kind), point = behindCamp }];
+        }
     }
 }

@@ -154,8 +154,10 @@ public sealed partial class sc_man
         direction = Quaternion.FromAngles(angles) * Vector3.Forward;
     }
 
+    // Two men who board side by side would each turn away from the other, and run off together.
     bool IsBlocked(float _side) =>
-        Physics.Cast(Node.Position + Vector3.Up * ProbeHeight, Node.ToWorldDirection(new(_side, 0, 1)), ProbeLength, out _);
+        Physics.Cast(Node.Position + Vector3.Up * ProbeHeight, Node.ToWorldDirection(new(_side, 0, 1)), ProbeLength, out var hit)
+        && hit.Root.Get<sc_man>()?.go_to_vehicle is null;
 
     void Displace(sc_man _occupant)
     {

@@ -15,9 +15,8 @@ public sealed class win_band_controll : win_window
 
     sc_man? shown;
 
-    sc_man? Member => script_network.script_game.friend_band.ElementAtOrDefault(band_list.select_index) is { IsDestroyed: false, death: false } man
-        ? man
-        : null;
+    sc_man? Member => script_network.script_game.friend_band.ElementAtOrDefault(band_list.select_index)
+        is { IsDestroyed: false, death: false } man ? man : null;
 
     public override void Activate()
     {

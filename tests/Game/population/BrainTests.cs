@@ -83,6 +83,23 @@ public class BrainTests
         game.RunUntil(() => game.Man.health < game.Man.health_max, 40);
     }
 
+    [Fact]
+    public void A_hunter_in_a_car_drives_up_to_his_enemy_and_gets_out()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        game.Game.script_traffic.create = false;
+        var street = Places.GangBases[0].Lot;
+        game.PutManAt(street.At(-10, -2));
+        var car = VehicleTests.Spawn(game, Catalogue.All[Vehicles.FirstGangCar], street.Lane(90));
+        car.Node.Rotation = street.Lane().Rotation;
+        var hunter = game.Session.SpawnGangMember(1, street.At(90, -2), default, EnumBandHard.plain);
+        game.Step(2);
+        hunter.SitVehicle(car, sc_vehicle.driver_place);
+        hunter.script_enemy = game.Man;
+        game.RunUntil(() => hunter.script_vehicle is null, 40);
+        Assert.InRange(hunter.Node.DistanceTo(game.Man.Node), 0, 30);
+    }
+
     [Theory]
     [InlineData(15, true)]
     [InlineData(14, false)]

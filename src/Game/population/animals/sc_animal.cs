@@ -134,7 +134,8 @@ public sealed class sc_animal : Behaviour
     {
         float share = Time.Delta * CatchUpRate;
         Node.SetPose(
-            Maths.Lerp(Node.Position, correctPlayerPos, share), Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), share));
+            Maths.Lerp(Node.Position, correctPlayerPos, share),
+                Maths.Lerp(Node.Rotation, Quaternion.FromAngles(correctPlayerRot), share));
     }
 
     void ScheduleSearch() => Schedule(find_enemy ??= FindEnemy, Random.Range(see_timer, see_timer + SearchScatter));

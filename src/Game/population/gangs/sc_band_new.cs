@@ -38,7 +38,8 @@ public sealed class sc_band_new : Behaviour
     public void FindEnemy()
     {
         Schedule(FindEnemy, Random.Range(5, 10f));
-        if (Exists(script_enemy) && !Exists(script_boss) && Exists(script_man.script_vehicle)) Chase(script_man.script_vehicle, script_enemy);
+        if (Exists(script_enemy) && !Exists(script_boss) && Exists(script_man.script_vehicle))
+            Chase(script_man.script_vehicle, script_enemy);
     }
 
     protected override void OnCreate() => script_man = Node.Require<sc_man>();
@@ -74,7 +75,8 @@ public sealed class sc_band_new : Behaviour
         var seated = Exists(script_man.script_vehicle);
         if (Exists(_boss.script_vehicle) && Node.DistanceTo(_boss.script_vehicle.Node) < BoardingDistance)
         {
-            if (!seated && !Exists(script_man.go_to_vehicle)) script_man.GoToVehicle(_boss.script_vehicle, FirstPassengerSeat, BoardingWalk, true);
+            if (!seated && !Exists(script_man.go_to_vehicle))
+                script_man.GoToVehicle(_boss.script_vehicle, FirstPassengerSeat, BoardingWalk, true);
         }
         else if (seated)
         {

@@ -21,9 +21,11 @@ public sealed partial class sc_controll_point
         if (attack_band) return;
         attack_band = true;
         int band = Random.Pick([.. Enumerable.Range(1, script_game.band.Length - 1).Except([script_net_work.PlayerBand])]);
-        attack_vehicle_collider = script_net_work.SpawnVehicleOnEmpty(Random.Pick(script_game.band[band].car), null, car_point, false, true);
+        attack_vehicle_collider =
+            script_net_work.SpawnVehicleOnEmpty(Random.Pick(script_game.band[band].car), null, car_point, false, true);
         attack_vehicle_collider.dont_destroy = true;
-        foreach (var post in man_point) attack_man.Add(script_net_work.SpawnGangMember(band, post.Position, post.Angles, EnumBandHard.plain));
+        foreach (var post in man_point)
+            attack_man.Add(script_net_work.SpawnGangMember(band, post.Position, post.Angles, EnumBandHard.plain));
         Schedule(DestroyBands, RaidSeconds);
     }
 
