@@ -22,6 +22,47 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_skyline_hides_much_of_a_town_and_nothing_that_shows()
+    {
+        Rng dice = new(3);
+        Vector3 Somewhere(float reach, float height) => new(dice.Range(-reach, reach), height, dice.Range(-reach, reach));
+        Bounds Box(float reach, float width, float height)
+        {
+            var foot = Somewhere(reach, 0);
+            return new(foot, foot + new Vector3(dice.Range(1, width), dice.Range(0.2f, height), dice.Range(1, width)));
+        }
+
+        Bounds[] blocks = [.. Enumerable.Range(0, 60).Select(_ => Box(150, 35, 40))];
+        Skyline skyline = new();
+        var (inView, hidden) = (0, 0);
+        for (int shot = 0; shot < 60; shot++)
+        {
+            var turn = Quaternion.FromAngles(dice.Range(-30, 60), dice.Range(0, 360), dice.Range(-10, 10));
+            Engine.View view = new(Somewhere(100, shot % 3 == 0 ? 45 : 2), turn, 16 / 9f, 0.3f, 500, Layers.All) { HalfHeight = 0.6f };
+            skyline.Survey(view, blocks);
+            foreach (var thing in Enumerable.Range(0, 300).Select(_ => Box(200, 8, 20)).Where(box => view.Touches(box)))
+            {
+                inView++;
+                if (!skyline.Hides(thing)) continue;
+                hidden++;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var point = thing.Min + thing.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+                    Assert.Contains(blocks, block => Crosses(view.Eye, point, block));
+                }
+            }
+        }
+        Assert.InRange(hidden, inView / 5, inView);
+
+        static bool Crosses(Vector3 from, Vector3 to, Bounds box)
+        {
+            var (a, b) = ((box.Min - from) / (to - from), (box.Max - from) / (to - from));
+            var (enters, leaves) = (Vector3.Min(a, b), Vector3.Max(a, b));
+            return new[] { 0, enters.X, enters.Y, enters.Z }.Max() <= new[] { 1, leaves.X, leaves.Y, leaves.Z }.Min() + 1e-4f;
+        }
+    }
+
+    [Fact]
     public void Masks_switches_and_detail_levels_decide_what_is_visible()
     {
         var near = CubeAt(new(0, 0, 20));

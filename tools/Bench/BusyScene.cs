@@ -1,5 +1,3 @@
-using Xunit.Sdk;
-
 namespace Quayside.Bench;
 
 /// <summary>
@@ -15,16 +13,15 @@ sealed class BusyScene : IDisposable
     public const int WarmUpSeconds = 90;
 
     static readonly Vector3[] Corners =
-        [.. new[] { (3, 4), (3, 7), (6, 7), (6, 4) }.Select(corner => CityGrid.JunctionAt(corner.Item1, corner.Item2).Position)];
+        [.. new[] { (3, 6), (5, 6), (5, 5), (3, 5) }.Select(corner => CityGrid.JunctionAt(corner.Item1, corner.Item2).Position)];
 
     readonly Robot robot;
     readonly sc_vehicle car;
-    int corner = 1;
 
     public BusyScene(int preset, Action<World>? inMenu = null)
     {
         Game = Play.ThroughMenu(Play.Options(preset), inMenu).Spawn();
-        var start = PathGraph.Lanes.Nearest(Corners[0] + new Vector3(CityGrid.LaneOffset, 0, 30));
+        var start = PathGraph.Lanes.Nearest(Corners[^1] + new Vector3(CityGrid.LaneOffset, 0, 30));
         Game.PutManAt(start.Offset(7, 0, CityGrid.KerbHeight));
         var bay = World.CreateNode("Bay");
         bay.SetPose(start.Position, start.Rotation);
@@ -42,6 +39,9 @@ sealed class BusyScene : IDisposable
     /// <summary>The men and vehicles that exist at the moment.</summary>
     public int Inhabitants => Game.Game.man.Count + Game.Game.vehicle.Count;
 
+    public float Speed => car.rigid_body.Velocity.Length();
+    public bool IsFiring => car.script_turret!.fire;
+
     /// <summary>Plays on for a while. <paramref name="step"/> must step the game once, and may measure that.</summary>
     public void Run(float seconds, Action? step = null)
     {
@@ -51,21 +51,7 @@ sealed class BusyScene : IDisposable
             KeepItUp();
             (step ?? Game.StepAlone)();
         };
-        while (World.Time.Now < end)
-        {
-            try
-            {
-                var lanes = PathGraph.Lanes.Route(car.Node.ToWorldPoint(new(0, 0, 10)), Corners[corner]).Select(spot => spot.Position);
-                robot.DriveThrough(lanes, until: () => World.Time.Now >= end || car.Node.DistanceTo(Corners[corner]) < 25);
-                if (World.Time.Now >= end) return;
-            }
-            catch (XunitException)
-            {
-                // Wrecks and police cars have walled him in; he tries for the next corner.
-                Game.Step();
-            }
-            corner = (corner + 1) % Corners.Length;
-        }
+        robot.Rampage(Corners, until: () => World.Time.Now >= end);
     }
 
     public void Dispose() => Game.Dispose();
@@ -78,7 +64,6 @@ sealed class BusyScene : IDisposable
         car.health = car.health_max = Unbreakable;
         car.gas = car.gas_max;
         if (Crowd is { } crowd) KeepCrowd(crowd);
-        Game.Hands.Press(Key.MouseLeft);
         if (man.script_vehicle != car || Game.Windows.window_index != EnumWindowIndex.play_screen)
             throw new InvalidOperationException($"The busy scene has broken up at {World.Time.Now:0} s.");
     }

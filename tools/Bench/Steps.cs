@@ -12,7 +12,7 @@ sealed class Steps : ISubject
     [
         "step_over_physics", "step_p99_over_median", "step_growth", "step_alloc_bytes", "realtime_factor",
         "step_median_ms", "step_worst_ms", "step_cpu_p99_over_median", "step_mean_alloc_bytes", "busy_inhabitants",
-        "crowded_inhabitants",
+        "crowded_inhabitants", "busy_metres_per_s", "busy_firing_share",
     ];
 
     public double[] Measure()
@@ -33,6 +33,8 @@ sealed class Steps : ISubject
             busy.Average(step => step.Bytes),
             Median(busy, step => step.Inhabitants),
             Median(crowded, step => step.Inhabitants),
+            busy.Average(step => step.Speed),
+            busy.Average(step => step.IsFiring ? 1 : 0),
         ];
     }
 
@@ -48,10 +50,11 @@ sealed class Steps : ISubject
             var (bytes, cpu, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds, Stopwatch.GetTimestamp());
             scene.Game.StepAlone();
             steps.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - cpu,
-                scene.World.Physics.LastStepTook.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, scene.Inhabitants));
+                scene.World.Physics.LastStepTook.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes,
+                scene.Inhabitants, scene.Speed, scene.IsFiring));
         });
         return steps;
     }
 
-    readonly record struct Step(double Ms, double CpuMs, double PhysicsMs, long Bytes, int Inhabitants);
+    readonly record struct Step(double Ms, double CpuMs, double PhysicsMs, long Bytes, int Inhabitants, float Speed, bool IsFiring);
 }

@@ -59,6 +59,7 @@ public sealed class CityScenery
 
     void AddMeshes(bool isDusk)
     {
+        Root.World.Graphics.SightBlocks = [.. City.Parts.SightBlocks];
         foreach (var chunk in CityMeshes.Chunks)
         {
             var parent = ReferenceEquals(chunk.Material, CityMaterials.Foliage) ? Trees : Root;

@@ -68,8 +68,8 @@ static unsafe class Gl
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
-    public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays =
-        (delegate* unmanaged<uint, int, int, void>)Find("glDrawArrays");
+    public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find("glMultiDrawElements");
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
 

@@ -23,6 +23,7 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh) : this()
     {
         Fill(mesh.Vertices, mesh.Triangles, Gl.StaticDraw);
+        Pieces = MeshPiece.Cut(mesh);
         if (mesh.Weights is null) return;
         weights = Gl.Create(Gl.GenBuffers);
         Gl.BindBuffer(Gl.ArrayBuffer, weights);
@@ -30,6 +31,7 @@ sealed unsafe class GpuMesh : IDisposable
         Describe(4, 3, Gl.Float, sizeof(Vector3), 0);
     }
 
+    public MeshPiece[] Pieces { get; } = [];
     public int TriangleCount => indexCount / 3;
 
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, uint usage)
@@ -45,6 +47,14 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(layout);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+    }
+
+    public void Draw(MeshRuns runs)
+    {
+        Gl.BindVertexArray(layout);
+        fixed (int* lengths = runs.Lengths)
+        fixed (nint* offsets = runs.ByteOffsets)
+            Gl.MultiDrawElements(Gl.Triangles, lengths, Gl.UnsignedInt, offsets, runs.Lengths.Length);
     }
 
     public void Dispose()

@@ -31,12 +31,16 @@ sealed unsafe class GpuLibrary
     {
         var copy = meshes[mesh];
         copy.Draw();
-        if (!IsFrugal || (waitingTriangles += copy.TriangleCount) < TrianglesInABatch) return;
-
-        // A software driver places triangles on this thread and fills them on the others, which wait until they are handed some.
-        Gl.Flush();
-        waitingTriangles = 0;
+        HandOver(copy.TriangleCount);
     }
+
+    public void Draw(Mesh mesh, MeshRuns runs)
+    {
+        meshes[mesh].Draw(runs);
+        HandOver(runs.TriangleCount);
+    }
+
+    public MeshPiece[] PiecesOf(Mesh mesh) => meshes[mesh].Pieces;
 
     /// <summary>Runs the current shader for every pixel of the viewport.</summary>
     public void CoverScreen() => screen.Draw();
@@ -76,6 +80,14 @@ sealed unsafe class GpuLibrary
         meshes.FreeAbandoned();
         solid.FreeAbandoned();
         blended.FreeAbandoned();
+    }
+
+    // A software driver places triangles on this thread and fills them on the others, which wait until they are handed some.
+    void HandOver(int triangles)
+    {
+        if (!IsFrugal || (waitingTriangles += triangles) < TrianglesInABatch) return;
+        Gl.Flush();
+        waitingTriangles = 0;
     }
 
     static Vertex Corner(float x, float y) => new(new(x, y, 0), default, default, default);

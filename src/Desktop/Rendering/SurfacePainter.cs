@@ -2,7 +2,11 @@ namespace Quayside.Desktop;
 
 /// <summary>Everything that the surfaces of one view have in common.</summary>
 /// <param name="HazeFrom">The share of the view's depth that is clear; null for no haze.</param>
-readonly record struct Setting(Graphics Graphics, View View, Daylight Daylight, float? HazeFrom = null, ShadowMaps? Shadows = null);
+readonly record struct Setting(Graphics Graphics, View View, Daylight Daylight, float? HazeFrom = null, ShadowMaps? Shadows = null)
+{
+    /// <summary>Null where everything in view is drawn, hidden or not.</summary>
+    public Skyline? Skyline { get; init; }
+}
 
 /// <summary>Sets up the driver for a renderer's material, with the cheapest shader that can show it.</summary>
 sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
@@ -17,6 +21,7 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
 
     readonly Dictionary<Features, GpuProgram> programs = [];
     readonly HashSet<GpuProgram> informed = [];
+    readonly MeshRuns runs = new();
     Setting setting;
 
     /// <summary>The switches of the surface shader, which knows them in capitals.</summary>
@@ -37,9 +42,13 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
 
     public void Draw(Renderer renderer)
     {
+        var mesh = PoseBlender.MeshOf(renderer)!;
+        bool inPieces = ChoosePieces(renderer, mesh);
+        if (inPieces && runs.TriangleCount == 0) return;
         var program = Prepare(renderer, renderer.Texture, renderer.Color, renderer.Material.TwoSided || renderer.Material.IsWater);
         Gl.FrontFace(poses.Place(program, renderer) ? Gl.Anticlockwise : Gl.Clockwise);
-        library.Draw(PoseBlender.MeshOf(renderer)!);
+        if (inPieces) library.Draw(mesh, runs);
+        else library.Draw(mesh);
     }
 
     /// <summary>Draws quads that are already placed in the world and coloured.</summary>
@@ -48,6 +57,18 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         if (quads.IsEmpty) return;
         Prepare(renderer, texture, Color.White, twoSided: true).Set(Uniform.Model, Matrix4x4.Identity);
         quads.Flush();
+    }
+
+    // A square of the city is one mesh, built where it stands. Often only a few of the things on it show.
+    bool ChoosePieces(Renderer renderer, Mesh mesh)
+    {
+        if (setting.Skyline is not { } skyline || renderer is not MeshRenderer { IsStatic: true } || !renderer.Node.Matrix.IsIdentity)
+            return false;
+        var view = setting.View;
+        runs.Clear();
+        foreach (ref readonly var piece in library.PiecesOf(mesh).AsSpan())
+            if (view.Touches(piece.Bounds) && !skyline.Hides(piece.Bounds)) runs.Add(piece);
+        return true;
     }
 
     GpuProgram Prepare(Renderer renderer, Texture? texture, Color tint, bool twoSided)

@@ -4,6 +4,7 @@ namespace Quayside.Desktop;
 sealed unsafe class ViewPainter
 {
     const float FoggyHazeFrom = 0.15f, ClearHazeFrom = 0.7f;
+    const float GroundHeight = 0.5f, GroundOrder = 100_000;
 
     readonly GpuLibrary library;
     readonly PoseBlender poses;
@@ -11,6 +12,7 @@ sealed unsafe class ViewPainter
     readonly EffectPainter effects;
     readonly Lazy<ShadowMaps> shadowMaps;
     readonly GpuProgram sky = new("Sky");
+    readonly Skyline skyline = new();
     readonly List<Item> items = [];
 
     public ViewPainter(GpuLibrary library, PoseBlender poses)
@@ -38,9 +40,15 @@ sealed unsafe class ViewPainter
             setting = setting with { Shadows = shadowMaps.Value };
         }
 
+        if (showsSky && graphics.SightBlocks.Length > 0)
+        {
+            skyline.Survey(view, graphics.SightBlocks);
+            setting = setting with { Skyline = skyline };
+        }
+
         items.Clear();
         foreach (var renderer in graphics.Renderers)
-            if (view.Sees(renderer) && (camera.ShowsFlares || renderer is not Flare) && !IsUnpainted(renderer)) Add(renderer, setting);
+            if (view.Sees(renderer) && (camera.ShowsFlares || renderer is not Flare) && !IsLeftOut(renderer, setting)) Add(renderer, setting);
         surfaces.Lamps.Choose(graphics, view);
 
         target.Use(area);
@@ -62,15 +70,26 @@ sealed unsafe class ViewPainter
         DrawItems(setting, showsSky: false);
     }
 
-    bool IsUnpainted(Renderer renderer) => SkipsUnpainted && renderer is SkinnedRenderer { Texture: { } skin } && !library.IsReady(skin);
+    bool IsLeftOut(Renderer renderer, in Setting setting)
+    {
+        if (SkipsUnpainted && renderer is SkinnedRenderer { Texture: { } skin } && !library.IsReady(skin)) return true;
+        return renderer is MeshRenderer or SkinnedRenderer && !renderer.Material.OnTop && setting.Skyline?.Hides(renderer.Bounds) == true;
+    }
 
     // Solid things go from near to far, so that hidden pixels are never shaded; those that blend go from far to near.
+    // The ground lies behind whatever stands on it, so it comes last, from its top layer down.
     void Add(Renderer renderer, in Setting setting)
     {
         var (view, bounds) = (setting.View, renderer.Bounds);
         var stage = StageOf(renderer, setting.Graphics);
         var depth = view.Orthographic ? Vector3.Dot(bounds.Centre - view.Eye, view.Forward) : Vector3.Distance(bounds.Centre, view.Eye);
-        var order = stage switch { Stage.Decal => renderer.Material.DepthBias, > Stage.Decal => -depth, _ => depth };
+        var order = stage switch
+        {
+            Stage.Decal => renderer.Material.DepthBias,
+            > Stage.Decal => -depth,
+            _ when renderer is MeshRenderer { IsStatic: true } && bounds.Max.Y < GroundHeight => GroundOrder - renderer.Material.DepthBias,
+            _ => depth,
+        };
         items.Add(new(stage, order, items.Count, renderer));
     }
 

@@ -39,6 +39,9 @@ public sealed class Graphics
     /// <summary>What shows from under refractive water.</summary>
     public Layers SeenThroughWater { get; set; } = Layers.All;
 
+    /// <summary>Boxes within the buildings, from the ground up. What lies behind them is not drawn; the rules do not know.</summary>
+    public Bounds[] SightBlocks { get; set; } = [];
+
     public bool IsFoggy => FogCount > 0;
 
     public ReadOnlySpan<Renderer> Renderers
@@ -150,6 +153,7 @@ public sealed class Graphics
     void ForgetScene()
     {
         Sky = Sky.Day;
+        SightBlocks = [];
         shadings.Clear();
         waitingForViewer.Clear();
     }

@@ -39,6 +39,7 @@ sealed partial class Site
         var half = design.Width / 2;
         Solid(-half, 0, half, design.Depth, design.Height, design.Facade == Facade.Curtain ? Surfaces.Glass : null);
         Mark(Zone(-half, 0, half, design.Depth), design.RoofColor);
+        BlockSight(Zone(-half, 0, half, design.Depth), design.Height);
 
         var shift = new Vector2(dice.Range(0, Facade.Bays), dice.Range(0, Facade.Bays));
         if (design.Storeys > 0)
@@ -95,6 +96,18 @@ sealed partial class Site
             m.Tube([new(side, Rail, 0), new(side, Rail, -Reach), new(0, Rail, -Reach)], 0.045f, 3, caps: false);
             m.Cylinder(new Vector3(side - 0.06f, 0, 0.04f - Reach), 0.045f, Rail, 3, caps: false);
         })));
+    }
+
+    // An upper tier counts from the ground, if all of it stands on the tiers below.
+    void BlockSight(Zone plan, float height)
+    {
+        const float Inset = 0.4f, GreatestGap = 1;
+        if (frame.Yaw % 90 != 0) return;
+        var (middle, reach) = (plan.Centre.Position.Flat, new Vector3(plan.ReachX - Inset, 0, plan.ReachZ - Inset));
+        Bounds block = new(middle - reach, middle + reach + Vector3.Up * (frame.Position.Y + height - Inset));
+        var foot = Vector3.Up * (frame.Position.Y - GreatestGap);
+        if (foot.Y < 0 || parts.SightBlocks.Exists(below => below.Contains(middle - reach + foot) && below.Contains(middle + reach + foot)))
+            parts.SightBlocks.Add(block);
     }
 
     void AddGroundFloor(Building design, Frontage front)

@@ -38,6 +38,9 @@ sealed class SceneryParts
     public List<MapShape> MapShapes { get; } = [];
     public List<House> Houses { get; } = [];
 
+    /// <summary>The insides of buildings, which nothing shows through.</summary>
+    public List<Bounds> SightBlocks { get; } = [];
+
     /// <summary>Convex outlines of stairs, roofs and decks that men can walk on.</summary>
     public List<Vector3[]> Walkways { get; } = [];
 
@@ -52,6 +55,7 @@ sealed class SceneryParts
         Slopes.AddRange(other.Slopes);
         MapShapes.AddRange(other.MapShapes);
         Houses.AddRange(other.Houses);
+        SightBlocks.AddRange(other.SightBlocks);
         Walkways.AddRange(other.Walkways);
         Driveways.AddRange(other.Driveways);
     }

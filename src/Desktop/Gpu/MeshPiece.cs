@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Quayside.Desktop;
+
+/// <summary>Triangles that follow each other in a mesh and lie close together, such as one tree of a street's trees.</summary>
+readonly record struct MeshPiece(int FirstIndex, int IndexCount, Bounds Bounds)
+{
+    // Fewer triangles are drawn sooner than they are asked about.
+    const int LeastIndices = 3 * 16, MostIndices = 3 * 200;
+    const float Gap = 3;
+
+    public static MeshPiece[] Cut(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Triangles);
+        List<MeshPiece> pieces = [];
+        var (first, bounds) = (0, Bounds.Empty);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (i - first >= MostIndices || (i - first >= LeastIndices && Vector3.Distance(bounds.ClosestPoint(a), a) > Gap))
+            {
+                pieces.Add(new(first, i - first, bounds));
+                (first, bounds) = (i, Bounds.Empty);
+            }
+            bounds = bounds.Including(a).Including(b).Including(c);
+        }
+        pieces.Add(new(first, indices.Length - first, bounds));
+        return [.. pieces];
+    }
+}
+
+/// <summary>The pieces of one mesh that are to be drawn, with neighbours joined, as the driver takes them.</summary>
+sealed class MeshRuns
+{
+    readonly List<int> lengths = [];
+    readonly List<nint> byteOffsets = [];
+    int end;
+
+    public ReadOnlySpan<int> Lengths => CollectionsMarshal.AsSpan(lengths);
+    public ReadOnlySpan<nint> ByteOffsets => CollectionsMarshal.AsSpan(byteOffsets);
+    public int TriangleCount { get; private set; }
+
+    public void Clear()
+    {
+        lengths.Clear();
+        byteOffsets.Clear();
+        (end, TriangleCount) = (-1, 0);
+    }
+
+    public void Add(in MeshPiece piece)
+    {
+        if (piece.FirstIndex != end)
+        {
+            lengths.Add(0);
+            byteOffsets.Add(piece.FirstIndex * sizeof(int));
+        }
+        lengths[^1] += piece.IndexCount;
+        end = piece.FirstIndex + piece.IndexCount;
+        TriangleCount += piece.IndexCount / 3;
+    }
+}
