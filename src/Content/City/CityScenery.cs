@@ -60,6 +60,7 @@ public sealed class CityScenery
     void AddMeshes(bool isDusk)
     {
         Root.World.Graphics.SightBlocks = [.. City.Parts.SightBlocks];
+        City.Parts.Spinners.ForEach(spinner => spinner.AddTo(Root));
         foreach (var chunk in CityMeshes.Chunks)
         {
             var parent = ReferenceEquals(chunk.Material, CityMaterials.Foliage) ? Trees : Root;

@@ -52,11 +52,11 @@ public static class Places
         Store(Quarter(4, 3, North), new(new("LATCHKEY ESTATES", Palette.Blue), OldTown.Plaster[4], Frontage.Shops[2], Emblems.Home));
 
     public static readonly Place WeaponShop =
-        Store(Quarter(2, 1, North), new(new("BULLSEYE GUNS", Palette.Olive), OldTown.Plaster[3], Frontage.Shops[0], Emblems.Pistol));
+        Store(Quarter(2, 1, North), new(new("BULLSEYE GUNS", Palette.Olive), OldTown.Plaster[3], Frontage.Gunsmith, Emblems.Pistol));
 
     public static readonly Place EastWeaponShop =
         Store(Quarter(6, 5, East),
-            new(new("BULLSEYE GUNS", Palette.Olive), Palette.Stone, Frontage.Shops[0], Emblems.Pistol, Storeys: 0));
+            new(new("BULLSEYE GUNS", Palette.Olive), Palette.Stone, Frontage.Gunsmith, Emblems.Pistol, Storeys: 0));
 
     public static readonly Place Supermarket = Put(Half(4, 8, South), ShopLots.Supermarket);
     public static readonly Place CarShop = Put(Half(6, 7, South), ShopLots.Showroom);

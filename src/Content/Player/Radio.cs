@@ -3,7 +3,7 @@ namespace Quayside.Content;
 /// <summary>The city's music, and the radio with its button and panel.</summary>
 static class Radio
 {
-    const int StartingVolume = 45;
+    const int StartingVolume = 55;
     const Key PanelKey = Key.Z;
 
     static readonly SoundClip[] Static = [Tuning(1, 2600, 500), Tuning(2, 400, 1900), Tuning(3, 1500, 900)];

@@ -51,7 +51,7 @@ static class RaceScreens
     static Node AddView(Level level, Screen view, RaceLayout layout)
     {
         var line = layout.Route.Finish;
-        var eye = level.Point("camera", line.Offset(-4, -42, 6), view.Root);
+        var eye = level.Point("camera", line.Offset(-4, -42, 9), view.Root);
         eye.Rotation = Quaternion.LookingAlong(line.Offset(2, 0, 3).Position - eye.Position);
         eye.Add(new sc_stage_camera { main_camera = eye.Add<Camera>(), field_of_view = 50 });
 

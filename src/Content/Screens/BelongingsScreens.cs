@@ -9,8 +9,9 @@ static class BelongingsScreens
         painter.Circle(400, 400, 397, Brush.Stroke(Color.White.WithAlpha(0.12f), 2));
     });
 
+    // Light, because most guns are dark.
     static readonly Texture Slot =
-        Skin.Disc(painter => painter.Circle(50, 50, 49, Brush.Radial(new(50), 50, Color.Hex(0x566C8A), Skin.Slate)));
+        Skin.Disc(painter => painter.Circle(50, 50, 49, Brush.Radial(new(50), 50, Color.Hex(0xC4D2E4), Color.Hex(0x6E84A3))));
 
     public static void Install(Level level)
     {

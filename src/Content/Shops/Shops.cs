@@ -125,8 +125,8 @@ public static class Shops
         node.Turn(90, 0, 0);
         return node.Add(new Particles
         {
-            Emitting = false, Duration = 1.4f, Rate = 70, Lifetime = 1.2f, Speed = 3, Spread = 35, Drag = 1,
-            StartSize = 0.5f, EndSize = 2, ShapeScale = new(2.4f, 4.5f, 0.2f),
+            Emitting = false, Duration = 1.4f, Rate = 260, MaxCount = 260, Lifetime = 0.7f, Speed = 5, Spread = 16, Drag = 1,
+            StartSize = 0.06f, EndSize = 0.45f, ShapeScale = new(2.4f, 4.5f, 0.2f),
         });
     }
 }

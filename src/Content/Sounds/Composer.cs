@@ -70,7 +70,7 @@ sealed class Composer(Synth synth, Groove groove, float sixteenth, int key, int[
         float sixteenth = 15 / tempo;
         float seconds = (Form.Length * BarsInLine + 1) * BarLength * sixteenth;
         return Synth.Clip(
-            title, seconds, synth => new Composer(synth, groove, sixteenth, key, scale).Play(verse, chorus), peak: 0.7f);
+            title, seconds, synth => new Composer(synth, groove, sixteenth, key, scale).Play(verse, chorus), peak: 0.9f);
     }
 
     /// <summary>Each strike of a pattern: when it comes, how long it is held, and whether it is an octave up.</summary>

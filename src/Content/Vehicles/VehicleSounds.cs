@@ -25,7 +25,7 @@ static class VehicleSounds
 
     public static readonly SoundClip[] Sirens = [Siren("Wail", seconds: 4, sweeps: 0.25f), Siren("Yelp", seconds: 2, sweeps: 2.5f)];
 
-    public static readonly SoundClip Screech = Loop("Tyre screech", 1, peak: 0.22f,
+    public static readonly SoundClip Screech = Loop("Tyre screech", 1, peak: 0.14f,
         new(Wave.Triangle, 940) { Vibrato = new(23, 0.03f), Tremolo = new(7, 0.4f), Gain = 0.5f },
         new(Wave.Triangle, 1270) { Vibrato = new(17, 0.04f), Gain = 0.25f },
         Layer.Noise with { BandPass = 1100, Resonance = 9, Gain = 2.5f });
@@ -58,7 +58,7 @@ static class VehicleSounds
                 firing with { Steady = true },
                 new(Wave.Sine, 2 * beat) { Steady = true, Gain = 0.4f },
                 Layer.Noise with { Steady = true, BandPass = 2 * brightness, Tremolo = new(beat, 1), Gain = 3 * clatter })
-                    .Drive(drive), peak: 0.3f),
+                    .Drive(drive), peak: 0.26f),
             Synth.Clip($"{name} stop", 0.8f, synth =>
                 synth.Add(firing with { Pitch = (beat, beat / 3), Hold = 0.2f }).Drive(drive), peak: 0.25f));
     }
@@ -101,7 +101,7 @@ static class VehicleSounds
     });
 
     static SoundClip Siren(string name, float seconds, float sweeps) =>
-        Loop(name, seconds, peak: 0.5f, new Layer(Wave.Square, 900) { Vibrato = new(sweeps, 0.33f), LowPass = 2200 });
+        Loop(name, seconds, peak: 0.22f, new Layer(Wave.Square, 900) { Vibrato = new(sweeps, 0.33f), LowPass = 2200 });
 
     static SoundClip Shot(int number, float hertz) => Synth.Clip($"Cannon {number}", 0.25f, synth => synth.Add(
         Layer.Noise with { LowPass = (7000, 400) }, new(Wave.Sine, (hertz, 45)) { Length = 0.12f }).Drive(4), peak: 0.6f);

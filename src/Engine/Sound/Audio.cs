@@ -10,7 +10,7 @@ public sealed class Audio(World world)
 
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
-    /// <summary>Holds every source where it is.</summary>
+    /// <summary>Holds every source where it is, and fades it out.</summary>
     public bool Paused { get; set; }
 
     /// <summary>Exists once somebody listens.</summary>

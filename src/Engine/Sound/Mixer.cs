@@ -38,7 +38,6 @@ sealed class Mixer(Audio audio)
     public void Mix(Span<float> stereo, List<SoundSource> playing)
     {
         stereo.Clear();
-        if (audio.Paused) return;
         foreach (var source in playing) GiveVoice(source);
         for (int i = voices.Count - 1; i >= 0; i--)
             if (!Add(voices[i], stereo)) voices.RemoveAt(i);
@@ -95,7 +94,7 @@ sealed class Mixer(Audio audio)
 
     Vector2 GainOf(SoundSource source)
     {
-        float volume = source.Muted ? 0 : source.Volume * audio.Volume;
+        float volume = source.Muted || audio.Paused ? 0 : source.Volume * audio.Volume;
         if (!source.Positioned || !Exists(audio.Listener)) return new(volume);
         var offset = source.Node.Position - audio.Listener.Position;
         float distance = offset.Length();

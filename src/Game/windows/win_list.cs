@@ -65,12 +65,14 @@ public sealed partial class win_list : win_window
     {
         paused_scale ??= Time.Scale;
         Time.Scale = 0;
+        Audio.Paused = true;
     }
 
     void Resume()
     {
         Time.Scale = paused_scale ?? Time.Scale;
         paused_scale = null;
+        Audio.Paused = false;
     }
 
     void Leave()

@@ -103,28 +103,32 @@ static class Seafront
     {
         const float Radius = 14, Hub = 17;
         const int Cabins = 12;
-        var rim = Outlines.Circle(Radius, Cabins).Moved(new Vector2(0, Hub));
+        var rim = Outlines.Circle(Radius, Cabins);
         site.Block(new Vector3(0, 0.5f, 0), new Vector3(16, 1, 6), Palette.Red);
-        site.Draw(CityMaterials.Lamp, Sight.Always, m =>
+        site.Draw(Sight.Always, m =>
+        {
+            foreach (var z in new[] { -1, 1 })
+                m.Paint(Palette.Steel).Mirror(() => m.Beam(new(7, 1, z * 2.5f), new(0, Hub, z * 1.4f), 0.5f));
+            m.Paint(Palette.Red).Tube([new(0, Hub, -1.8f), new(0, Hub, 1.8f)], 1f, 8);
+        });
+        site.Parts.Spinners.Add(new(site.Spot(0, 0, y: Hub), degreesPerSecond: 5, CityMaterials.Lamp, Spokes)
+        {
+            Hanging = [.. rim.AtZ(0).Select((point, i) => (point, Cabin(Canvas[i % 4])))],
+        });
+
+        void Spokes(MeshBuilder m)
         {
             m.Paint(Palette.White);
             foreach (var ring in new[] { rim.AtZ(-1), rim.AtZ(1) })
                 for (var i = 0; i < Cabins; i++)
                 {
                     m.Tube([ring[i], ring[(i + 1) % Cabins]], 0.2f, 3, caps: false);
-                    m.Tube([ring[i], new(0, Hub, ring[i].Z)], 0.12f, 3, caps: false);
+                    m.Tube([ring[i], new(0, 0, ring[i].Z)], 0.12f, 3, caps: false);
                 }
-        });
-        site.Draw(Sight.Always, m =>
-        {
-            foreach (var z in new[] { -1, 1 })
-                m.Paint(Palette.Steel).Mirror(() => m.Beam(new(7, 1, z * 2.5f), new(0, Hub, z * 1.4f), 0.5f));
-            m.Paint(Palette.Red).Tube([new(0, Hub, -1.8f), new(0, Hub, 1.8f)], 1f, 8);
-            foreach (var (i, point) in rim.AtZ(0).Index())
-                using (m.At(point))
-                    m.Paint(Canvas[i % 4]).Lathe([new(0.7f, -2.2f), new(1f, -1.4f), new(1f, -0.6f), new(0, 0)], 6,
-                        paint: (ring, _) => ring == 1 ? Palette.Glass : null);
-        });
+        }
+
+        static Lazy<Mesh> Cabin(Color color) => new(() => MeshBuilder.Build(m => m.Paint(color).Lathe(
+            [new(0.7f, -2f), new(1f, -1.4f), new(1f, -0.6f), new(0, 0)], 6, paint: (ring, _) => ring == 1 ? Palette.Glass : null)));
     }
 
     static void Hut(Site site, Color color)

@@ -162,9 +162,13 @@ static class Outskirts
             m.Smooth = true;
             m.Paint(Palette.White).Cone(Vector3.Zero, 1.4f, 0.7f, Hub, 8, caps: false);
             m.Ball(new Vector3(0, Hub, 0), new Vector3(1.3f, 1.3f, 3.4f), 6, 4);
-            for (var blade = 0; blade < 3; blade++)
-                using (m.At(new Vector3(0, Hub, -2.6f), new Vector3(0, 0, phase + blade * 120)))
-                    m.ExtrudeZ([new(-0.3f, 0), new(-0.4f, 4), new(0, Blade), new(1.3f, 4), new(0.3f, 0)], -0.15f, 0.15f);
         });
+        site.Parts.Spinners.Add(new(site.Spot(0, -2.6f, y: Hub), degreesPerSecond: 50, CityMaterials.Plain, m =>
+        {
+            m.Paint(Palette.White);
+            for (var blade = 0; blade < 3; blade++)
+                using (m.At(Vector3.Zero, new Vector3(0, 0, phase + blade * 120)))
+                    m.ExtrudeZ([new(-0.3f, 0), new(-0.4f, 4), new(0, Blade), new(1.3f, 4), new(0.3f, 0)], -0.15f, 0.15f);
+        }));
     }
 }

@@ -75,6 +75,7 @@ static class PrisonGrounds
         site.Block(new Vector3(SideDoorX, (Height + SideDoorHeight) / 2, Front + 0.5f),
             new Vector3(SideDoorWidth, Height - SideDoorHeight, 1), Grey.Shaded(0.9f));
         site.Sign(new Sign("GULL ROCK PRISON", Palette.Charcoal), 0, GateHeight + 1.7f, Front - 0.5f, 14);
+        site.At(0, Front + 1.5f, 180).Sign(new Sign("NO INMATES BEYOND THIS POINT", Palette.Maroon), 0, GateHeight + 1.7f, 0, 13);
         foreach (var x in new[] { -Side, Side })
         {
             site.Wall(x - 0.5f, Front + 1, x + 0.5f, Back - 1, Height, Grey);

@@ -13,6 +13,7 @@ sealed class Frontage
 
     public static readonly Frontage[] Shops =
         [Shop(Palette.Forest, Shelves), Shop(Palette.Maroon, Tables), Shop(Palette.Navy, Frames), Shop(Palette.Cream, Clothes)];
+    public static readonly Frontage Gunsmith = Shop(Palette.Olive, Rifles);
     public static readonly Frontage[] Homes = [Home(Palette.Maroon), Home(Palette.Navy), Home(Palette.Forest)];
     public static readonly Frontage Lobby = new(4.6f, b => Glazing(b, door: true), b => Glazing(b, door: false));
     public static readonly Frontage Arcade = new(4.6f, b => Arch(b, door: true), b => Arch(b, door: false));
@@ -71,6 +72,18 @@ sealed class Frontage
                 b.Part(x, shelf - height, b.Dice.Range(3f, 5.4f), height, b.Dice.Pick(Wares).Shaded(0.85f), b.Dice.Range(0, 3));
             }
             b.Part(12, shelf, 76, 1.4f, Palette.Stone);
+        }
+    }
+
+    static void Rifles(BayPainter b)
+    {
+        b.Part(14, 46, 72, 36, Palette.Sand);
+        foreach (var y in new[] { 51, 62, 73 })
+        {
+            b.Part(20, y, 18, 5, Palette.DarkWood, 1);
+            b.Part(36, y, 26, 3, Palette.Charcoal);
+            b.Part(60, y + 0.4f, 21, 1.2f, Palette.Charcoal);
+            b.Part(46, y + 2, 4, 5, Palette.Charcoal, 1);
         }
     }
 

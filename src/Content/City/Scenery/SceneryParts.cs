@@ -33,6 +33,7 @@ sealed class SceneryParts
 {
     public List<Drawing> Drawings { get; } = [];
     public List<PlacedSign> Signs { get; } = [];
+    public List<Spinner> Spinners { get; } = [];
     public List<Solid> Solids { get; } = [];
     public List<Slope> Slopes { get; } = [];
     public List<MapShape> MapShapes { get; } = [];
@@ -51,6 +52,7 @@ sealed class SceneryParts
     {
         Drawings.AddRange(other.Drawings);
         Signs.AddRange(other.Signs);
+        Spinners.AddRange(other.Spinners);
         Solids.AddRange(other.Solids);
         Slopes.AddRange(other.Slopes);
         MapShapes.AddRange(other.MapShapes);

@@ -12,6 +12,7 @@ static class MapScreen
         var (screen, map) = level.Windows.Add<win_map>(EnumWindowIndex.map_window);
         AddView(screen, map);
         map.but_back = screen.BackButton();
+        map.but_back.second_key = Key.M;
         map.gui_style = Skin.Centred with { Font = Font.Bold, Background = Skin.Glass, Padding = new(8, 2) };
         map.font_size = 1.4f;
 
@@ -38,6 +39,6 @@ static class MapScreen
 
         var side = screen.At(Align.Right);
         map.button_zoom_plus = side.Button(new(1200, 298, 56, 56), icon: Icons.Plus, key: Key.PageUp);
-        map.button_zoom_minus = side.Button(new(1200, 366, 56, 56), icon: Icons.Minus, key: Key.PageDown);
+        map.button_zoom_minus = side.Button(new(1200, 374, 56, 56), icon: Icons.Minus, key: Key.PageDown);
     }
 }

@@ -13,7 +13,7 @@ sealed partial class VehicleRig
     const float FloatingDepth = 0.51f;
 
     // From the seat. Both lie far enough back to bring the hands into view.
-    static readonly Vector3 DriversEyes = new(0, 0.78f, 0.02f), RidersEyes = new(0, 0.66f, 0.24f);
+    static readonly Vector3 DriversEyes = new(0, 0.78f, 0.02f), RidersEyes = new(0, 0.66f, 0.24f), CyclistsEyes = new(0, 0.6f, 0.21f);
 
     static readonly Surface Bodywork = new("MetalDinamic", 0.25f), Skids = new("MetalDinamic", 0.8f);
 
@@ -82,7 +82,7 @@ sealed partial class VehicleRig
     void AddSounds()
     {
         (vehicle.sount_engine_start, vehicle.sount_engine, vehicle.sount_engine_stop) = VehicleSounds.Engines[kind.Motor];
-        vehicle.audio_source = root.Add(Speaker(null, reach: kind.Chassis == Chassis.Helicopter ? 220 : 70));
+        vehicle.audio_source = root.Add(Speaker(null, reach: kind.Chassis == Chassis.Helicopter ? 220 : 50));
         vehicle.audio_source_crush = root.AddChild("crash").Add(Speaker(null, reach: 90));
         vehicle.sounds = root.AddChild("sounds");
     }
@@ -117,10 +117,18 @@ sealed partial class VehicleRig
     void AddCameras()
     {
         var outside = root.AddChild("camera", model.Trailer is { } towed ? towed.Position + Vector3.Up : default, new(ChasePitch, 0, 0));
-        var eyes = shell.AddChild("eyes", model.Seats[0].Point + (IsBike ? RidersEyes : DriversEyes), new(IsBike ? 14 : 8, 0, 0));
+        var (head, glance) = kind.Chassis switch
+        {
+            Chassis.Bicycle => (CyclistsEyes, 27),
+            Chassis.Motorbike => (RidersEyes, 14),
+            _ => (DriversEyes, 8),
+        };
+        var eyes = shell.AddChild("eyes", model.Seats[0].Point + head, new(glance, 0, 0));
         bool large = model.Size.Z > 5.8f || model.Size.Y > 2.3f;
         // A van would hide the road from a camera that is set for a saloon.
         if (kind.Chassis == Chassis.Car && !large) outside.LocalPosition = Vector3.Up * MathF.Max(0, model.Size.Y - SaloonHeight);
+        // From straight behind, a helicopter is all tail.
+        if (kind.Chassis == Chassis.Helicopter) outside.LocalPosition = Vector3.Up;
         int chase = kind.Chassis switch
         {
             Chassis.Car => model.Trailer is not null ? CameraPresets.Helicopter : large ? CameraPresets.Lorry : CameraPresets.Car,

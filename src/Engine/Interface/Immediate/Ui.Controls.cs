@@ -41,7 +41,7 @@ public sealed partial class Ui
         button = ToScreen(button);
         (FontSize, Transform) = (0, Matrix3x2.Identity);
         var height = 1.45f * SizeOf(style);
-        var width = height * (0.66f + 0.34f * name.Length);
+        var width = height * (0.6f + 0.4f * name.Length);
         var left = MathF.Min(button.X + button.Width - width + 0.2f * height, Width - width);
         var cap = new Rect(left, MathF.Max(0, button.Y - 0.3f * height), width, height);
         var tint = new Color(1, 1, 1, Tint.A);

@@ -3,7 +3,7 @@ namespace Quayside.Game;
 /// <summary>The player's weapons with their ammunition.</summary>
 public sealed class gui_weapon : gui_radial_picker
 {
-    const float PictureMargin = 0.1f;
+    const float PictureMargin = 0.02f;
 
     readonly Dictionary<(int bullets, int clips), string> ammunition_texts = [];
 
