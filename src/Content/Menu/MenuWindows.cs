@@ -72,7 +72,7 @@ sealed partial class MenuWindows(Node root, sc_menu menu, sc_menu_new windows)
         var panel = Titled(window, Area.Centred(600, 560), Icons.Chat, EnumMenuWindow.language);
         var foot = panel.Bottom(Row, gap: 20);
         windows.button_back_lang = window.BackButton(foot.Left(190));
-        windows.lang_button = [.. panel.Grid(2, 5).Select(cell => window.Button(cell, style: Tintable))];
+        windows.lang_button = [.. panel.Grid(2, 5).Select(cell => window.Button(cell))];
         if (root.World.Settings.Developer)
         {
             window.Label(foot, "← Quayside 0123 Жж →", Skin.Value).Node
@@ -87,7 +87,7 @@ sealed partial class MenuWindows(Node root, sc_menu menu, sc_menu_new windows)
         var panel = Titled(window, Area.Centred(820, 600), Icons.Settings, EnumMenuWindow.options);
         var foot = panel.Bottom(Row, gap: 16);
         var graphics = panel.Top(72, gap: 16);
-        windows.button_auto_set_graph = window.Button(graphics.Right(240, gap: 24).Inset(8), icon: Icons.Speed, style: Tintable);
+        windows.button_auto_set_graph = window.Button(graphics.Right(240, gap: 24).Inset(8), icon: Icons.Speed);
         windows.lab_quality = window.Label(graphics.Top(36, gap: 4), icon: Icons.Monitor);
         windows.slider_quality = window.Slider(graphics, 1, windows.quality.Length);
         windows.button_back_opt = window.BackButton(foot.Left(190));
@@ -139,13 +139,6 @@ sealed partial class MenuWindows(Node root, sc_menu menu, sc_menu_new windows)
         menu.log_label = notice.Label(new Rect(300, 10, 680, Row), style: style);
         menu.log_label.Enabled = false;
     }
-
-    /// <summary>A button whose face has enough green in it to show the green tint of a chosen one.</summary>
-    static UiStyle Tintable { get; } = Skin.Button with
-    {
-        Background = Skin.Rounded(Color.Hex(0x3a5068), Color.White.WithAlpha(0.14f)),
-        Hovered = Skin.Rounded(Color.Hex(0x4a6480), Color.White.WithAlpha(0.4f)),
-    };
 
     Area Titled(Screen window, Rect rect, Texture icon, params EnumMenuWindow[] numbers)
     {

@@ -17,9 +17,6 @@ public sealed class sc_mp_icon : Behaviour
     public const float ArrowFromDistance = 100;
     const float BlinkInterval = 0.2f;
 
-    /// <summary>Brighter than any lawn or tree that it is seen against.</summary>
-    static readonly Color GoalGreen = Color.Hex(0x3dff7a);
-
     public sc_game script_game = null!;
 
     /// <summary>Clearing it ends an icon that deletes itself.</summary>
@@ -74,7 +71,7 @@ public sealed class sc_mp_icon : Behaviour
     public void SetStartColor()
     {
         if (set_color == EnumMMIColor.red) SetColor(Tints.Red);
-        else if (set_color == EnumMMIColor.green) SetColor(GoalGreen);
+        else if (set_color == EnumMMIColor.green) SetColor(Tints.MapGreen);
         else if (set_color == EnumMMIColor.white) SetColor(Color.White);
     }
 

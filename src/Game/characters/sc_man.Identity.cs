@@ -132,6 +132,6 @@ public sealed partial class sc_man
     {
         if (band > 0) return Tints.Red;
         if (team_band > 0) return script_game.band[team_band].color;
-        return work == EnumManWork.police ? Tints.Blue : Tints.Green;
+        return work == EnumManWork.police ? Tints.Blue : Tints.MapGreen;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class sc_menu_new
     {
         if (button_auto_set_graph?.TakePress() == true) SetAutoSetGraph(!auto_set_graphics);
         if (auto_set_graphics && !waits_for_scenery) Tune();
-        button_auto_set_graph?.normalColor = auto_set_graphics ? Tints.Green : Color.White;
+        button_auto_set_graph?.Lit = auto_set_graphics;
     }
 
     void Tune()

@@ -87,7 +87,7 @@ public sealed partial class sc_menu_new
         for (int i = 0; i < lang_button.Length; i++)
         {
             lang_button[i].text = script_language.text_language[i];
-            lang_button[i].normalColor = i == script_language.language ? Tints.Green : Color.White;
+            lang_button[i].Lit = i == script_language.language;
         }
         button_back_lang.text = button_back_sp.text = button_back_mp.text = button_back_opt.text = button_back_wn.text =
             script_language.Text(BackText);

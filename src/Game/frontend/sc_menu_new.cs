@@ -126,9 +126,9 @@ public sealed partial class sc_menu_new : Behaviour
     // A newcomer has nowhere to go back to, so for him the button reads "Continue".
     void LeadOnwards(gui_button2? _button)
     {
-        onward_button?.icon = icon_back;
+        if (onward_button is { } former) (former.icon, former.key, former.second_key) = (icon_back, Key.Escape, Key.None);
+        if (_button is not null) (_button.icon, _button.key, _button.second_key) = (icon_onward, Key.Enter, Key.Escape);
         onward_button = _button;
-        onward_button?.icon = icon_onward;
     }
 
     void FollowOlderScreens()
