@@ -3,7 +3,38 @@ namespace Quayside.Tests;
 public class BankAndPrisonTests
 {
     [Fact]
-    public void A_robber_shoots_his_way_to_a_bag_gets_clear_and_is_paid()
+    public void A_well_armed_robber_fights_his_way_to_a_bag_drives_off_and_lies_low_in_a_house()
+    {
+        using var game = TestLevel.Start(new() { City = true }).Spawn(Houses.Newcomers);
+        var (bank, robot) = (game.Session.bank!, new Robot(game));
+        game.Session.ad_show = null;
+        game.Man.script_weapon.AddWeapon(Weapons.Carbine, -1, 20);
+        game.Man.AddArmor(game.Game.armor.Length - 1, _full: true);
+        game.Man.AddHelmet(game.Game.helmet.Length - 1, _full: true);
+        robot.Draw(Weapons.Hands);
+        game.Run(3);
+        var car = game.Game.vehicle.Where(parked => parked.type == EnumVehicleType.car && parked.place[0].man is null)
+            .MaxBy(parked => parked.health_max / (20 + parked.Node.DistanceTo(game.Man.Node)))!;
+        robot.GetIn(car);
+        robot.RushTo(Places.Bank.Door);
+        robot.GetOut();
+
+        robot.WalkTo(Places.Bank.VaultDoor.Foot.Offset(0, 2));
+        game.RunUntil(() => game.Man.bank, 5.1f);
+        robot.Draw(Weapons.Carbine);
+        robot.FireAt(() => Places.Bank.VaultDoor.Foot.Offset(0.3f, 0, 1.5f), () => bank.door[0].health == 0);
+        robot.Take(bank.bag[1]!);
+        robot.GetIn(car);
+
+        var hideout = game.Session.script_houses.house[Houses.InTheSuburbs];
+        robot.RushTo(hideout.interior!.point_0.Position);
+        robot.GetOut();
+        robot.Enter(hideout);
+        game.RunUntil(() => game.Session.Wallet == 22_000, 31);
+    }
+
+    [Fact]
+    public void The_police_follow_a_robber_into_the_bank_and_one_near_him_restarts_his_wait()
     {
         using var game = TestLevel.Playing(new() { City = true });
         var (bank, robot) = (game.Session.bank!, new Robot(game));
@@ -20,13 +51,15 @@ public class BankAndPrisonTests
         robot.Take(bank.bag[1]!);
         game.Step(3);
         Assert.True(game.Man.band >= 3 && game.Shows("Leave the red zone"));
-        game.RunUntil(() => game.Session.department[0].man.Any(officer => Exists(officer) && bank.area.Contains(officer.Node.Position)), 120);
+        var officers = game.Session.department[0].man;
+        game.RunUntil(() => officers.Any(officer => Exists(officer) && bank.area.Contains(officer.Node.Position)), 120);
 
         game.PutManAt(Places.Farm.Yard.Centre);
         game.Step(3);
         Assert.True(game.Shows("Get off the police"));
         game.RunUntil(() => bank.wanted_timer > 2, 3);
-        game.Session.SpawnPlayerNew(People.Policeman, false, EnumManRole.cop, null, game.Man.Node.Position + Vector3.Right * 3, default, false);
+        game.Session.SpawnPlayerNew(People.Policeman, false, EnumManRole.cop, null, game.Man.Node.Position + Vector3.Right * 3,
+            default, false);
         game.RunUntil(() => bank.wanted_timer < 1, 1.1f);
 
         game.PutManAt(Houses.All[Houses.InTheSuburbs].Door);
@@ -52,7 +85,8 @@ public class BankAndPrisonTests
 
         prison.Restore();
         game.Step(2);
-        Assert.True(game.World.Physics.CastLine(foot.Offset(1, 2, 1), foot.Offset(1, -2, 1), out var hit) && hit.Root == prison.door[0].Node);
+        Assert.True(game.World.Physics.CastLine(foot.Offset(1, 2, 1), foot.Offset(1, -2, 1), out var hit));
+        Assert.Same(prison.door[0].Node, hit.Root);
     }
 
     [Theory]
@@ -93,7 +127,8 @@ public class BankAndPrisonTests
         guest.SpawnByWindow();
         guest.Step(3);
         Assert.True(Places.Prison.Grounds.Contains(guest.Man.Node.Position) && guest.Shows("Time of confine"));
-        Assert.Equal(prison.man.Length, host.Game.man.Count(man => man.work == EnumManWork.police && prison.area!.Contains(man.Node.Position)));
+        Assert.Equal(prison.man.Length,
+            host.Game.man.Count(man => man.work == EnumManWork.police && prison.area!.Contains(man.Node.Position)));
 
         if (escapes)
         {

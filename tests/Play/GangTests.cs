@@ -177,14 +177,16 @@ public class GangTests
         foreach (var raider in raiders) robot.Kill(raider);
         Assert.True(point is { current_team: Ours, procent: < 100 }, $"Gang {point.current_team} holds {point.procent}.");
         robot.WalkTo(turf.Yard.Centre);
-        game.RunUntil(() => point is { current_team: Ours, procent: 100, attack_band: false } && !Exists(point.mm_icon_attack), 150);
+        game.RunUntil(() => point is { current_team: Ours, procent: 100, attack_band: false } && !Exists(point.mm_icon_attack),
+            150);
         session.Save();
         int[] armour = [.. game.Game.friend_band.Select(man => man.armor)];
         Assert.NotEmpty(armour);
 
         using var later = InTheCity(game.Store);
         later.Run(2);
-        Assert.Equal([6], later.Session.script_bands!.controll_point.Where(held => held.current_team == Ours).Select(held => held.index));
+        Assert.Equal([6], later.Session.script_bands!.controll_point.Where(held => held.current_team == Ours)
+            .Select(held => held.index));
         robot = new(later);
         robot.Press(VisitBase(robot).but_play_band);
         later.Step(2);

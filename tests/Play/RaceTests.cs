@@ -58,7 +58,8 @@ public sealed class RaceTests
             game.Run(4);
             var unlucky = racing.vehicle[0]!.Node;
             unlucky.SetPose(unlucky.Position + Vector3.Up * 2, Quaternion.FromAngles(0, 0, 180));
-            Assert.True(game.TryRunUntil(() => !racing.racing, lapTime), $"{race}: {string.Join(' ', racing.driver_bot.Select(bot => bot?.race_point))}");
+            Assert.True(game.TryRunUntil(() => !racing.racing, lapTime),
+                $"{race}: {string.Join(' ', racing.driver_bot.Select(bot => bot?.race_point))}");
         }
     }
 

@@ -6,6 +6,7 @@ public sealed partial class Robot
     const float RushSpeed = 30, RushCornering = 12, RushBraking = 5.5f;
     const float NudgingSpeed = 2.5f, SideGap = 0.25f, ManGap = 0.5f;
     const float RammingRange = 28, RunUp = 9;
+    const float TurningRound = 60;
 
     /// <summary>The lines that it chooses between, to the right of the street's middle.</summary>
     static readonly float[] Lines = [0, 1.2f, -1.2f, 2.6f, -2.6f, 5, -5];
@@ -48,7 +49,7 @@ public sealed partial class Robot
 
     Course CourseTo(Vector3 goal)
     {
-        var corners = StreetRoute.Between(Car.Node.Position, Car.Node.Forward, goal);
+        var corners = StreetRoute.Between(Car.Node.Position, Car.Node.Forward, Car.size.Z, goal);
         Course course = new(corners[0], [.. corners.Skip(1).Select(corner => new Waypoint(corner, RushSpeed))]);
         course.Follow(Car.Node.Position);
         return course;
@@ -87,11 +88,26 @@ public sealed partial class Robot
         float speed = MathF.Abs(Car.net_speed);
         float free = ChooseLine(course, reach: 14 + speed * speed / (2 * RushBraking), quarry);
         float off = OffCourseTo(course.Beside(4 + Car.size.Z / 4 + 0.45f * speed, line));
-        if (progress.IsStuck(Car.Node.Position) && Car.engine == EnumEngine.work) BackUp(off < 0 ? 1 : -1);
+        if (progress.IsStuck(Car.Node.Position) && Car.engine == EnumEngine.work) GetFree(progress.TimesStuck, off);
+        else if (MathF.Abs(off) > TurningRound && IsNoseAtKerb(course)) BackUp(off < 0 ? 1 : -1, CityGrid.RoadReach);
 
         float safe = MathF.Min(course.SafeSpeed(RushCornering, RushBraking), NudgingSpeed + MathF.Sqrt(2 * RushBraking * free));
         Pedal(SlowedForTurn(MathF.Min(topSpeed, safe), off));
         SteerBy(off, 0.2f);
+    }
+
+    bool IsNoseAtKerb(Course course)
+    {
+        float nose = course.SideOf(Car.Node.ToWorldPoint(new(0, 0, Car.size.Z / 2)));
+        return MathF.Abs(nose) > CityGrid.WalkingLine && MathF.Abs(nose) > MathF.Abs(course.SideOf(Car.Node.Position)) + 1
+            && Car.net_speed > 1;
+    }
+
+    // Whatever did not help the last time, it tries another way.
+    void GetFree(int attempt, float off)
+    {
+        int side = off < 0 ? -1 : 1;
+        BackUp((attempt % 3) switch { 1 => -side, 2 => 0, _ => side });
     }
 
     float OffCourseTo(Vector3 point) => Maths.DeltaAngle(Car.Node.Angles.Y, (point - Car.Node.Position).Yaw);

@@ -153,11 +153,12 @@ public sealed partial class Robot
         left < (2 * Car.size.Z + 1) * MathF.Abs(MathF.Sin(off * Maths.ToRadians)) && MathF.Abs(off) > 50
             && Car.Node.DistanceTo(aim) > left - 1;
 
-    void BackUp(int steer)
+    void BackUp(int steer, float metres = 3)
     {
         var start = Car.Node.Position;
-        for (int step = 0; step < 4 * Clock.StepsPerSecond && Vector3.Dot(start - Car.Node.Position, Car.Node.Forward) < 3; step++)
+        for (int step = 0; step < 4 * Clock.StepsPerSecond; step++)
         {
+            if (Vector3.Dot(start - Car.Node.Position, Car.Node.Forward) >= metres) return;
             Pedals(forward: false, back: Car.net_speed > -3.5f);
             Wheel(Car.net_speed < 0 ? steer : 0);
             game.Step();

@@ -3,6 +3,8 @@ namespace Quayside.Tests;
 // Choosing a weapon, aiming and firing.
 public sealed partial class Robot
 {
+    const float ShootingRange = 20;
+
     sc_weapon Holder => Man.script_weapon;
 
     /// <summary>Leafs through his weapons until he holds this one.</summary>
@@ -46,6 +48,24 @@ public sealed partial class Robot
         }
         game.RunUntil(IsOver, 2 * session.round_time);
     }
+
+    /// <summary>Goes after a man, and fires whenever nothing stands between them.</summary>
+    public void HuntDown(sc_man enemy)
+    {
+        for (int tries = 0; tries < 40 && !IsDead(); tries++)
+        {
+            var seen = enemy.Node.Position;
+            if (HasClearShotAt(enemy)) FireAt(() => enemy.spine.Position, until: () => IsDead() || !HasClearShotAt(enemy));
+            else WalkTo(seen, until: () => IsDead() || HasClearShotAt(enemy) || enemy.Node.DistanceTo(seen) > 3);
+        }
+        Assert.True(IsDead(), $"The robot cannot hunt {enemy} down. {Whereabouts()}");
+
+        bool IsDead() => !Exists(enemy) || enemy.death;
+    }
+
+    bool HasClearShotAt(sc_man enemy) =>
+        DistanceTo(enemy.Node.Position) < ShootingRange && sc_brain.IsInSight(Man.cam_point, enemy, enemy.spine)
+        && !game.World.Physics.CastLine(Eye.Position, enemy.spine.Position, out _, Layers.Default | Layers.Vehicle);
 
     /// <summary>Keeps his sights on a point that may move, and the trigger pulled whenever they are.</summary>
     public void FireAt(Func<Vector3> point, Func<bool> until, float seconds = 30)

@@ -19,7 +19,8 @@ public sealed partial class Robot
 
     /// <summary>Drives the race to its finish.</summary>
     /// <param name="cornering">How hard it takes the bends, in m/s².</param>
-    public void Race(sc_racing racing, float cornering) => Repeat(() => RaceOneStep(racing, cornering), racing.time, "finish the race");
+    public void Race(sc_racing racing, float cornering) =>
+        Repeat(() => RaceOneStep(racing, cornering), racing.time, "finish the race");
 
     /// <returns>Whether it has finished.</returns>
     public bool RaceOneStep(sc_racing racing, float cornering)
@@ -32,7 +33,8 @@ public sealed partial class Robot
         var position = Car.Node.Position;
         Course course = new(Checkpoint(-3), [.. Enumerable.Range(-2, 6).Select(ahead => new Waypoint(Checkpoint(ahead), 99))]);
         course.Find(position);
-        bool missed = Vector3.Dot(position - Checkpoint(0), Checkpoint(1) - Checkpoint(-1)) > 0 && course.Remaining < course.Travelled;
+        bool missed =
+            Vector3.Dot(position - Checkpoint(0), Checkpoint(1) - Checkpoint(-1)) > 0 && course.Remaining < course.Travelled;
         var aim = missed ? Checkpoint(0) : course.Ahead(5 + 0.45f * MathF.Abs(Car.net_speed));
         float off = Maths.DeltaAngle(Car.Node.Angles.Y, (aim - position).Yaw);
         if (raceProgress.IsStuck(position) && Car.engine == EnumEngine.work) BackUp(off < 0 ? 1 : -1);

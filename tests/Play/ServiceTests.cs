@@ -16,6 +16,7 @@ public class ServiceTests
         game.Man.AddWanted(stars);
 
         game.RunUntil(() => police.max_car == stars, 15.1f);
+        game.RunUntil(() => police.man.Any(officer => officer?.Node.DistanceTo(game.Man.Node) < 45), 30);
         HashSet<sc_man> arrived = [];
 
         // Of five cars, one may well crash on the way.
@@ -23,7 +24,7 @@ public class ServiceTests
         {
             arrived.UnionWith(police.man.OfType<sc_man>().Where(officer => officer.Node.DistanceTo(game.Man.Node) < 45));
             return arrived.Count >= Math.Min(stars, 4) && game.Man.health < game.Man.health_max;
-        }, 200);
+        }, 90);
 
         Assert.Equal(stars >= 3, police.script_pilot!.Node.Require<sc_pilot_cop>().all_enemy == game.Man);
     }
@@ -61,13 +62,14 @@ public class ServiceTests
     [Theory]
     [InlineData(Houses.Motel)]
     [InlineData(Houses.OnTheQuay)]
-    public void A_called_ambulance_comes_heals_and_is_paid(int house)
+    public void An_ambulance_called_by_phone_comes_heals_and_is_paid(int house)
     {
         using var game = InTheStreet(house);
         game.Man.health = 40;
-        game.Windows.Challenge(EnumWinType.ambulance);
+        game.TapEach(Key.B, Key.Digit6);
+        Assert.Equal(EnumWinType.ambulance, game.Man.challenge);
 
-        game.RunUntil(() => game.Windows.type == EnumWinType.none, 200);
+        game.RunUntil(() => game.Windows.type == EnumWinType.none, 75);
 
         Assert.Equal((game.Man.health_max, 1980), (game.Man.health, game.Session.Wallet));
         var doctor = game.Session.department[2].man[0]!;
@@ -75,19 +77,27 @@ public class ServiceTests
     }
 
     [Fact]
-    public void A_called_taxi_fetches_the_player_and_charges_for_the_way()
+    public void A_taxi_called_by_phone_fetches_the_player_and_charges_for_the_way()
     {
         using var game = InTheStreet(Houses.Newcomers);
         Robot robot = new(game);
-        Vector3 goal = Places.Supermarket.Lane;
-        game.Windows.Challenge(EnumWinType.taxi);
-        (game.Man.taxi_position, game.Windows.condition) = (goal, 1);
+        Vector3 goal = Places.Hospital.Lane;
+        game.TapEach(Key.B, Key.Digit5, Key.F);
+        var pixel = game.Window<win_map>(EnumWindowIndex.map_window).main_camera.ToScreen(goal);
+        game.ClickAt(new(pixel.X, game.World.ScreenSize.Y - pixel.Y));
+        game.TapEach(Key.Enter);
+        Assert.InRange(Vector3.Distance(goal, game.Man.taxi_position), 0, 5);
 
-        game.RunUntil(() => game.Man.script_vehicle_challenge is { net_speed: < 0.5f } taxi && taxi.Node.DistanceTo(game.Man.Node) < 30, 190);
+        game.RunUntil(() => game.Man.script_vehicle_challenge is { net_speed: < 0.5f } taxi && IsNear(taxi.Node.Position), 60);
         robot.GetIn(game.Man.script_vehicle_challenge!, seat: 1);
-        game.RunUntil(() => game.Man.Node.DistanceTo(goal) < 20, 200);
+        float way = game.Man.Node.DistanceTo(goal);
+        game.RunUntil(() => IsNear(goal) && game.Man.script_vehicle!.net_speed < 0.5f, 120);
+        game.TapEach(Key.X);
 
-        Assert.InRange(2000 - game.Session.Wallet, 10, 100);
+        Assert.Null(game.Man.script_vehicle);
+        Assert.Equal(5 * way / 50, 2000 - game.Session.Wallet, tolerance: 10);
+
+        bool IsNear(Vector3 point) => game.Man.Node.DistanceTo(point) < 30;
     }
 
     [Fact]

@@ -3,19 +3,22 @@ namespace Quayside.Tests;
 /// <summary>The way along the middle of the streets that a person would read off the map: short, and with few turns.</summary>
 static class StreetRoute
 {
-    // In metres of straight street.
-    const float TurnCost = 45, TurningRoundCost = 120;
+    // In metres of straight street: for a turn, and for each metre of a vehicle that turns round.
+    const float TurnCost = 45, TurningRoundCost = 25;
 
     sealed record Leg(Leg? Before, Vector3 End, int Heading, Junction? Junction);
 
     /// <summary>The corners, from the street beside the start to the street beside the goal.</summary>
-    public static List<Vector3> Between(Vector3 start, Vector3 facing, Vector3 goal)
+    public static List<Vector3> Between(Vector3 start, Vector3 facing, float vehicleLength, Vector3 goal)
     {
         var (first, last) = (NearestStreet(start + facing * 4), NearestStreet(goal));
         Leg origin = new(null, Beside(first, start), first.Heading, null);
         PriorityQueue<Leg, float> open = new();
         foreach (var (heading, to) in new[] { (first.Heading, first.To), (first.Heading + 180, first.From) })
-            Follow(origin, first, heading, to, Vector3.Dot(new Spot(default, heading).Forward, facing) < 0 ? TurningRoundCost : 0);
+        {
+            bool turnsRound = Vector3.Dot(new Spot(default, heading).Forward, facing) < 0;
+            Follow(origin, first, heading, to, turnsRound ? TurningRoundCost * vehicleLength : 0);
+        }
 
         HashSet<(Junction, int)> visited = [];
         while (open.TryDequeue(out var leg, out float cost))

@@ -2,7 +2,9 @@ using static Quayside.Content.Posing;
 
 namespace Quayside.Content;
 
-/// <summary>How a four-legged animal moves. Its stride follows the speed that the body really has, so that no foot slides.</summary>
+/// <summary>
+/// How a four-legged animal moves. Its stride follows the speed that the body really has, so that no foot slides.
+/// </summary>
 sealed class BeastMotions
 {
     public const float BarkSeconds = 1.6f;
@@ -67,7 +69,8 @@ sealed class BeastMotions
         pose.Set(Beast.Tail, 25 * run, 10 * Sine(phase));
         for (int leg = 0; leg < Beast.Legs; leg++)
         {
-            float own = (phase + 1 - float.Lerp(Trot[leg], Gallop[leg], run)) % 1, swing = MathF.Max(own - stance, 0) / (1 - stance);
+            float own = (phase + 1 - float.Lerp(Trot[leg], Gallop[leg], run)) % 1;
+            float swing = MathF.Max(own - stance, 0) / (1 - stance);
             float along = own < stance ? 0.5f - own / stance : Ramp(swing, 0, 1) - 0.5f;
             float lift = MathF.Sin(MathF.PI * swing) * beast.Height * float.Lerp(0.12f, 0.26f, run);
             Plant(pose, leg, new(0, lift, along * length), 50 * MathF.Sin(MathF.PI * swing));
@@ -97,7 +100,8 @@ sealed class BeastMotions
 
     void Bite(Pose pose, float phase)
     {
-        float crouch = Bump(phase, 0, 0.16f, 0.36f), lunge = Bump(phase, 0.16f, 0.4f, 0.9f), worry = Bump(phase, 0.4f, 0.55f, 0.85f);
+        float crouch = Bump(phase, 0, 0.16f, 0.36f), lunge = Bump(phase, 0.16f, 0.4f, 0.9f);
+        float worry = Bump(phase, 0.4f, 0.55f, 0.85f);
         var leap = new Vector3(0, 0.3f, 1) * lunge * beast.Height;
         pose.Move(Beast.Hips, new Vector3(0, -0.12f * crouch, 0.8f * lunge - 0.15f * crouch) * beast.Height);
         pose.Set(Beast.Hips, 6 * crouch - 20 * lunge);
@@ -131,7 +135,8 @@ sealed class BeastMotions
         for (int leg = 0; leg < Beast.Legs; leg++)
         {
             var limb = Beast.LimbOf(leg);
-            pose.Set(limb.Upper, (14 * Beast.SideOf(leg) - 8 * limb.Bend.Z) * fallen, 0, Beast.SideOf(leg) > 0 ? -16 * fallen : 0);
+            pose.Set(limb.Upper, (14 * Beast.SideOf(leg) - 8 * limb.Bend.Z) * fallen, 0,
+                Beast.SideOf(leg) > 0 ? -16 * fallen : 0);
             pose.Set(limb.Lower, 28 * limb.Bend.Z * fallen);
         }
     }

@@ -51,7 +51,8 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
         (float Z, float Size)[] profile =
         [
             (rear - girth * 0.8f, 0.3f), (rear - girth * 0.55f, haunch * 0.75f), (rear, haunch), (rear / 2, beast.Waist),
-            (0, (1 + beast.Waist) / 2), (front / 2, 1.02f), (front, 1), (front + girth * 0.55f, 0.78f), (front + girth * 0.85f, 0.35f),
+            (0, (1 + beast.Waist) / 2), (front / 2, 1.02f), (front, 1), (front + girth * 0.55f, 0.78f),
+            (front + girth * 0.85f, 0.35f),
         ];
 
         // The back stays level, and the belly is tucked up.
@@ -120,7 +121,8 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
         [
             Slice(-radius * 0.85f, 0, radius * 0.4f, radius * 0.4f), Slice(-radius * 0.4f, 0, radius * 0.88f, radius * 0.9f),
             Slice(length * 0.12f, 0, radius, radius), Slice(length * 0.36f, 0, radius * 0.84f, radius * 0.84f),
-            Slice(length * 0.52f, drop * 0.7f, snout * 1.15f, snout * 1.05f), Slice(length * 0.88f, drop, snout * 0.92f, snout * 0.78f),
+            Slice(length * 0.52f, drop * 0.7f, snout * 1.15f, snout * 1.05f),
+            Slice(length * 0.88f, drop, snout * 0.92f, snout * 0.78f),
             Slice(length * 0.94f, drop, snout * 0.6f, snout * 0.5f),
         ], paint: (ring, _) => ring > 3 ? beast.Snout : null);
         float nose = beast.Nose == Palette.Black ? 0.5f : 0.88f;
@@ -141,7 +143,8 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
         using (mesh.At(root, new Vector3(-10, 0, -spread)))
         using (mesh.Scaled(new Vector3(1, 1, 0.45f)))
             mesh.Paint(beast.Patches ?? beast.Back ?? beast.Coat)
-                .Lathe([new(ear * 0.24f, 0), new(ear * 0.34f, ear * 0.35f), new(ear * 0.22f, ear * 0.75f), new(0, ear * 1.08f)], 6);
+                .Lathe([new(ear * 0.24f, 0), new(ear * 0.34f, ear * 0.35f), new(ear * 0.22f, ear * 0.75f), new(0, ear * 1.08f)],
+                    6);
     }
 
     void DrawJaw()
@@ -156,6 +159,7 @@ sealed class BeastShaper(MeshBuilder mesh, Beast beast)
             Slice(length * 0.85f, level, snout * 0.65f, snout * 0.28f),
         ], paint: (_, point) => Uppishness(point) > 0.6f ? Palette.Coral : null);
         if (!beast.Wags) return;
-        mesh.Paint(Palette.White).Mirror(() => mesh.Cone(new(snout * 0.45f, level, length * 0.79f), snout * 0.16f, 0, snout * 0.75f, 4));
+        mesh.Paint(Palette.White)
+            .Mirror(() => mesh.Cone(new(snout * 0.45f, level, length * 0.79f), snout * 0.16f, 0, snout * 0.75f, 4));
     }
 }

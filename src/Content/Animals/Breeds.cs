@@ -15,20 +15,23 @@ static class Breeds
     public static readonly Beast Mongrel = new(0.42f, 0.42f, 0.135f, Color.Hex(0xE2C48D))
     {
         Waist = 0.8f, LegRadius = 0.027f, NeckLine = (0.18f, 48), Skull = (0.22f, 0.078f), Muzzle = 0.55f, Ears = (0.13f, 150),
-        TailLine = (0.27f, 0.028f, 50), Patches = Palette.Brown, Belly = Ivory, Snout = Ivory, Socks = Ivory, Feet = Ivory, Wags = true,
+        TailLine = (0.27f, 0.028f, 50), Patches = Palette.Brown, Belly = Ivory, Snout = Ivory, Socks = Ivory, Feet = Ivory,
+        Wags = true,
     };
 
     public static readonly Beast Boar = new(0.68f, 0.56f, 0.29f, Color.Hex(0x5A4638))
     {
         Broadness = 0.75f, Waist = 0.85f, LegRadius = 0.04f, NeckLine = (0.2f, -8), Skull = (0.44f, 0.18f), Muzzle = 0.42f,
-        Ears = (0.14f, 32), TailLine = (0.22f, 0.014f, -60), Back = Color.Hex(0x3A2F28), Socks = Sable, Nose = Color.Hex(0xA77B72),
+        Ears = (0.14f, 32), TailLine = (0.22f, 0.014f, -60), Back = Color.Hex(0x3A2F28), Socks = Sable,
+        Nose = Color.Hex(0xA77B72),
         Trimmings = TusksAndBristles,
     };
 
     public static readonly Beast Cow = new(1.15f, 1.02f, 0.42f, Ivory)
     {
         Broadness = 0.86f, Waist = 1.02f, LegRadius = 0.062f, NeckLine = (0.46f, 20), Skull = (0.48f, 0.165f), Muzzle = 0.74f,
-        Ears = (0.18f, 85), TailLine = (0.75f, 0.025f, -78), Patches = Sable, Face = Sable, Snout = Ivory, Nose = Color.Hex(0xE0A19A),
+        Ears = (0.18f, 85), TailLine = (0.75f, 0.025f, -78), Patches = Sable, Face = Sable, Snout = Ivory,
+        Nose = Color.Hex(0xE0A19A),
         Trimmings = HornsAndUdder,
     };
 
@@ -66,7 +69,8 @@ static class Breeds
 
     static void Antlers(MeshBuilder mesh, Beast deer) => OnHead(mesh, deer, () =>
     {
-        Vector3[] beam = [new(0.035f, 0.06f, 0.02f), new(0.1f, 0.2f, -0.04f), new(0.2f, 0.34f, -0.08f), new(0.19f, 0.52f, -0.02f)];
+        Vector3[] beam =
+            [new(0.035f, 0.06f, 0.02f), new(0.1f, 0.2f, -0.04f), new(0.2f, 0.34f, -0.08f), new(0.19f, 0.52f, -0.02f)];
         mesh.Paint(Palette.Sand).Tube(beam, [0.018f, 0.016f, 0.013f, 0.003f], 5);
         foreach (var fork in beam[1..3]) mesh.Tube([fork, fork + new Vector3(0, 0.1f, 0.13f)], [0.012f, 0.003f], 5);
     });

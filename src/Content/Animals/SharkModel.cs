@@ -58,7 +58,8 @@ static class SharkModel
         pose.Set(Trunk, 0, 3 * vigour * Sine(phase + 0.1f));
         pose.Set(Head, 0, -4 * vigour * Sine(phase));
         pose.Set(Jaw, 8);
-        for (int bone = Flank; bone <= Fluke; bone++) pose.Set(bone, 0, (4 * bone - 3) * vigour * Sine(phase - 0.13f * (bone - Jaw)));
+        for (int bone = Flank; bone <= Fluke; bone++)
+            pose.Set(bone, 0, (4 * bone - 3) * vigour * Sine(phase - 0.13f * (bone - Jaw)));
     }
 
     static BoneWeights AlongTheSpine(Vector3 at) => at.Z switch

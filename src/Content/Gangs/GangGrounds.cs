@@ -30,7 +30,8 @@ public static class GangGrounds
             }
     }));
 
-    static readonly Shared<Turf, (Mesh Cloth, Mesh Emblems)> Flags = new(turf => (OnPoles(turf, DrawCloth), OnPoles(turf, DrawEmblem)));
+    static readonly Shared<Turf, (Mesh Cloth, Mesh Emblems)> Flags =
+        new(turf => (OnPoles(turf, DrawCloth), OnPoles(turf, DrawEmblem)));
 
     public static void Install(Level level)
     {

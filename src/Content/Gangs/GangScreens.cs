@@ -34,7 +34,8 @@ static class GangScreens
 
         Screen join = screen.Group("join"), playing = screen.Group("playing"), joined = screen.Group("joined");
         window.window = [join.Root, playing.Root, joined.Root];
-        join.Label(foot with { Width = foot.Width - main.Width - Area.Gap }, NeedsText, Skin.Note with { FontSize = 22 }, Icons.Info);
+        join.Label(foot with { Width = foot.Width - main.Width - Area.Gap }, NeedsText, Skin.Note with { FontSize = 22 },
+            Icons.Info);
         window.but_continue = join.Button(main, $"{win_bands.JoiningFee} $", Icons.Fist, Key.Enter, Skin.Primary);
         AddRequirements(join, window, room.Rect);
         var portraits = room.Columns(People.Gang(1).Length).Select(cell => Shelf(joined, cell));
@@ -53,9 +54,11 @@ static class GangScreens
         page.Label(room.Top(32, gap: 8), HireText, Skin.Heading with { Color = Skin.Faint });
         var cards = room.Columns(Enum.GetValues<EnumBandHard>().Length);
         gui_button2 Offer(EnumBandHard level) => page.Button(
-            cards[(int)level].Bottom(Screen.RowHeight, gap: 8), $"{win_bands.HirePrice(level)} $", Icons.Plus, Key.Digit1 + (int)level);
+            cards[(int)level].Bottom(Screen.RowHeight, gap: 8), $"{win_bands.HirePrice(level)} $", Icons.Plus,
+            Key.Digit1 + (int)level);
         (window.but_create_band, window.but_create_band_easy) = (Offer(EnumBandHard.plain), Offer(EnumBandHard.easy));
-        (window.but_create_band_hard, window.but_create_band_very_hard) = (Offer(EnumBandHard.hard), Offer(EnumBandHard.very_hard));
+        (window.but_create_band_hard, window.but_create_band_very_hard) =
+            (Offer(EnumBandHard.hard), Offer(EnumBandHard.very_hard));
 
         int[] guns = [Weapons.OldPistol, Weapons.Smg, Weapons.Carbine, Weapons.Rifle];
         return [.. cards.Select((card, level) =>

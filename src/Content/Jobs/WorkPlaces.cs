@@ -37,7 +37,8 @@ public static class WorkPlaces
     static void KeepToTheQuay(Level level, sc_factory port)
     {
         const float Leeway = 60;
-        var spots = port.worker_type.SelectMany(job => job.objects.SelectMany(load => load.point.Concat(load.target_points)).Concat(job.vehicle_point));
+        var spots = port.worker_type
+            .SelectMany(job => job.objects.SelectMany(load => load.point.Concat(load.target_points)).Concat(job.vehicle_point));
         var centre = level.Point("point_area", new(port.icon.Position), port.Node);
         port.point_area = centre.Add(new sc_point_radius { radius = spots.Max(spot => spot.DistanceTo(centre)) + Leeway });
     }

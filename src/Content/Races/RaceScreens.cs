@@ -6,13 +6,15 @@ static class RaceScreens
     const int WithdrawText = 37, StartsInText = 46, EnterText = 47;
 
     static readonly Rect EntryCard = new(916, 92, 340, 604), TrackCard = new(Screen.Margin, 92, 250, 372);
-    static readonly Shared<RaceRoute, Texture> Plans = new(route => new("race plan", 256, 256, painter => PaintPlan(painter, route)));
+    static readonly Shared<RaceRoute, Texture> Plans =
+        new(route => new("race plan", 256, 256, painter => PaintPlan(painter, route)));
 
     public static void AddOverlay(Level level, sc_racing racing)
     {
         var screen = level.Windows.Overlay(EnumHelper.race_helper).At(Align.Top);
         var panel = screen.Panel(new(430, 78, 420, 64), Skin.Glass, padding: 10);
-        racing.text_pos = screen.Text(panel.Left(104), style: Skin.Title with { FontSize = 40, Align = Align.Centre, Color = Skin.Gold });
+        racing.text_pos =
+            screen.Text(panel.Left(104), style: Skin.Title with { FontSize = 40, Align = Align.Centre, Color = Skin.Gold });
         racing.text_time = screen.Text(panel.Right(66, gap: 2), style: Skin.Heading with { FontSize = 24 });
         screen.Image(panel.Right(44).Inset(9), Icons.Clock, Skin.Faint);
         racing.text_raund = screen.Text(panel, style: Skin.Heading with { FontSize = 24, Align = Align.Centre });
@@ -57,7 +59,8 @@ static class RaceScreens
 
         var side = view.At(Align.Left);
         var card = side.Panel(TrackCard, padding: 18);
-        side.Label(card.Bottom(28, gap: 0), $"{layout.Laps} × {layout.Route.Length:0} m", Skin.Heading with { Align = Align.Centre });
+        side.Label(card.Bottom(28, gap: 0), $"{layout.Laps} × {layout.Route.Length:0} m",
+            Skin.Heading with { Align = Align.Centre });
         side.Picture(card.Bottom(110, gap: 0), Vehicles.Picture(layout.Car));
         side.Picture(Rect.Around(card.Rect.Centre, new(card.Rect.Height)), Plans[layout.Route]);
         return view.Root;

@@ -31,8 +31,9 @@ public static class Dispatchers
 
     static ClassManTraffic[] AmbulanceCrews => [new() { man = People.Medics, car = [Vehicles.Ambulance] }];
 
-    /// <summary>Where crews wait; nothing else parks there.</summary>
-    public static IEnumerable<Spot> Stands => new[] { Places.PoliceStation, Places.TaxiDepot, Places.Hospital }.SelectMany(StandsAround);
+    /// <summary>Where crews wait at their stations; nothing else parks there.</summary>
+    public static IEnumerable<Spot> Stands =>
+        new[] { Places.PoliceStation, Places.TaxiDepot, Places.Hospital }.SelectMany(StandsAround);
 
     /// <summary>Needs the work places, whose kind tells each dispatcher what to look out for.</summary>
     public static void Install(Level level)
@@ -113,7 +114,8 @@ public static class Dispatchers
             man_type = People.Police,
             vehicle = [Vehicles.Template(Vehicles.PoliceCar)],
         }, [prison.Kerb.Offset(0, 20)]);
-        AddCallPoint(level, new(Icons.Siren, Palette.Blue, PatrolText), prison.Kerb.Offset(4, 20, CityGrid.KerbHeight), post.Create);
+        AddCallPoint(level, new(Icons.Siren, Palette.Blue, PatrolText), prison.Kerb.Offset(4, 20, CityGrid.KerbHeight),
+            post.Create);
     }
 
     static void AddAirportFireStation(Level level, Place airport)
@@ -124,7 +126,8 @@ public static class Dispatchers
             vehicle = [Vehicles.Template(Vehicles.FireEngine)],
             vehicle_point = level.Points("vehicle_point", [airport.Kerb.Offset(0, 24), airport.Kerb.Offset(0, 38)]),
         });
-        AddCallPoint(level, new(Icons.Flame, Palette.Red, FireEngineText), airport.Kerb.Offset(4, 31, CityGrid.KerbHeight), station.Work);
+        AddCallPoint(level, new(Icons.Flame, Palette.Red, FireEngineText), airport.Kerb.Offset(4, 31, CityGrid.KerbHeight),
+            station.Work);
     }
 
     static void AddCallPoint(Level level, Entrance look, Spot spot, Action operation)

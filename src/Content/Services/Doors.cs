@@ -22,10 +22,12 @@ public static class Doors
     enum Look { Bars, Plate }
 
     /// <summary>Bars that a heavy vehicle at speed goes through at the first try.</summary>
-    public static sc_door Gate(Level level, Opening opening) => Build(level, "Gate", opening, Look.Bars, health: 300, rammable: true);
+    public static sc_door Gate(Level level, Opening opening) =>
+        Build(level, "Gate", opening, Look.Bars, health: 300, rammable: true);
 
     /// <summary>Steel plate, for guns and explosives.</summary>
-    public static sc_door Steel(Level level, Opening opening, int health) => Build(level, "Door", opening, Look.Plate, health, false);
+    public static sc_door Steel(Level level, Opening opening, int health) =>
+        Build(level, "Door", opening, Look.Plate, health, false);
 
     static sc_door Build(Level level, string name, Opening opening, Look look, int health, bool rammable)
     {
@@ -44,7 +46,8 @@ public static class Doors
             AddPiece(broken, Leaves[(look, size, side, true)], size, side);
         }
 
-        var label = root.AddChild("health", new(0, MathF.Min(size.Y, 2.2f), 0.6f)).Add(new Text3D { Height = 0.3f, DrawDistance = 25 });
+        var label =
+            root.AddChild("health", new(0, MathF.Min(size.Y, 2.2f), 0.6f)).Add(new Text3D { Height = 0.3f, DrawDistance = 25 });
         var door = root.Add(new sc_door
         {
             script_game = level.Game, max_health = health, force = 5000, bullet_damage = true, force_damage = rammable,
@@ -61,7 +64,8 @@ public static class Doors
         piece.Add(new Body { Mass = PieceMass });
         piece.Add(new BoxCollider
         {
-            Centre = new(side * size.X / 4, 0, -size.Y / 2), Size = new(size.X / 2 - 0.2f, Thickness / 2, size.Y - 0.1f), Surface = Metal,
+            Centre = new(side * size.X / 4, 0, -size.Y / 2), Size = new(size.X / 2 - 0.2f, Thickness / 2, size.Y - 0.1f),
+            Surface = Metal,
         });
     }
 
@@ -71,7 +75,8 @@ public static class Doors
         {
             mesh.Paint(Palette.Steel).BevelBox(new(0, height / 2, 0), new(width, height, Thickness), 0.02f);
             foreach (float share in new[] { 0.15f, 0.5f, 0.85f })
-                mesh.Paint(share == 0.5f ? Palette.Yellow : Palette.Slate).Box(new(0, height * share, 0), new(width - 0.1f, 0.16f, Thickness + 0.05f));
+                mesh.Paint(share == 0.5f ? Palette.Yellow : Palette.Slate)
+                    .Box(new(0, height * share, 0), new(width - 0.1f, 0.16f, Thickness + 0.05f));
             return;
         }
         foreach (float y in new[] { 0.15f, height / 2, height - 0.08f })

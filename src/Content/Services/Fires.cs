@@ -25,7 +25,10 @@ public static class Fires
     {
         root.Layer = Layers.Fire;
         var box = root.Add(new BoxCollider { IsTrigger = true, StopsRays = true, Centre = Vector3.Up, Size = new(3) });
-        root.Add(new SoundSource { Clip = Crackle, Loop = true, PlayOnEnable = true, Positioned = true, NearDistance = 6, FarDistance = 70 });
+        root.Add(new SoundSource
+        {
+            Clip = Crackle, Loop = true, PlayOnEnable = true, Positioned = true, NearDistance = 6, FarDistance = 70,
+        });
         root.Add<NetView>();
 
         var flames = Emitter(root, "flames", 0.6f, new()
@@ -35,10 +38,12 @@ public static class Fires
         });
         var smoke = Emitter(root, "smoke", 3, new()
         {
-            Rate = 6, MaxCount = 40, Lifetime = 6, Gravity = -2.2f, Drag = 0.4f, StartSize = 2, EndSize = 8, ShapeScale = new(1.5f),
+            Rate = 6, MaxCount = 40, Lifetime = 6, Gravity = -2.2f, Drag = 0.4f, StartSize = 2, EndSize = 8,
+            ShapeScale = new(1.5f),
             StartColor = Palette.Charcoal.WithAlpha(0.6f),
         });
-        var glow = root.AddChild("glow", Vector3.Up * 2).Add(new Light { Kind = LightKind.Point, Color = Palette.Orange, Range = 14 });
+        var glow =
+            root.AddChild("glow", Vector3.Up * 2).Add(new Light { Kind = LightKind.Point, Color = Palette.Orange, Range = 14 });
 
         var fire = root.Add(new sc_fire { particles = flames, my_collider = box, smoke = smoke, glow = glow });
         root.Add(new sc_fire_network { script_fire = fire });

@@ -7,6 +7,8 @@ public static class GuardedPlaces
     const int VaultDoorHealth = 1000, SideDoorHealth = 500;
     const float VanRunUp = 36;
 
+    static readonly int[] PrisonArms = [Weapons.OldPistol, Weapons.OldRifle];
+
     static readonly SoundClip Bell = Synth.Loop("Alarm bell", 1, synth => synth.Add(
         new Layer(Wave.Triangle, 1180) { Steady = true, Tremolo = new(18, 0.8f) },
         new Layer(Wave.Sine, 2870) { Steady = true, Gain = 0.5f, Tremolo = new(18, 0.9f) }), peak: 0.45f);
@@ -48,7 +50,8 @@ public static class GuardedPlaces
         MapPictures.Add(redZone, "zone", RedZone, 2 * sc_bank.RedZoneRadius, lift: 2);
         redZone.SetActive(false);
         MapPictures.AddPlace(level, place.Door, Icons.Bank, Palette.Gold);
-        level.Game.bank_point = level.Points("bank_point", [place.Lane, place.Kerb, place.Kerb.Offset(0, -8), place.Kerb.Offset(0, 8)]);
+        level.Game.bank_point =
+            level.Points("bank_point", [place.Lane, place.Kerb, place.Kerb.Offset(0, -8), place.Kerb.Offset(0, 8)]);
 
         return Guard(level, "Bank", inside.Centre, place.Posts, Bell, help, new sc_bank
         {
@@ -73,12 +76,13 @@ public static class GuardedPlaces
             van_index = Vehicles.Van,
             van_point = level.Point("prison van", place.Gate.Foot.Offset(0, -VanRunUp)),
             man_type = [People.PrisonGuard],
-            weapon = [.. place.Posts.Select((_, slot) => new ClassInt { value = [slot % 2 == 0 ? Weapons.OldPistol : Weapons.OldRifle] })],
+            weapon = [.. place.Posts.Select((_, slot) => new ClassInt { value = [PrisonArms[slot % PrisonArms.Length]] })],
             door = [Doors.Gate(level, place.Gate), Doors.Steel(level, place.SideDoor, SideDoorHealth)],
         });
 
     // Each guard changes between his own post and one a few steps ahead of it.
-    static T Guard<T>(Level level, string name, Spot middle, Spot[] posts, SoundClip alarm, sc_help help, T place) where T : sc_guarded_place
+    static T Guard<T>(Level level, string name, Spot middle, Spot[] posts, SoundClip alarm, sc_help help, T place)
+        where T : sc_guarded_place
     {
         var node = level.Point(name, middle);
         node.Add<NetView>();
@@ -86,11 +90,13 @@ public static class GuardedPlaces
         place.script_game = level.Game;
         place.script_language = level.Language;
         place.script_help = help;
-        place.audio_source = node.Add(new SoundSource { Clip = alarm, Loop = true, Positioned = true, NearDistance = 30, FarDistance = 220 });
+        place.audio_source =
+            node.Add(new SoundSource { Clip = alarm, Loop = true, Positioned = true, NearDistance = 30, FarDistance = 220 });
         place.man = new sc_man?[posts.Length];
         place.man_point = level.Points("man_point", posts, node);
-        place.man_target_point =
-            [.. posts.Select(post => new ClassTransform { transform_ = level.Points("post", [post, post.Offset(0, 3).Turned(180)], node) })];
+        place.man_target_point = [.. posts.Select(Beat)];
         return node.Add(place);
+
+        ClassTransform Beat(Spot post) => new() { transform_ = level.Points("post", [post, post.Offset(0, 3).Turned(180)], node) };
     }
 }

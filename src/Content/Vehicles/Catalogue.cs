@@ -72,7 +72,8 @@ public static class Catalogue
             with { Health = 2300, Livery = Liveries.Police },
         [Ambulance] = Car("Ambulance", Lorries.Ambulance, 35_000, 190, 118, 2600)
             with { Motor = Motor.Diesel, Health = 2200, Handling = 0.95f, Livery = Liveries.Ambulance },
-        [FireEngine] = Lorry("Fire engine", Lorries.FireEngine, 90_000, 290, 98, 7500) with { Health = 5000, Livery = Liveries.Fire },
+        [FireEngine] = Lorry("Fire engine", Lorries.FireEngine, 90_000, 300, 98, 5500)
+            with { Health = 5000, Handling = 0.9f, Livery = Liveries.Fire },
         [Forklift] = Works("Forklift", Machines.Forklift, 9_000, 50, 35, 2500) with { Color = Yellow },
         [Tractor] = Works("Tractor", Machines.Tractor, 14_000, 90, 45, 3000) with { Color = Green },
         [Sweeper] = Works("Street sweeper", Machines.Sweeper, 16_000, 80, 55, 2200) with { Color = Orange },

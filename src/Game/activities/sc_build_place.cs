@@ -35,7 +35,8 @@ public sealed class sc_build_place : Behaviour
     /// <summary>The player is here, and the button is shown.</summary>
     public bool activate;
 
-    sc_man? Visitor => Enabled && Node.IsActive && script_network.script_man is { IsDestroyed: false, death: false } man ? man : null;
+    sc_man? Visitor =>
+        Enabled && Node.IsActive && script_network.script_man is { IsDestroyed: false, death: false } man ? man : null;
 
     public void Activate(bool _activate)
     {

@@ -58,13 +58,11 @@ public sealed class sc_buisnese_money : Behaviour
     protected override void Update()
     {
         icon_money.Turn(0, TurnRate * Time.Delta, 0);
-        if ((timer_money += Time.Delta) > IncomeInterval)
+        if (Time.IsDue(ref timer_money, IncomeInterval))
         {
             timer_money = Random.Range(0, IncomeScatter);
             AddMoney();
         }
-        if ((timer_find_player += Time.Delta) <= timer_find_player_max) return;
-        timer_find_player = 0;
-        FindPlayer();
+        if (Time.IsDue(ref timer_find_player, timer_find_player_max)) FindPlayer();
     }
 }

@@ -67,14 +67,16 @@ public sealed class sc_door : Behaviour
     {
         if (shown_health != health) health_mesh.Text = health > 0 ? $"{health / (max_health / 100)} %" : "";
         shown_health = health;
-        if (activate != health > 0) Activate(health > 0);
+        bool whole = health > 0;
+        if (activate != whole) Activate(whole);
         health_mesh.Node.Rotation = script_game.script_camera.main_camera.Node.Rotation;
     }
 
     protected override void OnContact(Contact _contact)
     {
         float speed = _contact.RelativeVelocity.Length();
-        if (!force_damage || speed <= LeastRamSpeed || _contact.Other.Node.Root.Get<Body>() is not { Mass: > LeastRamMass } ram) return;
+        if (!force_damage || speed <= LeastRamSpeed) return;
+        if (_contact.Other.Node.Root.Get<Body>() is not { Mass: > LeastRamMass } ram) return;
         Damage(speed * ram.Mass / RamDivisor);
 
         // The contact has already stopped it dead, as a wall would.

@@ -147,7 +147,12 @@ public sealed class sc_radio : Behaviour
     {
         var set = radio_set[fm];
         float offset = set.all_time > 0 ? timer % set.all_time : 0;
-        for (clip = 0; clip < set.time.Length - 1 && offset >= set.time[clip]; clip++) offset -= set.time[clip];
+        clip = 0;
+        while (clip < set.time.Length - 1 && offset >= set.time[clip])
+        {
+            offset -= set.time[clip];
+            clip++;
+        }
         PlayTrack(offset);
     }
 

@@ -7,6 +7,7 @@ public sealed class sc_sound_mesh : Behaviour
 
     const int CityZone = 0, SeaZone = 1, PortZone = 2;
     const float ProbeInterval = 5, ProbeDepth = 1000;
+    const float SoonestFirstEffect = 3, LatestFirstEffect = 10, SoonestEffect = 10, LatestEffect = 20;
     const float FadePerSecond = 0.2f, SwapBelow = 0.1f;
 
     public Node camera_transform = null!;
@@ -28,7 +29,7 @@ public sealed class sc_sound_mesh : Behaviour
     protected override void FirstFrame()
     {
         Schedule(PlaySound, ProbeInterval);
-        effect_timer_max = Random.Range(3f, 10f);
+        effect_timer_max = Random.Range(SoonestFirstEffect, LatestFirstEffect);
     }
 
     protected override void Update()
@@ -60,10 +61,8 @@ public sealed class sc_sound_mesh : Behaviour
 
     void PlayEffectWhenDue(SoundClip[] _effects)
     {
-        if (_effects.Length == 0) return;
-        effect_timer += Time.Delta;
-        if (effect_timer <= effect_timer_max) return;
+        if (_effects.Length == 0 || !Time.IsDue(ref effect_timer, effect_timer_max)) return;
         if (!audio_source_effect.IsPlaying) audio_source_effect.PlayOneOf(_effects);
-        (effect_timer, effect_timer_max) = (0, Random.Range(10f, 20f));
+        effect_timer_max = Random.Range(SoonestEffect, LatestEffect);
     }
 }

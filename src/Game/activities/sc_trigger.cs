@@ -11,11 +11,7 @@ public sealed class sc_trigger : Behaviour
 
     protected override void Update()
     {
-        if (hit_object is null) return;
-        hit_timer += Time.Delta;
-        if (hit_timer <= ForgetAfter) return;
-        hit_object = null;
-        hit_timer = 0;
+        if (hit_object is not null && Time.IsDue(ref hit_timer, ForgetAfter)) hit_object = null;
     }
 
     protected override void OnTriggerStay(Collider _other)

@@ -4,6 +4,7 @@ namespace Quayside.Game;
 public sealed class win_band_controll : win_window
 {
     public const int HealingPrice = 500;
+    const int CheapestArmor = 1000, ArmorStep = 300, CheapestHelmet = 500, HelmetStep = 200;
 
     public gui_button2 but_back = null!, but_health = null!;
 
@@ -26,7 +27,9 @@ public sealed class win_band_controll : win_window
         ShowMarks();
     }
 
-    /// <summary>Gives the chosen member a level of armour or helmet or, with neither, his health. False if he had it already.</summary>
+    /// <summary>
+    /// Gives the chosen member a level of armour or helmet or, with neither, his health. False if he had it already.
+    /// </summary>
     public bool Buy(int _index, bool _armor, bool _helmet)
     {
         if (Member is not { } member) return false;
@@ -47,9 +50,9 @@ public sealed class win_band_controll : win_window
         else if (PressedOf(but_helmet) is { } helmet) Purchase(HelmetPrice(helmet), helmet + 1, false, true);
     }
 
-    static int ArmorPrice(int _button) => 1000 + 300 * _button;
+    static int ArmorPrice(int _button) => CheapestArmor + ArmorStep * _button;
 
-    static int HelmetPrice(int _button) => 500 + 200 * _button;
+    static int HelmetPrice(int _button) => CheapestHelmet + HelmetStep * _button;
 
     void Purchase(int _price, int _index, bool _armor, bool _helmet)
     {

@@ -52,7 +52,8 @@ public sealed class win_bands : win_window
         but_exit_band1.Enabled = _window != EnumBandPage.join;
 
         // A member who has died comes back in his own clothes, and gets new colours here.
-        but_play_band.Enabled = _window == EnumBandPage.joined || (_window == EnumBandPage.playing && LivingMan?.team_band != Number);
+        but_play_band.Enabled =
+            _window == EnumBandPage.joined || (_window == EnumBandPage.playing && LivingMan?.team_band != Number);
     }
 
     protected override void Update()

@@ -28,38 +28,42 @@ public sealed class TaxiJobTests
 public sealed class AmbulanceJobTests
 {
     [Fact]
-    public void A_patient_reached_in_time_is_healed_and_pays_by_the_distance()
+    public void Patients_anywhere_are_reached_in_time_through_the_traffic_and_pay_by_the_distance()
     {
-        using Shift shift = new(EnumFactory.Hospital);
-        shift.ConfineCallsTo(Places.Grocer.Marker);
-        float distance = shift.AnswerCall(() => shift.Place.man?.Node, within: 9);
-        var patient = shift.Place.man!;
-        shift.Reads("Get out of the car");
-        shift.Robot.GetOut();
-        shift.Reads("Cure the patient");
-        shift.Robot.WalkAway(shift.Vehicle, patient.Node.Position, until: () => shift.Earned > 0);
-        Assert.Equal(patient.health_max, patient.health);
-        Assert.Equal(shift.Job.money + 2 * distance, shift.Earned, tolerance: 2);
+        using Shift shift = new(EnumFactory.Hospital, traffic: true);
+        for (int call = 0; call < 2; call++)
+        {
+            int before = shift.Earned;
+            float distance = shift.AnswerCall(() => shift.Place.man?.Node);
+            var patient = shift.Place.man!;
+            shift.Robot.GetOut();
+            shift.Robot.WalkAway(shift.Vehicle, patient.Node.Position,
+                until: () => shift.Game.Man.Node.DistanceTo(patient.Node) < 5);
+            shift.Reads("Cure the patient");
+            shift.Robot.WalkTo(patient.Node.Position, until: () => shift.Earned > before);
+            Assert.Equal(patient.health_max, patient.health);
+            Assert.Equal(shift.Job.money + 2 * distance, shift.Earned - before, tolerance: 2);
+        }
     }
 }
 
 public sealed class FireJobTests
 {
     [Fact]
-    public void A_fire_put_out_in_time_pays_by_the_distance()
+    public void Fires_anywhere_are_put_out_in_time_through_the_traffic_and_pay_by_the_distance()
     {
-        using Shift shift = new(EnumFactory.FireDepartment);
-        var (houses, ahead) = (shift.Place.fire_object[0], Places.FireStation.Kerb.Offset(0, 150));
-        houses.point = [houses.point.MinBy(door => door.DistanceTo(ahead))!];
-        shift.Place.fire_object = [houses];
-        shift.Place.AddRandom();
+        using Shift shift = new(EnumFactory.FireDepartment, traffic: true);
         shift.Reads("Get in the fire truck");
-        float distance = shift.AnswerCall(() => shift.Place.ob_fire?.Node, within: 20);
-        var fire = shift.Place.ob_fire!;
-        shift.Reads("Go to the challenge and put out the fire");
-        shift.Robot.FireAt(() => fire.Node.Position + Vector3.Up, until: () => !fire.Enabled, seconds: 10);
-        Assert.Equal(shift.Job.money + 5 * distance, shift.Earned, tolerance: 2);
-        shift.Game.RunUntil(() => shift.Game.Shows("Wait until you get a call"), 3);
+        for (int call = 0; call < 2; call++)
+        {
+            int before = shift.Earned;
+            float distance = shift.AnswerCall(() => Exists(shift.Place.ob_fire) ? shift.Place.ob_fire.Node : null);
+            var fire = shift.Place.ob_fire!;
+            shift.Reads("Go to the challenge and put out the fire");
+            shift.Robot.FireAt(() => fire.Node.Position + Vector3.Up, until: () => !fire.Enabled, seconds: 10);
+            Assert.Equal(shift.Job.money + 5 * distance, shift.Earned - before, tolerance: 2);
+            shift.Game.RunUntil(() => shift.Game.Shows("Wait until you get a call"), 3);
+        }
     }
 }
 
@@ -88,30 +92,30 @@ public sealed class PoliceJobTests
         float Distance() => shift.Game.Man.Node.DistanceTo(gunman.Node);
 
         bool InSight() => Distance() < 22
-            && !shift.Game.World.Physics.CastLine(shift.Game.Man.cam_point.Position, gunman.spine.Position, out _, Layers.Default);
+            && !shift.Game.World.Physics.CastLine(shift.Game.Man.cam_point.Position, gunman.spine.Position, out _,
+                Layers.Default);
     }
 
     [Fact]
-    public void A_fleeing_driver_keeps_to_the_streets_and_is_stopped_by_ramming()
+    public void A_getaway_car_is_rammed_until_it_stalls_and_its_driver_shot_with_the_stations_pistol()
     {
-        using Shift shift = new(EnumFactory.PoliceDepartment);
+        using Shift shift = new(EnumFactory.PoliceDepartment, traffic: true);
+        var (game, robot) = (shift.Game, shift.Robot);
+        var pistol = game.World.FindAll<sc_icon_weapon>().MinBy(pickup => pickup.Node.DistanceTo(game.Man.Node))!;
+        robot.WalkTo(pistol.Node.Position);
+        game.RunUntil(() => game.Man.script_weapon.CheckWeapon(Weapons.Pistol) is not null, 12);
         var driver = AwaitOffender(shift, drives: true);
-        var (car, police) = (driver.script_vehicle!, shift.Vehicle);
-        for (int second = 0; second < 40; second++)
-        {
-            shift.Game.Run(1);
-            Assert.True(car.Node.DistanceTo(PathGraph.Lanes.Nearest(car.Node.Position)) < 14, $"He is at {car.Node.Position}.");
-        }
+        var car = driver.script_vehicle!;
 
-        // The robot never drives into anything, so the police car is thrown at him.
-        for (int rams = 0; rams < 40 && Exists(car.script_health); rams++)
-        {
-            police.Node.SetPose(car.Node.ToWorldPoint(new(0, 0, -6)), car.Node.Rotation);
-            police.rigid_body.Velocity = car.rigid_body.Velocity + car.Node.Forward * 8;
-            shift.Game.Run(2);
-        }
-        shift.Game.RunUntil(() => driver.script_vehicle is null, 60);
-        Assert.False(driver.death);
+        robot.Ram(car, until: () => car.health_procent < 15, seconds: 300);
+        robot.RushTo(car.Node.Position, until: () => driver.script_vehicle is null);
+        robot.GetOut();
+        robot.Draw(Weapons.Pistol);
+        robot.HuntDown(driver);
+        game.Step(2);
+
+        Assert.Equal(shift.Job.money + shift.Job.money2 + shift.Job.money / 2, shift.Earned);
+        Assert.True(shift.Place.work && !car.death);
     }
 
     static sc_man AwaitOffender(Shift shift, bool drives)

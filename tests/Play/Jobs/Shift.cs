@@ -9,6 +9,7 @@ sealed class Shift : IDisposable
     {
         Game = TestLevel.Playing(new() { City = true, Seed = seed });
         Game.Game.script_traffic.create = traffic;
+        Game.Session.ad_show = null;
         Robot = new(Game);
         Place = Game.Game.factory[(int)type];
         foreach (var licence in Game.Game.license) licence.have = true;
@@ -51,7 +52,7 @@ sealed class Shift : IDisposable
     }
 
     /// <summary>Waits for a call that has a time limit, and drives there. Returns from how far he was called.</summary>
-    public float AnswerCall(Func<Node?> scene, float within)
+    public float AnswerCall(Func<Node?> scene)
     {
         (float interval, Place.timer_max) = (Place.timer_max, float.MaxValue);
         Board();
@@ -59,7 +60,7 @@ sealed class Shift : IDisposable
         Game.RunUntil(() => scene() is not null, 180);
         float distance = Game.Man.Node.DistanceTo(scene()!);
         Reads($"Time - {(int)(distance / 10) + 19} s");
-        Robot.HurryTo(scene()!.Position, within, speed: 26);
+        Robot.RushTo(scene()!.Position);
         return distance;
     }
 

@@ -30,13 +30,7 @@ public sealed partial class sc_factory
     static bool Matches(sc_man _man, EnumWinType _call) =>
         _call == EnumWinType.none ? _man.band > 0 : _man.challenge == _call && !Exists(_man.script_vehicle_challenge);
 
-    bool IsCallDue()
-    {
-        timer += Time.Delta;
-        if (timer <= timer_max) return false;
-        timer = 0;
-        return true;
-    }
+    bool IsCallDue() => Time.IsDue(ref timer, timer_max);
 
     /// <summary>Looks about from time to time. True when nobody was found and the job should make somebody up.</summary>
     bool NeedsNewTarget(EnumWinType _type)

@@ -49,7 +49,8 @@ public sealed partial class sc_factory
     void MarkLoadingSpot()
     {
         if (icon_baggage is null) return;
-        var spot = Exists(current_vehicle) && current_class_obj is not null && !IsAtTheWheel ? current_vehicle.baggage_point : null;
+        var spot =
+            Exists(current_vehicle) && current_class_obj is not null && !IsAtTheWheel ? current_vehicle.baggage_point : null;
         icon_baggage.SetActive(spot is not null);
         if (spot is not null) icon_baggage.Position = spot.Position;
     }

@@ -5,21 +5,23 @@ public sealed partial class sc_factory
 {
     const float PickupReach = 1, DeliveryReach = 2;
 
-    /// <summary>Clears the present loads away and, with <paramref name="_create"/>, sets out those of a kind drawn anew.</summary>
+    /// <summary>
+    /// Clears the present loads away and, with <paramref name="_create"/>, sets out those of a kind drawn anew.
+    /// </summary>
     /// <param name="_all">On every spot instead of on one.</param>
     /// <param name="_point">Only icons, which hand the load to whoever touches them.</param>
     /// <param name="_count">Above 0: so many random spots instead of every spot.</param>
     public void CreateObject(bool _create, bool _all, bool _point, int _count)
     {
-        if (!_create && current_worker is { destroy_current_ob: true } && current_class_obj is { } old) TakeBack(old.object_index);
+        if (!_create && current_worker is { destroy_current_ob: true } && current_class_obj is { } old)
+            TakeBack(old.object_index);
         ClearLoads();
         if (!_create) return;
 
         var load = current_class_obj = Random.Pick(Job.objects);
         load.count1 = 0;
-        if (!_all) current_icon = SetOut(load, Random.Pick(load.point), _point);
-        else if (_count > 0) for (int i = 0; i < _count; i++) current_icons.Add(SetOut(load, Random.Pick(load.point), _point));
-        else foreach (var spot in load.point) current_icons.Add(SetOut(load, spot, _point));
+        if (_all) current_icons.AddRange(SpotsOf(load, _count).Select(spot => SetOut(load, spot, _point)));
+        else current_icon = SetOut(load, Random.Pick(load.point), _point);
         if (load.target_points.Length > 0) load.target_point = Random.Pick(load.target_points);
     }
 
@@ -32,6 +34,9 @@ public sealed partial class sc_factory
     }
 
     static bool IsFull(sc_vehicle _vehicle, ClassFactoryObject _load) => Holds(_vehicle, _load, _vehicle.baggage_place.Length);
+
+    IEnumerable<Node> SpotsOf(ClassFactoryObject _load, int _count) =>
+        _count > 0 ? Enumerable.Range(0, _count).Select(_ => Random.Pick(_load.point)) : _load.point;
 
     void CreateLoad() => CreateObject(_create: true, _all: false, _point: false, 0);
 

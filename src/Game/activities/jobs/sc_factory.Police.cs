@@ -8,7 +8,6 @@ public sealed partial class sc_factory
     const int StretchesPerPay = 11;
     const int PatrolPayDivisor = 20;
     const int GetawaySpeed = 100;
-    const int OffenderClips = 10;
 
     /// <summary>An offender's car takes up to a second to appear.</summary>
     const float OffenderDelay = 1.1f;
@@ -75,8 +74,6 @@ public sealed partial class sc_factory
         var gunman = SpawnInStreet(_kind.man, EnumManRole.band);
         gunman.Node.Require<sc_bot_new>().GoToTarget(RandomPavement()._position, 0, true, false);
         gunman.band = 1;
-        if (_kind.weapon.Length == 0) return;
-        gunman.script_weapon.AddWeapon(Random.Pick(_kind.weapon), -1, OffenderClips);
-        gunman.script_weapon.SelectWeapon(gunman.script_weapon.weapon.Count - 1, false, 0);
+        ServiceWeapon.Issue(gunman, _kind.weapon);
     }
 }

@@ -27,12 +27,10 @@ public sealed partial class sc_factory : Behaviour
     int FullPay => Job.money + Job.money2;
 
     /// <summary>The kind of place whose rules the jobs here follow.</summary>
-    EnumFactory Trade => (type, copy_type) switch
-    {
-        ( > EnumFactory.Port, EnumFactory.Port) => EnumFactory.Port,
-        ( > EnumFactory.Administration, EnumFactory.Administration) => EnumFactory.Administration,
-        _ => type,
-    };
+    EnumFactory Trade => BorrowsTrade ? copy_type : type;
+
+    // A place can only borrow from one that is listed before it.
+    bool BorrowsTrade => (copy_type is EnumFactory.Port or EnumFactory.Administration) && type > copy_type;
 
     /// <summary>Starts the job that <see cref="worker"/> names. Nobody employs a wanted man.</summary>
     public void Work()

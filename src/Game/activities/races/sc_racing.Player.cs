@@ -39,7 +39,8 @@ public sealed partial class sc_racing
         if (slot < 0 || race == EnumRaceType.none) return;
 
         man.script_home?.Leave();
-        man.SitVehicle(current_vehicle = SpawnCar(slot), sc_vehicle.driver_place);
+        current_vehicle = SpawnCar(slot);
+        man.SitVehicle(current_vehicle, sc_vehicle.driver_place);
         man.work = EnumManWork.racer;
         script_windows.OpenHelper(EnumHelper.race_helper);
         script_windows.OpenWindow(EnumWindowIndex.play_screen);
@@ -92,9 +93,13 @@ public sealed partial class sc_racing
         end_round = true;
     }
 
-    bool IsAhead(sc_man _other, sc_man _me) =>
-        HasFinished(_other)
-        || (_other.race_round, _other.race_point, -_other.race_distance).CompareTo((_me.race_round, _me.race_point, -_me.race_distance)) > 0;
+    bool IsAhead(sc_man _other, sc_man _me)
+    {
+        if (HasFinished(_other)) return true;
+        if (_other.race_round != _me.race_round) return _other.race_round > _me.race_round;
+        if (_other.race_point != _me.race_point) return _other.race_point > _me.race_point;
+        return _other.race_distance < _me.race_distance;
+    }
 
     void BringBack(sc_man _man)
     {
@@ -115,12 +120,17 @@ public sealed partial class sc_racing
         if (!Exists(current_vehicle) || script_network.script_man is not { IsDestroyed: false } man) return;
 
         float distance = current_vehicle.Node.DistanceTo(round_point);
-        if (distance < sc_driver.CheckpointReach && ++point >= Layout.points.Length)
-        {
-            point = 0;
-            if (++round > Layout.round) Finish();
-        }
+        if (distance < sc_driver.CheckpointReach) PassCheckpoint();
         (man.race_round, man.race_point, man.race_distance) = (round, point, (int)distance);
+    }
+
+    void PassCheckpoint()
+    {
+        point++;
+        if (point < Layout.points.Length) return;
+        point = 0;
+        round++;
+        if (round > Layout.round) Finish();
     }
 
     void Finish()
@@ -135,6 +145,7 @@ public sealed partial class sc_racing
     void ShowStanding()
     {
         if (shown_pos.Changes(pos)) text_pos.Text = $"{pos}{script_language.Text(BeforeOrdinalsText + pos)}";
-        if (round <= Layout.round && shown_round.Changes(round)) text_raund.Text = $"{script_language.Text(LapText)} {round}/{Layout.round}";
+        if (round <= Layout.round && shown_round.Changes(round))
+            text_raund.Text = $"{script_language.Text(LapText)} {round}/{Layout.round}";
     }
 }

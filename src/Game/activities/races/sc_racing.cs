@@ -81,7 +81,9 @@ public sealed partial class sc_racing : Behaviour
     [Remote(From.Anyone)]
     public void DelDriverRok(int _id)
     {
-        if (SendersMan(_id) is { } man && Array.IndexOf(driver, man) is >= 0 and var slot) (driver[slot], driver_id[slot]) = (null, 0);
+        if (SendersMan(_id) is not { } man) return;
+        int slot = Array.IndexOf(driver, man);
+        if (slot >= 0) (driver[slot], driver_id[slot]) = (null, 0);
     }
 
     /// <summary>Ends the race once everybody who is still there has finished.</summary>
@@ -96,10 +98,8 @@ public sealed partial class sc_racing : Behaviour
     {
         if (race == EnumRaceType.none) return;
         if (script_network.InCharge) RunClock();
-        timer2 += Time.Delta;
-        if (timer2 >= CheckInterval)
+        if (Time.IsDue(ref timer2, CheckInterval))
         {
-            timer2 = 0;
             if (!script_network.InCharge) FindDrivers();
             else if (racing) CheckEndRace();
             if (in_race) CheckPos();
@@ -130,7 +130,8 @@ public sealed partial class sc_racing : Behaviour
 
     bool IsSenders(sc_man _man) => _man.vantor_view?.Owner == (Net.Sender ?? Net.LocalPlayer);
 
-    sc_man? SendersMan(int _id) => script_network.InCharge && script_game.FindManID(_id) is { } man && IsSenders(man) ? man : null;
+    sc_man? SendersMan(int _id) =>
+        script_network.InCharge && script_game.FindManID(_id) is { } man && IsSenders(man) ? man : null;
 
     void RunClock()
     {
@@ -168,7 +169,8 @@ public sealed partial class sc_racing : Behaviour
     {
         var start = Layout.start_point[_slot];
         var beside = start.Position - start.Right * DoorSide;
-        var node = script_network.SpawnPlayerNew(Random.Pick(Layout.driver), false, EnumManRole.driver, null, beside, start.Angles, false);
+        var node = script_network.SpawnPlayerNew(Random.Pick(Layout.driver), false, EnumManRole.driver, null, beside,
+            start.Angles, false);
         var man = driver_bot[_slot] = node.Require<sc_man>();
         if (!script_game.multiplayer) man.script_icon = script_network.CreateMMIcon(EnumMMIcon.man, node);
 

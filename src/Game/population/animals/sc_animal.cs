@@ -113,7 +113,7 @@ public sealed class sc_animal : Behaviour
     {
         if (health <= 0) Death();
         if (!IsOwn) CatchUp();
-        else if (swim && (swim_timer += Time.Delta) > SwimLapse) (swim, swim_timer) = (false, 0);
+        else if (swim && Time.IsDue(ref swim_timer, SwimLapse)) swim = false;
     }
 
     protected override void OnContact(Contact _contact)

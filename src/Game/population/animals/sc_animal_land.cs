@@ -8,6 +8,7 @@ public sealed class sc_animal_land : Behaviour
     const float VehicleShyness = 5;
     const float RestingSpeed = 0.5f;
     const float PoolScale = 3;
+    const float SoonestFirstWhim = 5, LatestFirstWhim = 10, SoonestWhim = 30, LatestWhim = 50;
     const int RestOdds = 4;
     const int CityWest = 70, CityEast = 850, CitySouth = 300, CityNorth = 850;
 
@@ -60,7 +61,7 @@ public sealed class sc_animal_land : Behaviour
         death_effect = true;
     }
 
-    protected override void FirstFrame() => timer_max = Random.Range(5, 10f);
+    protected override void FirstFrame() => timer_max = Random.Range(SoonestFirstWhim, LatestFirstWhim);
 
     protected override void Update()
     {
@@ -89,9 +90,8 @@ public sealed class sc_animal_land : Behaviour
         {
             Bite(_enemy);
         }
-        else if ((enemy_timer += Time.Delta) > ChaseInterval)
+        else if (Time.IsDue(ref enemy_timer, ChaseInterval))
         {
-            enemy_timer = 0;
             SoundIdle();
             Go(speed_max, _enemy.Node.Position, false);
         }
@@ -100,19 +100,21 @@ public sealed class sc_animal_land : Behaviour
 
     void Bite(sc_man _enemy)
     {
-        Node.Rotation = Maths.Lerp(Node.Rotation, Quaternion.FromYaw((_enemy.Node.Position - Node.Position).Yaw), Time.Delta * TurnRate);
+        var facing = Quaternion.FromYaw((_enemy.Node.Position - Node.Position).Yaw);
+        Node.Rotation = Maths.Lerp(Node.Rotation, facing, Time.Delta * TurnRate);
         script_animal.Show(EnumAnimalMotion.bite);
         if (enemy_distance < script_animal.scale * HaltShare) nav_mesh?.Stop();
     }
 
     void Wander()
     {
-        if ((timer += Time.Delta) <= timer_max) return;
-        (timer, timer_max) = (0, Random.Range(30, 50f));
+        if (!Time.IsDue(ref timer, timer_max)) return;
+        timer_max = Random.Range(SoonestWhim, LatestWhim);
         if (script_animal.doing != EnumAnimalDoing.none) return;
         if (Random.OneIn(RestOdds)) Doing();
         else Go(Random.OneIn(2) ? speed_max : speed_max / 2, Vector3.Zero, true);
     }
 
-    Vector3 WanderingGoal() => pasture?.RandomSpot() ?? new(Random.Range(CityWest, CityEast), -1, Random.Range(CitySouth, CityNorth));
+    Vector3 WanderingGoal() =>
+        pasture?.RandomSpot() ?? new(Random.Range(CityWest, CityEast), -1, Random.Range(CitySouth, CityNorth));
 }

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>A sea predator. It cruises between the fish nodes, rushes up from the deep now and then, and charges at swimmers.</summary>
+/// <summary>
+/// A sea predator. It cruises between the fish nodes, rushes up from the deep now and then, and charges at swimmers.
+/// </summary>
 public sealed class sc_fish : Behaviour
 {
     const float NodeSearchRange = 10_000, SoundingDepth = 100;
@@ -41,7 +43,8 @@ public sealed class sc_fish : Behaviour
         if (point is null) return;
         float reach = point.radius / 2;
         point_pos = point.Node.Position + new Vector3(Random.Range(-reach, reach), 0, Random.Range(-reach, reach));
-        if (Physics.Cast(point_pos, Vector3.Down, SoundingDepth, out var floor)) point_pos.Y = Random.Range(floor.Point.Y, point_pos.Y);
+        if (Physics.Cast(point_pos, Vector3.Down, SoundingDepth, out var floor))
+            point_pos.Y = Random.Range(floor.Point.Y, point_pos.Y);
     }
 
     public void NextPoint()
@@ -90,7 +93,8 @@ public sealed class sc_fish : Behaviour
         if (_from.near_point.Length == 0) return;
         old_point = _from;
         point = Random.Pick(_from.near_point);
-        for (int draw = 0; draw < Redraws && point == _from && _from.near_point.Length > 1; draw++) point = Random.Pick(_from.near_point);
+        for (int draw = 0; draw < Redraws && point == _from && _from.near_point.Length > 1; draw++)
+            point = Random.Pick(_from.near_point);
     }
 
     void Swim()

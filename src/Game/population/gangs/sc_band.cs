@@ -46,7 +46,8 @@ public sealed class sc_band : Behaviour
         if (Exists(script_vehicle) && target_position != Vector3.Zero
             && script_vehicle.Node.DistanceTo(target_position) < ArrivalDistance)
             GoToTarget();
-        if (script_bot.out_vehicle && script_man.script_vehicle is { health_procent: <= WreckedPercent, net_speed: < 1 }) LeaveWreck();
+        if (script_bot.out_vehicle && script_man.script_vehicle is { health_procent: <= WreckedPercent, net_speed: < 1 })
+            LeaveWreck();
     }
 
     void LeaveWreck()

@@ -62,14 +62,6 @@ public sealed class sc_band_new : Behaviour
     static void Chase(sc_vehicle _car, sc_man _enemy) =>
         _car.Node.Get<sc_vehicle_bot>()?.GoToTarget(true, Vector3.Zero, 1, ChaseSpeed, _enemy, true, true);
 
-    bool IsDue(ref float _timer, float _interval)
-    {
-        _timer += Time.Delta;
-        if (_timer <= _interval) return false;
-        _timer = 0;
-        return true;
-    }
-
     void Follow(sc_man _boss, sc_bot_new _brain)
     {
         var seated = Exists(script_man.script_vehicle);
@@ -85,7 +77,7 @@ public sealed class sc_band_new : Behaviour
         else
         {
             script_man.GoToVehicleFalse();
-            if (Node.DistanceTo(_boss.Node) > HeelDistance && IsDue(ref go_timer1, FollowInterval))
+            if (Node.DistanceTo(_boss.Node) > HeelDistance && Time.IsDue(ref go_timer1, FollowInterval))
                 _brain.GoToTarget(_boss.Node.Position, HeelScatter, true, false);
         }
         if (_boss.band > 0) _brain.enemy_police = true;
@@ -123,9 +115,10 @@ public sealed class sc_band_new : Behaviour
             : enemy_distance > NearOnFoot && vehicle_distance > NearOwnCar;
         if (getting_away && Exists(script_vehicle))
         {
-            if (!Exists(script_man.go_to_vehicle)) script_man.GoToVehicle(script_vehicle, sc_vehicle.driver_place, WalkBackToCar, false);
+            if (!Exists(script_man.go_to_vehicle))
+                script_man.GoToVehicle(script_vehicle, sc_vehicle.driver_place, WalkBackToCar, false);
         }
-        else if (IsDue(ref go_timer, HuntInterval))
+        else if (Time.IsDue(ref go_timer, HuntInterval))
         {
             _brain.GoToTarget(_enemy.Node.Position, 0, true, false);
         }

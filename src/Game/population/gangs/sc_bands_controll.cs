@@ -63,7 +63,9 @@ public sealed class sc_bands_controll : Behaviour
         }
     }
 
-    /// <summary>Shows the player his gang's cash. With <paramref name="_activate"/> the other gangs close their doors to him.</summary>
+    /// <summary>
+    /// Shows the player his gang's cash. With <paramref name="_activate"/> the other gangs close their doors to him.
+    /// </summary>
     public void StartBandsMoney(bool _activate)
     {
         foreach (var (band, home) in Bases)
@@ -117,9 +119,9 @@ public sealed class sc_bands_controll : Behaviour
 
     protected override void Update()
     {
-        if (!Session.InCharge || Session.PlayerBand == 0 || (timer_create_bands += Time.Delta) < timer_create_bands_max) return;
+        if (!Session.InCharge || Session.PlayerBand == 0 || !Time.IsDue(ref timer_create_bands, timer_create_bands_max)) return;
         CreateBands();
-        (timer_create_bands, timer_create_bands_max) = (0, Random.Range(SoonestDraw, LatestDraw));
+        timer_create_bands_max = Random.Range(SoonestDraw, LatestDraw);
     }
 
     void Enlist(int _band, EnumBandHard _hard, int _armor, int _helmet)

@@ -42,7 +42,7 @@ public sealed partial class sc_controll_point
             mm_icon_attack?.target = null;
             return;
         }
-        if ((timer_icon_attack += Time.Delta) > BlinkInterval) (icon_attack.Enabled, timer_icon_attack) = (!icon_attack.Enabled, 0);
+        if (Time.IsDue(ref timer_icon_attack, BlinkInterval)) icon_attack.Enabled = !icon_attack.Enabled;
         if (Exists(mm_icon_attack)) return;
         mm_icon_attack = script_net_work.CreateMMIcon(EnumMMIcon.point_attack, Node, _arrow_hide_effect: true);
         script_net_work.PlaySound(AlarmSound);

@@ -23,7 +23,9 @@ public sealed partial class sc_controll_point : Behaviour
     public float procent;
     public int index;
 
-    /// <summary>Gang numbers, with 0 for nobody: the owner, the biggest foreign group, and the owner that was last stored.</summary>
+    /// <summary>
+    /// Gang numbers, with 0 for nobody: the owner, the biggest foreign group, and the owner that was last stored.
+    /// </summary>
     public int current_team, attack_team, old_team;
     public int distance = 10;
 
@@ -84,11 +86,7 @@ public sealed partial class sc_controll_point : Behaviour
 
     void Contest()
     {
-        if ((timer_find_mans += Time.Delta) > ScanInterval)
-        {
-            timer_find_mans = 0;
-            FindMans();
-        }
+        if (Time.IsDue(ref timer_find_mans, ScanInterval)) FindMans();
         // The hold moves by the frame, so it must be told when time stands still.
         if (attack && Time.Delta > 0) Capture();
     }
@@ -105,7 +103,8 @@ public sealed partial class sc_controll_point : Behaviour
         }
 
         bool outnumbered = attackers > defenders;
-        int change = !outnumbered ? defenders : current_team == 0 ? -everybody : -attackers;
+        int draining = current_team == 0 ? everybody : attackers;
+        int change = outnumbered ? -draining : defenders;
         procent = Maths.Clamp(procent + change * HoldPerManAndFrame, 0, FullHold);
         if (outnumbered && procent <= 0) current_team = attack_team;
     }

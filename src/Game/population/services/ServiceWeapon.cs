@@ -4,7 +4,7 @@ static class ServiceWeapon
 {
     const int Clips = 10;
 
-    /// <summary>Puts one of the kinds, if there are any, into an officer's or guard's hands.</summary>
+    /// <summary>Puts one of the kinds, if there are any, into the hands of an officer, a guard or an offender.</summary>
     public static void Issue(sc_man _man, int[] _kinds)
     {
         if (_kinds.Length == 0) return;

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>The bank. Whoever gets one of its bags far away, and then keeps clear of the police for a while, is paid for it.</summary>
+/// <summary>
+/// The bank. Whoever gets one of its bags far away, and then keeps clear of the police for a while, is paid for it.
+/// </summary>
 public sealed class sc_bank : sc_guarded_place
 {
     public const int MoneyBag = 1;
@@ -10,6 +12,7 @@ public sealed class sc_bank : sc_guarded_place
     const int RobberWanted = 3;
     const float LieLowSeconds = 30;
     const float PoliceSight = 100, PoliceCheckInterval = 1;
+    const float SoonestCheck = 3, LatestCheck = 5;
     const int GuardHealth = 300;
     const int CyclesToRestock = 30;
     const int LeaveZoneText = 73, ShakeOffPoliceText = 74;
@@ -84,7 +87,7 @@ public sealed class sc_bank : sc_guarded_place
         if (_robber.band < RobberWanted) _robber.AddWanted(RobberWanted);
     }
 
-    void ScheduleCheck() => Schedule(Check, Random.Range(3, 5f));
+    void ScheduleCheck() => Schedule(Check, Random.Range(SoonestCheck, LatestCheck));
 
     void Check()
     {
@@ -110,11 +113,7 @@ public sealed class sc_bank : sc_guarded_place
             _robber.DropObject(false);
             wanted_timer = 0;
         }
-
-        police_timer += Time.Delta;
-        if (police_timer < PoliceCheckInterval) return;
-        police_timer = 0;
-        FindPolice(_robber);
+        if (Time.IsDue(ref police_timer, PoliceCheckInterval)) FindPolice(_robber);
     }
 
     // A robber in a police uniform does not count as his own pursuer.
@@ -130,6 +129,7 @@ public sealed class sc_bank : sc_guarded_place
     void Restock()
     {
         for (int i = 0; i < bag_point.Length; i++)
-            if (!Exists(bag[i])) bag[i] = script_network.CreateObject(MoneyBag, bag_point[i].Position, bag_point[i].Angles, false);
+            if (!Exists(bag[i]))
+                bag[i] = script_network.CreateObject(MoneyBag, bag_point[i].Position, bag_point[i].Angles, false);
     }
 }

@@ -5,6 +5,7 @@ public abstract class sc_crew_member : Behaviour
 {
     protected const float LostDistance = 50;
     protected const float WalkOrderInterval = 2;
+    const float SoonestSearch = 5, LatestSearch = 10;
     const float BoardingDelay = 1.01f;
     const float BoardingDistance = 5;
     const float NearOnFoot = 30, NearInVehicle = 20;
@@ -77,13 +78,11 @@ public abstract class sc_crew_member : Behaviour
 
     protected void WalkTo(Vector3 _position, float _interval)
     {
-        go_timer += Time.Delta;
-        if (go_timer <= _interval) return;
-        go_timer = 0;
+        if (!Time.IsDue(ref go_timer, _interval)) return;
         script_man.speed = script_man.speed_run;
         // He steers round things, since his own car often stands between him and the man.
         script_bot?.GoToTarget(_position, 0, true, true);
     }
 
-    void ScheduleSearch() => Schedule(FindEnemy, Random.Range(5, 10f));
+    void ScheduleSearch() => Schedule(FindEnemy, Random.Range(SoonestSearch, LatestSearch));
 }

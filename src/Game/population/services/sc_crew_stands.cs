@@ -20,7 +20,9 @@ public sealed class sc_crew_stands : Behaviour
 
     readonly List<Collider> in_the_way = [];
 
-    /// <summary>Moves one of a dispatcher's home points to the free stand, out of a man's sight, with the shortest way to him.</summary>
+    /// <summary>
+    /// Moves one of a dispatcher's home points to the free stand, out of a man's sight, with the shortest way to him.
+    /// </summary>
     public void MoveNear(Node _home, Node[] _all_homes, Vector3 _man)
     {
         var best = stand

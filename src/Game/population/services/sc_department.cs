@@ -35,7 +35,7 @@ public sealed class sc_department : sc_motor_pool
     {
         current_max_car = Math.Min(Demand(), MostCrews);
         if (max_car < current_max_car) max_car = current_max_car;
-        else if (max_car > current_max_car) Dismiss(--max_car);
+        else if (max_car > current_max_car) DismissLastCrew();
     }
 
     public int FindBands() => script_game.man.Where(sc_cop.IsSuspect).Sum(_man => _man.band);
@@ -98,10 +98,11 @@ public sealed class sc_department : sc_motor_pool
         if (waiting.Count > 0) script_stands?.MoveNear(car_point[_slot], car_point, waiting[_slot % waiting.Count].Node.Position);
     }
 
-    void Dismiss(int _slot)
+    void DismissLastCrew()
     {
-        if (man[_slot] is { IsDestroyed: false } crew) crew.DestroyMan();
-        if (script_vehicle[_slot] is { IsDestroyed: false } car && DriverOf(car) is null) car.DestroyVehicle();
+        max_car--;
+        if (man[max_car] is { IsDestroyed: false } crew) crew.DestroyMan();
+        if (script_vehicle[max_car] is { IsDestroyed: false } car && DriverOf(car) is null) car.DestroyVehicle();
     }
 
     void Hire(int _slot, ClassManTraffic _kind)
@@ -123,7 +124,8 @@ public sealed class sc_department : sc_motor_pool
     void HirePilot(Node _pad)
     {
         script_pilot = SpawnBeside(_pad, man_type[^1], EnumManRole.pilot_cop);
-        script_helicopter = Recall(script_helicopter, _pad) ?? script_network.SpawnVehicle(helicopter_index, null, _pad, false, false);
+        script_helicopter = Recall(script_helicopter, _pad)
+            ?? script_network.SpawnVehicle(helicopter_index, null, _pad, false, false);
         script_pilot.Node.Require<sc_pilot_cop>().script_vehicle = script_helicopter;
     }
 

@@ -72,7 +72,8 @@ public sealed class sc_fire : Behaviour
         if (fire_power >= 0) fire_power = Maths.MoveTowards(fire_power, max_fire_power, Growth * Time.Delta);
     }
 
-    Vector3 Resized(Vector3 _size, float _side) => new(freez_x ? _size.X : _side, freez_y ? _size.Y : _side, freez_z ? _size.Z : _side);
+    Vector3 Resized(Vector3 _size, float _side) =>
+        new(freez_x ? _size.X : _side, freez_y ? _size.Y : _side, freez_z ? _size.Z : _side);
 
     void GoOut()
     {

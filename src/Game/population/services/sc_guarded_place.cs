@@ -1,11 +1,16 @@
 namespace Quayside.Game;
 
-/// <summary>What the bank and the prison share: an alarm that any player can set off, guards, and doors that get repaired.</summary>
+/// <summary>
+/// What the bank and the prison share: an alarm that any player can set off, guards, and doors that get repaired.
+/// </summary>
 public abstract class sc_guarded_place : Behaviour
 {
     const float AlarmSeconds = 30;
     const float CycleSeconds = 30;
     const int RepairSteps = 10;
+
+    /// <summary>The <c>type</c> of the weapon that is no weapon.</summary>
+    const int Unarmed = 0;
 
     public sc_net_work script_network = null!;
     public sc_game script_game = null!;
@@ -57,7 +62,7 @@ public abstract class sc_guarded_place : Behaviour
 
     protected abstract void Equip(sc_man _guard, int _slot);
 
-    protected static bool IsThreat(sc_man _man) => _man.script_weapon.current_weapon.type != 0 || _man.band > 0;
+    protected static bool IsThreat(sc_man _man) => _man.script_weapon.current_weapon.type != Unarmed || _man.band > 0;
 
     protected void TimeAlarm()
     {
@@ -72,9 +77,12 @@ public abstract class sc_guarded_place : Behaviour
         {
             if (Exists(man[slot])) continue;
             var point = man_point[slot];
-            var node = script_network.SpawnPlayerNew(Random.Pick(man_type), false, EnumManRole.security, null, point.Position, point.Angles, false);
+            var node = script_network.SpawnPlayerNew(Random.Pick(man_type), false, EnumManRole.security, null, point.Position,
+                point.Angles, false);
             node.Require<sc_security>().target_point = man_target_point[slot].transform_;
-            Equip(man[slot] = node.Require<sc_man>(), slot);
+            var guard = node.Require<sc_man>();
+            man[slot] = guard;
+            Equip(guard, slot);
         }
     }
 

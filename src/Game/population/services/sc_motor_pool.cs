@@ -7,6 +7,7 @@ public abstract class sc_motor_pool : Behaviour
     const float LeastProgress = 20;
     const float LyingAngle = 80;
     const int StuckChecks = 3;
+    const int ReserveDivisor = 10;
 
     public sc_net_work script_network = null!;
     public sc_game script_game = null!;
@@ -65,10 +66,11 @@ public abstract class sc_motor_pool : Behaviour
             script_vehicle[_slot] = null;
             return;
         }
-        if (_car.gas < _car.gas_max / 10) _car.gas = _car.gas_max;
+        if (_car.gas < _car.gas_max / ReserveDivisor) _car.gas = _car.gas_max;
         if (_car.engine == EnumEngine.stop) _car.EngineStart();
 
-        if (Functions.AngleSingle180Abs(_car.Node.LocalAngles.Z) > LyingAngle) _car.Node.LocalAngles = _car.Node.LocalAngles with { Z = 0 };
+        var angles = _car.Node.LocalAngles;
+        if (Functions.AngleSingle180Abs(angles.Z) > LyingAngle) _car.Node.LocalAngles = angles with { Z = 0 };
         else CheckProgress(_slot, _car);
     }
 

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>A police post with a fixed number of unarmed officers, whatever the demand. It runs once it has been started.</summary>
+/// <summary>
+/// A police post with a fixed number of unarmed officers, whatever the demand. It runs once it has been started.
+/// </summary>
 public sealed class sc_police_department : sc_motor_pool
 {
     static readonly Vector3 beside_car = new(0, 0, 1.5f);
@@ -27,7 +29,8 @@ public sealed class sc_police_department : sc_motor_pool
     {
         if (man[_slot] is not { IsDestroyed: false } officer)
             man[_slot] = officer = SpawnCrew(Random.Pick(man_type), EnumManRole.cop, _home.Position + beside_car, _home);
-        script_vehicle[_slot] = Recall(script_vehicle[_slot], _home) ?? script_network.SpawnVehicle(0, Random.Pick(vehicle), _home, false, false);
+        script_vehicle[_slot] = Recall(script_vehicle[_slot], _home)
+            ?? script_network.SpawnVehicle(0, Random.Pick(vehicle), _home, false, false);
         officer.Node.Get<sc_cop>()?.script_vehicle = script_vehicle[_slot];
     }
 }

@@ -43,8 +43,8 @@ public sealed class sc_prison : sc_guarded_place
     protected override void Update()
     {
         TimeAlarm();
-        if (script_network.InCharge && IsDue(ref check_timer2, GuardCheckInterval)) Check2();
-        if (IsDue(ref check_timer, PlayerCheckInterval)) Check();
+        if (script_network.InCharge && Time.IsDue(ref check_timer2, GuardCheckInterval)) Check2();
+        if (Time.IsDue(ref check_timer, PlayerCheckInterval)) Check();
 
         if (script_network.script_man is { IsDestroyed: false } player && player.work == work_type) ServeTime(player);
         else HideHelp(EnumHelpType.prison);
@@ -74,14 +74,6 @@ public sealed class sc_prison : sc_guarded_place
     }
 
     bool IsInside(Vector3 _position) => area?.Contains(_position) ?? CheckAreaPoints(_position);
-
-    bool IsDue(ref float _timer, float _interval)
-    {
-        _timer += Time.Delta;
-        if (_timer <= _interval) return false;
-        _timer = 0;
-        return true;
-    }
 
     void ServeTime(sc_man _prisoner)
     {

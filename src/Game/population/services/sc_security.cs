@@ -4,6 +4,8 @@ namespace Quayside.Game;
 public sealed class sc_security : Behaviour
 {
     const float ChaseRange = 50;
+    const float SoonestLook = 3, LatestLook = 5;
+    const int ShortestWatch = 20, LongestWatch = 29;
     const float AtPostDistance = 1;
     const float TurnFromAngle = 10, TurnedAngle = 5;
 
@@ -25,10 +27,10 @@ public sealed class sc_security : Behaviour
     public bool start_pos;
 
     /// <summary>Between two looks at where he is.</summary>
-    public float move_timer, move_timer_max = 5;
+    public float move_timer, move_timer_max = LatestLook;
 
     /// <summary>Between two changes of post.</summary>
-    public float move_timer2, move_timer_max2 = 20;
+    public float move_timer2, move_timer_max2 = ShortestWatch;
 
     float HeadingError => Functions.AngleSingle180Abs(Node.Angles.Y - start_rotation.Y);
 
@@ -46,10 +48,9 @@ public sealed class sc_security : Behaviour
         if (!Exists(script_bot)) return;
         bool fighting = Exists(script_bot.enemy);
 
-        move_timer += Time.Delta;
-        if (move_timer > move_timer_max)
+        if (Time.IsDue(ref move_timer, move_timer_max))
         {
-            (move_timer, move_timer_max) = (0, Random.Range(3, 5f));
+            move_timer_max = Random.Range(SoonestLook, LatestLook);
             if (!fighting) Move(script_bot);
         }
         ChangePostNowAndThen();
@@ -78,9 +79,8 @@ public sealed class sc_security : Behaviour
 
     void ChangePostNowAndThen()
     {
-        move_timer2 += Time.Delta;
-        if (move_timer2 <= move_timer_max2) return;
-        (move_timer2, move_timer_max2) = (0, Random.Range(20, 30));
+        if (!Time.IsDue(ref move_timer2, move_timer_max2)) return;
+        move_timer_max2 = Random.Range(ShortestWatch, LongestWatch + 1);
         if (target_point.Length == 0) return;
         TakePost(Random.Pick(target_point));
         script_man.speed = script_man.speed_walk;

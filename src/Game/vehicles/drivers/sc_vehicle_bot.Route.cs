@@ -128,6 +128,11 @@ public sealed partial class sc_vehicle_bot
         return MathF.Abs(Maths.DeltaAngle(Node.Angles.Y, way.Yaw));
     }
 
+    // The speed at which he would otherwise turn carries a van across the coast road and into the sea.
+    bool IsTooFastForPath(float _to_corner) =>
+        go_to_target && NextTurn() > CornerAngle
+        && Speed * Speed > LaneCornerSpeed * LaneCornerSpeed + 2 * Deceleration * MathF.Max(0, _to_corner - Speed);
+
     // A driver on the lanes picks his way only one point ahead, so one who flees must be able to turn wherever they bend or fork.
     bool IsTooFastForLanes()
     {

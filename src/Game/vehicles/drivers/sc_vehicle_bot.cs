@@ -150,7 +150,7 @@ public sealed partial class sc_vehicle_bot : Behaviour
         {
             Steer(SteerTowards(Node, point_position), SteerRate);
             var corner_ahead = distance < BrakingDistance + CornerLookAhead && Speed > CornerSpeed && NextTurn() > CornerAngle;
-            if (corner_ahead || IsTurningWide || IsTooFastForLanes()) script_vehicle.Brake(1);
+            if (corner_ahead || IsTurningWide || IsTooFastForPath(distance) || IsTooFastForLanes()) script_vehicle.Brake(1);
             else if (IsLapping) KeepRacePace();
             else HoldSpeed();
         }

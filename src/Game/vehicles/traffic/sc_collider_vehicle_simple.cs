@@ -3,8 +3,6 @@ namespace Quayside.Game;
 /// <summary>Creates one car with an armed driver, if its spot stays free for a moment, and goes.</summary>
 public sealed class sc_collider_vehicle_simple : Behaviour
 {
-    const int Clips = 10;
-
     public sc_game script_game = null!;
     public sc_net_work script_network = null!;
     public ClassManTraffic man = null!;
@@ -38,11 +36,7 @@ public sealed class sc_collider_vehicle_simple : Behaviour
             var driver = Crew.SpawnBeside(script_network, man, Node);
             driver.band = band;
             driver.Node.Require<sc_bot_new>().out_vehicle = true;
-            if (man.weapon.Length > 0)
-            {
-                driver.script_weapon.AddWeapon(Random.Pick(man.weapon), -1, Clips);
-                driver.script_weapon.SelectWeapon(driver.script_weapon.weapon.Count - 1, false, 0);
-            }
+            ServiceWeapon.Issue(driver, man.weapon);
             driver.SitVehicle(_vehicle, sc_vehicle.driver_place);
         }
     }
