@@ -97,6 +97,18 @@ public sealed class PoliceJobTests
     }
 
     [Fact]
+    public void A_fleeing_driver_keeps_to_the_streets()
+    {
+        using Shift shift = new(EnumFactory.PoliceDepartment);
+        var car = AwaitOffender(shift, drives: true).script_vehicle!;
+        for (int second = 0; second < 40; second++)
+        {
+            shift.Game.Run(1);
+            Assert.True(car.Node.DistanceTo(PathGraph.Lanes.Nearest(car.Node.Position)) < 14, $"He is at {car.Node.Position}.");
+        }
+    }
+
+    [Fact]
     public void A_getaway_car_is_rammed_until_it_stalls_and_its_driver_shot_with_the_stations_pistol()
     {
         using Shift shift = new(EnumFactory.PoliceDepartment, traffic: true);

@@ -5,9 +5,9 @@ sealed class Shift : IDisposable
 {
     readonly int walletAtStart;
 
-    public Shift(EnumFactory type, int job = 0, bool traffic = false, int seed = 1)
+    public Shift(EnumFactory type, int job = 0, bool traffic = false)
     {
-        Game = TestLevel.Playing(new() { City = true, Seed = seed });
+        Game = TestLevel.Playing(new() { City = true });
         Game.Game.script_traffic.create = traffic;
         Game.Session.ad_show = null;
         Robot = new(Game);
