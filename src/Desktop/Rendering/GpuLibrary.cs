@@ -5,7 +5,7 @@ namespace Quayside.Desktop;
 /// <summary>The driver's copies of the game's meshes and pictures.</summary>
 sealed unsafe class GpuLibrary
 {
-    const int TrianglesInABatch = 6000;
+    const int TrianglesInABatch = 3000;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     readonly GpuCache<Texture, GpuTexture> solid;

@@ -7,8 +7,13 @@ between vec3 fromEye;
 #ifdef TEXTURED
 between vec2 uv;
 #endif
-#ifndef UNLIT
+#if defined(GLOSSY) || defined(LAMPS)
 between vec3 normal;
+#endif
+#if !defined(UNLIT) && !defined(WATER)
+#define LIT
+between vec3 ambient;
+between float towardsSun;
 #endif
 #ifdef SHADOWED
 between vec3 shadowPoint;
@@ -44,11 +49,16 @@ void main()
 #ifdef TEXTURED
     uv = vertexUv * UvTransform.xy + UvTransform.zw;
 #endif
-#ifndef UNLIT
-    normal = normalize(mat3(Model) * vertexNormal);
+    vec3 facing = normalize(mat3(Model) * vertexNormal);
+#if defined(GLOSSY) || defined(LAMPS)
+    normal = facing;
+#endif
+#ifdef LIT
+    towardsSun = dot(facing, SunDirection.xyz);
+    ambient = mix(GroundLight.rgb, SkyLight.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.07 * towardsSun);
 #endif
 #ifdef SHADOWED
-    shadowPoint = (ShadowMatrix * vec4(fromEye + Eye.xyz + normal * ShadowArea.w, 1.0)).xyz;
+    shadowPoint = (ShadowMatrix * vec4(fromEye + Eye.xyz + facing * ShadowArea.w, 1.0)).xyz;
 #endif
 }
 
@@ -142,11 +152,13 @@ vec4 shade(vec4 base, vec3 view) { return base; }
 #else
 vec4 shade(vec4 base, vec3 view)
 {
-    vec3 facing = normalize(normal);
-    float towardsSun = dot(facing, SunDirection.xyz);
     float sun = clamp(towardsSun * 4.0, 0.0, 1.0) * sunShare();
-    vec3 ambient = mix(GroundLight.rgb, SkyLight.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.07 * towardsSun);
-    vec3 rgb = base.rgb * (ambient + SunLight.rgb * (sun * (0.25 + 0.75 * towardsSun)) + lampLight(facing));
+    vec3 light = ambient + SunLight.rgb * (sun * (0.25 + 0.75 * towardsSun));
+#if defined(GLOSSY) || defined(LAMPS)
+    vec3 facing = normalize(normal);
+    light += lampLight(facing);
+#endif
+    vec3 rgb = base.rgb * light;
 #ifdef GLOSSY
     vec3 mirrored = reflect(view, facing);
     vec3 surroundings = mix(GroundLight.rgb * 0.6, skyColor(mirrored), clamp(mirrored.y * 5.0 + 0.8, 0.0, 1.0));
@@ -177,8 +189,9 @@ void main()
     base.rgb *= max(color.a, Finish.z);
     base.a = max(base.a, Finish.z);
 
-    float distance = length(fromEye);
-    vec3 view = fromEye / distance;
+    float nearness = inversesqrt(dot(fromEye, fromEye));
+    float distance = dot(fromEye, fromEye) * nearness;
+    vec3 view = fromEye * nearness;
     vec4 shaded = shade(base, view);
 #ifdef GLOWING
     shaded.rgb += (Glow.rgb + NightGlow.rgb * texture(GlowPicture, uv).rgb) * shaded.a;
