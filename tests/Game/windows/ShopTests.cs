@@ -91,7 +91,7 @@ public sealed class ShopTests
         var window = game.Open<win_personage>(personage_window);
         game.TapEach(Key.Digit3, Key.Left);
         game.RunUntil(() => window.current_camera_index == 2, 2);
-        game.TapEach(Key.Escape, Key.Escape);
+        game.TapEach(Key.Escape, Key.Left);
         Assert.Equal(1, game.Session.current_helicopter);
 
         int storedMan = game.Store.GetInt(game.Session.Keys.CurrentMan);
