@@ -104,6 +104,29 @@ public sealed class CampaignRestartTests : CampaignTests
     }
 
     [Fact]
+    public void A_restart_puts_the_player_out_of_the_room_and_its_dialog_waits_for_him_again()
+    {
+        using var game = Begin(5);
+        var mission = game.Session.script_missions!.current_mission!;
+        int talk = Array.FindIndex(mission.events, step => step.dialog.activate);
+        void SkipToTalk()
+        {
+            mission.StartMission();
+            while (mission.current_event_index < talk) mission.NextEvent();
+        }
+
+        SkipToTalk();
+        game.Windows.CloseDialog();
+        game.PutManAt(Places.Vareks.Marker);
+        new Robot(game).Enter(mission.events[talk - 1].interior!.class_house!);
+        SkipToTalk();
+        game.Run(2);
+
+        Assert.True(game.Man.Node.DistanceTo(Places.Vareks.Door) < 4);
+        Assert.Equal(talk, mission.current_event_index);
+    }
+
+    [Fact]
     public void Every_line_of_the_story_is_used()
     {
         using var game = Begin(0);
