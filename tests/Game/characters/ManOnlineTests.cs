@@ -78,7 +78,7 @@ public sealed class ManOnlineTests : IDisposable
             if (host.World.Find<sc_projectile>() is { } copy) Assert.InRange(copy.Node.DistanceTo(grenade), 0, 1.5f);
         }
         Assert.NotNull(host.World.Find<sc_projectile>());
-        Assert.Equal(Color.Red, GuestAtHost.name_mesh!.Color);
+        Assert.Equal(Tints.Red, GuestAtHost.name_mesh!.Color);
     }
 
     [Fact]
