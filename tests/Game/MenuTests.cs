@@ -108,6 +108,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_story_keeps_its_mode_named_over_the_empty_list_and_the_next_game_may_choose_again()
+    {
+        using var game = TestMenu.Start();
+        game.Go(EnumMenuWindow.missions);
+        Assert.Equal((-1, false, EnumMod.Missions), (game.Windows.drop_mod.select_index, game.Windows.drop_mod.Enabled, game.Menu.mod));
+        Assert.Single(game.ShownTexts, text => text == "Missions");
+
+        game.Go(game.Windows.button_back_sp);
+        game.Go(EnumMenuWindow.game_settings);
+        Assert.True(game.Windows.drop_mod.Enabled);
+        Assert.Equal(["Standart"], game.ShownTexts.Where(game.Menu.mod_name.Contains));
+    }
+
+    [Fact]
     public void A_room_made_by_one_game_is_listed_and_joined_by_another_until_it_is_full()
     {
         using TestRoom room = new(delay: 0.05);
@@ -154,6 +168,18 @@ public class MenuTests
         game.Go(EnumMenuWindow.multiplayer);
 
         Assert.Equal([offer], game.ShownTexts.Where(text => text is "Join" or "Update" or "OldVersion"));
+    }
+
+    [Fact]
+    public void A_room_of_an_unknown_mode_is_listed_without_a_mode_name()
+    {
+        using TestRoom room = new();
+        room.Host(room.Add(), new() { ["l"] = Levels.Day.Name, ["m"] = 7, ["a"] = 0, ["n"] = true, ["v"] = 1f });
+
+        var game = TestMenu.Start(room: room);
+        game.Go(EnumMenuWindow.multiplayer);
+
+        Assert.True(game.Shows("<color=cyan>   Mod: </color><color=blue>   Players: 1/"));
     }
 
     [Fact]
