@@ -29,6 +29,7 @@ public sealed partial class World
     /// <summary>Replaces the scene at once. For starting a game: never call it during a step.</summary>
     public void Start(Scene scene)
     {
+        QuitRequested = false;
         pendingScene = scene;
         LoadPendingScene();
     }

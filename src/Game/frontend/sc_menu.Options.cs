@@ -17,7 +17,7 @@ public sealed partial class sc_menu
 
     static readonly (string key, int value)[] WhenAbsent =
     [
-        (OptionKeys.MaxPlayers, 8), (OptionKeys.Traffic, 20), (OptionKeys.Preset, 9), (OptionKeys.Sensitivity, 50),
+        (OptionKeys.MaxPlayers, 8), (OptionKeys.Traffic, 10), (OptionKeys.Preset, 9), (OptionKeys.Sensitivity, 50),
         (OptionKeys.Volume, 50), (OptionKeys.MusicVolume, 50), (OptionKeys.EndRoundSound, 1),
     ];
 

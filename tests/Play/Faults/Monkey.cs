@@ -33,7 +33,7 @@ public sealed partial class Monkey(TestLevel game, int seed, Action restart)
     World World => game.World;
     InputDevice Hands => game.Hands;
     bool InLevel => World.SceneName != Menu.Scene.Name;
-    bool HasGone => !InLevel && (beganInLevel || World.Find<sc_menu_new>()!.window_num == EnumMenuWindow.exit);
+    bool HasGone => World.QuitRequested || (!InLevel && (beganInLevel || World.Find<sc_menu_new>()!.window_num == EnumMenuWindow.exit));
     sc_man? LivingMan => InLevel && game.Session.script_man is { IsDestroyed: false, death: false } man ? man : null;
 
     /// <summary>Plays at random, and every now and then makes sure that a person could still get back to playing.</summary>
