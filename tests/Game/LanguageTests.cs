@@ -33,5 +33,22 @@ public sealed class LanguageTests
         }
     }
 
+    // A single word may be the same in two languages; a sentence that is, has been left untranslated.
+    [Fact]
+    public void No_sentence_is_left_in_English_in_another_language()
+    {
+        using TestGame game = new();
+        var texts = game.World.CreateNode("Language").Add<sc_language>();
+        List<ClassLanguage>[] blocks =
+            [texts.text_0, texts.menu, texts.menu_text, texts.quality, texts.dialog, texts.mission, texts.ban, texts.bands];
+        foreach (var block in blocks)
+        {
+            var english = block[0].text;
+            foreach (var language in block.Skip(1))
+                Assert.All(english.Index().Where(text => text.Item.Contains(' ') && text.Index < language.text.Count),
+                    text => Assert.NotEqual(text.Item, language.text[text.Index]));
+        }
+    }
+
     static IEnumerable<int> Filled(ClassLanguage language) => language.text.Index().Where(text => text.Item != "").Select(text => text.Index);
 }
