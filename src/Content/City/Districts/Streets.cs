@@ -73,10 +73,13 @@ static class Streets
         }
 
         var manhole = site.At(site.Dice.Pick([-1.2f, 1.2f]), site.Dice.Range(20f, 80f));
-        manhole.Marking(Palette.Asphalt, m =>
+        // Iron as dark as the road, drawn by its rims: a pale lid reads as a plate lying on the road, a dark one as a hole.
+        manhole.Marking(Palette.Charcoal, m =>
         {
-            m.Ring(0.36f, 0.46f, 10);
-            m.Paint(Palette.Slate).Ring(0, 0.36f, 10);
+            m.Ring(0.4f, 0.46f, 10);
+            m.Paint(Palette.Asphalt).Ring(0.2f, 0.4f, 10);
+            m.Paint(Palette.Charcoal).Ring(0.15f, 0.2f, 10);
+            m.Paint(Palette.Asphalt).Ring(0, 0.15f, 10);
         }, Sight.Near);
 
         var (patch, size) = (site.At(site.Dice.Range(-5f, 5f), site.Dice.Range(20f, 80f)), site.Dice.Range(2f, 6f));
