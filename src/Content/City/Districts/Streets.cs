@@ -181,8 +181,21 @@ static class Streets
 
     static void StreetTree(Site site)
     {
+        const float Pit = 1.1f, Edge = 0.1f, EdgeHeight = 0.06f;
+        var centre = Vector3.Forward * 0.15f;
         site.Tree(0, 0, 0.95f);
-        site.Marking(Palette.Soil, m => m.Floor(Vector3.Up * 0.005f + Vector3.Forward * 0.15f, 1.2f, 1.2f), Sight.Near);
+        site.Marking(Palette.Soil.Shaded(0.8f), m => m.Floor(Vector3.Up * 0.005f + centre, Pit, Pit), Sight.Near);
+        // A low edging round the soil sets the pit in the pavement; without it the soil looks like a board laid on the slabs.
+        site.Draw(Sight.Near, m =>
+        {
+            m.Paint(Palette.Concrete);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var offset = side * (Pit + Edge) / 2;
+                m.Box(centre + new Vector3(offset, EdgeHeight / 2, 0), new Vector3(Edge, EdgeHeight, Pit + 2 * Edge), Faces.Standing);
+                m.Box(centre + new Vector3(0, EdgeHeight / 2, offset), new Vector3(Pit, EdgeHeight, Edge), Faces.Standing);
+            }
+        });
     }
 
     static void SignalPole(Site site, SignalSite signal)
