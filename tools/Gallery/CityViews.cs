@@ -42,5 +42,8 @@ sealed class CityViews : ISubject
 
     static World Open(bool isDusk) =>
         Stage.Start(new("City", world =>
-            CityScenery.Show(world, world.CreateNode("Sun").Add(new Light { Shadows = true }), isDusk)));
+        {
+            CityScenery.Show(world, world.CreateNode("Sun").Add(new Light { Shadows = true }), isDusk);
+            TrafficLights.ShowStill(world);
+        }));
 }

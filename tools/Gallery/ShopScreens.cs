@@ -66,10 +66,15 @@ sealed class ShopScreens : ISubject
     {
         Customer customer = new(EnumLanguage.English, Usual);
         List<(string, Texture)> pictures = [];
-        foreach (var (window, kinds) in
-            new[] { (car_shop_window, Vehicles.ForSale), (helicopter_shop_window, Vehicles.HelicoptersForSale) })
+        (EnumWindowIndex Window, EnumTypeCarShop Dealer)[] dealers =
+        [
+            (car_shop_window, EnumTypeCarShop.new_car_shop), (car_shop_window, EnumTypeCarShop.old_car_shop),
+            (car_shop_window, EnumTypeCarShop.car_rental), (helicopter_shop_window, EnumTypeCarShop.new_car_shop),
+        ];
+        foreach (var (window, dealer) in dealers)
         {
-            customer.Open<win_carshop>(window);
+            int[] kinds = [];
+            customer.Open<win_carshop>(window, dealer, shop => (kinds, shop.current_car) = (shop.car_type[(int)dealer].value, 0));
             foreach (int kind in kinds)
             {
                 pictures.Add((Catalogue.All[kind].Name, studio.Screen(customer.World)));
@@ -120,6 +125,14 @@ sealed class ShopScreens : ISubject
             before?.Invoke(Windows.window[(int)index].window!.Require<T>());
             Windows.OpenWindow(index);
             return Wait(0.1f);
+        }
+
+        /// <summary>Opens a vehicle shop as the marker of that dealer does.</summary>
+        public Customer Open<T>(EnumWindowIndex index, EnumTypeCarShop dealer, Action<T> before) where T : win_window
+        {
+            Windows.DefaultWindow();
+            Windows.car_shop_type = dealer;
+            return Open(index, before);
         }
 
         public Customer Tap(params Key[] keys)

@@ -7,6 +7,9 @@ sealed class VehicleSheets : ISubject
 {
     const int PerSheet = 16, Columns = 4, Width = 480, Height = 290;
 
+    // Farther than any vehicle keeps its near model, nearer than the small ones stop being drawn.
+    const float FarOff = 140;
+
     public IEnumerable<Picture> Pictures(Studio studio) =>
     [
         .. Sheets("front", kind => Outside(studio, kind, bearing: -42)),
@@ -28,7 +31,7 @@ sealed class VehicleSheets : ISubject
             model.Fork?.Mesh,
             .. model.Wheels.Select(wheel => wheel.Mesh)];
         int? far = model.Far?.Painted.TriangleCount + model.Far?.Trim.TriangleCount;
-        return $"{kind} {Catalogue.All[kind].Name}: {near.Sum(mesh => mesh?.TriangleCount)} triangles, {far ?? 0} far off";
+        return $"{kind} {Catalogue.All[kind].Name}: {near.Sum(mesh => mesh?.TriangleCount)} triangles, {far?.ToString() ?? "the same"} far off";
     }
 
     static Texture Outside(Studio studio, int kind, float bearing, bool far = false)
@@ -58,12 +61,15 @@ sealed class VehicleSheets : ISubject
         return studio.Shoot(world.Run(0.5f), new(0, 3.4f, 9), new Vector3(0, 0.4f, -2), 1920, 1000, camera => camera.FieldOfView = 42);
     }
 
+    static bool Shows(Renderer part, bool far) =>
+        far ? part.DrawFrom <= FarOff && (part.DrawDistance == 0 || part.DrawDistance > FarOff) : part.DrawFrom == 0;
+
     /// <summary>Puts down the meshes of a vehicle without its rules, and seats a driver.</summary>
     static Bounds Park(World world, int kind, Vector3 position, float yaw, bool far = false)
     {
         Node prototype = world.Prototype(Vehicles.Template(kind)), stand = world.CreateNode("vehicle");
         (stand.Position, stand.Angles) = (position, new(0, yaw, 0));
-        foreach (var part in prototype.GetAllInChildren<MeshRenderer>().Where(part => part.Node.ActiveSelf && part.DrawFrom > 0 == far))
+        foreach (var part in prototype.GetAllInChildren<MeshRenderer>().Where(part => part.Node.ActiveSelf && Shows(part, far)))
         {
             Node node = stand.AddChild("part");
             node.SetLocalPose(part.Node.Position, part.Node.Rotation);

@@ -78,7 +78,9 @@ sealed record Room(string Name, float Width, float Depth, Color Walls, Color Flo
     {
         using (mesh.At(new(0, Height, 0), new Vector3(180, 0, 0)))
             mesh.Paint(Palette.Cream.Shaded(0.85f)).Floor(Vector3.Zero, Width, Depth);
-        mesh.Paint(Palette.White).Cone(new(0, Height - 0.16f, 0), 0.25f, 0.42f, 0.16f, 12);
+        // A brass shade round a glowing glass: in one white the lamp would be a blot on the ceiling.
+        mesh.Paint(Palette.Gold.Shaded(0.8f)).Cone(new(0, Height - 0.16f, 0), 0.25f, 0.42f, 0.16f, 12, caps: false);
+        mesh.Paint(Palette.White).Facing(Vector3.Down, [.. Outlines.Circle(0.25f, 12).AtY(Height - 0.16f)]);
         foreach (var window in Windows)
         {
             using var pen = mesh.At(window.Position, window.Yaw);

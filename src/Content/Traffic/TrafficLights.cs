@@ -39,6 +39,25 @@ public static class TrafficLights
         }
     }
 
+    /// <summary>
+    /// The lamps as the lights show them a moment after the start, without the rules that change them: for pictures of the
+    /// city alone.
+    /// </summary>
+    public static void ShowStill(World world)
+    {
+        var root = world.CreateNode("Traffic lights");
+        foreach (var site in TrafficPlan.Signals)
+        {
+            var head = world.CreateNode("traffic light", root);
+            head.SetPose(site.Head.Offset(0, 0.02f).Position, site.Head.Rotation);
+            head.Add(new MeshRenderer
+            {
+                Mesh = Lamps[site.SecondTurn ? 0 : GreenPhase], Material = Lit, CastsShadow = false,
+                DrawDistance = DrawDistance
+            });
+        }
+    }
+
     static Mesh LampsLit(params Color?[] fromTheTop) => MeshBuilder.Build(m =>
     {
         foreach (var (row, color) in fromTheTop.Index())

@@ -150,6 +150,20 @@ static class Seafront
             m.Paint(Palette.White).Lattice(2.4f, 2.8f, 0.16f);
             m.Paint(Palette.Red).Lathe([new(2, 2.8f), new(2, 3.8f), new(2, 4.7f), new(2.6f, 4.7f), new(0, 5.6f)], 4,
                 paint: (ring, _) => ring == 1 ? Palette.Glass : ring > 1 ? Palette.Yellow : null);
+            m.Paint(Palette.White).Slab(new(-1.75f, 2.68f, -1.75f), new(1.75f, 2.8f, 1.75f));
+        });
+        // The ladder up from the beach, on the side away from the sea.
+        site.Draw(Sight.Middle, m =>
+        {
+            const float Foot = -3.1f, Top = -1.75f, Rungs = 8;
+            m.Paint(Palette.White);
+            foreach (var x in new[] { -0.32f, 0.32f }) m.Beam(new(x, 0, Foot), new(x, 2.8f, Top), 0.07f);
+            for (var rung = 1; rung < Rungs; rung++)
+            {
+                var share = rung / Rungs;
+                m.Beam(new(-0.32f, 2.8f * share, Foot + (Top - Foot) * share), new(0.32f, 2.8f * share, Foot + (Top - Foot) * share),
+                    0.05f);
+            }
         });
     }
 }

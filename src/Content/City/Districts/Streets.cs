@@ -73,10 +73,13 @@ static class Streets
         }
 
         var manhole = site.At(site.Dice.Pick([-1.2f, 1.2f]), site.Dice.Range(20f, 80f));
-        manhole.Marking(Palette.Asphalt, m =>
+        // Iron as dark as the road, drawn by its rims: a pale lid reads as a plate lying on the road, a dark one as a hole.
+        manhole.Marking(Palette.Charcoal, m =>
         {
-            m.Ring(0.36f, 0.46f, 10);
-            m.Paint(Palette.Slate).Ring(0, 0.36f, 10);
+            m.Ring(0.4f, 0.46f, 10);
+            m.Paint(Palette.Asphalt).Ring(0.2f, 0.4f, 10);
+            m.Paint(Palette.Charcoal).Ring(0.15f, 0.2f, 10);
+            m.Paint(Palette.Asphalt).Ring(0, 0.15f, 10);
         }, Sight.Near);
 
         var (patch, size) = (site.At(site.Dice.Range(-5f, 5f), site.Dice.Range(20f, 80f)), site.Dice.Range(2f, 6f));
@@ -178,8 +181,21 @@ static class Streets
 
     static void StreetTree(Site site)
     {
+        const float Pit = 1.1f, Edge = 0.1f, EdgeHeight = 0.06f;
+        var centre = Vector3.Forward * 0.15f;
         site.Tree(0, 0, 0.95f);
-        site.Marking(Palette.Soil, m => m.Floor(Vector3.Up * 0.005f + Vector3.Forward * 0.15f, 1.2f, 1.2f), Sight.Near);
+        site.Marking(Palette.Soil.Shaded(0.8f), m => m.Floor(Vector3.Up * 0.005f + centre, Pit, Pit), Sight.Near);
+        // A low edging round the soil sets the pit in the pavement; without it the soil looks like a board laid on the slabs.
+        site.Draw(Sight.Near, m =>
+        {
+            m.Paint(Palette.Concrete);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var offset = side * (Pit + Edge) / 2;
+                m.Box(centre + new Vector3(offset, EdgeHeight / 2, 0), new Vector3(Edge, EdgeHeight, Pit + 2 * Edge), Faces.Standing);
+                m.Box(centre + new Vector3(0, EdgeHeight / 2, offset), new Vector3(Pit, EdgeHeight, Edge), Faces.Standing);
+            }
+        });
     }
 
     static void SignalPole(Site site, SignalSite signal)

@@ -8,14 +8,15 @@ sealed partial class CarBody
     public CarBody Wing(float height)
     {
         float z = Shape.Ends.Back + 0.3f, deck = Shape.WaistAt(z), y = deck + Shape.Crown + height, reach = HalfWidth - 0.08f;
-        TrimBulk(pen => pen.Paint(Plastic).ExtrudeX(
-            [new(z + 0.16f, y), new(z - 0.2f, y + 0.06f), new(z - 0.02f, y - 0.02f)], -reach, reach));
-        Trim.Mirror(() =>
+        // The struts are drawn far off too, or the wing would hover over the boot.
+        TrimBulk(pen =>
         {
-            Trim.ExtrudeX([new(z + 0.16f, deck - 0.05f), new(z + 0.06f, y), new(z - 0.04f, y), new(z + 0.04f, deck - 0.05f)],
-                reach * 0.55f, reach * 0.55f + 0.025f);
-            Trim.Box(new(reach, y + 0.02f, z - 0.03f), new(0.015f, 0.13f, 0.38f));
+            pen.Paint(Plastic).ExtrudeX([new(z + 0.16f, y), new(z - 0.2f, y + 0.06f), new(z - 0.02f, y - 0.02f)], -reach, reach);
+            pen.Mirror(() => pen.ExtrudeX(
+                [new(z + 0.16f, deck - 0.05f), new(z + 0.06f, y), new(z - 0.04f, y), new(z + 0.04f, deck - 0.05f)],
+                reach * 0.55f, reach * 0.55f + 0.025f));
         });
+        Trim.Mirror(() => Trim.Box(new(reach, y + 0.02f, z - 0.03f), new(0.015f, 0.13f, 0.38f)));
         return this;
     }
 

@@ -48,11 +48,15 @@ static class Watercraft
         hull.Draw(shop.Trim.Paint(police ? Concrete : Wood.Shaded(1.2f)));
         Seat(shop, 0.45f, 1.15f, [0.1f, -2.4f], Denim);
         Windscreen(shop, halfWidth: 1, foot: 1.3f, front: 1.35f, height: Roof - 1.3f);
-        shop.TrimBulk(pen => pen.Paint(White).Taper(new(0, Roof - 0.02f, -0.05f), new(2, 2.2f), new(1.7f, 1.9f), 0.1f));
+        // The roof and its posts are drawn far off too, or the roof would hang in the air.
+        shop.TrimBulk(pen =>
+        {
+            pen.Paint(White).Taper(new(0, Roof - 0.02f, -0.05f), new(2, 2.2f), new(1.7f, 1.9f), 0.1f);
+            pen.Mirror(() => pen.Beam(new(1.02f, 1.25f, -1.1f), new(0.88f, Roof, -1), 0.08f));
+        });
         shop.Trim.Taper(new(0, 1.25f, 1.85f), new(1.4f, 1.3f), new(1.1f, 0.9f), 0.36f, new(0, -0.15f));
         shop.Trim.Mirror(() =>
         {
-            shop.Trim.Paint(White).Beam(new(1.02f, 1.25f, -1.1f), new(0.88f, Roof, -1), 0.08f);
             shop.Trim.Paint(Chrome).Pipe(0.018f, new(1.12f, 1.3f, 1), new(1.05f, 1.8f, 1.5f), new(0.6f, 1.92f, 2.8f),
                 new(0, 1.98f, 3.55f), new(0, 1.45f, 3.5f));
             for (float z = -2.6f; z < 0; z += 1.1f)
