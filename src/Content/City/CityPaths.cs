@@ -30,7 +30,7 @@ static class CityPaths
     {
         foreach (var (i, spot) in PathGraph.Pavements.Points.Index())
         {
-            paths.AddPointMan(i, spot, Vector3.Up * spot.Yaw, WalkerScatter);
+            paths.AddPointMan(i, spot, Vector3.Up * spot.Yaw, WalkerScatter, _create: true);
             paths.point_man[i].near_point.AddRange(PathGraph.Pavements.Next(i));
         }
     }

@@ -11,5 +11,9 @@ public sealed class sc_path_point : Behaviour
     public EnumPathPoint type;
     public sc_game script_game = null!;
 
-    protected override void OnCreate() => (type == EnumPathPoint.fish ? script_game.fish_path : script_game.path).Add(this);
+    protected override void OnCreate()
+    {
+        if (type == EnumPathPoint.man) script_game.path.Add(this);
+        else if (type == EnumPathPoint.fish) script_game.fish_path.Add(this);
+    }
 }

@@ -30,11 +30,22 @@ public sealed class ClassBand
 /// <summary>A point of the walking paths.</summary>
 public sealed class ClassPointMan
 {
+    public bool use;
     public int index;
     public Vector3 _position;
     public Vector3 _rotation;
 
     /// <summary>Walkers aim at a random spot within this distance on x and z.</summary>
     public float distance;
+
+    // Kept with the point for the walkers; the baked city sets none of them but `create`.
+    public int doing;
+    public bool door;
+    public bool create;
+    public bool car;
+
     public List<int> near_point = [];
+
+    /// <summary>The territory points that this point belongs to.</summary>
+    public List<int> controll_point = [];
 }
