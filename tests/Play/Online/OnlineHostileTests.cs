@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quayside.Rooms;
 
 namespace Quayside.Tests;
@@ -46,7 +47,7 @@ public sealed class OnlineHostileTests : IDisposable
         }
         room.Run(4);
 
-        Assert.InRange(targets.SelectMany(RemotesOn).Select(pair => pair.Remote).Distinct().Count(), 40, int.MaxValue);
+        Assert.Empty(EveryRemoteOfTheGame().Except(targets.SelectMany(RemotesOn).Select(pair => pair.Remote.Method)));
         Assert.Equal(before, Profiles(host).Concat(Profiles(guest)));
         Assert.All((TestLevel[])[host, guest], game => Assert.True(game.World.Net.InRoom && game.Man is { death: false, health: 100 }));
     }
@@ -135,6 +136,11 @@ public sealed class OnlineHostileTests : IDisposable
 
     static string KindOf(Node node) =>
         string.Join(' ', node.Components.ToArray().OfType<Behaviour>().Select(part => part.GetType().Name).Order());
+
+    /// <summary>Each remote call that a behaviour of the game declares, whether or not the city holds one.</summary>
+    static IEnumerable<MethodInfo> EveryRemoteOfTheGame() => typeof(sc_net_work).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Behaviour)) && !type.IsAbstract)
+        .SelectMany(type => NetMethods.Of(type).Remotes).Select(remote => remote.Method).Distinct();
 
     static IEnumerable<(NetView View, RemoteMethod Remote)> RemotesOn(NetView view) =>
         [.. view.Node.Components.ToArray().OfType<Behaviour>().SelectMany(TestRoom.RemotesOf).Select(remote => (view, remote))];
