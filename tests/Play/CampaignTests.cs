@@ -73,6 +73,42 @@ public sealed class WholeCampaignTests : CampaignTests
     }
 }
 
+public sealed class CampaignSceneTests : CampaignTests
+{
+    const float Margin = 0.05f;
+
+    [Fact]
+    public void The_jailbreaks_camera_scenes_keep_the_prisoner_the_dog_and_the_van_in_view()
+    {
+        using var game = Begin(0);
+        var mission = game.Session.script_missions!.current_mission!;
+        var camera = game.Game.script_camera.main_camera;
+        var gate = Places.Prison.Gate.Foot;
+        game.RunUntil(() => mission.current_camera_event.gui == EnumMissionGUI.camera_rec, 10);
+        List<string> missed = [];
+        // The van counts from the moment that it is through the gate.
+        bool IsInside(Vector3 point) =>
+            Vector3.Distance(point, gate.Offset(0, -10).Position) < Vector3.Distance(point, gate.Offset(0, 10).Position);
+        void Expect(string name, Vector3 point)
+        {
+            var seen = camera.ToScreen(point);
+            var frame = Rect.Around(camera.Area.Centre, camera.Area.Size * (1 - 2 * Margin));
+            if (seen.Z <= 0 || !frame.Contains(seen.AsVector2()))
+                missed.Add($"{name} on {mission.current_camera_event.gui}");
+        }
+
+        for (game.Step(); mission.current_camera_event.gui != EnumMissionGUI.none; game.Step())
+        {
+            Expect("the prisoner", game.Man.spine.Position);
+            if (mission.current_camera_event.gui == EnumMissionGUI.camera_rec)
+                Expect("the dog", mission.events[1].objects[0].Position);
+            else if (mission.events[2].cars is [{ } van] && IsInside(van.Node.Position)) Expect("the van", van.Node.Position);
+        }
+
+        Assert.Empty(missed.Distinct());
+    }
+}
+
 public sealed class CampaignRestartTests : CampaignTests
 {
     [Theory]
