@@ -109,6 +109,59 @@ public sealed class CampaignSceneTests : CampaignTests
     }
 }
 
+public sealed class CampaignEventTests : CampaignTests
+{
+    [Fact]
+    public void A_failure_timer_counts_from_zero_again_after_a_restart()
+    {
+        using var game = Begin(4);
+        Robot robot = new(game);
+        var story = game.Session.script_missions!;
+        var mission = story.current_mission!;
+        var failures = mission.mission_faled_event.mission_faled_event;
+        Assert.True(failures.timer > 0);
+        robot.StartMission();
+        game.Run(1);
+        // Time enough for the pizza to go cold.
+        failures.time = failures.timer + 1;
+        game.RunUntil(() => mission.mission_faled, 1);
+        game.Run(2);
+        robot.Press(story.but_restart);
+        game.Run(2);
+
+        Assert.False(mission.mission_faled);
+        Assert.True(failures.time < 3);
+    }
+
+    [Fact]
+    public void A_wanted_level_is_held_to_five_and_a_player_without_a_man_is_left_alone()
+    {
+        using var game = Begin(1);
+        var mission = game.Session.script_missions!.current_mission!;
+        void Apply(ClassMissionManEdit edit)
+        {
+            edit.activate = edit.player = true;
+            mission.events = [new() { edit_man = [edit] }];
+            mission.ActivateEvent();
+            game.Step();
+        }
+
+        Apply(new() { band = EnumWantedStars.stars_6 });
+        Assert.Equal(sc_man.MaxWanted, game.Man.band);
+
+        game.Man.Node.Destroy();
+        game.Step();
+        Apply(new() { replace_player = People.Hero, health = 50 });
+        ClassMissionNextEvent onHim = new()
+        {
+            activate = true, take_object = Items.Apple, replace_player = People.Hero,
+            man = [new() { activate = true, player = true, death = true }],
+        };
+        Assert.False(Exists(game.Session.script_man));
+        Assert.False(mission.UpdateNextEvent(onHim, false, true));
+    }
+}
+
 public sealed class CampaignRestartTests : CampaignTests
 {
     [Theory]
