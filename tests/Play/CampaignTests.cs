@@ -134,6 +134,24 @@ public sealed class CampaignEventTests : CampaignTests
     }
 
     [Fact]
+    public void A_point_that_rides_on_a_mission_vehicle_outlives_it()
+    {
+        using var game = Begin(1);
+        var mission = game.Session.script_missions!.current_mission!;
+        var (spot, rider) = (mission.Node.AddChild("spot"), mission.Node.AddChild("rider"));
+        spot.Position = Places.Tovans.Kerb.Position;
+        mission.events = [new() { car = [new() { activate = true, car = Vehicles.Saloon, point = spot, parent_point = rider }] }];
+        mission.ActivateEvent();
+        var car = mission.events[0].cars[0];
+        Assert.Equal(car.Node, rider.Parent);
+
+        mission.ClearEvents(true);
+        game.Step(2);
+        Assert.False(Exists(car));
+        Assert.Equal(mission.Node, rider.Parent);
+    }
+
+    [Fact]
     public void A_wanted_level_is_held_to_five_and_a_player_without_a_man_is_left_alone()
     {
         using var game = Begin(1);
