@@ -246,9 +246,14 @@ public sealed class CampaignRestartTests : CampaignTests
         Assert.Equal(Enumerable.Range(0, texts.mission[0].text.Count), steps.Select(step => step.text_help).Distinct().Order());
     }
 
-    static (int Tovans, int Cars, int Markers, int Props) Census(TestLevel game) => (
-        game.World.FindAll<sc_man>().Count(man => man.index_res == People.Tovan),
-        game.Game.vehicle.Count(car => car.dont_destroy_mission),
-        game.World.FindAll<sc_mp_icon>().Count(icon => icon.target?.GetInParents<sc_mission>() is not null),
-        game.World.FindAll<sc_mission_object>().Count);
+    /// <summary>Only missions keep their men drawn in detail at any distance.</summary>
+    static (string Men, int Cars, int Markers, int Props) Census(TestLevel game)
+    {
+        var men = game.World.FindAll<sc_man>().Where(man => man.no_lod).ToList();
+        var cars = game.Game.vehicle.Where(car => Exists(car) && car.dont_destroy_mission).ToList();
+        bool IsMissions(Node? target) =>
+            target?.GetInParents<sc_mission>() is not null || men.Any(man => man.Node == target) || cars.Any(car => car.Node == target);
+        return (string.Join(" ", men.Select(man => man.index_res).Order()), cars.Count,
+            game.World.FindAll<sc_mp_icon>().Count(icon => IsMissions(icon.target)), game.World.FindAll<sc_mission_object>().Count);
+    }
 }
