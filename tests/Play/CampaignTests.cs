@@ -73,6 +73,113 @@ public sealed class WholeCampaignTests : CampaignTests
     }
 }
 
+public sealed class CampaignSceneTests : CampaignTests
+{
+    const float Margin = 0.05f;
+
+    [Fact]
+    public void The_jailbreaks_camera_scenes_keep_the_prisoner_the_dog_and_the_van_in_view()
+    {
+        using var game = Begin(0);
+        var mission = game.Session.script_missions!.current_mission!;
+        var camera = game.Game.script_camera.main_camera;
+        var gate = Places.Prison.Gate.Foot;
+        game.RunUntil(() => mission.current_camera_event.gui == EnumMissionGUI.camera_rec, 10);
+        List<string> missed = [];
+        // The van counts from the moment that it is through the gate.
+        bool IsInside(Vector3 point) =>
+            Vector3.Distance(point, gate.Offset(0, -10).Position) < Vector3.Distance(point, gate.Offset(0, 10).Position);
+        void Expect(string name, Vector3 point)
+        {
+            var seen = camera.ToScreen(point);
+            var frame = Rect.Around(camera.Area.Centre, camera.Area.Size * (1 - 2 * Margin));
+            if (seen.Z <= 0 || !frame.Contains(seen.AsVector2()))
+                missed.Add($"{name} on {mission.current_camera_event.gui}");
+        }
+
+        for (game.Step(); mission.current_camera_event.gui != EnumMissionGUI.none; game.Step())
+        {
+            Expect("the prisoner", game.Man.spine.Position);
+            if (mission.current_camera_event.gui == EnumMissionGUI.camera_rec)
+                Expect("the dog", mission.events[1].objects[0].Position);
+            else if (mission.events[2].cars is [{ } van] && IsInside(van.Node.Position)) Expect("the van", van.Node.Position);
+        }
+
+        Assert.Empty(missed.Distinct());
+    }
+}
+
+public sealed class CampaignEventTests : CampaignTests
+{
+    [Fact]
+    public void A_failure_timer_counts_from_zero_again_after_a_restart()
+    {
+        using var game = Begin(4);
+        Robot robot = new(game);
+        var story = game.Session.script_missions!;
+        var mission = story.current_mission!;
+        var failures = mission.mission_faled_event.mission_faled_event;
+        Assert.True(failures.timer > 0);
+        robot.StartMission();
+        game.Run(1);
+        // Time enough for the pizza to go cold.
+        failures.time = failures.timer + 1;
+        game.RunUntil(() => mission.mission_faled, 1);
+        game.Run(2);
+        robot.Press(story.but_restart);
+        game.Run(2);
+
+        Assert.False(mission.mission_faled);
+        Assert.True(failures.time < 3);
+    }
+
+    [Fact]
+    public void A_point_that_rides_on_a_mission_vehicle_outlives_it()
+    {
+        using var game = Begin(1);
+        var mission = game.Session.script_missions!.current_mission!;
+        var (spot, rider) = (mission.Node.AddChild("spot"), mission.Node.AddChild("rider"));
+        spot.Position = Places.Tovans.Kerb.Position;
+        mission.events = [new() { car = [new() { activate = true, car = Vehicles.Saloon, point = spot, parent_point = rider }] }];
+        mission.ActivateEvent();
+        var car = mission.events[0].cars[0];
+        Assert.Equal(car.Node, rider.Parent);
+
+        mission.ClearEvents(true);
+        game.Step(2);
+        Assert.False(Exists(car));
+        Assert.Equal(mission.Node, rider.Parent);
+    }
+
+    [Fact]
+    public void A_wanted_level_is_held_to_five_and_a_player_without_a_man_is_left_alone()
+    {
+        using var game = Begin(1);
+        var mission = game.Session.script_missions!.current_mission!;
+        void Apply(ClassMissionManEdit edit)
+        {
+            edit.activate = edit.player = true;
+            mission.events = [new() { edit_man = [edit] }];
+            mission.ActivateEvent();
+            game.Step();
+        }
+
+        Apply(new() { band = EnumWantedStars.stars_6 });
+        Assert.Equal(sc_man.MaxWanted, game.Man.band);
+
+        game.Man.Node.Destroy();
+        game.Step();
+        Apply(new() { replace_player = People.Hero, health = 50 });
+        ClassMissionNextEvent onHim = new()
+        {
+            activate = true, take_object = Items.Apple, replace_player = People.Hero,
+            man = [new() { activate = true, player = true, death = true }],
+        };
+        Assert.False(Exists(game.Session.script_man));
+        Assert.False(mission.UpdateNextEvent(onHim, false, true));
+    }
+}
+
 public sealed class CampaignRestartTests : CampaignTests
 {
     [Theory]
@@ -139,9 +246,14 @@ public sealed class CampaignRestartTests : CampaignTests
         Assert.Equal(Enumerable.Range(0, texts.mission[0].text.Count), steps.Select(step => step.text_help).Distinct().Order());
     }
 
-    static (int Tovans, int Cars, int Markers, int Props) Census(TestLevel game) => (
-        game.World.FindAll<sc_man>().Count(man => man.index_res == People.Tovan),
-        game.Game.vehicle.Count(car => car.dont_destroy_mission),
-        game.World.FindAll<sc_mp_icon>().Count(icon => icon.target?.GetInParents<sc_mission>() is not null),
-        game.World.FindAll<sc_mission_object>().Count);
+    /// <summary>Only missions keep their men drawn in detail at any distance.</summary>
+    static (string Men, int Cars, int Markers, int Props) Census(TestLevel game)
+    {
+        var men = game.World.FindAll<sc_man>().Where(man => man.no_lod).ToList();
+        var cars = game.Game.vehicle.Where(car => Exists(car) && car.dont_destroy_mission).ToList();
+        bool IsMissions(Node? target) =>
+            target?.GetInParents<sc_mission>() is not null || men.Any(man => man.Node == target) || cars.Any(car => car.Node == target);
+        return (string.Join(" ", men.Select(man => man.index_res).Order()), cars.Count,
+            game.World.FindAll<sc_mp_icon>().Count(icon => IsMissions(icon.target)), game.World.FindAll<sc_mission_object>().Count);
+    }
 }

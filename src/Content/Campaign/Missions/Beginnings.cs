@@ -28,7 +28,7 @@ static class Beginnings
         m.Then().Trigger(dog, EnumMissionObject.DogEat)
             .Vehicle(out var van, Vehicles.Van, gate.Offset(0, 16).Turned(180), car => (car.velocity, car.car_color) = (20, 1))
             .Ally(out var tovan, People.Tovan, gate.Offset(3, 16)).Drives(tovan, van, speed: 60, halt.Offset(0, -6))
-            .Shot(gate.Offset(8, -17, up: 4), gate.Offset(0, -3, up: 1),
+            .Shot(gate.Offset(8, -28, up: 4.5f), gate.Offset(0, -9, up: 1),
                 shot => (shot.gui, shot.time_speed) = (EnumMissionGUI.camera_rec1, 0.4f))
             .UntilAny(StoppedAt(halt, van, within: 10), Seconds(2.6f));
         m.Then(Help.GetInTheCar).BackToPlay().With(step => step.traffic = EnumTrueFalse.is_true)
