@@ -77,6 +77,24 @@ public class ServiceTests
     }
 
     [Fact]
+    public void A_doctor_who_died_before_setting_out_neither_takes_the_call_nor_heals()
+    {
+        using var game = InTheStreet(Houses.Motel);
+        var ambulances = game.Session.department[2];
+        game.Man.health = 40;
+        game.TapEach(Key.B, Key.Digit6);
+        ambulances.Create();
+        var doctor = ambulances.man[0]!;
+        doctor.Death();
+
+        // His first look for callers falls within this, and the dispatcher's next round does not.
+        game.Run(11);
+        Assert.Null(game.Man.script_vehicle_challenge);
+        Assert.Equal((40, EnumWinType.ambulance), (game.Man.health, game.Man.challenge));
+        Assert.Same(doctor, ambulances.man[0]);
+    }
+
+    [Fact]
     public void A_taxi_called_by_phone_fetches_the_player_and_charges_for_the_way()
     {
         using var game = InTheStreet(Houses.Newcomers);
