@@ -3,6 +3,7 @@ using Quayside.Desktop;
 namespace Quayside.Tests;
 
 /// <summary>The real program on a machine that lacks something, or that pulls the plug.</summary>
+[Collection(Alone.Name)]
 public sealed class MishapTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("quayside").FullName;
