@@ -20,8 +20,7 @@ public sealed class LanguageTests
     {
         using TestGame game = new();
         var texts = game.World.CreateNode("Language").Add<sc_language>();
-        List<ClassLanguage>[] blocks =
-            [texts.text_0, texts.menu, texts.menu_text, texts.quality, texts.dialog, texts.mission, texts.ban, texts.bands];
+        var blocks = Blocks(texts);
         Assert.Equal(2716, blocks.Sum(block => block.Sum(language => language.text.Count)));
         foreach (var block in blocks.Append(texts.captions))
         {
@@ -38,10 +37,7 @@ public sealed class LanguageTests
     public void No_sentence_is_left_in_English_in_another_language()
     {
         using TestGame game = new();
-        var texts = game.World.CreateNode("Language").Add<sc_language>();
-        List<ClassLanguage>[] blocks =
-            [texts.text_0, texts.menu, texts.menu_text, texts.quality, texts.dialog, texts.mission, texts.ban, texts.bands];
-        foreach (var block in blocks)
+        foreach (var block in Blocks(game.World.CreateNode("Language").Add<sc_language>()))
         {
             var english = block[0].text;
             foreach (var language in block.Skip(1))
@@ -49,6 +45,9 @@ public sealed class LanguageTests
                     text => Assert.NotEqual(text.Item, language.text[text.Index]));
         }
     }
+
+    static List<ClassLanguage>[] Blocks(sc_language texts) =>
+        [texts.text_0, texts.menu, texts.menu_text, texts.quality, texts.dialog, texts.mission, texts.ban, texts.bands];
 
     static IEnumerable<int> Filled(ClassLanguage language) => language.text.Index().Where(text => text.Item != "").Select(text => text.Index);
 }
