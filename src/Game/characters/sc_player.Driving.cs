@@ -180,7 +180,7 @@ public sealed partial class sc_player
     {
         _turret.fire = MouseHeld(Key.MouseLeft) || but_fire.pressed;
         script_camera.zoom = MouseHeld(Key.MouseRight) || but_zoom.pressing;
-        _turret.target_pos = AimPoint();
+        _turret.target_pos = AimPoint(_turret.Node);
     }
 
     void ReadDeveloperKeys(sc_man _man, sc_vehicle _vehicle)

@@ -239,12 +239,14 @@ public sealed partial class sc_player : Behaviour
         AddSatiety(-DeveloperHunger);
     }
 
-    // What the middle of the screen points at.
-    Vector3 AimPoint()
+    // What the middle of the screen points at. A gunner looks through his own vehicle, which a chase camera sees from behind.
+    Vector3 AimPoint(Node? _seen_through = null)
     {
         const float Range = 1000f;
         var eye = script_camera.camera_main_transform;
-        return Physics.Cast(eye.Position, eye.Forward, Range, out var hit) ? hit.Point : eye.Position + eye.Forward * Range;
+        return Physics.CastPast(_seen_through, eye.Position, eye.Forward, Range, out var hit)
+            ? hit.Point
+            : eye.Position + eye.Forward * Range;
     }
 
     void FaceCamera(sc_man _man) => _man.SetRotation(new(script_camera.rotate_y, script_camera.Node.Angles.Y, 0));

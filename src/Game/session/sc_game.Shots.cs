@@ -13,11 +13,15 @@ public sealed partial class sc_game
     const int LongestStreakSound = 4;
     const int KilledText = 72;
 
-    /// <summary>Fires one bullet and returns where it ends. <paramref name="_accuracy"/> is the full spread in degrees.</summary>
-    public Vector3 Shot(Vector3 _position, Vector3 _direction, float _accuracy, float _damage, float _force, sc_man _man)
+    /// <summary>
+    /// Fires one bullet and returns where it ends. <paramref name="_accuracy"/> is the full spread in degrees. A gun on a vehicle
+    /// names it as <paramref name="_through"/>, which its bullets leave unharmed.
+    /// </summary>
+    public Vector3 Shot(Vector3 _position, Vector3 _direction, float _accuracy, float _damage, float _force, sc_man _man,
+        Node? _through = null)
     {
         var dir = Spread(_direction, _accuracy);
-        if (!Physics.Cast(_position, dir, BulletRange, out var hit)) return _position + dir * MissedTracerLength;
+        if (!Physics.CastPast(_through, _position, dir, BulletRange, out var hit)) return _position + dir * MissedTracerLength;
 
         ShowImpact(hit);
         var struck = hit.Root;

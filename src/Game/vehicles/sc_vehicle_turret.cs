@@ -57,7 +57,7 @@ public sealed class sc_vehicle_turret : VehicleGun
     protected override void Discharge(Vector3 _direction)
     {
         if (type == EnumTurretType.water) Game.ShotWater(PastOwnRoof(_direction.Normalized), _direction, accuracy, damage, force);
-        else Send(To.All, ShootEffect, Game.Shot(shot_point.Position, _direction, accuracy, damage, force, Gunner!));
+        else Send(To.All, ShootEffect, Game.Shot(shot_point.Position, _direction, accuracy, damage, force, Gunner!, Node));
     }
 
     // Water arcs over the roof's edge, so a fire right beside the engine can still be reached.

@@ -136,4 +136,20 @@ public class SeatTests
 
         Assert.Equal((false, false), (game.Camera.zoom, car.script_turret.fire));
     }
+
+    [Fact]
+    public void A_turret_fired_from_the_chase_view_aims_and_shoots_past_its_own_roof()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = VehicleTests.Spawn(game, TestVehicles.GunCar, new(8, 0.1f, 0));
+        game.Man.SitVehicle(car, 0);
+        game.Run(1);
+        game.Tap(Key.V);
+        game.Run(1);
+        game.Hands.Press(Key.MouseLeft);
+        game.Run(1);
+
+        Assert.Equal((CameraPresets.Car, car.health_max), (game.Camera.current_index, car.health));
+        Assert.True(Vector3.Distance(car.Node.Position, car.script_turret!.target_pos) > car.size.Z);
+    }
 }
