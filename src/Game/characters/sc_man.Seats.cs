@@ -4,6 +4,9 @@ namespace Quayside.Game;
 public sealed partial class sc_man
 {
     const float DoorReach = 0.5f, FallenBikeReach = 1f;
+
+    // How far off a hull's end a swimmer keeps, on his way round it.
+    const float HullClearance = 1.2f;
     const float ProbeHeight = 0.5f, ProbeLength = 0.7f;
     // In degrees a second; the first for each metre a second that he walks.
     const float SwerveRate = 100f, StraightenRate = 1000f;
@@ -139,7 +142,17 @@ public sealed partial class sc_man
         float distance = Node.DistanceTo(door);
         if (distance < reach) SitVehicle(_vehicle, go_vehicle_place);
         else if (distance > go_car_distance) go_to_vehicle = null;
-        else SteerTowards(door.Position);
+        else SteerTowards(water_params.swim ? RoundTheHull(_vehicle, door.Position) : door.Position);
+    }
+
+    // A floating hull gives way to a swimmer who pushes against it, so one whose door is on the far side swims round an end.
+    Vector3 RoundTheHull(sc_vehicle _vehicle, Vector3 _door)
+    {
+        var hull = _vehicle.Node;
+        var (man, door) = (hull.ToLocalPoint(Node.Position), hull.ToLocalPoint(_door));
+        float end = _vehicle.size.Z / 2 + HullClearance;
+        if (MathF.Sign(man.X) == MathF.Sign(door.X) || MathF.Abs(man.Z) >= end) return _door;
+        return hull.ToWorldPoint(new(man.X, man.Y, MathF.CopySign(end + HullClearance, man.Z)));
     }
 
     Node Nearer(Node _door, Node? _other) => Exists(_other) && Node.DistanceTo(_other) < Node.DistanceTo(_door) ? _other : _door;

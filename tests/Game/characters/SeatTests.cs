@@ -31,6 +31,29 @@ public class SeatTests
     }
 
     [Theory]
+    [InlineData(Vehicles.Dinghy, 0)]
+    [InlineData(Vehicles.Launch, 0)]
+    [InlineData(Vehicles.Dinghy, 90)]
+    [InlineData(Vehicles.Dinghy, 180)]
+    [InlineData(Vehicles.Launch, 180)]
+    public void A_swimmer_climbs_into_a_boat_from_the_water(int kind, float bearing)
+    {
+        using var game = TestLevel.InTheOpen();
+        var boat = game.World.Spawn(Vehicles.Template(kind), new Vector3(0, CityGrid.SeaLevel, -785)).Require<sc_vehicle>();
+        game.Run(1);
+        var door = boat.place[0].door_point.Position;
+        var outwards = Quaternion.FromAngles(new(0, bearing, 0)) * Vector3.Normalize((door - boat.Node.Position).Flat);
+        float clear = (bearing % 180 == 0 ? boat.size.X : boat.size.Z) / 2 + 1.5f;
+        game.PutManAt(boat.Node.Position.Flat + outwards * clear + Vector3.Up * (CityGrid.SeaLevel + 1));
+        game.RunUntil(() => game.Man.water_params.swim && game.Player.but_use.Enabled);
+
+        game.Tap(Key.F);
+
+        game.RunUntil(() => game.Man.sit_vehicle, seconds: 8);
+        Assert.Equal(boat, game.Man.script_vehicle);
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
     public void He_walks_round_to_his_door_and_leaves_by_the_other_one_if_a_wall_is_in_the_way(bool wall, int door)
