@@ -99,12 +99,15 @@ public sealed partial class sc_weapon : Behaviour
         if (weapon_index > 0) SelectWeapon(0, false, 0);
     }
 
-    /// <summary>Gives the chosen sidearm, or else the team's own, and the chosen rifle.</summary>
+    /// <summary>
+    /// Gives the chosen sidearm, or else the team's own, and the chosen rifle. A team player is armed so at every round, mostly
+    /// with what he carries already, which must not earn him magazines each time.
+    /// </summary>
     public void AddPistol()
     {
         if (pistol_index == 0) pistol_index = script_game.script_network.Mode.team[script_man.team].weapon[0].value[0];
-        AddWeapon(pistol_index, -1, -1);
-        if (rifle_index != 0) AddWeapon(rifle_index, -1, -1);
+        if (CheckWeapon(pistol_index) is null) AddWeapon(pistol_index, -1, -1);
+        if (rifle_index != 0 && CheckWeapon(rifle_index) is null) AddWeapon(rifle_index, -1, -1);
         SelectWeapon(weapon.Count - 1, false, 0);
     }
 
