@@ -29,7 +29,7 @@ public class RoundTests
     }
 
     [Fact]
-    public void A_team_player_keeps_his_pistol_over_the_rounds_without_gaining_magazines()
+    public void A_team_player_starts_each_round_with_a_loaded_pistol_but_no_pile_of_magazines()
     {
         using var game = TestLevel.Start(new() { Mode = EnumMod.WarStandart });
         var session = game.Session;
@@ -39,8 +39,11 @@ public class RoundTests
         string first = Carried();
         Assert.Contains(game.Man.script_weapon.weapon, gun => gun.index != 0);
 
-        for (int round = 0; round < 2; round++)
+        for (int round = 0; round < 3; round++)
         {
+            // A shot-out gun is loaded again at the next round.
+            if (round == 2) (game.Man.script_weapon.weapon[^1].bullets, game.Man.script_weapon.weapon[^1].clips) = (0, 0);
+
             // Any payment stores the profile, and the next round hands out what was stored.
             session.AddMoney(0);
             game.RunUntil(() => session.game_step == EnumGameStep.buy, 10);
