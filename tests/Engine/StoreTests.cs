@@ -41,6 +41,14 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(MainFile, "{\"money\": 7, \"name\": \"Пелко\"}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Play(store => Assert.Equal((7, "Пелко", null), (store.GetInt("money"), store.GetString("name"), store.Notice)));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused() =>
         Play(_ => Assert.Contains("Another game", Assert.Throws<DataFolderException>(() => new StoreFile(folder, new())).Message));
 

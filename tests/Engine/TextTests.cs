@@ -28,6 +28,25 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData("Drive to the quay", Align.TopLeft, 0)]
+    [InlineData("توجه إلى الرصيف", Align.TopLeft, 1)]
+    [InlineData("250 توجه إلى الرصيف", Align.BottomLeft, 1)]
+    [InlineData("توجه إلى الرصيف", Align.Top, 0.5f)]
+    [InlineData("توجه إلى الرصيف", Align.TopRight, 1)]
+    [InlineData("Drive to the quay", Align.Right, 1)]
+    public void Right_to_left_text_keeps_to_the_right_of_its_room_where_others_keep_to_the_left(
+        string text, Align align, float side)
+    {
+        var list = new DrawList();
+        var room = new Rect(100, 50, 600, 60);
+        var block = new TextBlock(text, Font.Regular, 20, room.Size) { Align = align };
+        list.Add(new DrawItem(null, block, room, Color.White));
+        var label = list.Quads()[0];
+        float left = label.TopLeft.X + block.Margin, width = label.TopRight.X - label.TopLeft.X - 2 * block.Margin;
+        Assert.Equal(room.X + (room.Width - width) * side, left, 1.5f);
+    }
+
+    [Theory]
     [InlineData("Русский", Lettering.Common)]
     [InlineData("Güçlüğışİ", Lettering.Turkish)]
     [InlineData("العربية", Lettering.Common)]

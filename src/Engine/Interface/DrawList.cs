@@ -25,7 +25,11 @@ public sealed class DrawList
     readonly List<DrawItem> items = [];
     readonly List<(int Depth, int Index)> order = [];
     readonly List<UiQuad> quads = [];
-    readonly TextCache<Texture> labels = new(block => block.Rasterise());
+    readonly TextCache<(Texture Picture, Align Placement)> labels = new(block =>
+    {
+        var layout = TextLayout.Of(block);
+        return (block.Rasterise(layout), layout.Placement);
+    });
     float borderScale = 0.5f;
 
     /// <summary>In the order in which they were drawn.</summary>
@@ -66,9 +70,9 @@ public sealed class DrawList
 
     void AddText(in DrawItem item)
     {
-        var label = labels[item.Text];
+        var (label, placement) = labels[item.Text];
         var margin = new Vector2(item.Text.Margin);
-        var corner = item.Text.Align.Place(new Vector2(label.Width, label.Height) - 2 * margin, item.Rect) - margin;
+        var corner = placement.Place(new Vector2(label.Width, label.Height) - 2 * margin, item.Rect) - margin;
 
         // Letters are only sharp when their pixels fall on the screen's.
         var onScreen = corner + item.Transform.Translation;

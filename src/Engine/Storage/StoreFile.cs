@@ -101,11 +101,16 @@ public sealed class StoreFile : IDisposable
         }
     }
 
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     static Store? Parse(string file)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            // A text editor may have put a byte order mark in front, which the parser does not take.
+            ReadOnlyMemory<byte> text = File.ReadAllBytes(file);
+            if (text.Span.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+            using var document = JsonDocument.Parse(text);
             Store store = new();
             foreach (var entry in document.RootElement.EnumerateObject())
             {

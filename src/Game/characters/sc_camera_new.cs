@@ -84,8 +84,15 @@ public sealed partial class sc_camera_new : Behaviour
         else if (Exists(target_transform)) RunShot(target_transform);
         else if (Settings.Developer) CameraRig.Fly(Node);
         // After the turn, so that a quick look round never shows the inside of a wall.
-        CameraRig.AvoidWalls(camera_main_transform, ray_point, current_type.raycast ? hit_mask : Layers.None);
+        CameraRig.AvoidWalls(camera_main_transform, ray_point, WallLayers());
         CaptureDrag();
+    }
+
+    // The vehicle that the target rides in always stands between him and the camera behind it; one he walks past is a wall.
+    Layers WallLayers()
+    {
+        if (!current_type.raycast) return Layers.None;
+        return Exists(target?.script_vehicle) ? hit_mask & ~Layers.Vehicle : hit_mask;
     }
 
     public void SetType(int _index)

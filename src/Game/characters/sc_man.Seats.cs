@@ -142,6 +142,7 @@ public sealed partial class sc_man
         float distance = Node.DistanceTo(door);
         if (distance < reach) SitVehicle(_vehicle, go_vehicle_place);
         else if (distance > go_car_distance) go_to_vehicle = null;
+        else if (_vehicle.type == EnumVehicleType.helicopter) SteerTowards(RoundTheNose(_vehicle, door.Position));
         else SteerTowards(water_params.swim ? RoundTheHull(_vehicle, door.Position) : door.Position);
     }
 
@@ -153,6 +154,21 @@ public sealed partial class sc_man
         float end = _vehicle.size.Z / 2 + HullClearance;
         if (MathF.Sign(man.X) == MathF.Sign(door.X) || MathF.Abs(man.Z) >= end) return _door;
         return hull.ToWorldPoint(new(man.X, man.Y, MathF.CopySign(end + HullClearance, man.Z)));
+    }
+
+    // The tail boom would catch a man in the corner by the cabin, and the way round the tail is long. So one on the far side
+    // steps out from the hull, walks round the nose, and comes to the door along its own side.
+    Vector3 RoundTheNose(sc_vehicle _vehicle, Vector3 _door)
+    {
+        var hull = _vehicle.Node;
+        var (man, door) = (hull.ToLocalPoint(Node.Position), hull.ToLocalPoint(_door));
+        float beam = _vehicle.size.X / 2, wide = beam + HullClearance, nose = _vehicle.size.Z / 2 + HullClearance;
+        if (MathF.Sign(man.X) == MathF.Sign(door.X) && MathF.Abs(man.X) > beam) return _door;
+
+        var way = man.Z >= nose ? new Vector3(MathF.CopySign(wide, door.X), man.Y, nose + HullClearance)
+            : MathF.Abs(man.X) < beam + HullClearance / 2 ? new Vector3(MathF.CopySign(wide, man.X), man.Y, man.Z)
+            : new Vector3(man.X, man.Y, nose + HullClearance);
+        return hull.ToWorldPoint(way);
     }
 
     Node Nearer(Node _door, Node? _other) => Exists(_other) && Node.DistanceTo(_other) < Node.DistanceTo(_door) ? _other : _door;

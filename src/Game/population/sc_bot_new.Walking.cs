@@ -43,7 +43,9 @@ public sealed partial class sc_bot_new
         if (!Plan(Node.Position, goal) || !IsOnLedge()) return true;
         for (var attempt = 0; attempt < Retries; attempt++)
         {
-            if (Plan(Scatter(Node.Position, LedgeReach), goal) && !IsOnLedge()) break;
+            if (!Plan(Scatter(Node.Position, LedgeReach), goal) || IsOnLedge()) continue;
+            Log.Info("CalculatePath");
+            break;
         }
         return true;
     }

@@ -9,6 +9,10 @@ public sealed partial class sc_vehicle
     const float SwimTimeout = 0.1f;
     const float WaterTurn = 10f;
     const float FullRudderSpeed = 10f;
+    const float FloodTime = 3f;
+
+    // How long a vehicle that cannot float has been under the water line.
+    float flooded_for;
 
     /// <summary>This game decides for the vehicle; otherwise it is a copy that follows another player's.</summary>
     public bool IsOwned => script_game.Owns(vantor_view);
@@ -71,6 +75,7 @@ public sealed partial class sc_vehicle
             UpdateHealthPercent();
             AdvanceEngine();
             if (water_params.swim) PushThroughWater();
+            CheckFlooding();
         }
         if (health <= 0)
         {
@@ -124,6 +129,27 @@ public sealed partial class sc_vehicle
         if (!water_params.rotate) return;
         var level = Quaternion.FromYaw(Node.Angles.Y + WaterTurn * turn);
         Node.Rotation = Maths.Slerp(Node.Rotation, level, Time.Delta * water_params.rotate_speed);
+    }
+
+    void CheckFlooding()
+    {
+        bool floats = type == EnumVehicleType.ship || water_params.water_force;
+        flooded_for = water_params.swim && !floats && !death ? flooded_for + Time.Delta : 0;
+        if (flooded_for > FloodTime) Drown();
+    }
+
+    // A car that has gone into deep water is lost, upright or on its roof. Whoever is in it gets out and swims, and the wreck
+    // goes the way of a burnt-out one, without the blast that would catch the swimmers beside it.
+    void Drown()
+    {
+        foreach (var seat in place)
+            if (Exists(seat.man) && seat.man.IsOwn) seat.man.OutVehicle(false);
+        health = 0;
+        save_car?.health = 0;
+        UpdateHealthPercent();
+        if (script_game.multiplayer) Send(To.All, DeathRok);
+        Schedule(DestroyVehicle, WreckLifetime);
+        DeathEffect();
     }
 
     EnumLodVisible FindVisiblePart()

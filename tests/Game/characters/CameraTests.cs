@@ -53,6 +53,20 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_parked_bus_stops_the_camera_like_a_wall_but_not_the_camera_of_the_man_who_drives_it()
+    {
+        using var game = TestLevel.InTheOpen();
+        var eye = game.Camera.camera_main_transform;
+        var bus = game.World.Spawn(Vehicles.Template(Vehicles.Bus), new Vector3(0, 0.1f, -4), Quaternion.FromYaw(90)).Require<sc_vehicle>();
+        game.Run(1);
+        Assert.InRange(eye.Position.Z, -4 + bus.size.X / 2, 0);
+
+        game.Man.SitVehicle(bus, 0);
+        game.Run(2);
+        Assert.InRange(eye.LocalPosition.Length(), 0, 0.05f);
+    }
+
+    [Fact]
     public void Sights_go_with_their_weapon_and_the_body_returns_with_the_third_person()
     {
         using var game = TestLevel.InTheOpen();

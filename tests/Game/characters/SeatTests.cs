@@ -74,6 +74,32 @@ public class SeatTests
             (game.Player.input_index, game.Camera.current_index, car.place[0].use));
     }
 
+    [Theory]
+    [InlineData(Vehicles.LightHelicopter)]
+    [InlineData(Vehicles.Helicopter)]
+    [InlineData(Vehicles.ExecutiveHelicopter)]
+    [InlineData(Vehicles.CargoHelicopter)]
+    [InlineData(Vehicles.Gunship)]
+    [InlineData(Vehicles.PoliceHelicopter)]
+    public void From_anywhere_round_a_helicopter_he_walks_to_the_pilots_door(int kind)
+    {
+        // Just within reach, behind the cabin, by the tail boom and across on the far side.
+        foreach (float bearing in new[] { 120f, 165f, 195f, 240f })
+        {
+            using var game = TestLevel.InTheOpen();
+            var helicopter = Park(game, kind);
+            var door = helicopter.place[0].door_point.Position;
+            var outwards = Quaternion.FromAngles(new(0, bearing, 0)) * Vector3.Normalize((door - helicopter.Node.Position).Flat);
+            game.PutManAt(helicopter.Node.Position.Flat + outwards * 4.5f);
+            game.RunUntil(() => game.Player.but_use.Enabled);
+
+            game.Tap(Key.F);
+
+            game.RunUntil(() => game.Man.sit_vehicle, seconds: 10, what: $"seated from {bearing} degrees");
+            Assert.Equal((helicopter, 0), (game.Man.script_vehicle, game.Man.vehicle_place));
+        }
+    }
+
     [Fact]
     public void Followers_each_reserve_a_seat_of_their_own_until_none_is_left()
     {

@@ -89,7 +89,7 @@ public sealed partial class Painter
             Align = align, Wrap = wrap,
         };
         var layout = TextLayout.Of(block);
-        Text(layout, align.Place(layout.Size, rect), brush);
+        Text(layout, layout.Placement.Place(layout.Size, rect), brush);
     }
 
     /// <summary>

@@ -28,9 +28,10 @@ public readonly record struct TextBlock(string Text, Font Font, float Size, Vect
     public Vector2 Measure() => TextLayout.Of(this).Size;
 
     /// <summary>A picture of the text, with the same small margin on every side.</summary>
-    public Texture Rasterise()
+    public Texture Rasterise() => Rasterise(TextLayout.Of(this));
+
+    internal Texture Rasterise(TextLayout layout)
     {
-        var layout = TextLayout.Of(this);
         var margin = Margin;
         var (color, outline) = (Color, Outline);
         var size = Vector2.Min(layout.Size + new Vector2(2 * margin), new Vector2(LargestPicture));

@@ -23,13 +23,18 @@ sealed class TextLayout
     {
         this.lines = lines;
         this.fontSize = fontSize;
+        // A text that begins right to left keeps to the right where others keep to the left: its lines, and itself in its room.
         var rightToLeft = lines[0].Pieces is [{ Level: > 0 }, ..];
-        alignment = rightToLeft && align.Fraction().X == 0 ? 1 : align.Fraction().X;
+        Placement = rightToLeft && align.Fraction().X == 0 ? align + 2 : align;
+        alignment = Placement.Fraction().X;
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * fontSize;
         foreach (var line in lines) Scripts.Reorder(line.Pieces, piece => piece.Level);
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>Where the text sits in its rectangle.</summary>
+    public Align Placement { get; }
 
     public static TextLayout Of(TextBlock block)
     {

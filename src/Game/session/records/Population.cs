@@ -11,7 +11,7 @@ public sealed class ClassManTraffic
     /// <summary>For hired gang members of level 1, and of levels 2 and 3.</summary>
     public int[] weapon_easy = [], weapon_hard = [];
 
-    /// <summary>Paint codes; when empty the car keeps its own.</summary>
+    /// <summary>Paint codes for its traffic cars; when empty each gets a random plain colour.</summary>
     public int[] car_color = [];
 }
 

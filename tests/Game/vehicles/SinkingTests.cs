@@ -1,0 +1,36 @@
+namespace Quayside.Tests;
+
+public sealed class SinkingTests
+{
+    static readonly Vector3 OutAtSea = new(0, CityGrid.SeaLevel + 1, -785);
+
+    [Fact]
+    public void A_car_upside_down_in_the_sea_is_wrecked_and_its_driver_swims_free()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), OutAtSea, Quaternion.FromAngles(new(0, 0, 180))).Require<sc_vehicle>();
+        game.Man.SitVehicle(car, 0);
+        game.Run(1);
+        Assert.True(car.water_params.swim);
+
+        game.RunUntil(() => car.death, 15);
+
+        Assert.Equal(0, car.health);
+        Assert.Null(game.Man.script_vehicle);
+        Assert.False(game.Man.death);
+        game.Run(1);
+        Assert.True(game.Man.water_params.swim);
+    }
+
+    [Fact]
+    public void A_boat_and_a_car_on_the_quay_stay_whole()
+    {
+        using var game = TestLevel.InTheOpen();
+        var boat = game.World.Spawn(Vehicles.Template(Vehicles.Dinghy), OutAtSea with { Y = CityGrid.SeaLevel }).Require<sc_vehicle>();
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), new Vector3(8, 0.1f, 0)).Require<sc_vehicle>();
+        game.Man.SitVehicle(boat, 0);
+        game.Run(10);
+        Assert.True(boat.water_params.swim);
+        Assert.Equal((false, false, boat), (boat.death, car.death, game.Man.script_vehicle));
+    }
+}
