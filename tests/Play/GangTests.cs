@@ -195,6 +195,28 @@ public class GangTests
     }
 
     [Fact]
+    public void Hired_men_beat_off_a_raid_while_the_boss_holds_his_fire()
+    {
+        using var game = InTheCity();
+        var robot = Boss(game);
+        var (session, point, turf) = (game.Session, game.Session.script_bands!.controll_point[6], Places.Territories[6]);
+        robot.WalkTo(turf.Yard.Centre);
+        game.RunUntil(() => point is { current_team: Ours, procent: 100 }, 90);
+        var crew = game.Game.friend_band.ToArray();
+        game.RunUntil(() => crew.All(man => man.Node.DistanceTo(point.Node) < point.distance), 10);
+
+        session.script_bands!.Enabled = false;
+        point.CreateBands();
+        var raiders = point.attack_man.ToArray();
+        game.RunUntil(() => raiders.All(man => man.death), 60);
+
+        // Whoever hit a raider last is the one who felled him.
+        Assert.All(raiders, raider => Assert.Contains(raider.script_enemy, crew));
+        Assert.Equal(Ours, point.current_team);
+        Assert.Contains(crew, man => !man.death);
+    }
+
+    [Fact]
     public void The_story_keeps_stored_territory_too()
     {
         Store store = new();
