@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quayside.Tests;
 
 public class TeamRoundTests
@@ -55,6 +57,23 @@ public class TeamRoundTests
         Assert.True(Arena.Camps[1].Grown(1).Contains(guest.Man.Node.Position));
         var foes = guest.World.FindAll<sc_mp_icon>().Where(icon => icon.set_color == EnumMMIColor.red && Exists(icon.target_man));
         Assert.Equal([0, 0], foes.Select(icon => icon.target_man!.team));
+    }
+
+    [Fact]
+    public void Online_a_guest_sees_the_round_clock_from_the_first_round_that_he_sees_begin()
+    {
+        using TestRoom room = new();
+        var host = TestLevel.Enter(room, new() { Mode = EnumMod.WarStandart });
+        var guest = TestLevel.Enter(room);
+        host.Session.round_time = 8;
+        host.Run(1);
+        Assert.False(guest.Session.lab_timer.Enabled);
+
+        host.RunUntil(() => host.Session.game_step == EnumGameStep.play, 12);
+        host.RunUntil(() => host.Session.game_step == EnumGameStep.buy && host.Session.timer > 3, 12);
+        Assert.True(guest.Session.lab_timer.Enabled);
+        float seen = float.Parse(guest.Session.lab_timer.text, CultureInfo.InvariantCulture);
+        Assert.InRange(seen, host.Session.timer - 0.6f, host.Session.timer + 0.1f);
     }
 
     [Fact]

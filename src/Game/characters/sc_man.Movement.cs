@@ -24,8 +24,8 @@ public sealed partial class sc_man
     RayHit raycast;
     float ground_timer = OthersGroundPeriod;
     float step_timer;
-    // The upward push that helps a blocked man over a step.
-    float force;
+    // The upward push that helps a blocked man over a step, and how long it has been building.
+    float force, timer_force;
     Vector3 direction_temp;
     // A cry is playing, which footsteps must not cut off.
     bool voice;
@@ -116,6 +116,7 @@ public sealed partial class sc_man
         bool blocked = speed_now < wanted.Length() * BlockedShare && Vector3.Distance(direction_temp, wanted) < MovesAbove;
         float step_up = MathF.Min(direction.Length() * StepUpPerInput, MaxStepUpForce);
         force = blocked ? Maths.MoveTowards(force, step_up, Time.Delta * StepUpRate) : 0;
+        timer_force = blocked ? timer_force + Time.Delta : 0;
         var push = (direction_temp - rigidbody_.Velocity) with { Y = force };
         rigidbody_.Accelerate(push * Time.Delta * DriveRate);
     }

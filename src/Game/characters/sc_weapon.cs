@@ -103,9 +103,21 @@ public sealed partial class sc_weapon : Behaviour
     public void AddPistol()
     {
         if (pistol_index == 0) pistol_index = script_game.script_network.Mode.team[script_man.team].weapon[0].value[0];
-        AddWeapon(pistol_index, -1, -1);
-        if (rifle_index != 0) AddWeapon(rifle_index, -1, -1);
+        Rearm(pistol_index);
+        if (rifle_index != 0) Rearm(rifle_index);
         SelectWeapon(weapon.Count - 1, false, 0);
+    }
+
+    // A team player is armed so at every round, mostly with what he carries already: it is loaded again, but never piled up.
+    void Rearm(int _weapon)
+    {
+        if (CheckWeapon(_weapon) is not { } owned)
+        {
+            AddWeapon(_weapon, -1, -1);
+            return;
+        }
+        owned.bullets = Math.Max(owned.bullets, owned.max_bullets);
+        owned.clips = Math.Max(owned.clips, script_game.weapon[_weapon].clips);
     }
 
     // A living man's bones are switched off with his ragdoll, so the holder cannot stay among them.

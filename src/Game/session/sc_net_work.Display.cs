@@ -43,9 +43,9 @@ public sealed partial class sc_net_work
 
     void ShowStatus()
     {
-        // The clock of a team round runs only in the master's game.
-        lab_timer.Enabled = timer > 0 && (InCharge || type_mod != EnumMod.WarStandart);
-        if (Changes(ref shown_tenths, Maths.RoundToInt(timer * 10))) lab_timer.text = timer.ToString("F1");
+        float clock = type_mod == EnumMod.WarStandart && !InCharge ? guest_round_clock ?? 0 : timer;
+        lab_timer.Enabled = clock > 0;
+        if (Changes(ref shown_tenths, Maths.RoundToInt(clock * 10))) lab_timer.text = clock.ToString("F1");
         if (Changes(ref shown_wallet, Wallet)) lab_money.Text = lab_money_shadow.Text = $"{Wallet} $";
         if (draw_fps) ShowFrameRate();
         ShowConnection();

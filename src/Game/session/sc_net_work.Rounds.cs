@@ -12,6 +12,10 @@ public sealed partial class sc_net_work
 
     float FirstSpawnWait => re_spawn_timer / 3;
 
+    // The master does not send his round clock, so a guest keeps one of his own from the first round that he sees begin.
+    float? guest_round_clock;
+    EnumGameStep? streamed_step;
+
     /// <summary>Starts a round. Only the master, or a single player, does this.</summary>
     public void PlayGame()
     {
@@ -84,7 +88,13 @@ public sealed partial class sc_net_work
     [Streamed]
     void SessionStream(NetStream _stream)
     {
+        var before = streamed_step;
         _stream.Sync(ref game_step);
+        if (_stream.IsReading)
+        {
+            if (before is { } was && was != EnumGameStep.buy && game_step == EnumGameStep.buy) guest_round_clock = 0;
+            streamed_step = game_step;
+        }
 
         // The master's countdown travels, but every guest waits for his own respawn.
         if (type_mod == EnumMod.Missions) _stream.Carry(timer, out _);
@@ -106,7 +116,12 @@ public sealed partial class sc_net_work
 
     void RunRoundClock()
     {
-        if (!InCharge || game_step == EnumGameStep.start) return;
+        if (!InCharge)
+        {
+            if (guest_round_clock is { } clock && game_step != EnumGameStep.start) guest_round_clock = clock + Time.Delta;
+            return;
+        }
+        if (game_step == EnumGameStep.start) return;
         timer += Time.Delta;
         if (timer > round_time) PlayGame();
         if (game_step != EnumGameStep.buy || timer <= buy_time) return;

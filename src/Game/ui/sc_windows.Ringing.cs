@@ -20,7 +20,9 @@ public sealed partial class sc_windows
 
     /// <summary>The notice that a vehicle is coming, and the ring tone.</summary>
     public SoundClip[] sound = [];
-    public float call_timer_end, call_timer_button;
+
+    /// <summary>Since the ring tone last started, how long the call has rung, and since the button last blinked.</summary>
+    public float call_timer, call_timer_end, call_timer_button;
 
     /// <summary>Where the phone button rests.</summary>
     public Vector3 phone_pos;
@@ -39,10 +41,12 @@ public sealed partial class sc_windows
         caller_card?.SetActive(window_index == EnumWindowIndex.play_screen);
         caller_photo?.Texture = call.photo;
         caller_name?.Text = call.name;
+        call_timer += Time.Delta;
         if (audio_source_phone is { Enabled: true, IsPlaying: false })
         {
             audio_source_phone.Clip = sound[RingTone];
             audio_source_phone.Play();
+            call_timer = 0;
         }
         if (RunsOut(ref call_timer_button, BlinkSeconds) && phone_button is not null)
         {

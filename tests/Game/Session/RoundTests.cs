@@ -28,6 +28,30 @@ public class RoundTests
         Assert.All(session.bot_info, record => Assert.False(record.death));
     }
 
+    [Fact]
+    public void A_team_player_starts_each_round_with_a_loaded_pistol_but_no_pile_of_magazines()
+    {
+        using var game = TestLevel.Start(new() { Mode = EnumMod.WarStandart });
+        var session = game.Session;
+        session.round_time = 8;
+        game.RunUntil(() => session.game_step == EnumGameStep.play, 10);
+        string Carried() => string.Join(", ", game.Man.script_weapon.weapon.Select(gun => $"{gun.index}:{gun.bullets}/{gun.clips}"));
+        string first = Carried();
+        Assert.Contains(game.Man.script_weapon.weapon, gun => gun.index != 0);
+
+        for (int round = 0; round < 3; round++)
+        {
+            // A shot-out gun is loaded again at the next round.
+            if (round == 2) (game.Man.script_weapon.weapon[^1].bullets, game.Man.script_weapon.weapon[^1].clips) = (0, 0);
+
+            // Any payment stores the profile, and the next round hands out what was stored.
+            session.AddMoney(0);
+            game.RunUntil(() => session.game_step == EnumGameStep.buy, 10);
+            game.RunUntil(() => session.game_step == EnumGameStep.play, 10);
+            Assert.Equal(first, Carried());
+        }
+    }
+
     [Theory]
     [InlineData(EnumMod.WarStandart, true)]
     [InlineData(EnumMod.Standart, false)]
