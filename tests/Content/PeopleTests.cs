@@ -18,6 +18,8 @@ public sealed class PeopleTests
             Assert.True(man.scin[0].Mesh!.TriangleCount < 1600, $"{kind.Name} has {man.scin[0].Mesh!.TriangleCount} triangles near.");
             Assert.True(man.scin[1].Mesh!.TriangleCount < 500, $"{kind.Name} has {man.scin[1].Mesh!.TriangleCount} triangles far.");
         }
+        // Templates are found by name, and the character window shows it.
+        Assert.Equal(Cast.All.Length, Cast.All.DistinctBy(kind => kind.Name).Count());
     }
 
     [Theory]

@@ -153,8 +153,10 @@ static class Cast
             Man(Fair, Chestnut, ShortHair, Sunglasses, Trousers(Khaki), Shirt(blue, LongSleeves, Checks(Navy)), Cap(blue),
                 Trainers(Navy)),
         ];
+        // Shown to a player who picks his gang's colours. Each name must be its own: templates are known by them.
+        string[] colours = ["Red", "Green", "Violet", "Gold", "Blue"], ranks = ["runner", "enforcer", "captain"];
         return members.Select((look, i) =>
-            new PersonKind(FirstGangMember + i, $"Gang {i / MembersPerGang + 1} member {i % MembersPerGang + 1}", 0, look,
+            new PersonKind(FirstGangMember + i, $"{colours[i / MembersPerGang]} {ranks[i % MembersPerGang]}", 0, look,
                 i / MembersPerGang + 1));
     }
 

@@ -64,6 +64,9 @@ public sealed partial class sc_camera_new : Behaviour
         SetCameraDistance(true, 0);
     }
 
+    // A window that puts the camera away must not be seen through the sea where the camera last was.
+    protected override void OnDisable() => Swim(false);
+
     protected override void Update()
     {
         MoveArm();

@@ -130,4 +130,21 @@ public class CameraTests
         Assert.Null(game.Camera.target_transform);
         Assert.Equal(game.Man.Node.Position, game.Camera.Node.Position);
     }
+
+    [Fact]
+    public void The_sea_veil_lifts_when_a_window_puts_the_camera_away_under_water()
+    {
+        using var game = TestLevel.InTheOpen();
+        game.PutManAt(new(0, CityGrid.SeaLevel - 12, -760));
+        game.Step(2);
+        Assert.True(game.Camera.water_effect.ActiveSelf);
+
+        game.Windows.OpenWindow(EnumWindowIndex.spawn_window);
+        game.Step(2);
+        Assert.False(game.Camera.water_effect.ActiveSelf);
+
+        game.Windows.DefaultWindow();
+        game.Step(2);
+        Assert.Equal(game.Camera.camera_main_transform.Position.Y < CityGrid.SeaLevel, game.Camera.water_effect.ActiveSelf);
+    }
 }
