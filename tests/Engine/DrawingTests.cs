@@ -83,6 +83,32 @@ public sealed class DrawingTests : IDisposable
         Assert.False(far.IsVisible);
     }
 
+    [Fact]
+    public void A_camera_sees_anew_whenever_it_its_holder_or_its_lens_changes()
+    {
+        var holder = game.World.CreateNode("holder");
+        camera.Node.SetParent(holder);
+        var cube = CubeAt(new(0, 0, 50));
+        (Action Change, bool Seen)[] changes =
+        [
+            (() => holder.Position = new(0, 0, 100), false),
+            (() => camera.Node.LocalRotation = Quaternion.FromYaw(180), true),
+            (() => holder.Rotation = Quaternion.FromYaw(180), false),
+            (() => holder.Rotation = Quaternion.Identity, true),
+            (() => camera.Far = 40, false),
+            (() => camera.Far = 100, true),
+            (() => camera.Near = 60, false),
+            (() => camera.Near = 0.2f, true),
+            (() => camera.Mask = Layers.MapIcon, false),
+        ];
+        Assert.True(cube.IsVisible);
+        for (int i = 0; i < changes.Length; i++)
+        {
+            changes[i].Change();
+            Assert.True(changes[i].Seen == cube.IsVisible, $"after change {i}");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,6 +10,7 @@ static class KeyLegends
 
     static readonly Row Looking = new(Words.Look) { Mouse = Mouse(null) };
     static readonly Row Boarding = new(Words.GetInOrOut, "F");
+    static readonly Row Driving = new(Words.Drive, "W", "A", "S", "D");
     static readonly Row Switching = new(Words.Keys, $"{gui_key_legend.Switch}");
 
     sealed record Row(int Meaning, params string[] Keys)
@@ -17,18 +18,26 @@ static class KeyLegends
         public Texture? Mouse { get; init; }
     }
 
-    public static void AddWalking(Screen screen) => Add(screen,
+    public static void AddWalking(Screen screen) => Add(screen, "keys",
         new(Words.Walk, "W", "A", "S", "D"), Looking,
         new(Words.Fire) { Mouse = Mouse("M50 8 A28 28 0 0 0 22 36 V48 H50 Z") },
         new(Words.Aim) { Mouse = Mouse("M50 8 A28 28 0 0 1 78 36 V48 H50 Z") },
         Boarding, Switching);
 
-    public static void AddDriving(Screen screen) =>
-        Add(screen, new(Words.Drive, "W", "A", "S", "D"), Looking, new(Words.Handbrake, "Space"), Boarding, Switching);
+    /// <summary>One legend for each kind of vehicle, in the order of the kinds; the player shows the one he sits in.</summary>
+    public static Node[] AddDriving(Screen screen) =>
+    [
+        Add(screen, "car keys", Driving, Looking, new(Words.Handbrake, "Space"), Boarding, Switching),
+        Add(screen, "helicopter keys",
+            new(Words.Fly, "W", "A", "S", "D"), new(Words.ClimbOrSink, "PgUp", "PgDn"), Looking, new(Words.Hover, "Space"),
+            Boarding, Switching),
+        Add(screen, "bike keys", Driving, Looking, new(Words.Brake, "Space"), Boarding, Switching),
+        Add(screen, "boat keys", Driving, Looking, Boarding, Switching),
+    ];
 
-    static void Add(Screen screen, params Row[] rows)
+    static Node Add(Screen screen, string name, params Row[] rows)
     {
-        var legend = screen.At(Align.BottomLeft).Group("keys");
+        var legend = screen.At(Align.BottomLeft).Group(name);
         Screen list = legend.Group("list"), reminder = legend.Group("reminder", shown: false);
         float height = rows.Length * (RowHeight + RowGap) - RowGap + 2 * Padding;
         Rect panel = new(Screen.Margin, Bottom - height, Width, height);
@@ -40,6 +49,7 @@ static class KeyLegends
         }
         AddCaps(reminder, new(Screen.Margin + Padding, Bottom - Padding - RowHeight, CapsWidth, RowHeight), Switching);
         legend.Root.Add(new gui_key_legend { list = list.Root, reminder = reminder.Root });
+        return legend.Root;
     }
 
     static void AddCaps(Screen screen, Area area, Row row)

@@ -62,7 +62,7 @@ sealed class PlayerControls(Level level)
         player.but_use = all.At(Align.Right).RoundButton(Circle(1220, 424, touch ? 76 : 58), Icons.Car, Key.F, keyIsHint: true);
         if (touch) return;
         KeyLegends.AddWalking(foot);
-        KeyLegends.AddDriving(driver);
+        player.vehicle_legends = KeyLegends.AddDriving(driver);
     }
 
     Screen TouchOnly(Screen screen) => screen.Group("touch", shown: touch);

@@ -14,4 +14,5 @@ static class Words
     public const int Races = 137;
     public const int Walk = 138, Look = 139, Fire = 140, Aim = 141, GetInOrOut = 142, Drive = 143, Handbrake = 144, Keys = 145;
     public const int Answer = 146, Skip = 147, Firefighter = 148;
+    public const int Fly = 149, ClimbOrSink = 150, Hover = 151, Boat = 152, Motorbike = 153, Bicycle = 154, Brake = 155;
 }

@@ -40,11 +40,26 @@ public sealed class Camera : Component
 
     public Rect Area => PixelRect ?? new(Vector2.Zero, World.ScreenSize);
 
-    public View View => new(Node.Position, Node.Rotation, Area.Width / MathF.Max(Area.Height, 1), Near, Far, Mask)
+    // Every renderer that asks whether it is seen asks each camera for its view, many times a step, so the view is kept until
+    // something that it is made of changes.
+    View? view;
+    (int Pose, Rect Area, float Near, float Far, Layers Mask, bool Orthographic, float Size, float FieldOfView) viewMadeOf;
+
+    public View View
     {
-        Orthographic = Orthographic,
-        HalfHeight = Orthographic ? Size : View.HalfHeightOf(FieldOfView),
-    };
+        get
+        {
+            var madeOf = (Node.PoseVersion, Area, Near, Far, Mask, Orthographic, Size, FieldOfView);
+            if (view is { } kept && madeOf == viewMadeOf) return kept;
+            viewMadeOf = madeOf;
+            view = new View(Node.Position, Node.Rotation, madeOf.Area.Width / MathF.Max(madeOf.Area.Height, 1), Near, Far, Mask)
+            {
+                Orthographic = Orthographic,
+                HalfHeight = Orthographic ? Size : View.HalfHeightOf(FieldOfView),
+            };
+            return view.Value;
+        }
+    }
 
     /// <summary>Pixels from the bottom left, and the depth in metres, which is negative behind the camera.</summary>
     public Vector3 ToScreen(Vector3 point)

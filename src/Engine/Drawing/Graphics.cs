@@ -117,8 +117,14 @@ public sealed class Graphics
 
     internal bool AnyCameraSees(Renderer renderer)
     {
+        // The bounds of a skinned mesh follow its bones, so they are worked out once for all the cameras.
+        Bounds? bounds = null;
         foreach (var camera in cameras)
-            if ((camera.Mask & renderer.Node.Layer) != 0 && camera.View.Sees(renderer)) return true;
+        {
+            if ((camera.Mask & renderer.Node.Layer) == 0) continue;
+            bounds ??= renderer.Bounds;
+            if (camera.View.Sees(renderer, bounds.Value)) return true;
+        }
         return false;
     }
 

@@ -47,12 +47,15 @@ public abstract class Renderer(Material material) : Component
     internal int Slot { get; set; }
 
     /// <summary>Whether it is drawn for an eye at that place, as far as distance and quality go.</summary>
-    public bool IsInRange(Vector3 eye)
+    public bool IsInRange(Vector3 eye) => IsInRange(eye, null);
+
+    /// <summary>The same, with the bounds if the caller has them already.</summary>
+    internal bool IsInRange(Vector3 eye, Bounds? bounds)
     {
         var graphics = World.Graphics;
         if (graphics.Quality < MinQuality) return false;
         if (DrawDistance == 0 && DrawFrom == 0) return true;
-        float distance = Vector3.Distance(eye, MeasuredFrom?.Position ?? Bounds.ClosestPoint(eye)) / graphics.DetailScale;
+        float distance = Vector3.Distance(eye, MeasuredFrom?.Position ?? (bounds ?? Bounds).ClosestPoint(eye)) / graphics.DetailScale;
         return distance >= DrawFrom && (DrawDistance == 0 || distance < DrawDistance);
     }
 

@@ -48,8 +48,11 @@ public readonly record struct View(Vector3 Eye, Quaternion Rotation, float Aspec
         return Orthographic ? new(Eye + aside, Forward) : new(Eye, Forward + aside);
     }
 
-    public bool Sees(Renderer renderer) => (renderer.Node.Layer & Mask) != 0 && Touches(renderer.Bounds)
-        && (Orthographic ? renderer.DrawFrom == 0 : renderer.IsInRange(Eye));
+    public bool Sees(Renderer renderer) => Sees(renderer, renderer.Bounds);
+
+    /// <summary>The same, for a renderer whose bounds the caller has already worked out.</summary>
+    public bool Sees(Renderer renderer, in Bounds bounds) => (renderer.Node.Layer & Mask) != 0 && Touches(bounds)
+        && (Orthographic ? renderer.DrawFrom == 0 : renderer.IsInRange(Eye, bounds));
 
     public bool Touches(in Bounds bounds)
     {

@@ -90,7 +90,7 @@ sealed class TriggerTracker(PhysicsWorld physics)
     /// <summary>A set of pairs that keeps the order in which they were found.</summary>
     sealed class Overlaps
     {
-        readonly HashSet<(int, int)> keys = [];
+        readonly HashSet<long> keys = [];
 
         public List<(Collider, Collider)> Pairs { get; } = [];
 
@@ -108,6 +108,8 @@ sealed class TriggerTracker(PhysicsWorld physics)
             Pairs.Clear();
         }
 
-        static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+        // One number for the pair, whichever way round: it is looked up for every piece near a trigger in every step.
+        static long Key(Collider a, Collider b) =>
+            a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
     }
 }

@@ -3,7 +3,8 @@ namespace Quayside.Game;
 // The head-up display.
 public sealed partial class sc_player
 {
-    const int HealthText = 81, PowerText = 82, SatietyText = 83, CarText = 105;
+    const int HealthText = 81, PowerText = 82, SatietyText = 83, CarText = 105, HelicopterText = 121;
+    const int BoatText = 152, MotorbikeText = 153, BicycleText = 154;
     const float LowNeed = 10f;
     const float CoverSize = 50f;
     const int WarningPicture = 1;
@@ -84,7 +85,6 @@ public sealed partial class sc_player
         lab_info_healt.Text = script_language.Text(HealthText);
         lab_info_power.Text = script_language.Text(PowerText);
         lab_info_satiety.Text = script_language.Text(SatietyText);
-        lab_info_car_health.Text = script_language.Text(CarText);
         bool pow_sat_enabled = pov_sat__timer.Advance(Time.Delta, WarningBlink);
         lab_info_power.Enabled = pow_sat_enabled || script_network.power >= LowNeed;
         lab_info_satiety.Enabled = pow_sat_enabled || script_network.satiety >= LowNeed;
@@ -141,6 +141,8 @@ public sealed partial class sc_player
         if (shown_gear.Changes(_vehicle.gear)) lab_gear.Text = _vehicle.gear < 1 ? "R" : $"{_vehicle.gear}";
         SetBar(bar_car_nitro, _vehicle.nitro / 100);
         SetBar(bar_car_health, Maths.InverseLerp(0, _vehicle.health_max, _vehicle.health));
+        lab_info_car_health.Text = script_language.Text(VehicleText(_vehicle));
+        for (int i = 0; i < vehicle_legends.Length; i++) vehicle_legends[i].SetActive(i == (int)_vehicle.type);
 
         SetNeedle(steer_wheel, _vehicle.steer * -FullLockAngle);
         SetNeedle(arrow_speed, Dials.SpeedAngle(speed));
@@ -148,6 +150,14 @@ public sealed partial class sc_player
         SetNeedle(arrow_gas, Dials.FuelAngle(_vehicle.gas));
         img_car_gas.Enabled = _vehicle.gas < _vehicle.gas_max / LowFuelDivisor && gas_img_timer.Advance(Time.Delta, FuelBlink);
     }
+
+    static int VehicleText(sc_vehicle _vehicle) => _vehicle.type switch
+    {
+        EnumVehicleType.helicopter => HelicopterText,
+        EnumVehicleType.ship => BoatText,
+        EnumVehicleType.motorbike => _vehicle.type2 == EnumVehicleType2.bicycle ? BicycleText : MotorbikeText,
+        _ => CarText,
+    };
 
     struct Blinker
     {

@@ -36,6 +36,9 @@ public sealed partial class sc_player : Behaviour
 
     /// <summary>Groups of controls, one for each <see cref="EnumInputMode"/>.</summary>
     public Node[] inputs = [], ui_inputs = [];
+
+    /// <summary>The key legends of the driver, by the kind of vehicle; none on a touch screen.</summary>
+    public Node[] vehicle_legends = [];
     public Node input_all = null!, cross = null!, air_controll = null!;
 
     public in_joystick joystick = null!;

@@ -93,8 +93,13 @@ public sealed partial class sc_net_work
         spawner.brake = true;
         spawner.open_for_player = true;
         spawner.dont_destroy = true;
+        if (script_game.multiplayer && _points.Length > 1) spawner.point_index = SpotOfThisPlayer(_points.Length);
         return spawner;
     }
+
+    // Players who start at one house in the same moment each see its spots empty, for the other's car is still on its way; so
+    // each begins his search at a spot of his own.
+    int SpotOfThisPlayer(int _spots) => Math.Max((Net.LocalPlayer?.Actor ?? 1) - 1, 0) % _spots;
 
     void CollectOwnVehicles()
     {

@@ -74,6 +74,24 @@ public sealed class OnlineRoomTests : IDisposable
     }
 
     [Fact]
+    public void Two_players_who_start_together_at_one_house_find_their_cars_on_spots_of_their_own()
+    {
+        TestLevel[] games = [TestLevel.Enter(room), TestLevel.Enter(room)];
+        foreach (var game in games)
+        {
+            game.Session.save_vehicle.Add(new() { index = Vehicles.Saloon });
+            game.Session.current_car = Vehicles.Saloon;
+        }
+        Assert.True(games[0].Session.script_houses.house[Houses.Motel].vehicle_point.Length > 1);
+        foreach (var game in games) game.Spawn(Houses.Motel);
+        room.Run(3);
+
+        var cars = games[0].World.FindAll<sc_vehicle>().Where(car => car.save_car is not null || car.vantor_view?.IsMine == false).ToList();
+        Assert.Equal(2, cars.Count);
+        Assert.True(cars[0].Node.DistanceTo(cars[1].Node) > cars[0].size.X, "The two cars stand in one spot.");
+    }
+
+    [Fact]
     public void A_passenger_whose_driver_s_game_dies_plays_on_and_keeps_his_profile_when_the_server_dies_too()
     {
         var (host, driver) = (TestLevel.Enter(room).Spawn(), TestLevel.Enter(room).Spawn());
