@@ -70,6 +70,42 @@ public class BankAndPrisonTests
     }
 
     [Fact]
+    public void A_guest_who_lies_low_with_a_bag_is_paid_in_his_own_game_and_the_bag_is_used_up_in_every_game()
+    {
+        using TestRoom room = new(delay: 0.05);
+        var host = TestLevel.Enter(room, new() { City = true }).Spawn();
+        var guest = TestLevel.Enter(room, new() { Name = "Bo", City = true }).Spawn();
+        var robot = new Robot(guest);
+        guest.Session.ad_show = null;
+        guest.Man.health = guest.Man.health_max = 1_000_000;
+        guest.Man.script_weapon.AddWeapon(Weapons.Rifle, -1, 20);
+        guest.PutManAt(Places.Bank.Marker);
+
+        robot.WalkTo(Places.Bank.VaultDoor.Foot.Offset(0, 5));
+        robot.Draw(Weapons.Rifle);
+        robot.FireAt(() => Places.Bank.VaultDoor.Foot.Offset(0.3f, 0, 1.5f), () => guest.Session.bank!.door[0].health == 0);
+        // The bags are the master's; the guest knows them only as objects of the room.
+        var bag = guest.Game.objects.Where(thing => Exists(thing) && thing.type == sc_bank.MoneyBag)
+            .MinBy(thing => thing.Node.DistanceTo(guest.Man.Node))!;
+        var hostsBag = host.Game.objects.Single(thing => Exists(thing) && thing.Node.DistanceTo(bag.Node) < 0.5f);
+        robot.Take(bag);
+        guest.Step(3);
+        Assert.True(guest.Man.band >= 3 && guest.Shows("Leave the red zone"));
+
+        var (hostWallet, guestWallet) = (host.Session.Wallet, guest.Session.Wallet);
+        guest.PutManAt(Houses.All[Houses.InTheSuburbs].Door);
+        guest.RunUntil(() => guest.Session.Wallet == guestWallet + 20_000, 35);
+        guest.Step(3);
+        Assert.Equal((0, hostWallet), (guest.Man.current_object, host.Session.Wallet));
+        Assert.False(Exists(hostsBag));
+        // Used up, not dropped: neither game has a bag anywhere but in the vault.
+        var vault = host.Session.bank!.area;
+        foreach (var game in new[] { host, guest })
+            Assert.DoesNotContain(game.Game.objects,
+                thing => Exists(thing) && thing.type == sc_bank.MoneyBag && !vault.Contains(thing.Node.Position));
+    }
+
+    [Fact]
     public void A_van_at_speed_goes_through_the_prison_gate_and_the_story_can_put_it_back()
     {
         using var game = TestLevel.Playing(new() { City = true });
