@@ -236,7 +236,10 @@ public sealed partial class sc_player : Behaviour
     void ReadDeveloperKeys(sc_man _man)
     {
         if (Input.Released(Key.H)) _man.health = DeveloperHealth;
-        if (!Input.Released(Key.K)) return;
+
+        // At the wheel the same key dents the vehicle instead.
+        bool driving = script_vehicle is not null && _man.vehicle_place == sc_vehicle.driver_place;
+        if (driving || !Input.Released(Key.K)) return;
         _man.Damage(DeveloperDamage, Vector3.Zero, Vector3.Zero, 0);
         AddPower(-DeveloperHunger);
         AddSatiety(-DeveloperHunger);
