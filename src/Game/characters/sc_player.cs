@@ -236,10 +236,7 @@ public sealed partial class sc_player : Behaviour
     void ReadDeveloperKeys(sc_man _man)
     {
         if (Input.Released(Key.H)) _man.health = DeveloperHealth;
-
-        // At the wheel the same key dents the vehicle instead.
-        bool driving = script_vehicle is not null && _man.vehicle_place == sc_vehicle.driver_place;
-        if (driving || !Input.Released(Key.K)) return;
+        if (!Input.Released(Key.K)) return;
         _man.Damage(DeveloperDamage, Vector3.Zero, Vector3.Zero, 0);
         AddPower(-DeveloperHunger);
         AddSatiety(-DeveloperHunger);

@@ -100,21 +100,4 @@ public class NeedsTests
         game.Tap(Key.K);
         Assert.Equal(health, game.Man.health);
     }
-
-    [Fact]
-    public void At_the_wheel_the_key_that_hurts_dents_the_car_and_spares_the_driver()
-    {
-        using var game = TestLevel.InTheOpen(new() { Settings = new() { Developer = true } });
-        var point = game.World.CreateNode("kerb");
-        point.Position = game.Man.Node.Position + new Vector3(4, 0, 0);
-        var car = game.Session.SpawnVehicle(Vehicles.Saloon, null, point, false, false);
-        game.Step(2);
-        game.Man.SitVehicle(car, sc_vehicle.driver_place);
-        game.Step(2);
-        int power = (int)game.Session.power;
-
-        game.Tap(Key.K);
-        game.Step(2);
-        Assert.Equal((100, car.health_max - 500, power), (game.Man.health, car.health, (int)game.Session.power));
-    }
 }
