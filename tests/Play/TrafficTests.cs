@@ -97,23 +97,30 @@ public sealed class TrafficTests
     }
 
     [Fact]
-    public void A_wreck_and_the_players_own_ride_are_never_moved_to_be_traffic_elsewhere()
+    public void A_wreck_the_players_own_ride_and_his_own_parked_car_are_never_moved_to_be_traffic_elsewhere()
     {
         using var game = InCity(Places.Bank.Marker, traffic: 0);
         var (wreck, ride, spare) =
             (SendCar(game, Places.Airport.Lane), SendCar(game, Places.Bank.Lane), SendCar(game, Places.Port.Lane));
         wreck.Damage(wreck.health, null);
         game.Man.SitVehicle(ride, 1);
+
+        // Brought to his door, as every owned car is, among the vehicles that the traffic clears away.
+        var home = Places.Hotel.Parking[0];
+        var owned = game.Session.SpawnVehicle(Vehicles.FirstCar, null, PointAt(game, home), true, false);
+        game.Session.save_vehicle.Add(owned.save_car = new() { index = Vehicles.FirstCar });
+
         var traffic = game.Game.script_traffic;
-        (traffic.create, traffic.cars_max, traffic.vehicle_out) = (false, 3, [wreck, ride, spare]);
+        (traffic.create, traffic.cars_max, traffic.vehicle_out) = (false, 4, [wreck, ride, owned, spare]);
         game.RunUntil(() =>
         {
             traffic.Create();
             return !traffic.vehicle_out.Contains(spare);
         });
         game.Run(2);
-        Assert.Equal([wreck, ride], traffic.vehicle_out);
+        Assert.Equal([wreck, ride, owned], traffic.vehicle_out);
         Assert.InRange(spare.Node.DistanceTo(ride.Node), 0, 150);
+        Assert.True(owned.save_car is not null && owned.Node.DistanceTo(home.Position) < 1, "His car has been handed to the traffic.");
     }
 
     [Fact]

@@ -30,6 +30,8 @@ public abstract class win_workshop : win_station
         FillPaints(list_color, image_color);
         (but_paint.text, but_repair.text) = (PriceText(price_paint), PriceText(price_repair));
         ShowMoney(lad_money);
+        // A spray that has once been played would otherwise go off again each time it is switched on.
+        foreach (var spray in particle) spray.Stop();
         for (int i = 0; i < particle.Length; i++) particle[i].Node.SetActive(i == Place);
     }
 

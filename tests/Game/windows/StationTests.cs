@@ -100,6 +100,32 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void The_paint_spray_goes_off_when_paint_is_bought_and_not_again_when_the_garage_reopens()
+    {
+        using var game = WithStation(Shops.OpenGarage);
+        SitInBay(game, Vehicles.Saloon);
+        Enter(game);
+        var spray = game.Window<win_car_repair>(car_repair_window).particle.Single();
+        game.Click(game.Window<win_car_repair>(car_repair_window).list_color, 5);
+        game.TapEach(Key.P);
+        game.Run(0.5f);
+        Assert.NotEmpty(LivingParticles(spray));
+
+        game.Run(3);
+        game.TapEach(Key.Escape);
+        Enter(game);
+        game.Run(0.5f);
+        Assert.Empty(LivingParticles(spray));
+    }
+
+    static List<Particle> LivingParticles(Particles _spray)
+    {
+        var living = new List<Particle>();
+        _spray.Collect(living);
+        return living;
+    }
+
+    [Fact]
     public void A_helicopters_paid_fuel_waits_for_the_next_visit()
     {
         using var game = WithStation(Shops.OpenHelicopterService);

@@ -45,8 +45,10 @@ public sealed class sc_collider_vehicle : sc_traffic_trigger
 
     static sc_man? DriverOf(sc_vehicle _vehicle) => _vehicle.place[sc_vehicle.driver_place].man;
 
+    // A player's own car waits where he left it: the traffic may clear it away in the end, but never give it to a stranger.
     static bool CanBeReused(sc_vehicle _vehicle) =>
-        Exists(_vehicle) && !_vehicle.death && _vehicle.type is EnumVehicleType.car or EnumVehicleType.motorbike
+        Exists(_vehicle) && !_vehicle.death && _vehicle.save_car is null
+        && _vehicle.type is EnumVehicleType.car or EnumVehicleType.motorbike
         && !_vehicle.place.Any(_seat => Exists(_seat.man) && (_seat.man.player || _seat.man.death));
 
     sc_vehicle? Reuse()
