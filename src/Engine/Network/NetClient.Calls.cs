@@ -13,6 +13,22 @@ public sealed partial class NetClient
     /// </summary>
     public NetPlayer? Sender { get; private set; }
 
+    /// <summary>
+    /// Turns down the remote call that is running, for a reason that a receiver found: the call should then change
+    /// nothing. Returns true while a call from another player runs, so that a receiver can write
+    /// <c>if (… &amp;&amp; Net.Refuse("why")) return;</c>. A sender is logged once for each reason, however often he tries.
+    /// </summary>
+    public bool Refuse(string why)
+    {
+        if (Sender is not { IsLocal: false } sender) return false;
+        if (refusals.Count < RefusalsKept && refusals.Add((sender.Actor, why)))
+            world.Log.Warning($"Refused {why} from {sender}.");
+        return true;
+    }
+
+    const int RefusalsKept = 4096;
+    readonly HashSet<(int Actor, string Why)> refusals = [];
+
     /// <summary>Forgets the buffered calls of every player. Only the master can.</summary>
     public void PurgeBufferedCalls()
     {
