@@ -47,10 +47,15 @@ public sealed class Studio : IDisposable
     /// <summary>The pixels of a model's picture.</summary>
     public Texture Develop(ModelPicture picture, World world) => Pictures.Photographer.Take(picture, world);
 
+    /// <summary>What the last <see cref="DrawFrame"/> asked of the driver.</summary>
+    public DrawTally LastFrame { get; private set; }
+
     /// <summary>Draws and presents one frame as the game does, and waits until the driver has finished it: for timing.</summary>
     public unsafe void DrawFrame(World world)
     {
+        var before = GpuMesh.Tally;
         Frames.Draw(world, window.Target);
+        LastFrame = GpuMesh.Tally - before;
         window.Present();
         Gl.Finish();
     }

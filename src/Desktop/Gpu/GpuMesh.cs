@@ -31,6 +31,14 @@ sealed unsafe class GpuMesh : IDisposable
         Describe(4, 3, Gl.Float, sizeof(Vector3), 0);
     }
 
+    /// <summary>
+    /// The draw calls and triangles handed to the driver from this thread, whose context it is, since it began. Without a
+    /// graphics card a frame's time follows the calls far more than the triangles.
+    /// </summary>
+    public static DrawTally Tally => tally;
+
+    [ThreadStatic] static DrawTally tally;
+
     public MeshPiece[] Pieces { get; } = [];
     public int TriangleCount => indexCount / 3;
 
@@ -47,6 +55,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(layout);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        tally = tally.Add(1, indexCount / 3);
     }
 
     public void Draw(MeshRuns runs)
@@ -55,6 +64,7 @@ sealed unsafe class GpuMesh : IDisposable
         fixed (int* lengths = runs.Lengths)
         fixed (nint* offsets = runs.ByteOffsets)
             Gl.MultiDrawElements(Gl.Triangles, lengths, Gl.UnsignedInt, offsets, runs.Lengths.Length);
+        tally = tally.Add(1, runs.TriangleCount);
     }
 
     public void Dispose()
@@ -70,4 +80,13 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.EnableVertexAttribArray(slot);
         Gl.VertexAttribPointer(slot, size, type, type == Gl.UnsignedByte ? (byte)1 : (byte)0, stride, offset);
     }
+}
+
+/// <summary>A count of draw calls and of the triangles that they drew. Subtract two to get what lay between them.</summary>
+public readonly record struct DrawTally(long Calls, long Triangles)
+{
+    public DrawTally Add(long calls, long triangles) => new(Calls + calls, Triangles + triangles);
+
+    public static DrawTally operator -(DrawTally later, DrawTally earlier) =>
+        new(later.Calls - earlier.Calls, later.Triangles - earlier.Triangles);
 }
