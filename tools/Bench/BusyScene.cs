@@ -72,11 +72,11 @@ sealed class BusyScene : IDisposable
         {
             step();
             if (World.Time.Now - standsSince > LongestStand)
-                throw new InvalidOperationException($"The busy scene's car has stood for {LongestStand} s at {World.Time.Now:0} s.");
+                throw new InvalidOperationException($"The car has stood for {LongestStand} s at {World.Time.Now:0} s.");
         });
         float speed = travelled / seconds;
         if (speed < LeastMeanSpeed)
-            throw new InvalidOperationException($"The busy scene's car was slow ({speed:0.0} m/s) until {World.Time.Now:0} s.");
+            throw new InvalidOperationException($"The car was slow ({speed:0.0} m/s) until {World.Time.Now:0} s.");
         return speed;
     }
 
@@ -91,7 +91,8 @@ sealed class BusyScene : IDisposable
         car.gas = car.gas_max;
         if (Crowd is { } crowd) KeepCrowd(crowd);
         travelled += Speed * Clock.StepLength;
-        if (Vector3.Distance(car.Node.Position, standsAt) > StandWithin) (standsAt, standsSince) = (car.Node.Position, World.Time.Now);
+        if (Vector3.Distance(car.Node.Position, standsAt) > StandWithin)
+            (standsAt, standsSince) = (car.Node.Position, World.Time.Now);
         if (man.script_vehicle != car || Game.Windows.window_index != EnumWindowIndex.play_screen)
             throw new InvalidOperationException($"The busy scene has broken up at {World.Time.Now:0} s.");
     }

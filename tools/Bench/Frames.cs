@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quayside.Desktop;
 
 namespace Quayside.Bench;
@@ -101,7 +102,14 @@ static class Menus
 /// <summary>How busy the machine is: the processes that ran or waited to run, on average over the last minute.</summary>
 static class Load
 {
-    public static double LastMinute => double.TryParse(
-        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "", System.Globalization.CultureInfo.InvariantCulture,
-        out var load) ? load : double.NaN;
+    const string Averages = "/proc/loadavg";
+
+    public static double LastMinute
+    {
+        get
+        {
+            var first = File.Exists(Averages) ? File.ReadAllText(Averages).Split(' ')[0] : "";
+            return double.TryParse(first, CultureInfo.InvariantCulture, out var load) ? load : double.NaN;
+        }
+    }
 }

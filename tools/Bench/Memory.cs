@@ -36,8 +36,8 @@ sealed class Memory : ISubject
         var heap = GC.GetGCMemoryInfo();
         return
         [
-            peak, menuPeak, cityPeak, GC.GetTotalMemory(forceFullCollection: true) / Megabyte, heap.TotalCommittedBytes / Megabyte,
-            Load.LastMinute,
+            peak, menuPeak, cityPeak, GC.GetTotalMemory(forceFullCollection: true) / Megabyte,
+            heap.TotalCommittedBytes / Megabyte, Load.LastMinute,
         ];
     }
 

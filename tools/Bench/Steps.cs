@@ -51,7 +51,7 @@ sealed class Steps : ISubject
 
     static double Median(List<Step> steps, Func<Step, double> figure) => steps.Select(figure).Percentile(0.5);
 
-    /// <summary>The steps, the processor time of the whole process over them (its collector included), and the car's speed.</summary>
+    /// <summary>The steps, the processor time of the whole process over them (the collector's too), the car's speed.</summary>
     static (List<Step> Steps, double ProcessMs, float Speed) Sample(int? crowd)
     {
         using BusyScene scene = new(Play.TopPreset) { Crowd = crowd };
