@@ -64,7 +64,7 @@ public class MenuTests
         int Shown(string name) => street.Children.ToArray().Count(child => child.Name == name && child.IsActive);
         game.Go(EnumMenuWindow.options);
         int unfilled = game.World.Graphics.CountTriangles(camera);
-        Assert.Equal((0, 0, false), (Shown("car"), Shown("walker"), street.Find("Minimap")!.IsActive));
+        Assert.Empty(street.Children.ToArray());
 
         game.World.Time.DrawnRate = 40;
         game.Click(game.Windows.button_auto_set_graph!);

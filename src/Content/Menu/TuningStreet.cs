@@ -2,9 +2,9 @@ namespace Quayside.Content;
 
 /// <summary>
 /// What the automatic tuning measures, so that the preset it picks holds in play: the street behind the options filled as the
-/// city fills it, with as much traffic and as many walkers as the shown preset lets out, a driver in every car, and the
-/// minimap's camera over it. The options window stands where the play screen's interface would. Only while the tuning runs;
-/// the cars and walkers only move along the street, for the menu has no traffic rules.
+/// city fills it, with as much traffic and as many walkers as the shown preset lets out, a driver in every car, the vehicles
+/// parked at its kerbs, and the minimap's camera over it. The options window stands where the play screen's interface would.
+/// Only while the tuning runs; the cars and walkers only move along the street, for the menu has no traffic rules.
 /// </summary>
 public sealed class TuningStreet(sc_menu menu, Spot street, Node eye) : Behaviour
 {
@@ -13,24 +13,30 @@ public sealed class TuningStreet(sc_menu menu, Spot street, Node eye) : Behaviou
     const float CarSpeed = 9, WalkerSpeed = 1.4f, Walking = 0.5f;
 
     readonly List<(Node Node, float Speed)> cars = [], walkers = [];
-    Node minimap = null!;
+    readonly List<Node> parked = [];
+    Node? minimap;
 
-    protected override void OnCreate()
+    protected override void Update()
+    {
+        bool tunes = menu.script_menu.auto_set_graphics;
+        if (tunes && minimap is null) Fill();
+        if (minimap is null) return;
+        Show(tunes ? menu.ShownPreset.max_traffic : 0);
+        foreach (var (node, speed) in cars.Concat(walkers).Where(mover => mover.Node.ActiveSelf)) Move(node, speed);
+    }
+
+    // Only once the tuning runs, for most starts of the menu never tune.
+    void Fill()
     {
         int most = menu.script_menu.quality.Max(preset => preset.max_traffic);
         for (int i = 0; i < most; i++)
         {
-            cars.Add((Park(Vehicles.Traffic[i * 7 % Vehicles.Traffic.Length], i), Way(i) * CarSpeed));
+            cars.Add((Drive(Vehicles.Traffic[i * 7 % Vehicles.Traffic.Length], i), Way(i) * CarSpeed));
             walkers.Add((Walker(i), Way(i) * WalkerSpeed));
         }
+        foreach (var (spot, kinds) in ParkedVehicles.All.Where(spot => IsInView(spot.Spot)))
+            parked.Add(Park("parked", kinds[0], spot));
         minimap = MinimapView.Add(Node.AddChild("Minimap"), eye).Node;
-        Show(0);
-    }
-
-    protected override void Update()
-    {
-        Show(menu.script_menu.auto_set_graphics ? menu.ShownPreset.max_traffic : 0);
-        foreach (var (node, speed) in cars.Concat(walkers).Where(mover => mover.Node.ActiveSelf)) Move(node, speed);
     }
 
     void Show(int traffic)
@@ -40,7 +46,8 @@ public sealed class TuningStreet(sc_menu menu, Spot street, Node eye) : Behaviou
             cars[i].Node.SetActive(i < traffic);
             walkers[i].Node.SetActive(i < traffic);
         }
-        minimap.SetActive(traffic > 0);
+        foreach (var vehicle in parked) vehicle.SetActive(traffic > 0);
+        minimap!.SetActive(traffic > 0);
     }
 
     /// <summary>Along the street, and round again from its other end.</summary>
@@ -57,11 +64,25 @@ public sealed class TuningStreet(sc_menu menu, Spot street, Node eye) : Behaviou
     Spot Along(int i, int spread, float right, float up) =>
         street.Offset(Way(i) * right, Behind + (i * spread % 53 + 0.5f) / 53 * (Ahead - Behind), up).Turned(Way(i) > 0 ? 0 : 180);
 
-    /// <summary>The meshes of a vehicle without its rules, near and far, and a driver in his seat.</summary>
-    Node Park(int kind, int i)
+    bool IsInView(Spot spot)
     {
-        var stand = Node.AddChild("car");
-        var spot = Along(i, spread: 37, CityGrid.LaneOffset, up: 0);
+        var local = street.ToLocal(spot.Position);
+        return MathF.Abs(local.X) < CityGrid.RoadReach && local.Z is > Behind and < Ahead;
+    }
+
+    Node Drive(int kind, int i)
+    {
+        var car = Park("car", kind, Along(i, spread: 37, CityGrid.LaneOffset, up: 0));
+        var seat = Catalogue.All[kind].Model.Value.Seats[0];
+        People.Figure(car.AddChild("driver", seat.Point), People.Citizens[i % People.Citizens.Length]).SetInt("doing",
+            seat.Seating.Anim);
+        return car;
+    }
+
+    /// <summary>The meshes of a vehicle without its rules, near and far.</summary>
+    Node Park(string name, int kind, Spot spot)
+    {
+        var stand = Node.AddChild(name);
         stand.SetPose(spot.Position, spot.Rotation);
         var parts = World.Prototype(Vehicles.Template(kind)).GetAllInChildren<MeshRenderer>();
         foreach (var part in parts.Where(part => part.Node.ActiveSelf))
@@ -72,9 +93,6 @@ public sealed class TuningStreet(sc_menu menu, Spot street, Node eye) : Behaviou
             (copy.Color, copy.Texture, copy.CastsShadow) = (part.Color, part.Texture, part.CastsShadow);
             (copy.DrawFrom, copy.DrawDistance) = (part.DrawFrom, part.DrawDistance);
         }
-        var seat = Catalogue.All[kind].Model.Value.Seats[0];
-        People.Figure(stand.AddChild("driver", seat.Point), People.Citizens[i % People.Citizens.Length]).SetInt("doing",
-            seat.Seating.Anim);
         return stand;
     }
 
