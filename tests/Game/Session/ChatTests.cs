@@ -61,6 +61,11 @@ public sealed class ChatTests : IDisposable
         Assert.All([hostile, third], game => Assert.Equal("Ada : <3 ahoy", Markup.Parse(game.Session.log[^1].text).Text));
         Assert.Equal(["Ada joined", "Eve joined", "Bo joined"], host.Session.all_log.Select(line => line.text).Where(line => line.EndsWith("joined")));
 
+        int dusk = Array.FindIndex(hostile.Session.map, level => level.name == Levels.Dusk.Name);
+        hostile.Session.VoteMap(dusk);
+        room.Run(1);
+        Assert.Equal($"Eve voted for map change on {Levels.Dusk.Name}", third.Session.all_log[^1].text);
+
         hostile.Session.Pinok();
         third.RunUntil(() => third.Session.all_log[^1].text == "Eve left");
         Assert.Equal(["Eve was banned", "Eve left"], third.Session.all_log.TakeLast(2).Select(line => line.text));
