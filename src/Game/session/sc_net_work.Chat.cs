@@ -126,7 +126,8 @@ public sealed partial class sc_net_work
             EnumLogType.map_change when master && map.Any(level => _message == MapChangeLine + level.name) => _message,
             _ => null,
         };
-        if (line is null) Net.Refuse($"a {_type} line that his game does not post");
+        // One reason for every kind that does not exist, or a sender could fill the log with reasons.
+        if (line is null) Net.Refuse($"a {(Enum.IsDefined(_type) ? _type.ToString() : "made-up")} line that his game does not post");
         return line;
     }
 
