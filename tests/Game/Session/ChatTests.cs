@@ -72,6 +72,13 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(EnumLogType.left, third.Session.all_log[^1].type);
     }
 
+    internal static void Forge(TestLevel from, string text, EnumLogType type) => TestRoom.ForgeCall(from, from.Session.vantor_view,
+        TestRoom.RemotesOf(from.Session).Single(method => method.Method.Name == "MessageSendRok"), text, (int)type, true);
+}
+
+/// <summary>A guest's game that sends as many lines as the service lets it, to a game in the city.</summary>
+public sealed class ChatFloodTests
+{
     [Fact]
     public void A_flood_of_chat_within_the_services_limits_neither_slows_the_host_nor_fills_his_log()
     {
@@ -96,7 +103,7 @@ public sealed class ChatTests : IDisposable
             List<double> times = [];
             for (int step = 0; step < steps; step++)
             {
-                for (int i = 0; i < flood; i++) Forge(flooder, $"spam {step}", EnumLogType.chat);
+                for (int i = 0; i < flood; i++) ChatTests.Forge(flooder, $"spam {step}", EnumLogType.chat);
                 city.Network.Advance(Clock.StepLength);
                 flooder.StepAlone();
                 double start = ThreadClock.Milliseconds;
@@ -109,7 +116,4 @@ public sealed class ChatTests : IDisposable
     }
 
     static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
-
-    static void Forge(TestLevel from, string text, EnumLogType type) => TestRoom.ForgeCall(from, from.Session.vantor_view,
-        TestRoom.RemotesOf(from.Session).Single(method => method.Method.Name == "MessageSendRok"), text, (int)type, true);
 }
