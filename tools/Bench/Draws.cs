@@ -11,7 +11,9 @@ abstract class Draws(int preset, string name) : ISubject
     const int MeasuredSeconds = 10;
     const int StepsInAFrame = 2;
 
-    public string[] Figures => [$"draws_{name}", $"draws_{name}_triangles", $"draws_{name}_own_thread_ms"];
+    /// <summary>The last is the car's mean speed in metres a second: a car that is stuck draws another scene.</summary>
+    public string[] Figures =>
+        [$"draws_{name}", $"draws_{name}_triangles", $"draws_{name}_own_thread_ms", $"draws_{name}_car_speed"];
 
     public double[] Measure()
     {
@@ -22,14 +24,18 @@ abstract class Draws(int preset, string name) : ISubject
         scene.Run(BusyScene.WarmUpSeconds - 1);
         scene.Run(1, () => Advance(scene, studio, []));
         List<(DrawTally Tally, double Ms)> frames = [];
-        var speeds = new List<double>();
-        scene.Run(MeasuredSeconds, () => { Advance(scene, studio, frames); speeds.Add(scene.Speed); });
-        Console.Error.WriteLine($"speed {speeds.Average():0.0} inhabitants {scene.Inhabitants}");
+        List<double> speeds = [];
+        scene.Run(MeasuredSeconds, () =>
+        {
+            Advance(scene, studio, frames);
+            speeds.Add(scene.Speed);
+        });
         return
         [
             frames.Select(frame => (double)frame.Tally.Calls).Percentile(0.5),
             frames.Select(frame => (double)frame.Tally.Triangles).Percentile(0.5),
             frames.Select(frame => frame.Ms).Percentile(0.5),
+            speeds.Average(),
         ];
     }
 
