@@ -25,7 +25,9 @@ sealed class SceneryBatches : IDisposable
     /// <summary>A number for a new view or pass, which the batches use to forget what the last one showed.</summary>
     public int BeginView() => ++views;
 
-    public bool TryGet(Renderer renderer, out Member member) => byRenderer.TryGetValue(renderer, out member!);
+    /// <summary>Finds the batch member that draws a renderer, unless it has been moved or restyled since it was gathered.</summary>
+    public bool TryGet(Renderer renderer, out Member member) =>
+        byRenderer.TryGetValue(renderer, out member!) && LookOf(renderer) == member.Batch.Look;
 
     /// <summary>Whether the driver needs no copy of this mesh of its own.</summary>
     public bool Holds(Mesh mesh) => byMesh.ContainsKey(mesh);
