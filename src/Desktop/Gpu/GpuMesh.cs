@@ -20,10 +20,11 @@ sealed unsafe class GpuMesh : IDisposable
         Describe(3, 4, Gl.UnsignedByte, sizeof(Vertex), 32);
     }
 
-    public GpuMesh(Mesh mesh) : this()
+    /// <param name="starts">Indices at which pieces must begin.</param>
+    public GpuMesh(Mesh mesh, IReadOnlyList<int>? starts = null) : this()
     {
         Fill(mesh.Vertices, mesh.Triangles, Gl.StaticDraw);
-        Pieces = MeshPiece.Cut(mesh);
+        Pieces = MeshPiece.Cut(mesh, starts);
         if (mesh.Weights is null) return;
         weights = Gl.Create(Gl.GenBuffers);
         Gl.BindBuffer(Gl.ArrayBuffer, weights);
