@@ -37,17 +37,25 @@ readonly record struct MeshPiece(int FirstIndex, int IndexCount, Bounds Bounds)
 sealed class MeshRuns
 {
     readonly List<int> lengths = [];
+    readonly List<nint> firstIndices = [];
     readonly List<nint> byteOffsets = [];
     int end;
 
     public ReadOnlySpan<int> Lengths => CollectionsMarshal.AsSpan(lengths);
-    public ReadOnlySpan<nint> ByteOffsets => CollectionsMarshal.AsSpan(byteOffsets);
+
+    /// <summary>Where each run begins in a buffer of indices that are this many bytes each.</summary>
+    public ReadOnlySpan<nint> ByteOffsets(int indexSize)
+    {
+        byteOffsets.Clear();
+        foreach (var first in firstIndices) byteOffsets.Add(first * indexSize);
+        return CollectionsMarshal.AsSpan(byteOffsets);
+    }
     public int TriangleCount { get; private set; }
 
     public void Clear()
     {
         lengths.Clear();
-        byteOffsets.Clear();
+        firstIndices.Clear();
         (end, TriangleCount) = (-1, 0);
     }
 
@@ -56,7 +64,7 @@ sealed class MeshRuns
         if (piece.FirstIndex != end)
         {
             lengths.Add(0);
-            byteOffsets.Add(piece.FirstIndex * sizeof(int));
+            firstIndices.Add(piece.FirstIndex);
         }
         lengths[^1] += piece.IndexCount;
         end = piece.FirstIndex + piece.IndexCount;
