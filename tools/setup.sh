@@ -5,7 +5,8 @@ TEST_PACKAGES=(xvfb xauth xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Software rendering allocates and frees large buffers in every frame; with glibc's defaults it is up to three times slower.
-export MALLOC_TRIM_THRESHOLD_=2000000000 MALLOC_MMAP_THRESHOLD_=33554432 MALLOC_TOP_PAD_=67108864
+# Two arenas hold what every thread frees, instead of one for each thread that ever took a block.
+export MALLOC_TRIM_THRESHOLD_=2000000000 MALLOC_MMAP_THRESHOLD_=33554432 MALLOC_TOP_PAD_=67108864 MALLOC_ARENA_MAX=2
 
 if ! command -v dotnet >/dev/null; then
     echo "Quayside needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2

@@ -4,12 +4,13 @@ namespace Quayside.Desktop;
 
 static unsafe class Memory
 {
-    const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3;
+    const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, ArenaMax = -8;
     const int Megabyte = 1 << 20;
 
     /// <summary>
     /// The software renderer takes and frees large blocks for every draw call. Left alone, glibc hands each back to the
-    /// system and frames take up to three times as long.
+    /// system and frames take up to three times as long. What is kept is kept in two arenas, not in one for each of the
+    /// threads that ever took a block.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -18,6 +19,7 @@ static unsafe class Memory
         set(TrimThreshold, 2000 * Megabyte);
         set(MapThreshold, 32 * Megabyte);
         set(TopPad, 64 * Megabyte);
+        set(ArenaMax, 2);
     }
 
     /// <summary>Gives all that is not in use back to the system. This takes several frames.</summary>

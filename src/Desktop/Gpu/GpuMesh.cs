@@ -1,29 +1,40 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Quayside.Desktop;
 
 /// <summary>Triangles in the driver's memory.</summary>
+/// <remarks>
+/// Without a graphics card the driver's copies are in the game's own memory, so they are packed: normals in four bytes
+/// instead of twelve, and indices in two bytes wherever a mesh has few enough corners.
+/// </remarks>
 sealed unsafe class GpuMesh : IDisposable
 {
+    const int MostShortIndexed = ushort.MaxValue + 1;
+
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Create(Gl.GenBuffers);
     readonly uint indices = Gl.Create(Gl.GenBuffers);
     readonly uint weights;
     int indexCount;
+    uint indexType = Gl.UnsignedInt;
 
     public GpuMesh()
     {
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ElementBuffer, indices);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Describe(1, 3, Gl.Float, sizeof(Vertex), 12);
-        Describe(2, 2, Gl.Float, sizeof(Vertex), 24);
-        Describe(3, 4, Gl.UnsignedByte, sizeof(Vertex), 32);
+        Describe(0, 3, Gl.Float, sizeof(PackedVertex), 0);
+        Describe(1, 4, Gl.PackedSigned, sizeof(PackedVertex), 12);
+        Describe(2, 2, Gl.Float, sizeof(PackedVertex), 16);
+        Describe(3, 4, Gl.UnsignedByte, sizeof(PackedVertex), 24);
     }
 
-    public GpuMesh(Mesh mesh) : this()
+    /// <param name="starts">Indices at which pieces must begin.</param>
+    public GpuMesh(Mesh mesh, IReadOnlyList<int>? starts = null) : this()
     {
         Fill(mesh.Vertices, mesh.Triangles, Gl.StaticDraw);
-        Pieces = MeshPiece.Cut(mesh);
+        Pieces = MeshPiece.Cut(mesh, starts);
         if (mesh.Weights is null) return;
         weights = Gl.Create(Gl.GenBuffers);
         Gl.BindBuffer(Gl.ArrayBuffer, weights);
@@ -42,28 +53,43 @@ sealed unsafe class GpuMesh : IDisposable
     public MeshPiece[] Pieces { get; } = [];
     public int TriangleCount => indexCount / 3;
 
+    /// <summary>The bytes of one index in the driver's copy.</summary>
+    public int IndexSize => indexType == Gl.UnsignedShort ? sizeof(ushort) : sizeof(int);
+
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, uint usage)
     {
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        Gl.Upload(Gl.ArrayBuffer, corners, usage);
-        Gl.Upload(Gl.ElementBuffer, triangles, usage);
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(corners.Length);
+        PackedVertex.Pack(corners, packed);
+        Gl.Upload(Gl.ArrayBuffer, packed.AsSpan(0, corners.Length), usage);
+        ArrayPool<PackedVertex>.Shared.Return(packed);
+        indexType = corners.Length <= MostShortIndexed ? Gl.UnsignedShort : Gl.UnsignedInt;
+        if (indexType == Gl.UnsignedInt) Gl.Upload(Gl.ElementBuffer, triangles, usage);
+        else
+        {
+            var narrow = ArrayPool<ushort>.Shared.Rent(triangles.Length);
+            for (int i = 0; i < triangles.Length; i++) narrow[i] = (ushort)triangles[i];
+            Gl.Upload(Gl.ElementBuffer, narrow.AsSpan(0, triangles.Length), usage);
+            ArrayPool<ushort>.Shared.Return(narrow);
+        }
         indexCount = triangles.Length;
     }
 
     public void Draw()
     {
         Gl.BindVertexArray(layout);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, indexCount, indexType, 0);
         tally = tally.Add(1, indexCount / 3);
     }
 
     public void Draw(MeshRuns runs)
     {
         Gl.BindVertexArray(layout);
+        var offsets = runs.ByteOffsets(IndexSize);
         fixed (int* lengths = runs.Lengths)
-        fixed (nint* offsets = runs.ByteOffsets)
-            Gl.MultiDrawElements(Gl.Triangles, lengths, Gl.UnsignedInt, offsets, runs.Lengths.Length);
+        fixed (nint* first = offsets)
+            Gl.MultiDrawElements(Gl.Triangles, lengths, indexType, first, runs.Lengths.Length);
         tally = tally.Add(1, runs.TriangleCount);
     }
 
@@ -78,8 +104,40 @@ sealed unsafe class GpuMesh : IDisposable
     static void Describe(uint slot, int size, uint type, int stride, int offset)
     {
         Gl.EnableVertexAttribArray(slot);
-        Gl.VertexAttribPointer(slot, size, type, type == Gl.UnsignedByte ? (byte)1 : (byte)0, stride, offset);
+        Gl.VertexAttribPointer(slot, size, type, type == Gl.Float ? (byte)0 : (byte)1, stride, offset);
     }
+
+    /// <summary>A corner as the driver keeps it: the normal in ten bits an axis, the rest as the game gives it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct PackedVertex(Vector3 position, uint normal, Vector2 uv, uint rgba)
+    {
+        const float Steps = 511;
+
+        readonly Vector3 position = position;
+        readonly uint normal = normal;
+        readonly Vector2 uv = uv;
+        readonly uint rgba = rgba;
+
+        public static void Pack(ReadOnlySpan<Vertex> corners, Span<PackedVertex> packed)
+        {
+            var plain = MemoryMarshal.Cast<Vertex, PlainVertex>(corners);
+            for (int i = 0; i < plain.Length; i++)
+            {
+                ref readonly var corner = ref plain[i];
+                packed[i] = new(corner.Position, Pack(corner.Normal), corner.Uv, corner.Rgba);
+            }
+        }
+
+        static uint Pack(Vector3 normal)
+        {
+            var steps = Vector3.Round(Vector3.Clamp(normal, -Vector3.One, Vector3.One) * Steps);
+            return ((uint)(int)steps.X & 0x3FF) | ((uint)(int)steps.Y & 0x3FF) << 10 | ((uint)(int)steps.Z & 0x3FF) << 20;
+        }
+    }
+
+    /// <summary>The fields of <see cref="Vertex"/> in their order, readable here.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct PlainVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba);
 }
 
 /// <summary>A count of draw calls and of the triangles that they drew. Subtract two to get what lay between them.</summary>

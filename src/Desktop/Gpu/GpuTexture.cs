@@ -8,7 +8,7 @@ sealed unsafe class GpuTexture : IDisposable
     const uint SamplesAtASlant = 8;
 
     // Sharper than usual: streets and fronts are mostly seen at a slant, and icons a little under their size.
-    const float Sharpening = -0.55f;
+    public const float Sharpening = -0.55f;
 
     GpuTexture(int width, int height, uint format, ReadOnlySpan<byte> pixels, uint wrap)
     {
@@ -30,12 +30,18 @@ sealed unsafe class GpuTexture : IDisposable
         var pixels = premultiply ? Premultiplied(source.Pixels) : source.Pixels;
         var texture = new GpuTexture(source.Width, source.Height, Gl.Rgba8, pixels, source.Repeat ? Gl.Repeat : Gl.ClampToEdge);
         source.DropPixels();
-        if (source.IsTransient) return texture;
+        if (!source.IsTransient) texture.MakeMipmaps(isFrugal);
+        return texture;
+    }
+
+    /// <summary>Makes the smaller copies of the picture from the whole one, and has them read.</summary>
+    public void MakeMipmaps(bool isFrugal)
+    {
+        Bind(GpuProgram.UploadUnit);
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, isFrugal ? Gl.NearestMipmap : Gl.BlendedMipmaps);
         Gl.TexParameterf(Gl.Texture2D, Gl.MipmapBias, Sharpening);
         if (!Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, SamplesAtASlant);
-        return texture;
     }
 
     public static GpuTexture Blank(int width, int height) => new(width, height, Gl.Rgba8, default, Gl.ClampToEdge);

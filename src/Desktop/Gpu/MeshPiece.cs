@@ -9,15 +9,19 @@ readonly record struct MeshPiece(int FirstIndex, int IndexCount, Bounds Bounds)
     const int LeastIndices = 3 * 16, MostIndices = 3 * 200;
     const float Gap = 3;
 
-    public static MeshPiece[] Cut(Mesh mesh)
+    /// <param name="starts">Indices at which a new piece must begin, such as where one mesh of a batch gives way to the next.</param>
+    public static MeshPiece[] Cut(Mesh mesh, IReadOnlyList<int>? starts = null)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Triangles);
         List<MeshPiece> pieces = [];
-        var (first, bounds) = (0, Bounds.Empty);
+        var (first, bounds, start) = (0, Bounds.Empty, 1);
         for (int i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            if (i - first >= MostIndices || (i - first >= LeastIndices && Vector3.Distance(bounds.ClosestPoint(a), a) > Gap))
+            var mustCut = false;
+            for (; starts is not null && start < starts.Count && starts[start] <= i; start++) mustCut = true;
+            if (i > first && (mustCut || i - first >= MostIndices
+                || (i - first >= LeastIndices && Vector3.Distance(bounds.ClosestPoint(a), a) > Gap)))
             {
                 pieces.Add(new(first, i - first, bounds));
                 (first, bounds) = (i, Bounds.Empty);
@@ -33,17 +37,25 @@ readonly record struct MeshPiece(int FirstIndex, int IndexCount, Bounds Bounds)
 sealed class MeshRuns
 {
     readonly List<int> lengths = [];
+    readonly List<nint> firstIndices = [];
     readonly List<nint> byteOffsets = [];
     int end;
 
     public ReadOnlySpan<int> Lengths => CollectionsMarshal.AsSpan(lengths);
-    public ReadOnlySpan<nint> ByteOffsets => CollectionsMarshal.AsSpan(byteOffsets);
+
+    /// <summary>Where each run begins in a buffer of indices that are this many bytes each.</summary>
+    public ReadOnlySpan<nint> ByteOffsets(int indexSize)
+    {
+        byteOffsets.Clear();
+        foreach (var first in firstIndices) byteOffsets.Add(first * indexSize);
+        return CollectionsMarshal.AsSpan(byteOffsets);
+    }
     public int TriangleCount { get; private set; }
 
     public void Clear()
     {
         lengths.Clear();
-        byteOffsets.Clear();
+        firstIndices.Clear();
         (end, TriangleCount) = (-1, 0);
     }
 
@@ -52,7 +64,7 @@ sealed class MeshRuns
         if (piece.FirstIndex != end)
         {
             lengths.Add(0);
-            byteOffsets.Add(piece.FirstIndex * sizeof(int));
+            firstIndices.Add(piece.FirstIndex);
         }
         lengths[^1] += piece.IndexCount;
         end = piece.FirstIndex + piece.IndexCount;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quayside.Desktop;
 
-/// <summary>Collects quads that change every frame, to draw them in one call.</summary>
+/// <summary>Collects quads, and small meshes placed in the world, that change every frame, to draw them in one call.</summary>
 sealed class QuadBatch
 {
     readonly GpuMesh mesh = new();
@@ -24,6 +24,28 @@ sealed class QuadBatch
         new Vertex(centre + right + up, Vector3.UnitY, new Vector2(1, 0), color),
         new Vertex(centre + right - up, Vector3.UnitY, new Vector2(1, 1), color),
         new Vertex(centre - right - up, Vector3.UnitY, new Vector2(0, 1), color));
+
+    /// <summary>Adds a mesh where a matrix puts it, with its colours tinted. A mirrored one is turned to face the same way.</summary>
+    public void Add(Mesh mesh, in Matrix4x4 matrix, Color tint)
+    {
+        var first = vertices.Count;
+        var mirrored = matrix.GetDeterminant() < 0;
+        foreach (var vertex in mesh.Vertices)
+        {
+            vertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, matrix),
+                Normal = Vector3.TransformNormal(vertex.Normal, matrix),
+                Color = vertex.Color * tint,
+            });
+        }
+        var corners = mesh.Triangles;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (b, c) = mirrored ? (corners[i + 2], corners[i + 1]) : (corners[i + 1], corners[i + 2]);
+            triangles.AddRange([first + corners[i], first + b, first + c]);
+        }
+    }
 
     public void Flush()
     {

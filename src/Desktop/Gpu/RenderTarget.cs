@@ -30,6 +30,14 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>A picture to draw into, without depth.</summary>
+    public static RenderTarget Flat(int width, int height)
+    {
+        var target = new RenderTarget(width, height, Gl.Create(Gl.GenFramebuffers));
+        target.Attach(Gl.ColorAttachment, GpuTexture.Blank(width, height));
+        return target;
+    }
+
     public static RenderTarget Multisampled(int width, int height)
     {
         const int Samples = 4;

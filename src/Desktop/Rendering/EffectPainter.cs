@@ -9,9 +9,12 @@ sealed class EffectPainter(SurfacePainter surfaces, PoseBlender poses)
     readonly QuadBatch quads = new();
     readonly List<Particle> particles = [];
 
-    public void Draw(Renderer renderer, in View view, in Daylight daylight)
+    /// <summary>The picture that a renderer's quads show.</summary>
+    public static Texture? TextureOf(Renderer renderer) => renderer is Text3D { Text.Length: > 0 } text ? text.Picture : renderer.Texture;
+
+    /// <summary>Adds a renderer's quads, to be drawn with those of others that look the same.</summary>
+    public void Add(Renderer renderer, in View view, in Daylight daylight)
     {
-        var texture = renderer.Texture;
         switch (renderer)
         {
             case Particles emitter:
@@ -25,11 +28,12 @@ sealed class EffectPainter(SurfacePainter surfaces, PoseBlender poses)
                 break;
             case Text3D { Text.Length: > 0 } text:
                 AddWriting(text, view);
-                texture = text.Picture;
                 break;
         }
-        surfaces.Draw(quads, renderer, texture);
     }
+
+    /// <summary>Draws the quads added so far as the renderer, which looks like all of them, would draw its own.</summary>
+    public void Draw(Renderer renderer, in Bounds bounds) => surfaces.Draw(quads, renderer, TextureOf(renderer), bounds);
 
     void AddParticles(Particles emitter, in View view, in Daylight daylight)
     {

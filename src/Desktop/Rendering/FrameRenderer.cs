@@ -11,7 +11,7 @@ sealed unsafe class FrameRenderer
     readonly ViewPainter views;
     readonly InterfacePainter overlay;
     int frames;
-    int sceneryVersion;
+    (Graphics? Of, int Version) scenery;
 
     public FrameRenderer(bool isFrugal)
     {
@@ -44,7 +44,7 @@ sealed unsafe class FrameRenderer
     {
         var graphics = world.Graphics;
         foreach (var renderer in graphics.Renderers) Photograph(renderer.Texture, world);
-        if (IsLive && sceneryVersion != graphics.SceneryVersion) TakeInScenery(graphics);
+        if (scenery != (graphics, graphics.SceneryVersion)) TakeInScenery(graphics);
         var daylight = Daylight.Of(graphics, world.Time.Now - (1 - Poses.Share) * world.Time.Delta);
         var target = screen;
         if (graphics.MainCamera is { } main)
@@ -78,8 +78,10 @@ sealed unsafe class FrameRenderer
     // New scenery comes behind a curtain or a loading screen, where a pause does no harm.
     void TakeInScenery(Graphics graphics)
     {
-        sceneryVersion = graphics.SceneryVersion;
-        if (!graphics.Renderers.IsEmpty) library.TakeIn(graphics);
+        scenery = (graphics, graphics.SceneryVersion);
+        if (graphics.Renderers.IsEmpty) return;
+        library.Scenery.TakeIn(graphics);
+        if (IsLive) library.TakeIn(graphics);
     }
 
     // Taking a picture uses the whole driver, so it cannot wait until the picture is drawn.

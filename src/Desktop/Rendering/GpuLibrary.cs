@@ -34,21 +34,28 @@ sealed unsafe class GpuLibrary
         HandOver(copy.TriangleCount);
     }
 
-    public void Draw(Mesh mesh, MeshRuns runs)
+    public void Draw(Mesh mesh, MeshRuns runs) => Draw(meshes[mesh], runs);
+
+    public void Draw(GpuMesh copy, MeshRuns runs)
     {
-        meshes[mesh].Draw(runs);
+        copy.Draw(runs);
         HandOver(runs.TriangleCount);
     }
+
+    /// <summary>The static scenery, gathered into few meshes.</summary>
+    public SceneryBatches Scenery { get; } = new();
 
     public MeshPiece[] PiecesOf(Mesh mesh) => meshes[mesh].Pieces;
 
     /// <summary>Runs the current shader for every pixel of the viewport.</summary>
     public void CoverScreen() => screen.Draw();
 
-    public void Bind(int unit, Texture texture, bool isBlended)
+    public void Bind(int unit, Texture texture, bool isBlended) => CopyOf(texture, isBlended).Bind(unit);
+
+    public GpuTexture CopyOf(Texture texture, bool isBlended)
     {
         if (texture is ModelPicture picture && Photos.TryGetValue(picture, out var photo)) texture = photo;
-        (isBlended ? blended : solid)[texture].Bind(unit);
+        return (isBlended ? blended : solid)[texture];
     }
 
     /// <summary>Whether a picture can be drawn without waiting for it to be painted. If not, it soon can.</summary>
@@ -64,7 +71,7 @@ sealed unsafe class GpuLibrary
         HashSet<(Texture Texture, bool IsBlended)> pictures = [];
         foreach (var renderer in scenery)
         {
-            _ = meshes[renderer.Mesh!];
+            if (!Scenery.Holds(renderer.Mesh!)) _ = meshes[renderer.Mesh!];
             renderer.Mesh!.DropShape();
             if (renderer.Texture is { } texture and not ModelPicture) pictures.Add((texture, renderer.Material.Blend != Blend.Opaque));
             if (renderer.Material.GlowTexture is { } glow && graphics.Sky.Night > 0) pictures.Add((glow, true));
@@ -78,6 +85,7 @@ sealed unsafe class GpuLibrary
     public void FreeAbandoned()
     {
         meshes.FreeAbandoned();
+        Scenery.FreeAbandoned();
         solid.FreeAbandoned();
         blended.FreeAbandoned();
     }

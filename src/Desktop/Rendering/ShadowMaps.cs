@@ -17,6 +17,8 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
     readonly Dictionary<(bool Skinned, bool Cutout), GpuProgram> programs = [];
     readonly List<Renderer> stillCasters = [];
     readonly List<Renderer> movingCasters = [];
+    readonly Dictionary<SceneryBatch, Renderer> batchCasters = [];
+    readonly MeshRuns runs = new();
     View stillView;
     View movingView;
     Vector3 stillMiddle;
@@ -116,21 +118,43 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
         var projection = Matrix4x4.CreateTranslation(-view.Eye) * view.Projection;
+        batchCasters.Clear();
+        var scenery = library.Scenery;
+        var pass = scenery.BeginView();
         foreach (var caster in casters)
         {
-            var holes = caster.Material.Blend == Blend.Cutout ? caster.Texture : null;
-            var program = ProgramFor(PoseBlender.IsSkinned(caster), holes is not null);
-            program.Use();
-            program.Set(Uniform.ViewProjection, projection);
-            if (holes is not null)
+            if (scenery.TryGet(caster, out var member))
             {
-                library.Bind(GpuProgram.PictureUnit, holes, isBlended: true);
-                program.Set(Uniform.UvTransform, new Vector4(caster.Material.TextureScale, 0, 0));
+                if (member.Batch.Show(member, caster, pass)) batchCasters[member.Batch] = caster;
+                continue;
             }
-            poses.Place(program, caster);
+            Prepare(caster, projection);
             library.Draw(PoseBlender.MeshOf(caster)!);
         }
+
+        // The members of a batch that cast a shadow here are drawn whole, in one call.
+        foreach (var (batch, caster) in batchCasters)
+        {
+            runs.Clear();
+            foreach (var member in batch.Shown) runs.Add(member.Whole);
+            Prepare(caster, projection);
+            library.Draw(batch.Copy, runs);
+        }
         Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    void Prepare(Renderer caster, in Matrix4x4 projection)
+    {
+        var holes = caster.Material.Blend == Blend.Cutout ? caster.Texture : null;
+        var program = ProgramFor(PoseBlender.IsSkinned(caster), holes is not null);
+        program.Use();
+        program.Set(Uniform.ViewProjection, projection);
+        if (holes is not null)
+        {
+            library.Bind(GpuProgram.PictureUnit, holes, isBlended: true);
+            program.Set(Uniform.UvTransform, new Vector4(caster.Material.TextureScale, 0, 0));
+        }
+        poses.Place(program, caster);
     }
 
     GpuProgram ProgramFor(bool skinned, bool cutout)

@@ -22,6 +22,7 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
     readonly Dictionary<Features, GpuProgram> programs = [];
     readonly HashSet<GpuProgram> informed = [];
     readonly MeshRuns runs = new();
+    readonly QuadBatch gathered = new();
     Setting setting;
 
     /// <summary>The switches of the surface shader, which knows them in capitals.</summary>
@@ -45,18 +46,50 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         var mesh = PoseBlender.MeshOf(renderer)!;
         bool inPieces = ChoosePieces(renderer, mesh);
         if (inPieces && runs.TriangleCount == 0) return;
-        var program = Prepare(renderer, renderer.Texture, renderer.Color, renderer.Material.TwoSided || renderer.Material.IsWater);
+        var program = Prepare(renderer, renderer.Texture, renderer.Color, renderer.Material.TwoSided || renderer.Material.IsWater, renderer.Bounds);
         Gl.FrontFace(poses.Place(program, renderer) ? Gl.Anticlockwise : Gl.Clockwise);
         if (inPieces) library.Draw(mesh, runs);
         else library.Draw(mesh);
     }
 
+    /// <summary>Draws the pieces in view of the members of a batch that the view shows, in one call.</summary>
+    public void Draw(SceneryBatch batch)
+    {
+        var (view, skyline) = (setting.View, setting.Skyline);
+        var pieces = batch.Copy.Pieces;
+        runs.Clear();
+        foreach (var member in batch.Shown)
+        {
+            for (var i = member.FirstPiece; i < member.FirstPiece + member.PieceCount; i++)
+                if (view.Touches(pieces[i].Bounds) && skyline?.Hides(pieces[i].Bounds) != true) runs.Add(pieces[i]);
+        }
+        if (runs.TriangleCount == 0) return;
+        var renderer = batch.Stand;
+        var program = Prepare(renderer, renderer.Texture, renderer.Color, renderer.Material.TwoSided, batch.ShownBounds);
+        Gl.FrontFace(poses.Place(program, renderer) ? Gl.Anticlockwise : Gl.Clockwise);
+        library.Draw(batch.Copy, runs);
+    }
+
     /// <summary>Draws quads that are already placed in the world and coloured.</summary>
-    public void Draw(QuadBatch quads, Renderer renderer, Texture? texture)
+    /// <param name="bounds">What they take up in the world.</param>
+    public void Draw(QuadBatch quads, Renderer renderer, Texture? texture, in Bounds bounds)
     {
         if (quads.IsEmpty) return;
-        Prepare(renderer, texture, Color.White, twoSided: true).Set(Uniform.Model, Matrix4x4.Identity);
+        Prepare(renderer, texture, Color.White, twoSided: true, bounds).Set(Uniform.Model, Matrix4x4.Identity);
         quads.Flush();
+    }
+
+    /// <summary>Keeps a small mesh, placed and tinted, to be drawn with others that look the same.</summary>
+    public void Gather(Renderer renderer) =>
+        gathered.Add(PoseBlender.MeshOf(renderer)!, poses.MatrixOf(renderer.Node), renderer.Color);
+
+    /// <summary>Draws what has been gathered in one call, as the renderer, which looks like all of them, would be drawn.</summary>
+    public void DrawGathered(Renderer renderer, in Bounds bounds)
+    {
+        if (gathered.IsEmpty) return;
+        Prepare(renderer, renderer.Texture, Color.White, renderer.Material.TwoSided, bounds).Set(Uniform.Model, Matrix4x4.Identity);
+        Gl.FrontFace(Gl.Clockwise);
+        gathered.Flush();
     }
 
     // A square of the city is one mesh, built where it stands. Often only a few of the things on it show.
@@ -71,15 +104,16 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         return true;
     }
 
-    GpuProgram Prepare(Renderer renderer, Texture? texture, Color tint, bool twoSided)
+    /// <param name="bounds">What the drawing takes up in the world, which decides the lamps and shadows that reach it.</param>
+    GpuProgram Prepare(Renderer renderer, Texture? texture, Color tint, bool twoSided, in Bounds bounds)
     {
         var material = renderer.Material;
         var shading = setting.Graphics.ShadingOf(material);
-        var features = FeaturesOf(renderer, shading, texture is not null);
+        var features = FeaturesOf(renderer, shading, texture is not null, bounds);
         var program = ProgramFor(features);
         program.Use();
         if (informed.Add(program)) SendSetting(program);
-        if (Has(features, Features.Lamps)) Lamps.Send(program, renderer.Bounds);
+        if (Has(features, Features.Lamps)) Lamps.Send(program, bounds);
         if (Has(features, Features.Textured)) SendTextures(program, renderer, texture ?? Texture.White);
         if (material.IsWater) SendRipples(program, renderer);
 
@@ -101,7 +135,7 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
 
     static bool Has(Features features, Features wanted) => (features & wanted) != 0;
 
-    Features FeaturesOf(Renderer renderer, Shading shading, bool textured)
+    Features FeaturesOf(Renderer renderer, Shading shading, bool textured, in Bounds bounds)
     {
         var material = renderer.Material;
         if (material.IsWater) return Features.Water;
@@ -111,10 +145,10 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         if (textured && material is { AlphaMasksTint: true, Blend: Blend.Opaque }) features |= Features.Masked;
         if (material.GlowTexture is not null && setting.Daylight.Sky.Night > 0) features |= Features.Glowing | Features.Textured;
         if (shading == Shading.Unlit) return features | Features.Unlit;
-        if (setting.Shadows?.Reach(renderer.Bounds) == true) features |= Features.Shadowed | (library.IsFrugal ? Features.Frugal : 0);
+        if (setting.Shadows?.Reach(bounds) == true) features |= Features.Shadowed | (library.IsFrugal ? Features.Frugal : 0);
         if (setting.View.Orthographic) return features;
         if (shading >= Shading.Glossy && material.Gloss > 0) features |= Features.Glossy;
-        return setting.Graphics.Quality >= LeastQualityForLamps && Lamps.Reach(renderer.Bounds) ? features | Features.Lamps : features;
+        return setting.Graphics.Quality >= LeastQualityForLamps && Lamps.Reach(bounds) ? features | Features.Lamps : features;
     }
 
     GpuProgram ProgramFor(Features features) => programs.TryGetValue(features, out var program)

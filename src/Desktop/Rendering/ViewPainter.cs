@@ -1,10 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Quayside.Desktop;
 
 /// <summary>Draws what one camera sees.</summary>
 sealed unsafe class ViewPainter
 {
+    public const float GroundHeight = 0.5f;
     const float FoggyHazeFrom = 0.15f, ClearHazeFrom = 0.7f;
-    const float GroundHeight = 0.5f, GroundOrder = 100_000;
+    const float GroundOrder = 100_000;
+
+    // Placing the corners of a mesh on the processor costs less than a draw call only for a small one, such as a wheel.
+    const int SmallMesh = 600;
 
     readonly GpuLibrary library;
     readonly PoseBlender poses;
@@ -14,6 +20,7 @@ sealed unsafe class ViewPainter
     readonly GpuProgram sky = new("Sky");
     readonly Skyline skyline = new();
     readonly List<Item> items = [];
+    readonly List<Look?> looks = [];
 
     public ViewPainter(GpuLibrary library, PoseBlender poses)
     {
@@ -47,8 +54,16 @@ sealed unsafe class ViewPainter
         }
 
         items.Clear();
+        var scenery = library.Scenery;
+        var pass = scenery.BeginView();
         foreach (var renderer in graphics.Renderers)
-            if (view.Sees(renderer) && (camera.ShowsFlares || renderer is not Flare) && !IsLeftOut(renderer, setting)) Add(renderer, setting);
+        {
+            if (!view.Sees(renderer) || (!camera.ShowsFlares && renderer is Flare) || IsLeftOut(renderer, setting)) continue;
+            if (!scenery.TryGet(renderer, out var member)) Add(renderer, setting);
+            else if (member.Batch.Show(member, renderer, pass)) items.Add(new(default, 0, items.Count, renderer, member.Batch));
+        }
+        for (var i = 0; i < items.Count; i++)
+            if (items[i].Batch is { } batch) items[i] = Ordered(batch.Stand, batch.ShownBounds, setting, i, Nearest(batch, view)) with { Batch = batch };
         surfaces.Lamps.Choose(graphics, view);
 
         target.Use(area);
@@ -78,11 +93,13 @@ sealed unsafe class ViewPainter
 
     // Solid things go from near to far, so that hidden pixels are never shaded; those that blend go from far to near.
     // The ground lies behind whatever stands on it, so it comes last, from its top layer down.
-    void Add(Renderer renderer, in Setting setting)
+    void Add(Renderer renderer, in Setting setting) => items.Add(Ordered(renderer, renderer.Bounds, setting, items.Count));
+
+    static Item Ordered(Renderer renderer, in Bounds bounds, in Setting setting, int index, float? nearest = null)
     {
-        var (view, bounds) = (setting.View, renderer.Bounds);
+        var view = setting.View;
         var stage = StageOf(renderer, setting.Graphics);
-        var depth = view.Orthographic ? Vector3.Dot(bounds.Centre - view.Eye, view.Forward) : Vector3.Distance(bounds.Centre, view.Eye);
+        var depth = nearest ?? DepthOf(bounds.Centre, view);
         var order = stage switch
         {
             Stage.Decal => renderer.Material.DepthBias,
@@ -90,7 +107,18 @@ sealed unsafe class ViewPainter
             _ when renderer is MeshRenderer { IsStatic: true } && bounds.Max.Y < GroundHeight => GroundOrder - renderer.Material.DepthBias,
             _ => depth,
         };
-        items.Add(new(stage, order, items.Count, renderer));
+        return new(stage, order, index, renderer);
+    }
+
+    static float DepthOf(Vector3 point, in View view) =>
+        view.Orthographic ? Vector3.Dot(point - view.Eye, view.Forward) : Vector3.Distance(point, view.Eye);
+
+    // A batch is drawn as soon as its nearest member would have been.
+    static float Nearest(SceneryBatch batch, in View view)
+    {
+        var nearest = float.MaxValue;
+        foreach (var member in batch.Shown) nearest = MathF.Min(nearest, DepthOf(member.Whole.Bounds.Centre, view));
+        return nearest;
     }
 
     static Stage StageOf(Renderer renderer, Graphics graphics) => renderer.Material switch
@@ -104,19 +132,84 @@ sealed unsafe class ViewPainter
     void DrawItems(in Setting setting, bool showsSky)
     {
         items.Sort();
+        GatherAlike();
         surfaces.Begin(setting);
-        foreach (var (stage, _, _, renderer) in items)
+        var joined = Bounds.Empty;
+        for (var i = 0; i < items.Count; i++)
         {
+            var (stage, _, _, renderer, batch) = items[i];
             if (showsSky && NeedsBackdrop(stage, setting.Graphics))
             {
                 DrawSky(setting);
                 showsSky = false;
             }
-            if (PoseBlender.MeshOf(renderer) is not null) surfaces.Draw(renderer);
-            else effects.Draw(renderer, setting.View, setting.Daylight);
+            if (batch is not null)
+            {
+                surfaces.Draw(batch);
+                continue;
+            }
+            var isMesh = PoseBlender.MeshOf(renderer) is not null;
+            if (looks[i] is null && isMesh)
+            {
+                surfaces.Draw(renderer);
+                continue;
+            }
+            if (isMesh) surfaces.Gather(renderer);
+            else effects.Add(renderer, setting.View, setting.Daylight);
+            joined = joined.Including(renderer.Bounds);
+            if (i + 1 < items.Count && looks[i] is { } look && looks[i + 1] == look) continue;
+            if (isMesh) surfaces.DrawGathered(renderer, joined);
+            else effects.Draw(renderer, joined);
+            joined = Bounds.Empty;
         }
         if (showsSky) DrawSky(setting);
         Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Brings small solid meshes that look alike together, at the place of the nearest, so that they are drawn in one call; the
+    /// depth test sorts them out. Things that blend keep their order, and only neighbours in it join.
+    /// </summary>
+    void GatherAlike()
+    {
+        Dictionary<Look, float>? firstOrders = null;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Stage > Stage.HiddenByWater || LookOf(item) is not { } look) continue;
+            firstOrders ??= [];
+            if (firstOrders.TryGetValue(look, out var first)) items[i] = item with { Order = first };
+            else firstOrders[look] = item.Order;
+        }
+        if (firstOrders is not null) items.Sort();
+        looks.Clear();
+        foreach (var item in items) looks.Add(LookOf(item));
+    }
+
+    // What a mesh or an effect has in common with those that it can be drawn with; null for one that is drawn alone.
+    static Look? LookOf(in Item item)
+    {
+        var renderer = item.Renderer;
+        if (item.Batch is not null || renderer.Material is { IsWater: true } or { OnTop: true }) return null;
+        if (renderer is MeshRenderer { IsStatic: false, Mesh: { } mesh })
+        {
+            var tint = renderer.Color.Vector;
+            if (mesh.Vertices.Length > SmallMesh || tint != Vector4.Clamp(tint, Vector4.Zero, Vector4.One)) return null;
+            return new(item.Stage, typeof(MeshRenderer), renderer.Material, renderer.Texture, renderer.Glow, renderer.TextureOffset);
+        }
+        if (PoseBlender.MeshOf(renderer) is not null) return null;
+        return new(item.Stage, renderer.GetType(), renderer.Material, EffectPainter.TextureOf(renderer), renderer.Glow,
+            renderer.TextureOffset);
+    }
+
+    // Materials are told apart as objects: the game may shade two equal ones differently.
+    readonly record struct Look(Stage Stage, Type Kind, Material Material, Texture? Texture, Color Glow, Vector2 TextureOffset)
+    {
+        public bool Equals(Look other) => ReferenceEquals(Material, other.Material) && Texture == other.Texture && Stage == other.Stage
+            && Kind == other.Kind && Glow == other.Glow && TextureOffset == other.TextureOffset;
+
+        public override int GetHashCode() =>
+            HashCode.Combine(Stage, Kind, RuntimeHelpers.GetHashCode(Material), Texture, Glow, TextureOffset);
     }
 
     // The sky comes as late as it can, and then only fills the pixels that are left.
@@ -140,7 +233,8 @@ sealed unsafe class ViewPainter
         library.CoverScreen();
     }
 
-    readonly record struct Item(Stage Stage, float Order, int Index, Renderer Renderer) : IComparable<Item>
+    /// <param name="Batch">Scenery drawn together, for which <paramref name="Renderer"/> stands.</param>
+    readonly record struct Item(Stage Stage, float Order, int Index, Renderer Renderer, SceneryBatch? Batch = null) : IComparable<Item>
     {
         public int CompareTo(Item other) =>
             Stage != other.Stage ? Stage - other.Stage : Order != other.Order ? Order.CompareTo(other.Order) : Index - other.Index;

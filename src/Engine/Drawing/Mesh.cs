@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quayside.Engine;
 
-/// <summary>A corner of a triangle, laid out as the graphics driver reads it.</summary>
+/// <summary>A corner of a triangle. The renderer reads its fields in this order, and packs them for the driver.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
 {

@@ -6,18 +6,26 @@ namespace Quayside.Engine;
 /// Where men walk and drivers drive: a ground plan of half-metre cells, each with one height and a mask of areas
 /// (area n is bit n). It is painted once, shape over shape, and then shared by every game of the process.
 /// </summary>
+/// <remarks>
+/// The cells are kept in square tiles, and a tile whose cells are all alike, such as open sea or a level lawn, keeps one
+/// value instead of its cells.
+/// </remarks>
 public sealed class NavSurface
 {
     public const int AllAreas = 0xFF;
     internal const float CellSize = 0.5f;
     const float HeightUnit = 0.01f;
+    const int TileShift = 6, TileCells = 1 << TileShift, TileMask = TileCells - 1;
 
-    readonly byte[] areas;
-    readonly short[] heights;
+    readonly int tileColumns;
+    readonly Tiles<byte> areas;
+    readonly Tiles<short> heights;
     readonly ConcurrentDictionary<int, Lazy<NavGraph>> graphs = new();
+    readonly Lock tidying = new();
 
     // Masks that differ only in areas that occur nowhere share one graph.
     int paintedAreas;
+    volatile bool isTidy = true;
 
     /// <param name="extent">The ground plan's x and z.</param>
     public NavSurface(Rect extent)
@@ -25,8 +33,9 @@ public sealed class NavSurface
         Origin = extent.Position;
         Columns = (int)MathF.Ceiling(extent.Width / CellSize);
         Rows = (int)MathF.Ceiling(extent.Height / CellSize);
-        areas = new byte[Columns * Rows];
-        heights = new short[Columns * Rows];
+        tileColumns = (Columns + TileMask) >> TileShift;
+        var tileCount = tileColumns * ((Rows + TileMask) >> TileShift);
+        (areas, heights) = (new(tileCount), new(tileCount));
     }
 
     public static NavSurface Empty { get; } = new(default);
@@ -57,12 +66,31 @@ public sealed class NavSurface
     /// <summary>Works out the routes of a mask ahead of their first use. The surface must not be painted afterwards.</summary>
     public void Prepare(int areaMask) => GraphOf(areaMask);
 
-    internal NavGraph GraphOf(int areaMask) =>
-        graphs.GetOrAdd(areaMask & paintedAreas, static (mask, surface) => new(() => new NavGraph(surface, mask)), this).Value;
+    internal NavGraph GraphOf(int areaMask)
+    {
+        if (!isTidy) Tidy();
+        return graphs.GetOrAdd(areaMask & paintedAreas, static (mask, surface) => new(() => new NavGraph(surface, mask)), this).Value;
+    }
 
-    internal bool IsIn(int column, int row, int areaMask) => (areas[row * Columns + column] & areaMask) != 0;
+    internal bool IsIn(int column, int row, int areaMask) => (areas.At(Tile(column, row), Cell(column, row)) & areaMask) != 0;
 
-    internal float HeightAt(int column, int row) => heights[row * Columns + column] * HeightUnit;
+    internal float HeightAt(int column, int row) => heights.At(Tile(column, row), Cell(column, row)) * HeightUnit;
+
+    int Tile(int column, int row) => (row >> TileShift) * tileColumns + (column >> TileShift);
+
+    static int Cell(int column, int row) => (row & TileMask) << TileShift | column & TileMask;
+
+    // Painting fills whole tiles with what they end up alike in, and the routes are worked out from a finished surface.
+    void Tidy()
+    {
+        lock (tidying)
+        {
+            if (isTidy) return;
+            areas.Tidy();
+            heights.Tidy();
+            isTidy = true;
+        }
+    }
 
     static Vector3[] Corners(Rect plan, float y) =>
         [new(plan.X, y, plan.Y), new(plan.XMax, y, plan.Y), new(plan.XMax, y, plan.YMax), new(plan.X, y, plan.YMax)];
@@ -96,10 +124,40 @@ public sealed class NavSurface
             int first = FirstCellFrom(from.X - Origin.X, Columns), end = FirstCellFrom(to.X - Origin.X, Columns);
             for (int column = first; column < end; column++)
             {
-                int cell = row * Columns + column;
-                areas[cell] = (byte)(areas[cell] & keep | add);
+                int tile = Tile(column, row), cell = Cell(column, row);
+                areas.Set(tile, cell, (byte)(areas.At(tile, cell) & keep | add));
                 if (setsHeight)
-                    heights[cell] = (short)(float.Lerp(from.Y, to.Y, (column - first + 0.5f) / (end - first)) / HeightUnit);
+                    heights.Set(tile, cell, (short)(float.Lerp(from.Y, to.Y, (column - first + 0.5f) / (end - first)) / HeightUnit));
+            }
+        }
+        isTidy = false;
+    }
+
+    /// <summary>One value for each tile whose cells are alike, and the cells of the others.</summary>
+    sealed class Tiles<T>(int count) where T : unmanaged, IEquatable<T>
+    {
+        readonly T[] alike = new T[count];
+        readonly T[]?[] cells = new T[]?[count];
+
+        public T At(int tile, int cell) => cells[tile] is { } own ? own[cell] : alike[tile];
+
+        public void Set(int tile, int cell, T value)
+        {
+            if (cells[tile] is { } own) own[cell] = value;
+            else if (!value.Equals(alike[tile]))
+            {
+                own = cells[tile] = new T[TileCells * TileCells];
+                Array.Fill(own, alike[tile]);
+                own[cell] = value;
+            }
+        }
+
+        public void Tidy()
+        {
+            for (int tile = 0; tile < cells.Length; tile++)
+            {
+                if (cells[tile] is not { } own || own.AsSpan().ContainsAnyExcept(own[0])) continue;
+                (alike[tile], cells[tile]) = (own[0], null);
             }
         }
     }

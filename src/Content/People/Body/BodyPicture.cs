@@ -1,14 +1,18 @@
 namespace Quayside.Content;
 
 /// <summary>A person's texture: the body and the head, each seen straight from the front and from behind.</summary>
+/// <remarks>
+/// Sized for the closest look that the game gives: the body for the player's own man in front of the camera, the face for a
+/// portrait. Each of the 2.3 texels a centimetre of the body and 4.8 of the face is still more than a pixel there.
+/// </remarks>
 static class BodyPicture
 {
-    const int Width = 576, Height = 512, Blank = 8;
+    const int Width = 384, Height = 384, Blank = 8;
 
-    static readonly View BodyFront = new(new(0, 0, 192, 512), Cloth.Edge, 0, 164),
-        BodyBack = BodyFront with { Cell = new(192, 0, 192, 512) };
-    static readonly View HeadFront = new(new(384, 0, 192, 288), 10, 152, 182),
-        HeadBack = HeadFront with { Cell = new(384, 288, 192, 224) };
+    static readonly View BodyFront = new(new(0, 0, 144, 384), Cloth.Edge, 0, 164),
+        BodyBack = BodyFront with { Cell = new(144, 0, 144, 384) };
+    static readonly View HeadFront = new(new(288, 0, 96, 144), 10, 152, 182),
+        HeadBack = HeadFront with { Cell = new(288, 144, 96, 112) };
 
     /// <summary>A white spot, for shapes that bring their own colour.</summary>
     public static readonly Rect White = new(Blank / 2f / Width, Blank / 2f / Height, 0, 0);
