@@ -13,8 +13,9 @@ public static class HeadStart
 
     public static bool HasScenery => SceneryWork.IsValueCreated && Scenery.IsCompleted;
 
-    // The menu waits for the scenery, so that has the processor to itself first.
-    public static void Begin() => Scenery.ContinueWith(_ => Parallel.Invoke(PrepareRoutes, Catalogue.BuildModels, ShapePeople));
+    /// <summary>The menu waits for the scenery, so that has the processor to itself first.</summary>
+    /// <returns>The whole of the work, which a measurement may wait for so that nothing else has the processor.</returns>
+    public static Task Begin() => Scenery.ContinueWith(_ => Parallel.Invoke(PrepareRoutes, Catalogue.BuildModels, ShapePeople));
 
     static void PrepareRoutes()
     {

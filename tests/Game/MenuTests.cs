@@ -54,6 +54,34 @@ public class MenuTests
         Assert.True(game.Windows.asg_menu.IsActive);
     }
 
+    [Fact]
+    public void Tuning_measures_a_street_with_the_shown_preset_s_traffic_and_the_minimap_and_empties_it_when_it_ends()
+    {
+        MenuBackdrop.Prepare();
+        using var game = TestMenu.Start(TestMenu.Returning(("opt_class_quality", 2)));
+        var street = game.World.Find("Tuning street")!;
+        var camera = game.World.Find("Backdrop")!.Get<Camera>()!;
+        int Shown(string name) => street.Children.ToArray().Count(child => child.Name == name && child.IsActive);
+        game.Go(EnumMenuWindow.options);
+        int unfilled = game.World.Graphics.CountTriangles(camera);
+        Assert.Empty(street.Children.ToArray());
+
+        game.World.Time.DrawnRate = 40;
+        game.Click(game.Windows.button_auto_set_graph!);
+        game.Run(0.5f);
+        var car = street.Children.ToArray().First(child => child.IsActive && child.Name == "car");
+        var carAt = car.Position;
+        game.Run(0.5f);
+        int traffic = game.Menu.ShownPreset.max_traffic;
+        Assert.Equal((traffic, traffic, true), (Shown("car"), Shown("walker"), street.Find("Minimap")!.IsActive));
+        Assert.InRange(Vector3.Distance(car.Position, carAt), 3, 6);
+        Assert.True(game.World.Graphics.CountTriangles(camera) > unfilled, "The tuning's camera sees none of the traffic.");
+
+        game.Click(game.Windows.button_auto_set_graph!);
+        game.Run(0.5f);
+        Assert.Equal((0, 0, false), (Shown("car"), Shown("walker"), street.Find("Minimap")!.IsActive));
+    }
+
     [Theory]
     [InlineData(-3, 0)]
     [InlineData(99, 9)]

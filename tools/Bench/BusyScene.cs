@@ -1,13 +1,18 @@
 namespace Quayside.Bench;
 
 /// <summary>
-/// The heaviest ordinary play: downtown with the most traffic that the menu offers and five stars, while the robot drives the
-/// armoured car round the towers and fires its cannon. Only he and his car are kept from dying.
+/// The heaviest ordinary play: downtown with the most traffic that the menu offers at the preset and five stars, while the robot
+/// drives the armoured car round the towers and fires its cannon. Only he and his car are kept from dying. A seed decides it, so
+/// it is the same scene on every run; a measured stretch in which the car stands fails, for it would show another scene.
 /// </summary>
 sealed class BusyScene : IDisposable
 {
     const int Stars = 5;
     const int Unbreakable = 1_000_000;
+
+    // He drives at 8 to 12 m/s; boxed in by the police, at about 1.5.
+    const float LeastMeanSpeed = 5;
+    const float LongestStand = 15, StandWithin = 5;
 
     /// <summary>Long enough for the streets to fill and the police to arrive.</summary>
     public const int WarmUpSeconds = 90;
@@ -17,9 +22,13 @@ sealed class BusyScene : IDisposable
 
     readonly Robot robot;
     readonly sc_vehicle car;
+    Vector3 standsAt;
+    float standsSince, travelled;
 
     public BusyScene(int preset, Action<World>? inMenu = null)
     {
+        // What the launcher makes on other threads would otherwise race the game for the processor.
+        HeadStart.Begin().Wait();
         Game = Play.ThroughMenu(Play.Options(preset), inMenu).Spawn();
         var start = PathGraph.Lanes.Nearest(Corners[^1] + new Vector3(CityGrid.LaneOffset, 0, 30));
         Game.PutManAt(start.Offset(7, 0, CityGrid.KerbHeight));
@@ -54,6 +63,23 @@ sealed class BusyScene : IDisposable
         robot.Rampage(Corners, until: () => World.Time.Now >= end);
     }
 
+    /// <summary>As <see cref="Run"/>, and fails when the car stood for a while or was slow on the whole.</summary>
+    /// <returns>The car's mean speed, in metres a second.</returns>
+    public float Measure(float seconds, Action step)
+    {
+        (standsAt, standsSince, travelled) = (car.Node.Position, World.Time.Now, 0);
+        Run(seconds, () =>
+        {
+            step();
+            if (World.Time.Now - standsSince > LongestStand)
+                throw new InvalidOperationException($"The car has stood for {LongestStand} s at {World.Time.Now:0} s.");
+        });
+        float speed = travelled / seconds;
+        if (speed < LeastMeanSpeed)
+            throw new InvalidOperationException($"The car was slow ({speed:0.0} m/s) until {World.Time.Now:0} s.");
+        return speed;
+    }
+
     public void Dispose() => Game.Dispose();
 
     void KeepItUp()
@@ -64,6 +90,9 @@ sealed class BusyScene : IDisposable
         car.health = car.health_max = Unbreakable;
         car.gas = car.gas_max;
         if (Crowd is { } crowd) KeepCrowd(crowd);
+        travelled += Speed * Clock.StepLength;
+        if (Vector3.Distance(car.Node.Position, standsAt) > StandWithin)
+            (standsAt, standsSince) = (car.Node.Position, World.Time.Now);
         if (man.script_vehicle != car || Game.Windows.window_index != EnumWindowIndex.play_screen)
             throw new InvalidOperationException($"The busy scene has broken up at {World.Time.Now:0} s.");
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quayside.Desktop;
 
 namespace Quayside.Bench;
@@ -18,42 +19,41 @@ abstract class Frames(int preset) : ISubject
 
     public double[] Measure()
     {
-        HeadStart.Begin();
         using Studio studio = new();
         using World empty = new(new());
-        using BusyScene scene = new(preset, inMenu: world => ShowMenu(studio, world));
+        using BusyScene scene = new(preset, inMenu: world => Menus.Show(studio, world, frames: 10));
         List<Frame> emptyFrames = [], busyFrames = [];
         studio.DrawFrame(scene.World);
         scene.Run(BusyScene.WarmUpSeconds - 1);
+
+        // What the warm-up left behind is not the game's, which draws all along.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         scene.Run(1, () => Advance(scene, studio, []));
         while (emptyFrames.Count < EmptyFrames) emptyFrames.Add(Draw(studio, empty));
-        scene.Run(MeasuredSeconds, () => Advance(scene, studio, busyFrames));
+        float speed = scene.Measure(MeasuredSeconds, () => Advance(scene, studio, busyFrames));
 
-        double Share(List<Frame> frames, double share) => frames.Select(frame => frame.Ms).Percentile(share);
+        double Median(Func<Frame, double> figure) => busyFrames.Select(figure).Percentile(0.5);
+        double Share(double share) => busyFrames.Select(frame => frame.Ms).Percentile(share);
+        double emptyMs = emptyFrames.Select(frame => frame.Ms).Percentile(0.5);
         return
         [
-            Share(busyFrames, 0.5) / Share(emptyFrames, 0.5), Share(busyFrames, 0.5), Share(busyFrames, 0.99), Share(busyFrames, 1),
-            busyFrames.Select(frame => frame.OwnThreadMs).Percentile(0.5), Share(emptyFrames, 0.5),
+            Share(0.5) / emptyMs, Share(0.5), Share(0.99), Share(1), Median(frame => frame.OwnThreadMs), emptyMs,
+            Median(frame => frame.Draws), Median(frame => frame.Triangles), Load.LastMinute, speed, scene.Inhabitants,
             Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20),
         ];
     }
 
-    protected static string[] FiguresOf(string name, string peak) =>
+    /// <summary>
+    /// The ratio divides the median busy frame by the median empty one, both by the clock on the wall; the empty frame (a clear
+    /// and a present) takes 0.7 to 4 ms with the machine's load, so the ratio moves with the load as well. The absolute times,
+    /// the main thread's time, the counts handed to the driver, and the load stand beside it.
+    /// </summary>
+    protected static string[] FiguresOf(string name) =>
     [
         $"frame_{name}_over_empty", $"frame_{name}_ms", $"frame_{name}_p99_ms", $"frame_{name}_worst_ms",
-        $"frame_{name}_own_thread_ms", $"frame_{name}_empty_ms", peak,
+        $"frame_{name}_own_thread_ms", $"frame_{name}_empty_ms", $"frame_{name}_draws", $"frame_{name}_triangles",
+        $"frame_{name}_load", $"frame_{name}_metres_per_s", $"frame_{name}_inhabitants", $"frame_{name}_bench_peak_mb",
     ];
-
-    // What the menu has drawn stays in memory, and counts towards the peak.
-    static void ShowMenu(Studio studio, World world)
-    {
-        MenuBackdrop.Prepare();
-        for (int frame = 0; frame < 10; frame++)
-        {
-            world.Step();
-            studio.DrawFrame(world);
-        }
-    }
 
     void Advance(BusyScene scene, Studio studio, List<Frame> frames)
     {
@@ -67,18 +67,49 @@ abstract class Frames(int preset) : ISubject
     {
         var (start, worked) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         studio.DrawFrame(world);
-        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - worked);
+        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - worked, studio.LastFrame.Calls,
+            studio.LastFrame.Triangles);
     }
 
-    readonly record struct Frame(double Ms, double OwnThreadMs);
+    readonly record struct Frame(double Ms, double OwnThreadMs, long Draws, long Triangles);
 }
 
 sealed class TopFrames() : Frames(Play.TopPreset)
 {
-    public override string[] Figures => FiguresOf("top", peak: "peak_mb");
+    public override string[] Figures => FiguresOf("top");
 }
 
 sealed class LowFrames() : Frames(preset: 0)
 {
-    public override string[] Figures => FiguresOf("low", peak: "peak_low_mb");
+    public override string[] Figures => FiguresOf("low");
+}
+
+/// <summary>The menu as the player sees it before a game.</summary>
+static class Menus
+{
+    // What the menu has drawn stays in memory, and counts towards the peak.
+    public static void Show(Studio studio, World world, int frames)
+    {
+        MenuBackdrop.Prepare();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            world.Step();
+            studio.DrawFrame(world);
+        }
+    }
+}
+
+/// <summary>How busy the machine is: the processes that ran or waited to run, on average over the last minute.</summary>
+static class Load
+{
+    const string Averages = "/proc/loadavg";
+
+    public static double LastMinute
+    {
+        get
+        {
+            var first = File.Exists(Averages) ? File.ReadAllText(Averages).Split(' ')[0] : "";
+            return double.TryParse(first, CultureInfo.InvariantCulture, out var load) ? load : double.NaN;
+        }
+    }
 }

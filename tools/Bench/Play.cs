@@ -4,16 +4,22 @@ namespace Quayside.Bench;
 static class Play
 {
     public static readonly int TopPreset = Presets.Create().Length - 1;
-    public static readonly int MostTraffic = Presets.Create()[TopPreset].max_traffic;
+    public static readonly int MostTraffic = TrafficOf(TopPreset);
 
-    /// <summary>The store of a returning player who has chosen a preset, and shadows where that has any.</summary>
+    /// <summary>The most traffic that the menu offers at that preset.</summary>
+    public static int TrafficOf(int preset) => Presets.Create()[preset].max_traffic;
+
+    /// <summary>
+    /// The store of a returning player who has chosen a preset, with the most traffic that the preset offers, and shadows where
+    /// that has any.
+    /// </summary>
     public static Store Options(int preset, Store? store = null)
     {
         store ??= new();
         foreach (string key in (string[])[MenuStateKeys.LanguageShown, MenuStateKeys.OptionsShown, OptionKeys.Shadows])
             store.SetInt(key, 1);
         store.SetInt(OptionKeys.Preset, preset);
-        store.SetInt(OptionKeys.Traffic, MostTraffic);
+        store.SetInt(OptionKeys.Traffic, TrafficOf(preset));
         store.SetString(OptionKeys.ProfileName, "Ada");
         return store;
     }
@@ -27,12 +33,12 @@ static class Play
         return game;
     }
 
-    /// <summary>With the top preset's traffic, whatever the preset.</summary>
+    /// <summary>With the most traffic that the chosen preset offers.</summary>
     public static void FromMenu(TestLevel game, Scene level)
     {
         game.Run(1.5f);
         var menu = game.World.Find<sc_menu>()!;
-        (menu.level, menu.mod, menu.traffic) = (level.Name, EnumMod.Standart, MostTraffic);
+        (menu.level, menu.mod, menu.traffic) = (level.Name, EnumMod.Standart, TrafficOf(menu.opt_class_quality));
         menu.StartGame();
         game.RunUntil(() => game.World.SceneName == level.Name);
         game.Step();

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Quayside.Bench;
 
-/// <summary>The game's step in the busy scene, without a window.</summary>
+/// <summary>
+/// The game's step in the busy scene, without a window; and again with four times its inhabitants. The real-time factor and the
+/// growth are taken from the processor's time, which the machine's load changes far less than the clock on the wall.
+/// </summary>
 sealed class Steps : ISubject
 {
     const int MeasuredSeconds = 120;
@@ -12,49 +15,61 @@ sealed class Steps : ISubject
     [
         "step_over_physics", "step_p99_over_median", "step_growth", "step_alloc_bytes", "realtime_factor",
         "step_median_ms", "step_worst_ms", "step_cpu_p99_over_median", "step_mean_alloc_bytes", "busy_inhabitants",
-        "crowded_inhabitants", "busy_metres_per_s", "busy_firing_share",
+        "crowded_inhabitants", "busy_metres_per_s", "busy_firing_share", "step_cpu_median_ms", "crowded_step_cpu_median_ms",
+        "realtime_factor_main_thread", "realtime_factor_wall", "step_load",
     ];
 
     public double[] Measure()
     {
         var busy = Sample(crowd: null);
-        var crowded = Sample(crowd: Growth * (int)Median(busy, step => step.Inhabitants));
-        double median = Median(busy, step => step.Ms);
+        var crowded = Sample(crowd: Growth * (int)Median(busy.Steps, step => step.Inhabitants));
+        var steps = busy.Steps;
+        double median = Median(steps, step => step.Ms), cpu = Median(steps, step => step.CpuMs);
+        double simulated = 1000 * Clock.StepLength * steps.Count;
         return
         [
-            median / Median(busy, step => step.PhysicsMs),
-            busy.Select(step => step.Ms).Percentile(0.99) / median,
-            Median(crowded, step => step.Ms) / median,
-            Median(busy, step => step.Bytes),
-            1000 * Clock.StepLength / busy.Average(step => step.Ms),
+            median / Median(steps, step => step.PhysicsMs),
+            steps.Select(step => step.Ms).Percentile(0.99) / median,
+            Median(crowded.Steps, step => step.CpuMs) / cpu,
+            Median(steps, step => step.Bytes),
+            simulated / busy.ProcessMs,
             median,
-            busy.Max(step => step.Ms),
-            busy.Select(step => step.CpuMs).Percentile(0.99) / Median(busy, step => step.CpuMs),
-            busy.Average(step => step.Bytes),
-            Median(busy, step => step.Inhabitants),
-            Median(crowded, step => step.Inhabitants),
-            busy.Average(step => step.Speed),
-            busy.Average(step => step.IsFiring ? 1 : 0),
+            steps.Max(step => step.Ms),
+            steps.Select(step => step.CpuMs).Percentile(0.99) / cpu,
+            steps.Average(step => step.Bytes),
+            Median(steps, step => step.Inhabitants),
+            Median(crowded.Steps, step => step.Inhabitants),
+            busy.Speed,
+            steps.Average(step => step.IsFiring ? 1 : 0),
+            cpu,
+            Median(crowded.Steps, step => step.CpuMs),
+            simulated / steps.Sum(step => step.CpuMs),
+            simulated / steps.Sum(step => step.Ms),
+            Load.LastMinute,
         ];
     }
 
     static double Median(List<Step> steps, Func<Step, double> figure) => steps.Select(figure).Percentile(0.5);
 
-    static List<Step> Sample(int? crowd)
+    /// <summary>The steps, the processor time of the whole process over them (the collector's too), the car's speed.</summary>
+    static (List<Step> Steps, double ProcessMs, float Speed) Sample(int? crowd)
     {
         using BusyScene scene = new(Play.TopPreset) { Crowd = crowd };
         scene.Run(BusyScene.WarmUpSeconds);
         List<Step> steps = new((MeasuredSeconds + 10) * Clock.StepsPerSecond);
-        scene.Run(MeasuredSeconds, () =>
+        using var process = Process.GetCurrentProcess();
+        var processTime = process.TotalProcessorTime;
+        float speed = scene.Measure(MeasuredSeconds, () =>
         {
             var (bytes, cpu, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds, Stopwatch.GetTimestamp());
             scene.Game.StepAlone();
             steps.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - cpu,
                 scene.World.Physics.LastStepTook.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes,
-                scene.Inhabitants, scene.Speed, scene.IsFiring));
+                scene.Inhabitants, scene.IsFiring));
         });
-        return steps;
+        process.Refresh();
+        return (steps, (process.TotalProcessorTime - processTime).TotalMilliseconds, speed);
     }
 
-    readonly record struct Step(double Ms, double CpuMs, double PhysicsMs, long Bytes, int Inhabitants, float Speed, bool IsFiring);
+    readonly record struct Step(double Ms, double CpuMs, double PhysicsMs, long Bytes, int Inhabitants, bool IsFiring);
 }

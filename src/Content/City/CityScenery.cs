@@ -74,7 +74,8 @@ public sealed class CityScenery
         }
     }
 
-    void AddMap()
+    /// <summary>The picture that the map cameras see.</summary>
+    public void AddMap()
     {
         var map = Root.AddChild("Map");
         map.Layer = Layers.Map;

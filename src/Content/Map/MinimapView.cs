@@ -13,17 +13,22 @@ static class MinimapView
         painter.Box(14, 14, 392, 392, Brush.Eraser, 14);
     });
 
-    public static void Install(Level level)
+    public static void Install(Level level) => Fit(level.Minimap, level.Camera.Node);
+
+    /// <summary>The same over a backdrop, where the map follows <paramref name="target"/>.</summary>
+    public static sc_minimap Add(Node node, Node target) => Fit(node.Add<sc_minimap>(), target);
+
+    static sc_minimap Fit(sc_minimap minimap, Node target)
     {
-        var minimap = level.Minimap;
         minimap.main_camera =
             MapPictures.AddCamera(minimap.Node.AddChild("camera", Vector3.Up * CameraHeight), sc_mp_icon.ArrowFromDistance);
         minimap.main_camera.Order = 10;
-        minimap.target = level.Camera.Node;
+        minimap.target = target;
         minimap.texture = Frame;
         minimap.axis = EnumMMAxis.xy;
         minimap.stage = Align.TopLeft;
         minimap.size = 0.95f;
         minimap.pos = new(29f / Ui.StageWidth, 1 - 29f / Ui.StageHeight);
+        return minimap;
     }
 }

@@ -51,12 +51,15 @@ public sealed class MenuBackdrop(sc_menu menu) : Behaviour
         showsCity = true;
         camera.Background = Background.Sky;
         var street = Viewpoints.Streets.First(view => view.Name == "downtown").Spot;
+        var scenery = CityScenery.Show(World, menu.dir_light!);
+        scenery.AddMap();
+        World.CreateNode("Tuning street").Add(new TuningStreet(menu, street, Node));
         Node.Add(new sc_menu_view
         {
             script_menu = menu,
             camera = camera,
             fog = Node.Add<Fog>(),
-            trees = CityScenery.Show(World, menu.dir_light!).Trees,
+            trees = scenery.Trees,
             postcard = new(new(350, 18, -160), new(318, 12, -178), new(135, 24, 100), seconds: 45),
             postcard_distance = 800,
             postcard_field_of_view = 42,

@@ -13,6 +13,9 @@ public static class ParkedVehicles
 
     static readonly Lazy<(Spot Spot, int[] Kinds)[]> Spots = new(() => [.. AtKerbs(), .. Places.Jetty.Bays.Select(Moored)]);
 
+    /// <summary>Each spot, and the kinds of which one may stand there.</summary>
+    public static IReadOnlyList<(Spot Spot, int[] Kinds)> All => Spots.Value;
+
     public static void Install(Level level) => level.World.CreateNode("Parked vehicles").Add(new sc_parking
     {
         script_game = level.Game,
