@@ -36,6 +36,7 @@ public sealed class sc_door : Behaviour
     public void DamageRok(float _damage)
     {
         if (!script_game.script_network.InCharge || !activate || !bullet_damage || health <= 0 || _damage <= 0) return;
+        if (!script_game.MayHarm(Node.Get<NetView>(), Node.Position, _damage, "damage to a door")) return;
         health = Math.Max(health - (int)_damage, 0);
         if (health == 0) Activate(false);
     }

@@ -39,7 +39,7 @@ public sealed class sc_fire : Behaviour
     [Remote(From.Anyone)]
     public void DamageRok(float _damage)
     {
-        if (!Enabled || !IsOwn || _damage <= 0) return;
+        if (!Enabled || !IsOwn || _damage <= 0 || !script_game.MayHarm(vantor_view, Node.Position, _damage, "water on a fire")) return;
         fire_power -= _damage;
         if (fire_power > 0) return;
 
