@@ -1,10 +1,12 @@
+using Xunit.Abstractions;
+
 namespace Quayside.Tests;
 
 /// <summary>
 /// Who may do what to another player's man, vehicle and things: a hostile game sends every call that it can make on them, and
 /// honest players still shoot, ride, paint and throw grenades at each other through delay and loss.
 /// </summary>
-public sealed class OnlineAuthorityTests : IDisposable
+public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
 {
     static readonly Vector3 Far = new(0, 0, 1100), ParkedAt = new(6, 0.1f, 0), BoxAt = new(-3, 0, 4);
 
@@ -24,21 +26,21 @@ public sealed class OnlineAuthorityTests : IDisposable
         hostile.PutManAt(Far);
         room.Run(2);
         string before = Describe(victim, man, car, box);
-        double quiet = MedianStep(victim, 300, () => { });
 
         var targets = new[] { man.vantor_view!, car.vantor_view!, box.Node.Require<NetView>() }
             .Select(view => hostile.World.Net.FindView(view.Id)!).ToArray();
         var calls = HostileCalls(hostile, victim, targets).ToList();
         int next = 0;
         // Sixty calls a step is all that the service lets one client send.
-        double flooded = MedianStep(victim, 300, () =>
+        var (quiet, flooded) = MedianSteps(victim, () =>
         {
             for (int i = 0; i < 60; i++) calls[next++ % calls.Count]();
         });
         room.Run(2);
 
         Assert.Equal(before, Describe(victim, man, car, box));
-        Assert.True(flooded <= 2 * quiet, $"A step took {flooded:0.000} ms in the flood, against {quiet:0.000} ms before it.");
+        output.WriteLine($"The victim's step: {quiet:0.000} ms of processor time, {flooded:0.000} ms in the flood.");
+        Assert.True(flooded <= 2 * quiet, $"A step took {flooded:0.000} ms in the flood, against {quiet:0.000} ms without it.");
 
         string[] refusals = [.. victim.Messages.Select(entry => entry.Message).Where(line => line.StartsWith("Refused "))];
         string[] expected =
@@ -72,7 +74,8 @@ public sealed class OnlineAuthorityTests : IDisposable
         for (int i = 0; i < 1000; i++) victims.Damage(1, Vector3.Zero, Vector3.Zero, 0);
         room.Run(1);
 
-        Assert.Equal((car.vantor_view!.Owner, 0), (victim.World.Net.LocalPlayer, car.place[0].man_id));
+        Assert.Equal(victim.World.Net.LocalPlayer, car.vantor_view!.Owner);
+        Assert.Equal(0, car.place[0].man_id);
         Assert.False(Exists(hostile.Man.script_vehicle));
         Assert.InRange(man.health, 80, 99);
         Assert.Contains(victim.Messages, entry => entry.Message.StartsWith("Refused a seat in a locked vehicle"));
@@ -199,27 +202,41 @@ public sealed class OnlineAuthorityTests : IDisposable
         + $"cargo {string.Join(' ', car.baggage_place.Select(slot => slot.object_index))} paint {car.detail_color[0].Color}; "
         + $"box {Exists(box)}; call {RoomCensus.IdOf(man.script_vehicle_challenge)} {victim.Windows.window_index}";
 
-    // The median processor time of the victim's own step, in milliseconds, while something happens before each step of the room.
-    double MedianStep(TestLevel victim, int steps, Action before)
+    // The median processor time of the victim's own step, in milliseconds, without and with something happening before each
+    // step of the room. Quiet and busy spells take turns, so that both meet the same load of the machine.
+    (double Quiet, double Busy) MedianSteps(TestLevel victim, Action busy)
     {
-        List<double> times = [];
-        for (int i = 0; i < steps; i++)
+        const int Spells = 10, Steps = 40, Settling = 10;
+        List<double> quiet = [], flooded = [];
+        for (int spell = 0; spell < 2 * Spells; spell++)
         {
-            before();
-            room.Network.Advance(Clock.StepLength);
-            foreach (var game in room.Games.ToArray())
+            var times = spell % 2 == 0 ? quiet : flooded;
+            for (int step = 0; step < Steps; step++)
             {
-                if (game != victim)
-                {
-                    game.StepAlone();
-                    continue;
-                }
-                double start = ThreadClock.Milliseconds;
-                game.StepAlone();
-                times.Add(ThreadClock.Milliseconds - start);
+                if (times == flooded) busy();
+                double spent = StepRoom(victim);
+                if (step >= Settling) times.Add(spent);
             }
-            room.Server.Update();
         }
+        return (Median(quiet), Median(flooded));
+    }
+
+    double StepRoom(TestLevel victim)
+    {
+        double spent = 0;
+        room.Network.Advance(Clock.StepLength);
+        foreach (var game in room.Games.ToArray())
+        {
+            double start = ThreadClock.Milliseconds;
+            game.StepAlone();
+            if (game == victim) spent = ThreadClock.Milliseconds - start;
+        }
+        room.Server.Update();
+        return spent;
+    }
+
+    static double Median(List<double> times)
+    {
         times.Sort();
         return times[times.Count / 2];
     }
