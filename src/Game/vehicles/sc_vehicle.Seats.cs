@@ -56,8 +56,11 @@ public sealed partial class sc_vehicle
         return true;
     }
 
-    /// <summary>Its owner, the player who made it, or one who sits in it or has been granted a seat.</summary>
-    bool IsFromCrew() => script_game.IsFromMakerOf(vantor_view) || script_game.IsSenderAboard(this);
+    /// <summary>
+    /// Its owner, the player who made it, or one who sits in it or has been granted a seat. What the room kept from earlier
+    /// is taken as it was, since where everybody stood then is not known here.
+    /// </summary>
+    bool IsFromCrew() => Net.IsReplaying || script_game.IsFromMakerOf(vantor_view) || script_game.IsSenderAboard(this);
 
     bool IsDrivenByPlayerOtherThan(NetPlayer _player) =>
         place[driver_place].man is { IsDestroyed: false, death: false } driver

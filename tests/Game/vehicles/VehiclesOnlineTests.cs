@@ -73,9 +73,14 @@ public sealed class VehiclesOnlineTests : IDisposable
         Assert.Equal(1, hosts.baggage_place[0].point.Children.Length);
 
         hosts.TakeObject(1);
+        room.Run(0.5f);
+        guests.DropObject(0);
+        room.Run(0.5f);
+        // What he unloaded from beside the car still counts for a newcomer once he has walked off.
+        guest.PutManAt(Clearing + new Vector3(0, 0, 200));
         var late = CopyIn(Join("Cy"));
         Assert.Equal(host.Game.vehicle_color[3], late.detail_color[0].Color);
-        Assert.Equal(1, late.baggage_place[1].object_index);
+        Assert.Equal([0, 1], late.baggage_place.Select(slot => slot.object_index));
     }
 
     [Fact]
