@@ -8,7 +8,7 @@ namespace Quayside.Tests;
 /// </summary>
 public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
 {
-    static readonly Vector3 Far = new(0, 0, 1100), ParkedAt = new(6, 0.1f, 0), BoxAt = new(-3, 0, 4);
+    static readonly Vector3 ParkedAt = new(6, 0.1f, 0), BoxAt = new(-3, 0, 4);
 
     TestRoom room = null!;
 
@@ -20,10 +20,14 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
     public void A_hostile_game_far_away_changes_nothing_of_his_man_car_or_things_and_costs_him_no_time(bool hostileIsMaster)
     {
         room = new(delay: 0.05);
-        var (hostile, victim) = hostileIsMaster ? (Enter("Hostile"), Enter("Victim")) : (Enter("Host"), Enter("Victim"));
-        if (!hostileIsMaster) hostile = Enter("Hostile");
-        var (man, car, box) = VictimsThings(victim);
-        hostile.PutManAt(Far);
+        // In the city, whose step is what a player's game normally spends.
+        var (hostile, victim) = hostileIsMaster ? (Enter("Hostile", true), Enter("Victim", true)) : (Enter("Host", true), Enter("Victim", true));
+        if (!hostileIsMaster) hostile = Enter("Hostile", true);
+        // Across the whole city, beyond the reach of every gun.
+        Vector3 home = Places.Dump.Lot.At(0, 0), far = Places.Farm.Lot.At(0, 0);
+        Assert.True(Vector3.Distance(home, far) > 1000);
+        var (man, car, box) = VictimsThings(victim, home);
+        hostile.PutManAt(far);
         room.Run(2);
         string before = Describe(victim, man, car, box);
 
@@ -43,15 +47,17 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
         Assert.True(flooded <= 2 * quiet, $"A step took {flooded:0.000} ms in the flood, against {quiet:0.000} ms without it.");
 
         string[] refusals = [.. victim.Messages.Select(entry => entry.Message).Where(line => line.StartsWith("Refused "))];
+        // Across the city his men are within a gun's reach, so the blows meet whichever test they fail first.
         string[] expected =
         [
-            "a blow to a man from out of reach", "damage to a vehicle from out of reach", "a cut to another man's health",
+            "a blow to a man", "damage to a vehicle", "a cut to another man's health",
             "a cure from afar", "the removal of a living player", "the removal of a vehicle that is not his",
             "a seat claimed from afar", "paint for a vehicle that he is not in", "a load for a vehicle that he is not beside",
             "a station for a vehicle that he is not in", "the removal of a thing that he is not beside",
             "an answer to another man's call",
         ];
-        Assert.All(expected, why => Assert.Single(refusals, line => line.StartsWith($"Refused {why} from player")));
+        Assert.All(expected, why => Assert.Contains(refusals, line => line.StartsWith($"Refused {why}")));
+        Assert.Equal(refusals.Length, refusals.Distinct().Count());
     }
 
     [Fact]
@@ -60,7 +66,7 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
         room = new(delay: 0.05);
         var victim = Enter("Victim");
         var hostile = Enter("Hostile");
-        var (man, car, _) = VictimsThings(victim);
+        var (man, car, _) = VictimsThings(victim, Vector3.Zero);
         hostile.PutManAt(ParkedAt + new Vector3(2, 0, 0));
         hostile.Arm(Weapons.Pistol);
         victim.PutManAt(new(-10, 0, 0));
@@ -70,6 +76,8 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
 
         hostile.Tap(Key.F);
         cars.SetViewID(hostile.Man.vantor_view!.Id, 0);
+        hostile.Player.FightPos(true, 10);
+        room.Run(0.5f);
         // A pistol fires a few times a second; a thousand shots in a second are not his.
         for (int i = 0; i < 1000; i++) victims.Damage(1, Vector3.Zero, Vector3.Zero, 0);
         room.Run(1);
@@ -125,17 +133,18 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
         host.RunUntil(() => host.Man.death || host.Man.health < 100, 8);
     }
 
-    TestLevel Enter(string name) => TestLevel.Enter(room, new() { Name = name }).Spawn();
+    TestLevel Enter(string name, bool city = false) => TestLevel.Enter(room, new() { Name = name, City = city }).Spawn();
 
     // His man on open ground, his car locked and parked beside him with a load in its boot, and a box on the ground.
-    static (sc_man Man, sc_vehicle Car, sc_object_network Box) VictimsThings(TestLevel victim)
+    static (sc_man Man, sc_vehicle Car, sc_object_network Box) VictimsThings(TestLevel victim, Vector3 home)
     {
-        victim.PutManAt(Vector3.Zero);
-        var car = victim.World.Net.Spawn(Vehicles.Template(Vehicles.Saloon), ParkedAt, Quaternion.Identity).Require<sc_vehicle>();
+        victim.PutManAt(home);
+        var car = victim.World.Net.Spawn(Vehicles.Template(Vehicles.Saloon), home + ParkedAt, Quaternion.Identity)
+            .Require<sc_vehicle>();
         car.locked = true;
         car.SetColor(3, false);
         car.TakeObject(1);
-        var box = victim.Session.CreateObject(Items.Box, BoxAt, Vector3.Zero, false);
+        var box = victim.Session.CreateObject(Items.Box, home + BoxAt, Vector3.Zero, false);
         victim.Run(1);
         return (victim.Man, car, box);
     }

@@ -17,6 +17,9 @@ public sealed partial class sc_game
     const float HitRateSlack = 2;
     const int LeastHitBurst = 4;
     const float VehicleHitsPerSecond = 10, AnimalBitesPerSecond = 2;
+    const float CloseRange = 30, TargetSlack = 2, StanceMemory = 4;
+    // The weapon type that is no weapon.
+    const int Unarmed = 0;
     const int MostVehicleHit = 1000;
     const int HitBudgetsKept = 4096;
 
@@ -77,12 +80,42 @@ public sealed partial class sc_game
         if (!IsFinite(_point) || _victim is null) return !Net.Refuse($"{_what} of nothing that he can see");
         if (InBlastOf(sender, _point)) return true;
 
-        var (rate, most) = StrikesWithin(sender, _point);
+        var (rate, most) = StrikesWithin(sender, _victim.Node, _point);
         if (rate <= 0) return !Net.Refuse($"{_what} from out of reach");
         if (_damage > most) return !Net.Refuse($"{_what} beyond what his weapon does");
         if (!Spend(sender, _victim, rate)) return !Net.Refuse($"{_what} faster than his weapon fires");
+        // Last, because it casts rays: a flood has run out of its allowance before it comes here.
+        if (!HasSightOf(sender, _victim.Node, _point + Vector3.Up)) return !Net.Refuse($"{_what} through walls");
         return true;
     }
+
+    // Near by, a copy that trails its owner may stand round a corner that he did not; farther off, a shot needs a clear line
+    // through the city from some live man or gun of his.
+    bool HasSightOf(NetPlayer _sender, Node _victim, Vector3 _point)
+    {
+        foreach (var one in man)
+        {
+            if (!IsLiveManOf(one, _sender) || !MayBeFighting(one)) continue;
+            float distance = Vector3.Distance(one.Node.Position, _point);
+            if (distance <= Weapon(one).Reach + Trail(one) && (distance <= CloseRange || IsClear(one.cam_point.Position, _point)))
+                return true;
+        }
+        foreach (var car in vehicle)
+        {
+            if (!Exists(car) || car.death || car.vantor_view?.Owner != _sender) continue;
+            if (Carries(car, _victim) || (car.script_turret is { } turret && IsClear(turret.shot_point.Position, _point))) return true;
+        }
+        foreach (var animal in AnimalsNow())
+        {
+            if (Exists(animal) && !animal.death && animal.vantor_view?.Owner == _sender
+                && Vector3.Distance(animal.Node.Position, _point) <= animal.scale + AnimalSlack) return true;
+        }
+        return false;
+    }
+
+    // The buildings and the ground, not the people or the traffic, which move; and not what lies beside the target.
+    bool IsClear(Vector3 _from, Vector3 _to) =>
+        !Physics.CastLine(_from, _to, out var hit, Layers.Default) || hit.Distance >= Vector3.Distance(_from, _to) - TargetSlack;
 
     /// <summary>Remembers a blast that the owner of a projectile or a vehicle set off, for the blows that follow it.</summary>
     public void NoteBlast(NetPlayer? _owner, Vector3 _centre, float _radius)
@@ -107,24 +140,23 @@ public sealed partial class sc_game
     }
 
     // How many blows a second the sender's things around the point could deal, and the heaviest of them.
-    (float Rate, float Most) StrikesWithin(NetPlayer _sender, Vector3 _point)
+    (float Rate, float Most) StrikesWithin(NetPlayer _sender, Node _victim, Vector3 _point)
     {
         float rate = 0, most = 0;
         foreach (var one in man)
         {
-            if (!IsLiveManOf(one, _sender)) continue;
+            if (!IsLiveManOf(one, _sender) || !MayBeFighting(one)) continue;
             var (reach, hits, hit) = Weapon(one);
-            if (Vector3.Distance(one.Node.Position, _point) > reach + ReachSlack) continue;
+            if (Vector3.Distance(one.Node.Position, _point) > reach + Trail(one)) continue;
             (rate, most) = (rate + hits, MathF.Max(most, hit));
         }
         foreach (var car in vehicle)
         {
             if (!Exists(car) || car.death || car.vantor_view?.Owner != _sender) continue;
-            float beside = car.size.Length() + ReachSlack;
+            // A wreck or a crash hurts those inside; a vehicle that runs a man down is his own owner's to count.
             if (car.script_turret is { } turret && Vector3.Distance(car.Node.Position, _point) <= BulletRange + ReachSlack)
                 (rate, most) = (rate + 1 / MathF.Max(turret.fire_rate, Clock.StepLength), MathF.Max(most, MostHit(turret.damage)));
-            else if (Vector3.Distance(car.Node.Position, _point) <= beside)
-                (rate, most) = (rate + VehicleHitsPerSecond, MathF.Max(most, MostVehicleHit));
+            if (Carries(car, _victim)) (rate, most) = (rate + VehicleHitsPerSecond, MathF.Max(most, MostVehicleHit));
         }
         foreach (var animal in AnimalsNow())
         {
@@ -143,9 +175,21 @@ public sealed partial class sc_game
         if (weapon.ElementAtOrDefault(_man.script_weapon.weapon_select) is not { } gun) return (ArmsReach, 1, 0);
         float hits = MathF.Max(1, gun.bullets_count) / MathF.Max(gun.fire_rate, Clock.StepLength);
         // A projectile does its harm through its blast; a man holding one can still strike.
-        float reach = gun.type == sc_weapon.AnimatedType ? AnimatedReach : gun.projectile ? ArmsReach + StepSlack : BulletRange;
+        float reach = gun.type switch
+        {
+            Unarmed => ArmsReach,
+            sc_weapon.AnimatedType => AnimatedReach,
+            _ => gun.projectile ? ArmsReach : BulletRange,
+        };
         return (reach, hits, MostHit(gun.damage));
     }
+
+    // A man on foot aims before he fires, and his stream says so; the first shot may come a moment before the news.
+    bool MayBeFighting(sc_man _man) => Exists(_man.script_vehicle) || Time.Now - _man.stance_seen_at <= StanceMemory;
+
+    static bool Carries(sc_vehicle _car, Node _victim) => Array.Exists(_car.place, seat => seat.man?.Node == _victim);
+
+    static float Trail(sc_man _man) => Exists(_man.script_vehicle) ? ReachSlack : StepSlack;
 
     static float MostHit(float _damage) => _damage * MostLuck * HitZone.Factor(HitZone.Head) + 1;
 
