@@ -57,6 +57,18 @@ public sealed partial class sc_game
         return null;
     }
 
+    /// <summary>A vehicle of the sender's, whole, whose body comes within so many metres of a point.</summary>
+    public sc_vehicle? VehicleOfSenderNear(Vector3 _point, float _reach)
+    {
+        if (Stranger is not { } sender) return null;
+        foreach (var car in vehicle)
+        {
+            if (Exists(car) && !car.death && car.vantor_view?.Owner == sender
+                && Vector3.Distance(car.Node.Position, _point) <= car.size.Length() + _reach) return car;
+        }
+        return null;
+    }
+
     /// <summary>Whether one of the sender's men sits in the vehicle, or has been granted a seat in it.</summary>
     public bool IsSenderAboard(sc_vehicle _vehicle)
     {
@@ -184,8 +196,10 @@ public sealed partial class sc_game
         return (reach, hits, MostHit(gun.damage));
     }
 
-    // A man on foot aims before he fires, and his stream says so; the first shot may come a moment before the news.
-    bool MayBeFighting(sc_man _man) => Exists(_man.script_vehicle) || Time.Now - _man.stance_seen_at <= StanceMemory;
+    // A player's man fires when his player clicks, and his stream tells of the stance only afterwards. The computer's men take
+    // the stance before they fire, so one who stands idle shot nobody.
+    bool MayBeFighting(sc_man _man) =>
+        Exists(_man.script_vehicle) || _man.player_info is { player: true } || Time.Now - _man.stance_seen_at <= StanceMemory;
 
     static bool Carries(sc_vehicle _car, Node _victim) => Array.Exists(_car.place, seat => seat.man?.Node == _victim);
 
