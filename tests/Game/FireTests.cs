@@ -23,7 +23,8 @@ public class FireTests
     public void A_guests_water_puts_the_hosts_fire_out_for_both_and_is_paid_once()
     {
         using TestRoom room = new(delay: 0.1);
-        var (host, guest) = (TestLevel.Enter(room), TestLevel.Enter(room));
+        var (host, guest) = (TestLevel.Enter(room), TestLevel.Enter(room).Spawn());
+        guest.PutManAt(new(0, 0, -12));
         var fire = Light(host);
         room.Run(1);
         var copy = guest.World.Find<sc_fire>()!;

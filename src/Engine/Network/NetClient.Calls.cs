@@ -14,6 +14,12 @@ public sealed partial class NetClient
     public NetPlayer? Sender { get; private set; }
 
     /// <summary>
+    /// While a call that the room kept runs again for a game that has just come, or for a new level: it was made earlier,
+    /// when its sender may have stood where he no longer does.
+    /// </summary>
+    public bool IsReplaying { get; private set; }
+
+    /// <summary>
     /// Turns down the remote call that is running, for a reason that a receiver found: the call should then change
     /// nothing. Returns true while a call from another player runs, so that a receiver can write
     /// <c>if (… &amp;&amp; Net.Refuse("why")) return;</c>. A sender is logged once for each reason, however often he tries.
@@ -73,7 +79,7 @@ public sealed partial class NetClient
             Drop($"a call from {sender}: {view} has no such method");
         else if (!method.Admits(call.Standing)) Drop($"{method} from {sender}: he may not call it");
         else if (method.Unpack(call.Arguments, this) is not { } arguments) Drop($"{method} from {sender}: bad arguments");
-        else Invoke(target, method, arguments, sender);
+        else Invoke(target, method, arguments, sender, retold: call.Audience == Audience.AllBuffered && !sender.HasTicked);
     }
 
     static (Behaviour, RemoteMethod)? FindReceiver(NetView view, int methodId)
@@ -87,10 +93,11 @@ public sealed partial class NetClient
         return null;
     }
 
-    void Invoke(Behaviour target, RemoteMethod method, object?[] arguments, NetPlayer sender)
+    void Invoke(Behaviour target, RemoteMethod method, object?[] arguments, NetPlayer sender, bool retold)
     {
-        var outer = Sender;
+        var (outer, replaying) = (Sender, IsReplaying);
         Sender = sender;
+        IsReplaying |= retold;
         try
         {
             method.Method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
@@ -101,7 +108,7 @@ public sealed partial class NetClient
         }
         finally
         {
-            Sender = outer;
+            (Sender, IsReplaying) = (outer, replaying);
         }
     }
 }

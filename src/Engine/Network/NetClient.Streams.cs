@@ -32,6 +32,7 @@ public sealed partial class NetClient
     void ReadStreams(StateTick tick)
     {
         if (FindPlayer(tick.Sender) is not { } sender) return;
+        sender.HasTicked = true;
         for (int i = 0; i < views.Count; i++)
         {
             var view = views[i];

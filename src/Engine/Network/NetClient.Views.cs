@@ -77,8 +77,16 @@ public sealed partial class NetClient
         foreach (var shared in ledger.Objects.ToArray())
             if (shared.Origin is { } origin && FindView(shared.View) is null) CreateCopy(origin);
         world.RunFirstFrames();
-        foreach (var call in ledger.BufferedCalls.ToArray())
-            if (call.Sender != client.Actor) Run(call);
+        IsReplaying = true;
+        try
+        {
+            foreach (var call in ledger.BufferedCalls.ToArray())
+                if (call.Sender != client.Actor) Run(call);
+        }
+        finally
+        {
+            IsReplaying = false;
+        }
     }
 
     void CreateCopy(Spawn spawn)

@@ -14,5 +14,11 @@ public sealed class NetPlayer
 
     public bool HasLeft { get; internal set; }
 
+    /// <summary>
+    /// His game's tick has reached this one. The room tells a newcomer what it kept before anything that happens after, so
+    /// his kept calls come before it.
+    /// </summary>
+    internal bool HasTicked { get; set; }
+
     public override string ToString() => $"player {Actor}";
 }

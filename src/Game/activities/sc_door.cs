@@ -5,6 +5,8 @@ public sealed class sc_door : Behaviour
 {
     const float LeastRamMass = 1000, LeastRamSpeed = 10;
     const float RamDivisor = 100;
+    // The length of a gate, and how far a copy of the rammer may trail.
+    const float RamReach = 20;
 
     /// <summary>What a vehicle keeps of its speed when it breaks through.</summary>
     const float SpeedKept = 0.7f;
@@ -36,6 +38,9 @@ public sealed class sc_door : Behaviour
     public void DamageRok(float _damage)
     {
         if (!script_game.script_network.InCharge || !activate || !bullet_damage || health <= 0 || _damage <= 0) return;
+        // A heavy vehicle rams it from beside it; anything else is a shot or a blast.
+        bool rammed = force_damage && script_game.VehicleOfSenderNear(Node.Position, RamReach) is not null;
+        if (!rammed && !script_game.MayHarm(Node.Get<NetView>(), Node.Position, _damage, "damage to a door")) return;
         health = Math.Max(health - (int)_damage, 0);
         if (health == 0) Activate(false);
     }

@@ -11,6 +11,8 @@ public sealed partial class sc_man
     const int CollisionDamage = 5, CollisionPush = 5;
     const float KillingPushFactor = 3f;
     const float DeathCryVolume = 0.6f;
+    // A doctor's or a paramedic's arm, and the way that a copy of him trails.
+    const float HealingReach = 10f;
 
     bool can_collision;
 
@@ -19,7 +21,14 @@ public sealed partial class sc_man
     [Remote(From.Anyone)]
     public void SetHealthRok(int _health)
     {
-        if (!death && _health > 0) health = Math.Min(_health, health_max);
+        if (death || _health <= 0) return;
+        // Another player may only heal him, and only from beside him.
+        if (script_game.Stranger is not null && !script_game.IsFromOwnerOf(vantor_view))
+        {
+            if (_health <= health && Net.Refuse("a cut to another man's health")) return;
+            if (script_game.ManOfSenderNear(Node.Position, HealingReach) is null && Net.Refuse("a cure from afar")) return;
+        }
+        health = Math.Min(_health, health_max);
     }
 
     /// <summary>Damage that the caller has already scaled. Without a point it wears neither armour nor helmet.</summary>
@@ -29,7 +38,7 @@ public sealed partial class sc_man
     [Remote(From.Anyone)]
     public void DamageRok(int _damage, Vector3 _force, Vector3 _point, int _bone)
     {
-        if (_damage < 0) return;
+        if (_damage < 0 || !script_game.MayHarm(vantor_view, Node.Position, _damage, "a blow to a man")) return;
         var hit = bone.HasIndex(_bone) ? bone[_bone] : null;
         health = Reduced(health, _damage);
         if (hit is not null && _point != Vector3.Zero) WearProtection(hit.Tag, _damage);

@@ -4,6 +4,7 @@ namespace Quayside.Game;
 public sealed partial class sc_man
 {
     const float LodDistance = 20f;
+    const float ClearingReach = 20f;
 
     Renderer? lod_visible_0, lod_visible_1;
 
@@ -57,14 +58,23 @@ public sealed partial class sc_man
     public void SetTaxi(int _taxi) => Send(To.All, SetTaxiRok, _taxi);
 
     [Remote(From.Anyone)]
-    public void SetTaxiRok(int _taxi) =>
-        script_vehicle_challenge = _taxi == 0 ? null : script_game.FindVehicleID(_taxi) ?? script_vehicle_challenge;
+    public void SetTaxiRok(int _taxi)
+    {
+        var taxi = _taxi == 0 ? null : script_game.FindVehicleID(_taxi);
+        // Only he withdraws his call, and only the driver of a vehicle answers it with that vehicle.
+        bool fits = taxi is null ? script_game.IsFromOwnerOf(vantor_view) : script_game.IsFromOwnerOf(taxi.vantor_view);
+        if (!fits && Net.Refuse("an answer to another man's call")) return;
+        script_vehicle_challenge = _taxi == 0 ? null : taxi ?? script_vehicle_challenge;
+    }
 
     public void UndoChallenge() => Send(To.Owner, UndoChallengeRok);
 
     [Remote(From.Anyone)]
     public void UndoChallengeRok()
     {
+        bool answers = script_game.IsFromOwnerOf(vantor_view)
+            || (Exists(script_vehicle_challenge) && script_game.IsFromOwnerOf(script_vehicle_challenge.vantor_view));
+        if (!answers && Net.Refuse("the end of a call that he does not answer")) return;
         if (Session.script_man == this) Session.script_windows.UndoChallenge();
     }
 
@@ -73,7 +83,12 @@ public sealed partial class sc_man
     [Remote(From.Anyone)]
     public void DestroyManRok()
     {
-        if (!IsOwn || (player && !death && Net.Sender is { IsLocal: false })) return;
+        if (!IsOwn) return;
+        if (player && !death && Net.Refuse("the removal of a living player")) return;
+        // Whoever made him clears him away; anybody beside his body may clear it from a seat.
+        bool clears = script_game.IsFromMakerOf(vantor_view)
+            || (death && script_game.ManOfSenderNear(Node.Position, ClearingReach) is not null);
+        if (!clears && Net.Refuse("the removal of a man that is not his")) return;
         LeaveRegistries();
         script_game.bot.Remove(this);
         Net.Destroy(Node);

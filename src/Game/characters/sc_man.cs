@@ -82,6 +82,9 @@ public sealed partial class sc_man : Behaviour
     public int team_band;
     public int man_type;
     public int health = 100;
+
+    /// <summary>When a copy of him was last seen aiming or firing; a man who was not cannot have shot anybody.</summary>
+    public double stance_seen_at = double.NegativeInfinity;
     public int health_max = 100;
     public int health_armor = 100;
     public int health_helmet = 100;

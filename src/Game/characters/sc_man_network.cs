@@ -71,6 +71,7 @@ public sealed partial class sc_man_network : Behaviour
             animator.SetFloat("vehicle_speed", speed, PedalDamping, 2 * Time.Delta);
         foreach (string name in (ReadOnlySpan<string>)["shoot", "reload", "fight_pos"])
             if (_stream.Carry(animator.GetBool(name), out bool raised)) animator.SetBool(name, raised);
+        if (!script_man.IsOwn && (animator.GetBool("fight_pos") || animator.GetBool("shoot"))) script_man.stance_seen_at = Time.Now;
         foreach (string name in (ReadOnlySpan<string>)["weapon", "doing", "object"])
             if (_stream.Carry(animator.GetInt(name), out int code)) animator.SetInt(name, code);
     }

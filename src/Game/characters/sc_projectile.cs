@@ -25,6 +25,8 @@ public sealed partial class sc_projectile : Behaviour
 
     const float RangeOfSpeedFuse = 1000;
     const float EffectLifetime = 3f;
+    // From a man's sights or hand, as a copy of him trails behind.
+    const float LaunchReach = 30f;
     const float CopyRate = 100f;
     const float HomingLift = 0.5f, HomingSpeedDivisor = 3f, HomingAcceleration = 10f, HomingTurnRate = 5f;
 
@@ -32,6 +34,9 @@ public sealed partial class sc_projectile : Behaviour
     Body rigid_body = null!;
     Vector3 correctPlayerPos, correctPlayerRot;
     int shown_tenths = -1;
+    // Where a copy first appeared, and whether a live man of its owner stood there.
+    Vector3 launch_point;
+    bool launched_by_man;
 
     /// <summary>The local player looks through this projectile's camera.</summary>
     public bool IsWatched => camera_view && parent_man is { player: true };
@@ -47,6 +52,9 @@ public sealed partial class sc_projectile : Behaviour
 
     protected override void FirstFrame()
     {
+        launch_point = Node.Position;
+        launched_by_man = vantor_view?.Owner is { IsLocal: false } owner
+            && script_game.man.Any(one => one.vantor_view?.Owner == owner && !one.death && one.Node.DistanceTo(Node) <= LaunchReach);
         rigid_body.HasGravity = gravity;
         if (!script_game.multiplayer) vantor_view?.Remove();
         if (!IsOwn) rigid_body.IsKinematic = true;
@@ -100,8 +108,15 @@ public sealed partial class sc_projectile : Behaviour
 
     // The place comes with the call, because the copy of a rocket is many metres behind the real one.
     [Remote(From.Owner)]
-    void ExplodeRok(Vector3 _position) =>
+    void ExplodeRok(Vector3 _position)
+    {
         World.Spawn(script_game.explosion_effect[explosion_effect], _position, Node.Rotation).Destroy(EffectLifetime);
+        // Its blows follow from the owner's game. They count only for a projectile that his man threw or fired.
+        if (launched_by_man && script_game.IsWithinProjectileRange(launch_point, _position))
+            script_game.NoteBlast(vantor_view?.Owner, _position, radius);
+        else
+            Net.Refuse("a blast of a projectile that no man of his launched");
+    }
 
     void ShowFuse(Text3D _label)
     {

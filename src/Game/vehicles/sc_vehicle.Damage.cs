@@ -29,7 +29,7 @@ public sealed partial class sc_vehicle
     [Remote(From.Anyone)]
     public void DamageRok(int _damage, sc_man? _parent)
     {
-        if (death || _damage < 0) return;
+        if (death || _damage < 0 || !script_game.MayHarm(vantor_view, Node.Position, _damage, "damage to a vehicle")) return;
         health = (int)Math.Max(int.MinValue, (long)health - _damage);
         save_car?.health = health;
         if (health <= 0) Death(_parent);
@@ -92,12 +92,19 @@ public sealed partial class sc_vehicle
     void CrushRok(bool _high) =>
         audio_source_crush?.PlayOver(Random.Pick(_high ? script_game.sound_car_crush_high : script_game.sound_car_crush));
 
+    // Its blast follows, in the owner's game alone, and its blows may be the first that other players hear of it.
     [Remote(From.Owner)]
-    void DeathRok() => health = 0;
+    void DeathRok()
+    {
+        health = 0;
+        if (script_game.Stranger is { } owner && World.Prototype(script_game.explosion[0]).Get<sc_explosion>() is { } blast)
+            script_game.NoteBlast(owner, Node.Position, blast.radius);
+    }
 
     [Remote(From.Anyone)]
     void DestroyVehicleRok()
     {
+        if (!script_game.IsFromMakerOf(vantor_view) && Net.Refuse("the removal of a vehicle that is not his")) return;
         foreach (var seat in place)
             if (Exists(seat.man) && !seat.man.death) return;
         DestroyTrafficVehicleRok();
@@ -107,6 +114,7 @@ public sealed partial class sc_vehicle
     void DestroyTrafficVehicleRok()
     {
         if (!IsOwned) return;
+        if (!script_game.IsFromMakerOf(vantor_view) && Net.Refuse("the removal of a vehicle that is not his")) return;
         LeaveRegistries();
         Net.Destroy(Node);
     }
@@ -115,6 +123,7 @@ public sealed partial class sc_vehicle
     [Remote(From.Master)]
     void ReSpawnRok()
     {
+        if (!script_game.IsFromMakerOf(vantor_view) && Net.Refuse("the return of a vehicle that is not his")) return;
         Node.SetActive(true);
         Reset();
         death = false;

@@ -25,6 +25,7 @@ public sealed partial class sc_vehicle
     [Remote(From.Anyone)]
     public void SetColorRok(int _color)
     {
+        if (!IsFromCrew() && Net.Refuse("paint for a vehicle that he is not in")) return;
         if (_color >= FirstTexturePaint)
         {
             int texture = _color - FirstTexturePaint;

@@ -108,6 +108,8 @@ public sealed class ManOnlineTests : IDisposable
     {
         var pistol = host.Arm(Weapons.Pistol);
         host.Man.health = 10;
+        guest.PutManAt(new(19, 0, 0));
+        room.Run(1);
 
         HostAtGuest.SetHealth(5000);
         HostAtGuest.DestroyMan();

@@ -57,6 +57,8 @@ public sealed class VehiclesOnlineTests : IDisposable
     {
         hosts.SetColor(3, false);
         hosts.TakeObject(1);
+        guest.PutManAt(Clearing + new Vector3(3, 0, -3));
+        room.Run(1);
         Forge(guest, guests, "TakeObjectRok", 2, 0);
         Forge(guest, guests, "TakeObjectRok", 9999, 1);
         Forge(guest, guests, "DropObjectRok", -1);
@@ -71,16 +73,22 @@ public sealed class VehiclesOnlineTests : IDisposable
         Assert.Equal(1, hosts.baggage_place[0].point.Children.Length);
 
         hosts.TakeObject(1);
+        room.Run(0.5f);
+        guests.DropObject(0);
+        room.Run(0.5f);
+        // What he unloaded from beside the car still counts for a newcomer once he has walked off.
+        guest.PutManAt(Clearing + new Vector3(0, 0, 200));
         var late = CopyIn(Join("Cy"));
         Assert.Equal(host.Game.vehicle_color[3], late.detail_color[0].Color);
-        Assert.Equal(1, late.baggage_place[1].object_index);
+        Assert.Equal([0, 1], late.baggage_place.Select(slot => slot.object_index));
     }
 
     [Fact]
     public void A_car_shot_by_another_player_burns_out_and_leaves_both_registries()
     {
-        guests.Damage(1000, guest.Man);
-        host.RunUntil(() => hosts.death && guests.death, 1);
+        guest.PutManAt(Clearing + new Vector3(0, 0, -15));
+        guest.Arm(Weapons.Rifle);
+        new Robot(guest).FireAt(() => guests.Node.Position + Vector3.Up, until: () => hosts.death && guests.death);
         host.Run(16);
         Assert.DoesNotContain(hosts, host.Game.vehicle);
         Assert.DoesNotContain(guests, guest.Game.vehicle);

@@ -28,6 +28,8 @@ public sealed class sc_fire : Behaviour
 
     float? struck_at;
 
+    const float WaterReach = 80;
+
     bool IsOwn => script_game.Owns(vantor_view);
 
     public void Damage(float _damage)
@@ -40,6 +42,9 @@ public sealed class sc_fire : Behaviour
     public void DamageRok(float _damage)
     {
         if (!Enabled || !IsOwn || _damage <= 0) return;
+        // A water cannon reaches so far, from a fire engine that its crew stands by or sits in.
+        bool reaches = script_game.IsFromOwnerOf(vantor_view) || script_game.ManOfSenderNear(Node.Position, WaterReach) is not null;
+        if (!reaches && Net.Refuse("water on a fire from afar")) return;
         fire_power -= _damage;
         if (fire_power > 0) return;
 

@@ -6,6 +6,7 @@ namespace Quayside.Game;
 public abstract class sc_guarded_place : Behaviour
 {
     const float AlarmSeconds = 30;
+    const float AlarmReach = 200;
     const float CycleSeconds = 30;
     const int RepairSteps = 10;
 
@@ -44,6 +45,10 @@ public abstract class sc_guarded_place : Behaviour
     [Remote(From.Anyone)]
     public void SirenaRok(bool _active)
     {
+        // The master runs the guards; any other player sets the alarm off only from inside.
+        bool heard = script_game.Stranger is not { } sender || sender == Net.Master
+            || (_active && script_game.ManOfSenderNear(Node.Position, AlarmReach) is not null);
+        if (!heard && Net.Refuse("an alarm of a place that he is not at")) return;
         sirena_timer = 0;
         if (sirena == _active) return;
         sirena = _active;

@@ -23,8 +23,18 @@ public sealed class sc_object_network : Behaviour
         if (!script_game.multiplayer || net_work_false) vantor_view?.Remove();
     }
 
+    // Picked up by a man beside it, or cleared away by its owner.
     [Remote(From.Anyone)]
-    void DelleteRok() => Net.Destroy(Node);
+    void DelleteRok()
+    {
+        var game = script_game ??= sc_game.Find(World);
+        bool reaches = game.IsFromOwnerOf(vantor_view) || game.ManOfSenderNear(Node.Position, PickUpReach) is not null;
+        if (!reaches && Net.Refuse("the removal of a thing that he is not beside")) return;
+        Net.Destroy(Node);
+    }
+
+    // An arm's length from where his copy stands, or from a forklift's forks.
+    const float PickUpReach = 15;
 
     [Streamed]
     void Stream(NetStream _stream) => _stream.SyncPose(Node);
