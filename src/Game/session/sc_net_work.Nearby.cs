@@ -67,8 +67,10 @@ public sealed partial class sc_net_work
     bool IsLockedForPlayer(sc_vehicle _vehicle) =>
         _vehicle.locked && !_vehicle.open_for_player && (script_game.multiplayer || _vehicle.mission_locked);
 
+    // A swimmer sees a car that floats low in the water through its surface.
     bool Sees(sc_man _man, sc_vehicle _vehicle) =>
-        Physics.CastLine(_man.cam_point.Position, _vehicle.ray_collision.Position, out var hit) && hit.Root == _vehicle.Node;
+        Physics.CastLine(_man.cam_point.Position, _vehicle.ray_collision.Position, out var hit, PhysicsWorld.RayLayers & ~Layers.Water)
+        && hit.Root == _vehicle.Node;
 
     // He may also pull anybody out of it, except a taxi driver.
     int? FreeSeat(sc_vehicle _vehicle)
