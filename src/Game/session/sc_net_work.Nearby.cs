@@ -7,6 +7,8 @@ public sealed partial class sc_net_work
     const float MostSearchInterval = 1.2f;
     const float VehicleReach = 5;
     const float ArmsReach = 1.5f;
+    // A swimmer sees a car that floats low in the water through its surface.
+    const Layers SightLayers = PhysicsWorld.RayLayers & ~Layers.Water;
 
     void Timer1()
     {
@@ -67,9 +69,8 @@ public sealed partial class sc_net_work
     bool IsLockedForPlayer(sc_vehicle _vehicle) =>
         _vehicle.locked && !_vehicle.open_for_player && (script_game.multiplayer || _vehicle.mission_locked);
 
-    // A swimmer sees a car that floats low in the water through its surface.
     bool Sees(sc_man _man, sc_vehicle _vehicle) =>
-        Physics.CastLine(_man.cam_point.Position, _vehicle.ray_collision.Position, out var hit, PhysicsWorld.RayLayers & ~Layers.Water)
+        Physics.CastLine(_man.cam_point.Position, _vehicle.ray_collision.Position, out var hit, SightLayers)
         && hit.Root == _vehicle.Node;
 
     // He may also pull anybody out of it, except a taxi driver.
