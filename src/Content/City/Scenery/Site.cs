@@ -41,8 +41,8 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
     /// <summary>A collider that stands on the ground over a rectangle.</summary>
     public void Solid(float left, float near, float right, float far, float height, Surface? surface = null,
         Layers layer = Layers.Default) =>
-        Solid(new Vector3((left + right) / 2, height / 2, (near + far) / 2), new Vector3(right - left, height, far - near), surface,
-            layer: layer);
+        Solid(new Vector3((left + right) / 2, height / 2, (near + far) / 2), new Vector3(right - left, height, far - near),
+            surface, layer: layer);
 
     /// <summary>A plain box that can be seen and bumped into.</summary>
     public void Block(Vector3 centre, Vector3 size, Color color, Sight sight = Sight.Far, Surface? surface = null)
