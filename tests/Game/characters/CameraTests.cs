@@ -149,6 +149,26 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_scope_blacks_out_the_screen_around_its_sight_but_not_the_minimap()
+    {
+        using var game = TestLevel.InTheOpen();
+        var view = game.Camera.script_fps_weapon;
+        game.Arm(Weapons.ScopedRifle);
+        game.Tap(Key.V);
+        game.Hands.Press(Key.MouseRight);
+        game.Run(2);
+        Assert.True(view.draw_cross && view.zoom);
+
+        var map = game.Session.script_minimap.rect;
+        var screen = game.World.ScreenSize;
+        Rect[] black = [.. game.World.Ui.DrawList.Items.Where(item => item.Texture == HudPictures.Scope)
+            .Select(item => item.Clip is { } clip ? item.Rect.Overlap(clip) : item.Rect)];
+        Assert.DoesNotContain(black, part => part.Width > 0 && part.Height > 0 && part.Overlaps(map));
+        Vector2[] corners = [new(map.XMax + 1, 1), new(1, map.YMax + 1), new(screen.X - 1, screen.Y - 1), new(1, screen.Y - 1)];
+        Assert.All(corners, corner => Assert.Contains(black, part => part.Contains(corner)));
+    }
+
+    [Fact]
     public void Aim_assist_pulls_towards_the_visible_man_nearest_to_the_middle()
     {
         using var game = TestLevel.InTheOpen();
