@@ -89,7 +89,7 @@ public sealed partial class Ui
         if (texture is not null) Add(texture, default, rect, tint);
     }
 
-    /// <summary>Draws only the part of the picture that falls inside <paramref name="visible"/>, a rectangle of the screen.</summary>
+    /// <summary>Draws only what falls inside <paramref name="visible"/>, a rectangle of the screen.</summary>
     public void Picture(Rect rect, Texture? texture, Rect visible)
     {
         if (texture is not null) Add(texture, default, rect, Tint, Clip is { } outer ? visible.Overlap(outer) : visible);
