@@ -4,7 +4,7 @@ namespace Quayside.Game;
 static class CameraRig
 {
     const float WallClearance = 0.3f;
-    // A little room beyond the corners of the near plane, for the surfaces that the feelers pass between.
+    // Room beyond the corners of the near plane, for a surface that lies aslant between the directions that are felt.
     const float NearMargin = 1.2f;
     const float FlightSpeed = 10f;
     const float ArmRate = 10f, ZoomRate = 5f;
