@@ -67,6 +67,10 @@ public class ShotTests
         game.Camera.Node.Rotation = Quaternion.FromYaw(port.Front.Yaw);
         game.Hold(Key.W, 3);
         Assert.InRange(port.Front.ToLocal(game.Man.Node.Position).Z, fence - 1, fence - 0.2f);
+        var parked = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), port.At(5, fence + 1.2f).Position + Vector3.Up * 0.3f,
+            Quaternion.FromYaw(port.Front.Yaw + 90)).Require<sc_vehicle>();
+        game.Run(2.5f);
+        Assert.NotEqual(parked, game.Session.near_vehicle);
 
         var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), port.At(-20, fence - 4).Position + Vector3.Up * 0.3f,
             Quaternion.FromYaw(port.Front.Yaw)).Require<sc_vehicle>();
