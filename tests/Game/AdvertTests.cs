@@ -99,13 +99,19 @@ public sealed class AdvertTests : IDisposable
     [InlineData(Key.Enter)]
     public void The_key_that_closes_a_poster_reaches_nothing_under_it(Key key)
     {
-        game = TestMenu.Start(room: room);
+        game = TestMenu.Start(new Store(), room: room);
+        game.Click(game.Windows.lang_button[(int)EnumLanguage.English]);
+        game.Go(game.Windows.button_back_lang);
+        game.RunUntil(() => !game.Windows.auto_set_graphics);
+        game.Go(game.Windows.button_back_opt);
         game.Click(game.Windows.button[(int)EnumMenuWindow.missions]!);
         var under = game.Windows.window_num;
         Assert.True(game.Advert.IsOpen);
 
         game.Step(10);
-        game.Tap(key);
+        game.Hands.Press(key);
+        game.Hands.Release(key);
+        game.Step(3);
 
         Assert.Equal((false, under), (game.Advert.IsOpen, game.Windows.window_num));
     }
