@@ -16,7 +16,7 @@ public sealed class CatalogueTests
     public void Every_model_is_sound_within_its_budget_and_keeps_heads_under_its_roof() => Assert.All(Catalogue.All, kind =>
     {
         var model = kind.Model.Value;
-        Mesh[] near = [.. new[] { model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights }.OfType<Mesh>(),
+        Mesh[] near = [.. new[] { model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights, model.Plates }.OfType<Mesh>(),
             .. model.Wheels.Select(wheel => wheel.Mesh)];
         Assert.True(near.SelectMany(mesh => mesh.Vertices).All(vertex => vertex.Position.AllFinite && vertex.Normal.AllFinite),
             kind.Name);
@@ -25,6 +25,25 @@ public sealed class CatalogueTests
         if (kind.Chassis is Chassis.Car or Chassis.Helicopter && model.Solids.Length > 1)
             Assert.All(model.Seats, seat => Assert.True(seat.Point.Y + Seating.Headroom < model.Size.Y, kind.Name));
     });
+
+    [Fact]
+    public void The_citys_vehicles_carry_plates_of_many_numbers_and_the_same_seed_deals_the_same_ones()
+    {
+        int[] Plates()
+        {
+            using var game = TestLevel.Playing(new() { City = true });
+            game.Run(3);
+            var plates = game.World.FindAll<NumberPlate>().ToArray();
+            Assert.All(plates, plate => Assert.Equal(Decals.PlateShift(plate.Pick), plate.plates!.TextureOffset));
+            return [.. plates.Select(plate => plate.Pick)];
+        }
+
+        int[] first = Plates();
+        Assert.InRange(first.Length, 10, 1000);
+        Assert.InRange(first.Select(Decals.PlateShift).Distinct().Count(), 6, 16);
+        Assert.Equal(first, Plates());
+        Assert.Equal(16, Enumerable.Range(0, 16).Select(Decals.PlateNumber).Distinct().Count());
+    }
 
     [Fact]
     public void The_paint_that_the_rules_watch_is_in_sight_from_every_cockpit()

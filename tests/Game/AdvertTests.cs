@@ -94,6 +94,49 @@ public sealed class AdvertTests : IDisposable
         Assert.False(game.Advert.IsOpen || game.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void The_key_that_closes_a_poster_reaches_nothing_under_it(Key key)
+    {
+        game = TestMenu.Start(new Store(), room: room);
+        game.Click(game.Windows.lang_button[(int)EnumLanguage.English]);
+        game.Go(game.Windows.button_back_lang);
+        game.RunUntil(() => !game.Windows.auto_set_graphics);
+        game.Go(game.Windows.button_back_opt);
+        game.Click(game.Windows.button[(int)EnumMenuWindow.missions]!);
+        var under = game.Windows.window_num;
+        Assert.True(game.Advert.IsOpen);
+
+        game.Step(10);
+        game.Hands.Press(key);
+        game.Hands.Release(key);
+        game.Step(3);
+
+        Assert.Equal((false, under), (game.Advert.IsOpen, game.Windows.window_num));
+    }
+
+    [Theory]
+    [InlineData(EnumWindowIndex.play_screen, Key.Escape)]
+    [InlineData(EnumWindowIndex.phone_window, Key.Escape)]
+    [InlineData(EnumWindowIndex.phone_window, Key.Enter)]
+    public void The_key_that_closes_a_poster_in_the_city_leaves_the_window_under_it_open(EnumWindowIndex under, Key key)
+    {
+        Play(new());
+        Session.script_windows.OpenWindow(under);
+        game.Step(2);
+        Pacer.Show();
+        game.Step(2);
+        game.Tap(Key.Enter);
+        Assert.True(game.Advert.IsOpen);
+
+        game.Run(1);
+        game.Tap(key);
+        game.Step(5);
+
+        Assert.Equal((false, under), (game.Advert.IsOpen, Window));
+    }
+
     void Play(AdvertSettings adverts)
     {
         Scene[] scenes = [Menu.Scene, .. BareGround.Scenes(null).Where(scene => scene.Name != Menu.Scene.Name)];

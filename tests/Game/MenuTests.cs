@@ -19,6 +19,7 @@ public class MenuTests
 
         game.Slide(game.Windows.slider_volume, 80);
         game.Go(game.Windows.button_back_opt);
+        Assert.Equal((false, 0), (game.Windows.tumb_shadows.locked, game.Store.GetInt("shadows")));
         game.TypeInto(game.Windows.lab_name, "Ada");
         game.Go(EnumMenuWindow.missions);
         Assert.False(game.Windows.drop_mod.Enabled);

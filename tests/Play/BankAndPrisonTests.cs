@@ -15,6 +15,8 @@ public class BankAndPrisonTests
         game.Run(3);
         var car = game.Game.vehicle.Where(parked => parked.type == EnumVehicleType.car && parked.place[0].man is null)
             .MaxBy(parked => parked.health_max / (20 + parked.Node.DistanceTo(game.Man.Node)))!;
+        // The police give chase, so the robber and his car are hard to stop.
+        (game.Man.health, game.Man.health_max, car.health, car.health_max) = (1_000_000, 1_000_000, 10_000, 10_000);
         robot.GetIn(car);
         robot.RushTo(Places.Bank.Door);
         robot.GetOut();
@@ -38,7 +40,6 @@ public class BankAndPrisonTests
     {
         using var game = TestLevel.Playing(new() { City = true });
         var (bank, robot) = (game.Session.bank!, new Robot(game));
-        game.Man.health = game.Man.health_max = 1_000_000;
         game.Man.script_weapon.AddWeapon(Weapons.Rifle, -1, 20);
         game.PutManAt(Places.Bank.Marker);
 

@@ -45,22 +45,47 @@ public sealed class RaceTests
     }
 
     [Fact]
-    public void The_computer_racers_get_round_every_track_even_from_their_roofs()
+    public void The_computer_racers_get_round_every_track()
     {
         using var game = TestLevel.Playing(new() { City = true });
         var racing = game.World.Find<sc_racing>()!;
+        List<string> failed = [];
         foreach (var race in Enum.GetValues<EnumRaceType>()[1..])
         {
             racing.race = race;
             float lapTime = racing.Layout.time / racing.Layout.round;
             racing.Layout.round = 1;
             racing.StartRace(true);
-            game.Run(4);
-            var unlucky = racing.vehicle[0]!.Node;
-            unlucky.SetPose(unlucky.Position + Vector3.Up * 2, Quaternion.FromAngles(0, 0, 180));
-            Assert.True(game.TryRunUntil(() => !racing.racing, lapTime),
-                $"{race}: {string.Join(' ', racing.driver_bot.Select(bot => bot?.race_point))}");
+            if (!game.TryRunUntil(() => !racing.racing, lapTime))
+            {
+                failed.Add($"{race}: {string.Join(' ', racing.driver_bot.Select(bot => bot?.race_point))} of {racing.Layout.points.Length}");
+                racing.StartRace(false);
+                game.Step(3);
+            }
         }
+        Assert.Empty(failed);
+    }
+
+    [Fact]
+    public void A_racer_on_his_roof_is_put_back_on_the_track_only_when_nobody_is_looking()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        var racing = game.World.Find<sc_racing>()!;
+        racing.race = Enum.GetValues<EnumRaceType>()[1];
+        racing.StartRace(true);
+        game.Run(4);
+        var unlucky = racing.vehicle[0]!.Node;
+        unlucky.SetPose(unlucky.Position + Vector3.Up * 2, Quaternion.FromAngles(0, 0, 180));
+        game.Run(2);
+        Robot robot = new(game);
+        game.PutManAt(unlucky.Position + new Vector3(12, 0, 0));
+        robot.LookAt(() => unlucky.Position);
+
+        game.Run(15);
+        Assert.True(unlucky.Up.Y < 0, "He was put back before the player's eyes.");
+
+        robot.LookAt(unlucky.Position + new Vector3(1000, 0, 0));
+        game.RunUntil(() => unlucky.Up.Y > 0.9f, 5);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ sealed class VehicleSheets : ISubject
     static string Caption(int kind)
     {
         var model = Catalogue.All[kind].Model.Value;
-        Mesh?[] near = [model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights, model.SteeringWheel,
+        Mesh?[] near = [model.Painted, model.Trim, model.Interior, model.Glass, model.BrakeLights, model.Plates, model.SteeringWheel,
             model.Fork?.Mesh,
             .. model.Wheels.Select(wheel => wheel.Mesh)];
         int? far = model.Far?.Painted.TriangleCount + model.Far?.Trim.TriangleCount;

@@ -7,7 +7,6 @@ static class PlayerRig
     {
         var player = level.Player;
         player.drink_effect = 0;
-        player.player_speed = 5.5f;
         player.audio_source = player.Node.Add<SoundSource>();
 
         Screen veils = new(level.World.CreateNode("Veils"), ScreenLayer.Veil);

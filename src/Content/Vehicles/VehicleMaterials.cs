@@ -10,6 +10,8 @@ public static class VehicleMaterials
         Texture = Decals.Sheet, GlowTexture = Decals.Glow, Blend = Blend.Cutout, Gloss = 0.2f, DepthBias = 1,
     };
 
+    public static readonly Material Plate = new() { Texture = Decals.Plates, Gloss = 0.2f, DepthBias = 1 };
+
     /// <summary>With a little light of its own, because the roof shades it all day.</summary>
     public static readonly Material Interior = Trim with { Gloss = 0, Shading = Shading.Matte, Glow = new(0.04f, 0.04f, 0.04f) };
 

@@ -26,6 +26,9 @@ public sealed record VehicleModel
     /// <summary>White: the rules tint them.</summary>
     public Mesh? BrakeLights { get; init; }
 
+    /// <summary>Each vehicle moves them on to a number of its own.</summary>
+    public Mesh? Plates { get; init; }
+
     /// <summary>The boxes that collide, the main body first. A helicopter's second is its tail.</summary>
     public required Bounds[] Solids { get; init; }
 

@@ -83,11 +83,19 @@ public sealed partial class sc_player
         EaseBar(bar_satiety, script_network.satiety / FullNeed);
 
         lab_info_healt.Text = script_language.Text(HealthText);
+        KeepApart(lab_info_healt, lab_health);
         lab_info_power.Text = script_language.Text(PowerText);
         lab_info_satiety.Text = script_language.Text(SatietyText);
         bool pow_sat_enabled = pov_sat__timer.Advance(Time.Delta, WarningBlink);
         lab_info_power.Enabled = pow_sat_enabled || script_network.power >= LowNeed;
         lab_info_satiety.Enabled = pow_sat_enabled || script_network.satiety >= LowNeed;
+    }
+
+    // A bar's figure stands at the end that its caption leaves free, which for a right-to-left caption is the left.
+    static void KeepApart(UiText _caption, UiText _figure)
+    {
+        var free = UiText.ReadsRightToLeft(_caption.Text) ? Align.Left : Align.Right;
+        if (_figure.Style is { } style && style.Align != free) _figure.Style = style with { Align = free };
     }
 
     void EaseBar(Node _bar, float _share) => SetBar(_bar, Maths.Lerp(_bar.LocalScale.X, _share, Time.Delta * BarRate));
@@ -142,6 +150,7 @@ public sealed partial class sc_player
         SetBar(bar_car_nitro, _vehicle.nitro / 100);
         SetBar(bar_car_health, Maths.InverseLerp(0, _vehicle.health_max, _vehicle.health));
         lab_info_car_health.Text = script_language.Text(VehicleText(_vehicle));
+        KeepApart(lab_info_car_health, lab_car_health);
         for (int i = 0; i < vehicle_legends.Length; i++) vehicle_legends[i].SetActive(i == (int)_vehicle.type);
 
         SetNeedle(steer_wheel, _vehicle.steer * -FullLockAngle);

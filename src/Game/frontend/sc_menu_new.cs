@@ -170,9 +170,6 @@ public sealed partial class sc_menu_new : Behaviour
         if (!first) return;
 
         LeadOnwards(button_back_opt);
-
-        // The first tuning counts shadows in; the presets of a slow machine have none anyway.
-        script_menu.opt_shadows = tumb_shadows.locked = true;
         SetAutoSetGraph(true);
     }
 

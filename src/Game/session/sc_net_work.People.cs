@@ -152,7 +152,8 @@ public sealed partial class sc_net_work
         }
         var man = CreateManIn(camp ?? interior?.spawn_area ?? Home.spawn_area!, _character, _record);
         script_player.SetPlayer(man);
-        man.script_home = interior;
+        // A debtor who is not taken to prison wakes up at home, but his home does not take him in as its own.
+        man.script_home = debt < PrisonDebtDue ? interior : null;
         return man;
     }
 

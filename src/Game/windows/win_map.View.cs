@@ -27,6 +27,12 @@ public sealed partial class win_map
     /// <summary>X is the fraction of the screen, from the top, in which drags count.</summary>
     public Vector2 limits_y;
 
+    /// <summary>
+    /// The share of the screen, from its top left, that the mission's help line and the buttons leave in sight. An objective
+    /// that lies outside it when the map opens is brought into it.
+    /// </summary>
+    public Rect clear_view = new(0, 0, 1, 1);
+
     /// <summary>The camera is gliding to <see cref="set_pos"/> and, unless that is 0, to <see cref="set_zoom"/>.</summary>
     public bool set_position;
     public Vector3 set_pos;
@@ -93,6 +99,40 @@ public sealed partial class win_map
     {
         if (set_zoom != 0) main_camera.Size = Maths.MoveTowards(main_camera.Size, set_zoom, GlideZoomSpeed * Time.Delta);
         return Maths.MoveTowards(_from, set_pos with { Y = _from.Y }, GlideSpeed * Time.Delta);
+    }
+
+    // The player and the nearest place that the minimap points him to, with some room around them.
+    void ShowObjective()
+    {
+        const float Room = 1.25f;
+        if (script_windows.helper_index != EnumHelper.mission_text_helper || script_network.script_man is not { } man) return;
+        var from = man.Node.Position;
+        Node? goal = null;
+        foreach (var icon in World.FindAll<sc_mp_icon>())
+            if (Exists(icon.mm_arrow) && Exists(icon.target) && icon.target != man.Node
+                && (goal is null || icon.target.DistanceTo(from) < goal.DistanceTo(from)))
+                goal = icon.target;
+        if (goal is null || InClearView(goal.Position)) return;
+
+        var to = goal.Position;
+        var (right, up) = (main_camera.Node.Rotation * Vector3.UnitX, main_camera.Node.Rotation * Vector3.UnitY);
+        float aspect = World.ScreenSize.X / World.ScreenSize.Y;
+        float across = MathF.Abs(Vector3.Dot(to - from, right)), along = MathF.Abs(Vector3.Dot(to - from, up));
+        float size = MathF.Max(across / (2 * clear_view.Width * aspect), along / (2 * clear_view.Height)) * Room;
+        main_camera.Size = Math.Clamp(MathF.Max(main_camera.Size, size), zoom_max.X, zoom_max.Y);
+
+        // The middle of the two goes to the middle of the clear part of the screen.
+        var off_centre = clear_view.Centre - new Vector2(0.5f);
+        var shift = right * off_centre.X * 2 * main_camera.Size * aspect - up * off_centre.Y * 2 * main_camera.Size;
+        var middle = (from + to) / 2 - shift;
+        main_camera.Node.Position = new(Math.Clamp(middle.X, size_max_x.X, size_max_x.Y), main_camera.Node.Position.Y,
+            Math.Clamp(middle.Z, size_max_y.X, size_max_y.Y));
+    }
+
+    bool InClearView(Vector3 _point)
+    {
+        var seen = main_camera.View.Project(_point);
+        return clear_view.Contains(new((seen.X + 1) / 2, (1 - seen.Y) / 2));
     }
 
     bool IsInDragArea(Vector2 _point)

@@ -39,6 +39,7 @@ public sealed partial class win_map : win_window
     {
         if (Exists(script_network.script_man))
             main_camera.Node.Position = script_network.script_man.Node.Position with { Y = main_camera.Node.Position.Y };
+        ShowObjective();
         if (AsksForDestination) RemoveFlag();
         SetPosition(false, default, 0);
         ShowTaxiOrder();

@@ -45,7 +45,7 @@ public class HouseTests
     }
 
     [Fact]
-    public void A_player_who_dies_wanted_in_one_house_and_wakes_in_another_is_at_home_there()
+    public void A_player_who_dies_wanted_in_one_house_wakes_in_another_which_takes_him_in_once_he_walks_in_again()
     {
         using var game = TestLevel.Start();
         var houses = game.Session.script_houses.house;
@@ -54,7 +54,14 @@ public class HouseTests
         game.Spawn(40);
 
         Assert.False(houses[20].interior!.activate_interior);
-        Assert.Same(houses[40].interior, game.Man.script_home);
+        var home = houses[40].interior!;
+        Assert.True(home.activate_interior);
+        Assert.Null(game.Man.script_home);
+
+        home.Leave();
+        game.Run(1);
+        game.PutManAt(BareGround.Houses[40].Door);
+        game.RunUntil(() => game.Man.script_home == home, 3);
     }
 
     static void Buy(TestLevel game, int house)

@@ -31,6 +31,23 @@ public class SpawningTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(6, false)]
+    public void Alone_a_debtor_wakes_at_home_but_from_a_debt_of_two_his_home_does_not_hold_him(int debt, bool held)
+    {
+        using var game = TestLevel.Start(new() { Mode = EnumMod.Missions });
+        game.Store.SetInt(game.Session.Keys.Prisoner, debt);
+        game.Spawn().Run(1);
+
+        var home = game.Session.script_houses.house[128].interior!;
+        Assert.Equal(People.Hero, game.Man.index_res);
+        Assert.InRange(game.Man.Node.DistanceTo(home.current_interior!), 0, 30);
+        Assert.Equal(held, game.Man.script_home == home);
+    }
+
+    [Theory]
     [InlineData(EnumMod.Standart)]
     [InlineData(EnumMod.Missions)]
     public void A_dead_player_comes_back_with_his_weapons_and_a_debt(EnumMod mode)

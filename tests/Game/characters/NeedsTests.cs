@@ -22,6 +22,29 @@ public class NeedsTests
         Assert.Equal(satietyAfter, game.Session.satiety, 0.001f);
     }
 
+    [Theory]
+    [InlineData(EnumLanguage.English)]
+    [InlineData(EnumLanguage.Arabic)]
+    [InlineData(EnumLanguage.Japanese)]
+    public void The_health_bars_caption_and_figure_keep_to_opposite_ends_in_every_language(EnumLanguage language)
+    {
+        using var game = TestLevel.InTheOpen();
+        game.World.Find<sc_language>()!.language = (int)language;
+        game.Step(2);
+
+        (float Left, float Right) Ink(string text)
+        {
+            var item = Assert.Single(game.World.Ui.DrawList.Items, item => item.Texture is null && item.Text.Text == text);
+            var layout = TextLayout.Of(item.Text);
+            float left = item.Rect.X + (item.Rect.Width - layout.Size.X) * layout.Placement.Fraction().X;
+            return (left, left + layout.Size.X);
+        }
+
+        var caption = Ink(game.Player.lab_info_healt.Text);
+        var figure = Ink($"{game.Man.health}");
+        Assert.True(caption.Right < figure.Left || figure.Right < caption.Left, $"{caption} and {figure} overlap");
+    }
+
     [Fact]
     public void An_exhausted_man_drops_his_load_is_told_why_and_only_walks()
     {

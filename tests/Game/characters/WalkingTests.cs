@@ -23,6 +23,18 @@ public class WalkingTests
     }
 
     [Fact]
+    public void The_man_runs_six_metres_a_second_on_level_ground()
+    {
+        using var game = TestLevel.InTheOpen();
+        game.Hands.Press(Key.W);
+        game.Run(3);
+        var from = game.Man.Node.Position;
+        game.Run(2);
+
+        Assert.Equal(6, game.Man.Node.DistanceTo(from) / 2, 0.15f);
+    }
+
+    [Fact]
     public void Control_switches_between_running_and_walking_both_ways()
     {
         using var game = TestLevel.InTheOpen();

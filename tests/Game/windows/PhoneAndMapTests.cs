@@ -102,6 +102,32 @@ public sealed class PhoneAndMapTests
         Assert.False(Exists(flag));
     }
 
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(230, false)]
+    [InlineData(650, false)]
+    public void The_map_opens_with_the_missions_ring_and_the_player_clear_of_the_help_line_and_the_buttons(float ahead, bool stays)
+    {
+        using var game = TestLevel.Playing();
+        var map = game.Window<win_map>(map_window);
+        var up = map.main_camera.Node.Rotation * Vector3.UnitY;
+        var ring = game.World.CreateNode("goal");
+        ring.Position = game.Man.Node.Position + up.Flat.Normalized * ahead;
+        game.Session.CreateMMIcon(EnumMMIcon.big_circle, ring);
+        game.Windows.OpenHelper(EnumHelper.mission_text_helper);
+
+        game.Open<win_map>(map_window);
+
+        Vector2 Seen(Vector3 point)
+        {
+            var on = map.main_camera.View.Project(point);
+            return new((on.X + 1) / 2, (1 - on.Y) / 2);
+        }
+        Assert.True(map.clear_view.Contains(Seen(ring.Position)), $"The ring is at {Seen(ring.Position)}.");
+        Assert.True(map.clear_view.Contains(Seen(game.Man.Node.Position)), $"The man is at {Seen(game.Man.Node.Position)}.");
+        Assert.Equal(stays, Vector3.Distance(map.main_camera.Node.Position.Flat, game.Man.Node.Position.Flat) < 0.1f);
+    }
+
     [Fact]
     public void A_taxi_is_ordered_to_a_fresh_flag()
     {

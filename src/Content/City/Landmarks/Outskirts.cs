@@ -50,6 +50,7 @@ static class Outskirts
         site.Pave(Cover.Concrete, -24, 0, 24, 44);
         site.Enclose(Fencing.ChainLink, lot, -11, 11);
         site.Hoarding(new Sign("CITY DUMP", Palette.Olive), 0, 1, width: 26.4f, height: 7.4f);
+        site.Gateway(new Sign("CITY DUMP", Palette.Olive), -11, 11);
         var door = site.At(-24, 14, -90).Build(new Building(15, 7, 0, Facade.Shed, Palette.Mint)
         {
             Frontage = Frontage.Blank, Sign = new Sign("FOREMAN", Palette.Olive),

@@ -36,6 +36,8 @@ static class MapScreen
         map.zoom_max = new(70, 720);
         map.limits_x = new(0, 0.08f);
         map.limits_y = new(0.875f, 0.125f);
+        // Below the mission's help line, above the bottom row of buttons and left of the zoom buttons.
+        map.clear_view = new(0.05f, 0.23f, 0.87f, 0.64f);
 
         var side = screen.At(Align.Right);
         map.button_zoom_plus = side.Button(new(1200, 298, 56, 56), icon: Icons.Plus, key: Key.PageUp);

@@ -70,7 +70,7 @@ sealed class Bike : Workshop
     {
         BrakeLights.Box(new(0, y, z), new(0.12f, 0.05f, 0.04f));
         Trim.Paint(Plastic).Box(new(0, y - 0.1f, z + 0.01f), new(0.2f, 0.13f, 0.015f));
-        Trim.Sign(Decals.Plate, new(0, y - 0.1f, z), 0.19f, 0.09f, 180);
+        Plates.Sign(Decals.Plate, new(0, y - 0.1f, z), 0.19f, 0.09f, 180);
         return this;
     }
 

@@ -127,7 +127,7 @@ sealed partial class CarBody
     }
 
     void AddPlate(float z, float y, float yaw) =>
-        Trim.Sign(Decals.Plate, new(0, y, z + (style.Bumpers == Bumpers.Chrome && yaw == 0 ? 0.07f : 0)), PlateWidth, PlateHeight, yaw);
+        Plates.Sign(Decals.Plate, new(0, y, z + (style.Bumpers == Bumpers.Chrome && yaw == 0 ? 0.07f : 0)), PlateWidth, PlateHeight, yaw);
 
     void AddBumpers()
     {

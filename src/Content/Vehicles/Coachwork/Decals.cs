@@ -118,13 +118,46 @@ static partial class Decals
         p.Box(45, 0, 55, 100, Amber);
     });
 
-    public static readonly Rect Plate = Add(p =>
+    const int PlateColumns = 4, PlateCount = PlateColumns * PlateColumns;
+
+    /// <summary>Number plates: every vehicle shows one of these, by a shift of <see cref="Plate"/> on the sheet.</summary>
+    public static readonly Texture Plates = new("Number plates", PlateColumns * CellPixels, PlateColumns * CellPixels, painter =>
+    {
+        for (int i = 0; i < PlateCount; i++)
+        {
+            Rect cell = new(i % PlateColumns * CellPixels, i / PlateColumns * CellPixels, CellPixels, CellPixels);
+            using (painter.Within(new(cell.X + Margin - 1, cell.Y + Margin - 1, cell.Width - 2 * Margin + 2, cell.Height - 2 * Margin + 2),
+                100, 100)) PaintPlate(painter, PlateNumber(i));
+        }
+    });
+
+    /// <summary>The first plate of <see cref="Plates"/>.</summary>
+    public static readonly Rect Plate = new(Margin / (PlateColumns * CellPixels), Margin / (PlateColumns * CellPixels),
+        (CellPixels - 2 * Margin) / (PlateColumns * CellPixels), (CellPixels - 2 * Margin) / (PlateColumns * CellPixels));
+
+    /// <summary>Moves <see cref="Plate"/> on to one of the others, picked by any whole number.</summary>
+    public static Vector2 PlateShift(int pick)
+    {
+        int i = (int)((uint)pick % PlateCount);
+        return new Vector2(i % PlateColumns, i / PlateColumns) / PlateColumns;
+    }
+
+    /// <summary>Two letters and three figures, the same on every machine.</summary>
+    public static string PlateNumber(int i)
+    {
+        const string Letters = "ABCDEFGHJKLMNPRSTUVWXYZ";
+        uint mixed = (uint)(i + 1) * 2654435761u;
+        mixed ^= mixed >> 15;
+        return $"{Letters[(int)(mixed % 23)]}{Letters[(int)(mixed / 23 % 23)]} {100 + mixed / 529 % 900}";
+    }
+
+    static void PaintPlate(Painter p, string number)
     {
         p.Box(0, 0, 100, 100, Dark);
         p.Box(2, 7, 96, 86, White, 3);
         p.Box(2, 7, 10, 86, Teal);
-        Letter(p, "QS 418", new(13, 4, 84, 92), 4, Dark);
-    });
+        Letter(p, number, new(13, 4, 84, 92), 4, Dark);
+    }
 
     public static readonly Rect TaxiSign = Shining(p =>
     {

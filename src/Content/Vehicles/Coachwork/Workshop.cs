@@ -17,6 +17,9 @@ class Workshop
     public MeshBuilder Interior { get; } = new();
     public MeshBuilder Glass { get; } = new();
     public MeshBuilder BrakeLights { get; } = new();
+
+    /// <summary>Number plates, drawn with the first plate of the sheet.</summary>
+    public MeshBuilder Plates { get; } = new();
     public MeshBuilder FarPainted { get; } = new();
     public MeshBuilder FarTrim { get; } = new();
 
@@ -93,6 +96,7 @@ class Workshop
             Interior = MeshOf(Interior),
             Glass = MeshOf(Glass),
             BrakeLights = MeshOf(BrakeLights),
+            Plates = MeshOf(Plates),
             Far = FarPainted.TriangleCount == 0 ? null : (ReadyForPaint(FarPainted, whole), FarTrim.ToMesh()),
             Seats = [.. Seats],
             Wheels = [.. Wheels],

@@ -177,7 +177,7 @@ static class Lorries
     static void TailBar(Workshop shop, float width, float y, float z)
     {
         shop.Trim.Paint(Workshop.Plastic).Slab(width, y - 0.1f, y + 0.1f, z - 0.02f, z + 0.12f);
-        shop.Trim.Sign(Plate, new(0, y, z - 0.025f), 0.44f, 0.11f, 180);
+        shop.Plates.Sign(Plate, new(0, y, z - 0.025f), 0.44f, 0.11f, 180);
         shop.Trim.Mirror(() => shop.Trim.Sign(Indicators, new(width / 2 - 0.5f, y, z - 0.025f), 0.16f, 0.13f, 180));
         shop.BrakeLights.Mirror(() => shop.BrakeLights.Sign(BarLight, new(width / 2 - 0.23f, y, z - 0.025f), 0.34f, 0.13f, 180));
         shop.Exhausts.Add(new(0.4f, y - 0.2f, z));

@@ -15,6 +15,7 @@ sealed partial class VehicleRig
         if (look.Trim is { } trim) KeepColours(ShowNear(parent, trim, VehicleMaterials.Trim));
         if (look.Interior is { } interior) KeepColours(ShowNear(parent, interior, VehicleMaterials.Interior)).CastsShadow = false;
         if (look.Glass is { } glass) Shatters(ShowNear(parent, glass, VehicleMaterials.Glass));
+        if (look.Plates is { } plates) root.Add(new NumberPlate { plates = KeepColours(ShowNear(parent, plates, VehicleMaterials.Plate)) });
         if (look.BrakeLights is { } lights) vehicle.back_light = Shatters(ShowNear(parent, lights, VehicleMaterials.BrakeLight));
         if (look.Far is not var (farPainted, farTrim)) return;
         TakePaint(ShowFar(parent, farPainted, VehicleMaterials.Paint));

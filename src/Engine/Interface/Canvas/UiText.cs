@@ -14,6 +14,15 @@ public class UiText : UiElement
     /// <summary>A text that is too long is cut off at the top instead of shrinking, as in a chat.</summary>
     public bool ShowsEnd { get; set; }
 
+    /// <summary>The text begins right to left, so that a text aligned to the left is set to the right of its rectangle.</summary>
+    public static bool ReadsRightToLeft(string text)
+    {
+        foreach (char c in text)
+            if (Scripts.IsArabic(c)) return true;
+            else if (char.IsLetter(c)) return false;
+        return false;
+    }
+
     protected override void DrawUi()
     {
         var rect = BeginDrawing();

@@ -67,16 +67,29 @@ public sealed class sc_driver : Behaviour
         if (++point_round == target_points.Length) (round, point_round) = (round + 1, 0);
     }
 
-    // A car on its roof or wedged between trees would keep everybody waiting for the time limit.
+    // A car on its roof or wedged between the others would keep a player who has finished waiting for the time limit.
+    // It is put back at its last checkpoint, but only where no camera sees it go or come, so nobody sees it jump.
     void Rescue(sc_vehicle _car)
     {
         if (script_man.death || script_man.script_vehicle != _car || _car.Node.Get<sc_vehicle_bot>() is not { } driver) return;
         var last = target_points[(point_round + target_points.Length - 1) % target_points.Length];
+        if (InSight(_car.Node.Position) || InSight(last.Position)) return;
         foreach (var other in script_man.script_game.vehicle)
             if (other != _car && other.Node.DistanceTo(last) < RescueRoom) return;
         var ahead = target_points[point_round].Position - last.Position;
         _car.Node.SetPose(last.Position + Vector3.Up * _car.offset_pos, Quaternion.LookingAlong(ahead));
         _car.rigid_body.Velocity = _car.rigid_body.AngularVelocity = Vector3.Zero;
         (driver.point_transform_index, driver.back_speed, since_checkpoint) = (point_round, false, 0);
+    }
+
+    bool InSight(Vector3 _point)
+    {
+        Bounds around = new(_point - new Vector3(RescueRoom), _point + new Vector3(RescueRoom));
+        foreach (var camera in World.Graphics.Cameras)
+        {
+            bool shows_cars = camera.IsRunning && (camera.Mask & script_vehicle!.Node.Layer) != 0;
+            if (shows_cars && camera.View.Touches(around) && Vector3.Distance(camera.View.Eye, _point) < camera.Far) return true;
+        }
+        return false;
     }
 }
