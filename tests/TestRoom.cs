@@ -50,7 +50,7 @@ public sealed class TestRoom : IDisposable
 
     public void Connect(TestGame game)
     {
-        game.World.Net.Connect(Version);
+        game.World.Net.Connect(Version, game.Store.GetString("profile_index"));
         game.RunUntil(() => game.World.Net.IsConnected);
     }
 

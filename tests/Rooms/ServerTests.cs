@@ -109,11 +109,7 @@ public sealed class ServerTests
 
         for (int sent = 0; sent < 100_000; sent++)
         {
-            if (link is null)
-            {
-                link = Open(out station);
-                link.Send(wire.Clear().Write(new Hello(Codec.Protocol, "1.0")).Write(new JoinRoom("Loud", "Vandal")).Written);
-            }
+            if (link is null) link = Greet(out station, $"vandal {expulsions}", new JoinRoom("Loud", "Vandal"));
             link.Send(Mutate(wire.Clear().Write(Generate(random, actor)).Written.ToArray(), random));
             if (sent % 100 == 0) talker.Call(calls++);
             Turn(0.01);
@@ -182,11 +178,26 @@ public sealed class ServerTests
         return packet;
     }
 
-    ILink Open(out MemoryNetwork.Station station)
+    ILink Open(out MemoryNetwork.Station station, string? from = null)
     {
-        station = network.Dial();
+        station = network.Dial(from);
         Assert.True(station.Poll(out var opened));
         return opened.Link;
+    }
+
+    /// <summary>A raw connection that says hello and proves an identity, as a game does, and then says the rest.</summary>
+    ILink Greet(out MemoryNetwork.Station station, string secret, params Message[] then)
+    {
+        var link = Open(out station);
+        Turn(0.01);
+        Assert.True(station.Poll(out var challenged) && challenged.Packet is not null);
+        var wire = new WireReader(challenged.Packet);
+        var challenge = Assert.IsType<Challenge>(Codec.Read(ref wire));
+        using var key = IdentityKey.FromSecret(secret);
+        var packet = new WireWriter().Write(new Hello(Codec.Protocol, "1.0")).Write(new Proof(key.PublicKey, key.Sign(challenge.Nonce)));
+        foreach (var message in then) packet.Write(message);
+        link.Send(packet.Written);
+        return link;
     }
 
     Refusal AnswerTo(WireWriter packet)

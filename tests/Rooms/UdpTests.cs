@@ -92,7 +92,7 @@ public sealed class UdpTests : IDisposable
 
         first.Dispose();
         WaitUntil(() => !guest.IsConnected);
-        guest.Client.Connect("1.0");
+        guest.Client.Connect("1.0", guest.Secret);
         WaitUntil(() => guest.IsConnected);
         Assert.True(second.IsHosting);
     }
