@@ -37,7 +37,7 @@ public sealed partial class sc_player_network
         if (!Net.IsMaster || PlayerId == "") return;
         if (Net.LocalPlayer is not { MayBan: true })
         {
-            Session.AddLog(new() { text = NotAnAdmin, type = EnumLogType.left });
+            Session.script_windows.OpenWindowHelp(EnumWindowHelp.help_message, 0, NotAnAdmin);
             return;
         }
         Send(To.Owner, _receiver);

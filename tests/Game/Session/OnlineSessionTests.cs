@@ -176,7 +176,7 @@ public class OnlineSessionTests
     [Fact]
     public void A_banned_player_loses_his_houses_and_every_game_until_he_is_pardoned()
     {
-        using TestRoom room = new();
+        using TestRoom room = new(admins: ["id of Ada"]);
         var (host, guest) = Pair(room);
         Buy(guest, 20);
         room.Run(0.5f);
