@@ -116,8 +116,8 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
                 return Refusal.None;
             case Proof proof when guest.GameVersion is not null:
                 if (IdentityKey.Verify(proof.PublicKey, guest.Nonce, proof.Signature) is not { } identity) return Refusal.Malformed;
-                if (byIdentity.ContainsKey(identity)) return Refusal.IdentityInUse;
                 guest.Identity = identity;
+                if (byIdentity.ContainsKey(identity)) return Refusal.IdentityInUse;
                 guest.Rights = admins?.Contains(identity) == true ? Rights.Ban : Rights.None;
                 byIdentity.Add(identity, guest);
                 guest.Send(new Welcome(transport.Now, identity, guest.Rights));

@@ -50,8 +50,14 @@ public sealed class OnlineRoomTests : IDisposable
         {
             room.Run(0.5f);
             Assert.True(host.Shows("Only an admin of the room service can ban."));
+
+            // A modified game sends the ban anyway.
+            var record = host.Session.player_info.Single(record => Exists(record) && record.name == "Bo");
+            foreach (var ban in TestRoom.RemotesOf(record).Where(remote => remote.Method.Name is "PinokRok" or "DrerggRok"))
+                TestRoom.ForgeCall(host, record.vantor_view!, ban);
             room.Run(4);
-            Assert.True(guest.World.Net.InRoom);
+            Assert.True(guest.World.Net.InRoom && guest.Store.GetInt(sc_net_work.BannedKey) == 0);
+            Assert.Contains(guest.Messages, entry => entry.Message == "Refused a ban from a master who is not an admin from player 1.");
             Assert.Empty(host.Session.Bans.UsedSlots);
             return;
         }
