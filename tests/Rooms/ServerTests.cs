@@ -38,7 +38,7 @@ public sealed class ServerTests
         Settle();
         Assert.InRange(ConnectMany(20, from: Attacker).Count(peer => peer.IsConnected), 1, 4);
         for (int i = 0; i < 70; i++) Turn(0.1);
-        Assert.Contains(log, line => line.EndsWith($"more lines about {Attacker} not shown"));
+        Assert.Contains(log, line => line.StartsWith($"not shown of {Attacker}: ") && line.Contains(" connections refused: TooManyFromAddress"));
     }
 
     [Fact]

@@ -74,14 +74,14 @@ sealed class Visitor(string host, double now)
 
     public int Rooms { get; set; }
 
-    /// <summary>Lines that it caused and that the log did not show.</summary>
-    public int Unsaid { get; set; }
+    /// <summary>Lines that it caused and that the log did not show, counted by what they said.</summary>
+    public Dictionary<string, int> Unsaid { get; } = [];
 
     /// <summary>Nothing held and nothing owed: the server may forget it.</summary>
     public bool IsIdle(double now)
     {
         Refill(now);
-        return Connections == 0 && Rooms == 0 && arrivals >= Limits.ArrivalsPerAddress && Unsaid == 0;
+        return Connections == 0 && Rooms == 0 && arrivals >= Limits.ArrivalsPerAddress && Unsaid.Count == 0;
     }
 
     /// <summary>False when it has come too often of late.</summary>

@@ -95,7 +95,7 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
         bool welcome = visitor.Connections < Limits.ConnectionsPerAddress && visitor.Arrive(now);
         if (!welcome)
         {
-            Log(visitor, $"refused a connection from {link.Address}: {Refusal.TooManyFromAddress}");
+            Log(visitor, $"refused a connection from {link.Address}: {Refusal.TooManyFromAddress}", $"connections refused: {Refusal.TooManyFromAddress}");
             link.Close(Refusal.TooManyFromAddress);
             return;
         }
@@ -151,7 +151,7 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
                 var verdict = guest.Room?.Handle(guest, message) ?? Verdict.Dropped;
                 if (verdict == Verdict.Malformed) return Refusal.Malformed;
                 if (verdict == Verdict.Dropped && ++guest.DroppedMessages <= DropsLoggedPerClient)
-                    Log(guest.Visitor, $"dropped a {message.GetType().Name} from {guest}");
+                    Log(guest.Visitor, $"dropped a {message.GetType().Name} from {guest}", $"{message.GetType().Name}s dropped");
                 break;
         }
         return Refusal.None;
@@ -179,20 +179,20 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
     {
         if (refusal != Refusal.None)
         {
-            Log(guest.Visitor, $"refused {guest} at room \"{name}\": {refusal}");
+            Log(guest.Visitor, $"refused {guest} at room \"{name}\": {refusal}", $"rooms refused: {refusal}");
             guest.Send(new JoinRefused(refusal));
             return;
         }
         guest.Nickname = nickname;
         rooms[name].Admit(guest);
-        Log(guest.Visitor, $"{guest} joined room \"{name}\" as player {guest.Actor}");
+        Log(guest.Visitor, $"{guest} joined room \"{name}\" as player {guest.Actor}", "rooms joined");
     }
 
     void Leave(Guest guest)
     {
         if (guest.Room is not { } room) return;
         room.Remove(guest);
-        Log(guest.Visitor, $"{guest} left room \"{room.Info.Name}\"");
+        Log(guest.Visitor, $"{guest} left room \"{room.Info.Name}\"", "rooms left");
         if (room.Info.Players > 0) return;
         rooms.Remove(room.Info.Name);
         room.Opener.Rooms--;
@@ -200,7 +200,7 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
 
     void Expel(Guest guest, Refusal reason)
     {
-        Log(guest.Visitor, $"refused {guest}: {reason}");
+        Log(guest.Visitor, $"refused {guest}: {reason}", $"connections expelled: {reason}");
         guest.Link.Close(reason);
         Forget(guest);
     }
@@ -250,9 +250,10 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
         double now = transport.Now;
         foreach (var visitor in visitors.Values)
         {
-            if (visitor.Unsaid == 0 || !visitor.MayLog(now)) continue;
-            Log($"{visitor.Unsaid} more lines about {visitor.Host} not shown");
-            visitor.Unsaid = 0;
+            if (visitor.Unsaid.Count == 0 || !visitor.MayLog(now)) continue;
+            var counts = visitor.Unsaid.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}");
+            Log($"not shown of {visitor.Host}: {string.Join(", ", counts)}");
+            visitor.Unsaid.Clear();
         }
         foreach (var host in visitors.Where(pair => pair.Value.IsIdle(now)).Select(pair => pair.Key).ToList()) visitors.Remove(host);
     }
@@ -272,10 +273,11 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
     /// <summary>The number of addresses that the server keeps account of.</summary>
     public int VisitorCount => visitors.Count;
 
-    void Log(Visitor visitor, string line)
+    /// <summary>A line that an address caused, or else one more of its <paramref name="kind"/> in its summary.</summary>
+    void Log(Visitor visitor, string line, string kind)
     {
         if (visitor.MayLog(transport.Now)) Log(line);
-        else visitor.Unsaid++;
+        else visitor.Unsaid[kind] = visitor.Unsaid.GetValueOrDefault(kind) + 1;
     }
 
     // Names come from strangers and must not forge lines or steer the terminal.
