@@ -47,7 +47,8 @@ static class Launcher
 
     /// <summary>Who may ban on this game's own room service: its player, who runs it, and those that the settings name.</summary>
     static IReadOnlySet<string> OwnAdmins(Settings settings, Store store) =>
-        settings.Admins.Append(IdentityKey.IdOfSecret(store.GetString(Game.OptionKeys.ProfileIndex))).Where(id => id != "").ToHashSet();
+        settings.Admins.Append(IdentityKey.IdOfSecret(store.GetString(Game.OptionKeys.ProfileIndex)))
+            .Where(id => id != "").ToHashSet();
 
     // A fault in an update comes again sixty times a second; once is enough to read.
     static Log ConsoleLog(LogLevel least)

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Quayside.Rooms;
 
 namespace Quayside.Engine;
@@ -73,7 +74,7 @@ public sealed partial class NetClient(World world) : IDisposable
     /// whom nobody will know again.
     /// </summary>
     public void Connect(string version, string secret = "") =>
-        client.Connect(version, secret != "" ? secret : Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(32)));
+        client.Connect(version, secret != "" ? secret : Convert.ToHexString(RandomNumberGenerator.GetBytes(32)));
 
     /// <summary>Answered by <see cref="Behaviour.OnJoinedRoom"/> or <see cref="Behaviour.OnJoinFailed"/>, as a join is.</summary>
     public void CreateRoom(string name, int maxPlayers, IReadOnlyDictionary<string, object> properties)

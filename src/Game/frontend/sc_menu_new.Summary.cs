@@ -32,8 +32,8 @@ public sealed partial class sc_menu_new
         _info.money = Store.GetInt(_keys.Money) + Store.GetInt(_keys.MoneyPlus);
         for (int i = 0; i < EntriesSearched; i++)
         {
-            if (Store.GetString(_keys.HouseOwnerId(i)) is var owner && owner != "" && (owner == identity || owner == script_menu.profile_index))
-                _info.houses++;
+            string owner = Store.GetString(_keys.HouseOwnerId(i));
+            if (owner != "" && (owner == identity || owner == script_menu.profile_index)) _info.houses++;
             if (Store.GetInt(_keys.Vehicle(i)) != 0) _info.cars++;
             if (Store.GetInt(_keys.Weapon(i)) != 0) _info.weapons++;
         }

@@ -146,7 +146,10 @@ public sealed partial class sc_net_work
             {
                 // Older games stored the owner's secret; setting the house stores his public identity in its place.
                 if (Store.Has(Keys.HouseOwnerId(h)))
-                    SetHouse(h, IdentityKey.FromStored(Store.GetString(Keys.HouseOwnerId(h))), Store.GetString(Keys.HouseOwnerName(h)));
+                {
+                    string owner = IdentityKey.FromStored(Store.GetString(Keys.HouseOwnerId(h)));
+                    SetHouse(h, owner, Store.GetString(Keys.HouseOwnerName(h)));
+                }
                 Houses[h].play_time = Store.GetInt(Keys.HouseTime(h));
             }
             if (Houses[h].IsOwnedBy(profile_index)) ReadStorage(h);

@@ -13,8 +13,8 @@ public sealed class RemoteRoomService(string host, int port) : IRoomService
 /// so that another takes over when that game is closed. The <paramref name="admins"/> are asked for when it starts:
 /// the identities that may ban on it.
 /// </summary>
-public sealed class LocalRoomService(IPAddress listen, int port = UdpTransport.DefaultPort, Func<IReadOnlySet<string>>? admins = null)
-    : IRoomService, IDisposable
+public sealed class LocalRoomService(
+    IPAddress listen, int port = UdpTransport.DefaultPort, Func<IReadOnlySet<string>>? admins = null) : IRoomService, IDisposable
 {
     RoomHost? host;
 

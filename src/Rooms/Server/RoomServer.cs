@@ -95,7 +95,8 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
         bool welcome = visitor.Connections < Limits.ConnectionsPerAddress && visitor.Arrive(now);
         if (!welcome)
         {
-            Log(visitor, $"refused a connection from {link.Address}: {Refusal.TooManyFromAddress}", $"connections refused: {Refusal.TooManyFromAddress}");
+            var why = Refusal.TooManyFromAddress;
+            Log(visitor, $"refused a connection from {link.Address}: {why}", $"connections refused: {why}");
             link.Close(Refusal.TooManyFromAddress);
             return;
         }
@@ -115,7 +116,8 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
                 guest.GameVersion = hello.GameVersion;
                 return Refusal.None;
             case Proof proof when guest.GameVersion is not null:
-                if (IdentityKey.Verify(proof.PublicKey, guest.Nonce, proof.Signature) is not { } identity) return Refusal.Malformed;
+                if (IdentityKey.Verify(proof.PublicKey, guest.Nonce, proof.Signature) is not { } identity)
+                    return Refusal.Malformed;
                 guest.Identity = identity;
                 if (byIdentity.ContainsKey(identity)) return Refusal.IdentityInUse;
                 guest.Rights = admins?.Contains(identity) == true ? Rights.Ban : Rights.None;
@@ -255,7 +257,8 @@ public sealed class RoomServer(ITransport transport, Action<string>? log = null,
             Log($"not shown of {visitor.Host}: {string.Join(", ", counts)}");
             visitor.Unsaid.Clear();
         }
-        foreach (var host in visitors.Where(pair => pair.Value.IsIdle(now)).Select(pair => pair.Key).ToList()) visitors.Remove(host);
+        foreach (var host in visitors.Where(pair => pair.Value.IsIdle(now)).Select(pair => pair.Key).ToList())
+            visitors.Remove(host);
     }
 
     void TellLobby(Room room, Message news)
