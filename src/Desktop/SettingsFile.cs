@@ -7,6 +7,9 @@ static class SettingsFile
 {
     public const string FileName = "settings.json";
 
+    /// <summary>A hundred times what the longest settings take.</summary>
+    const int LargestFile = 64 * 1024;
+
     /// <summary>The settings of a data folder; the defaults if it has no such file.</summary>
     public static Settings Read(string folder)
     {
@@ -22,7 +25,8 @@ static class SettingsFile
         };
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), format) ?? throw Unreadable("it holds no settings");
+            return JsonSerializer.Deserialize<Settings>(DataFile.ReadText(path, LargestFile), format)
+                ?? throw Unreadable("it holds no settings");
         }
         catch (JsonException problem)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quayside.Desktop;
 
 namespace Quayside.Tests;
@@ -21,6 +22,24 @@ public sealed class StartupTests : IDisposable
         if (settings is not null) File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), settings);
         using var game = ChildProcess.Game(null, ["--data-dir", folder, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
         AssertRefused(game, exitCode, said);
+    }
+
+    [Theory]
+    [InlineData(StoreFile.FileName, "folder", 1, "store.json is a folder where the game keeps a file")]
+    [InlineData("lock", "folder", 1, "lock is a folder where the game keeps a file")]
+    [InlineData(SettingsFile.FileName, "endless", 2, "settings.json cannot be read: it is larger than 64 KB")]
+    [InlineData(SettingsFile.FileName, "pipe", 2, "settings.json cannot be read: it never ends")]
+    [InlineData(StoreFile.FileName, "pipe", 1, "cannot be read: it never ends")]
+    public void A_data_file_that_is_no_ordinary_file_gives_one_clear_line_and_is_left_alone(
+        string file, string kind, int exitCode, string said)
+    {
+        var path = Path.Combine(folder, file);
+        if (kind == "folder") Directory.CreateDirectory(path);
+        else if (kind == "endless") File.CreateSymbolicLink(path, "/dev/zero");
+        else MakePipe(path);
+        using var game = ChildProcess.Game(null, "--data-dir", folder);
+        AssertRefused(game, exitCode, said);
+        Assert.True(Path.Exists(path));
     }
 
     [Fact]
@@ -50,6 +69,13 @@ public sealed class StartupTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", path);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
 
     static void AssertRefused(ChildProcess game, int exitCode, string said)
     {

@@ -49,6 +49,64 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Values_that_cannot_be_read_are_named_and_the_file_as_it_was_is_kept()
+    {
+        const string Found = "{\"money\": 5, \"big\": 1e20, \"flag\": true, \"list\": [1], \"<color=red>x\": null}";
+        File.WriteAllText(MainFile, Found);
+        Play(store =>
+        {
+            Assert.Equal(5, store.GetInt("money"));
+            Assert.Equal((string[])["big", "flag", "list", "<color=red>x"], store.Dropped!.Keys);
+            Assert.Equal("store.json.kept-1", store.Dropped.KeptAs);
+            using var menu = TestMenu.Start(store);
+            Assert.True(menu.Shows(
+                "These saved values could not be read and were left out: big, flag, list, \u001b<color=red>x. " +
+                "The file as it was is kept as store.json.kept-1"));
+        });
+        Assert.Equal(Found, File.ReadAllText(MainFile + ".kept-1"));
+        Assert.DoesNotContain("big", File.ReadAllText(MainFile));
+        Play(store => Assert.Null(store.Dropped));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_shown_in_the_game_until_it_can()
+    {
+        using (StoreFile file = new(folder, new()))
+        {
+            var store = file.Store;
+            Directory.CreateDirectory(MainFile + ".new");
+            store.SetInt("money", 3);
+            file.Keep();
+            Assert.True(SpinWait.SpinUntil(() => store.SaveProblem is not null, TimeSpan.FromSeconds(60)));
+            using (var level = TestLevel.Start(new() { Store = store }))
+            {
+                level.Step(2);
+                Assert.True(level.Shows($"The game cannot be saved: {store.SaveProblem}"));
+            }
+            using (var menu = TestMenu.Start(store)) Assert.True(menu.Shows("The game cannot be saved: "));
+
+            Directory.Delete(MainFile + ".new");
+            store.SetInt("money", 4);
+            file.Keep();
+            Assert.True(SpinWait.SpinUntil(() => store.SaveProblem is null, TimeSpan.FromSeconds(60)));
+        }
+        Play(store => Assert.Equal(4, store.GetInt("money")));
+    }
+
+    [Theory]
+    [InlineData(StoreFile.FileName)]
+    [InlineData(StoreFile.PreviousFileName)]
+    [InlineData(StoreFile.FileName + ".new")]
+    [InlineData("lock")]
+    public void A_folder_where_the_game_keeps_a_file_is_named_and_left_alone(string file)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, file, "kept"));
+        var refused = Assert.Throws<DataFolderException>(() => new StoreFile(folder, new()));
+        Assert.Equal($"{Path.Combine(folder, file)} is a folder where the game keeps a file. Move it out of the way.", refused.Message);
+        Assert.True(Directory.Exists(Path.Combine(folder, file, "kept")));
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused() =>
         Play(_ => Assert.Contains("Another game", Assert.Throws<DataFolderException>(() => new StoreFile(folder, new())).Message));
 

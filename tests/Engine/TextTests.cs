@@ -7,6 +7,7 @@ public class TextTests
     [InlineData("<color=red>open", "<color=red>open", "---------------")]
     [InlineData("<color=mud>a</color>", "<color=mud>a</color>", "--------------------")]
     [InlineData("</color><color=<color=red>a</color><", "</color><color=a<", "---------------r-")]
+    [InlineData("<color=red>a \u001b<color=green>b\u001b</color></color>", "a <color=green>b</color>", "rrrrrrrrrrrrrrrrrrrrrrrr")]
     public void Markup_colours_paired_tags_and_shows_broken_ones(string source, string shown, string colours)
     {
         var (text, colors) = Markup.Parse(source);

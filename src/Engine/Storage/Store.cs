@@ -16,6 +16,18 @@ public sealed class Store
     /// <summary>Something about the saved game that the player should be told, such as a damaged file.</summary>
     public string? Notice { get; set; }
 
+    /// <summary>Values of the file that could not be read, which the player should be told of; cleared once he has been.</summary>
+    public StoreDropped? Dropped { get; set; }
+
+    /// <summary>Why the latest changes could not be written to the disk; null while they are.</summary>
+    public string? SaveProblem
+    {
+        get => Volatile.Read(ref saveProblem);
+        internal set => Volatile.Write(ref saveProblem, value);
+    }
+
+    string? saveProblem;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int absent = 0) =>
@@ -49,3 +61,10 @@ public sealed class Store
 }
 
 readonly record struct StoredValue(int Number, string? Text);
+
+/// <summary>The names of values that a saved game held but could not be read, and the copy of the file as it was.</summary>
+public sealed record StoreDropped(IReadOnlyList<string> Keys, string KeptAs)
+{
+    /// <summary>As many names as a player can take in.</summary>
+    public const int Named = 8;
+}

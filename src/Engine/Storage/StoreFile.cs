@@ -17,6 +17,9 @@ public sealed class StoreFile : IDisposable
     /// <summary>The pause after a write, in which changes pile up for the next.</summary>
     static readonly TimeSpan Rest = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>Far more than any saved game takes.</summary>
+    const int LargestFile = 16 * 1024 * 1024;
+
     readonly string path;
     readonly string previousPath;
     readonly FileStream folderLock;
@@ -37,11 +40,14 @@ public sealed class StoreFile : IDisposable
         folderLock = Lock(folder);
         try
         {
+            // Nothing could be saved in place of a folder, and the game would be played for nothing.
+            foreach (string file in (string[])[path, previousPath, FreshPath]) DataFile.MustNotBeFolder(file);
             Store = Load();
         }
-        catch (Exception problem) when (IsFileProblem(problem))
+        catch (Exception problem) when (IsFileProblem(problem) || problem is DataFolderException)
         {
             folderLock.Dispose();
+            if (problem is DataFolderException) throw;
             throw new DataFolderException($"The saved game in {folder} cannot be read: {problem.Message}");
         }
         // What came from the previous copy is written again at once, so that there is a current one.
@@ -78,6 +84,8 @@ public sealed class StoreFile : IDisposable
 
     static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
 
+    string FreshPath => path + ".new";
+
     static FileStream Lock(string folder)
     {
         string lockPath = Path.Combine(folder, "lock");
@@ -90,6 +98,7 @@ public sealed class StoreFile : IDisposable
         {
             throw new DataFolderException($"The data folder {folder} cannot be written: {problem.Message}");
         }
+        DataFile.MustNotBeFolder(lockPath);
         try
         {
             return new(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -103,22 +112,25 @@ public sealed class StoreFile : IDisposable
 
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    static Store? Parse(string file)
+    /// <summary>The values of a file, and the names of those that are neither a whole number nor a text; null if it is damaged.</summary>
+    static (Store Store, List<string> Dropped)? Parse(string file)
     {
         try
         {
             // A text editor may have put a byte order mark in front, which the parser does not take.
-            ReadOnlyMemory<byte> text = File.ReadAllBytes(file);
+            ReadOnlyMemory<byte> text = DataFile.Read(file, LargestFile);
             if (text.Span.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
             using var document = JsonDocument.Parse(text);
             Store store = new();
+            List<string> dropped = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String) store.SetString(entry.Name, entry.Value.GetString()!);
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
                     store.SetInt(entry.Name, number);
+                else dropped.Add(entry.Name);
             }
-            return store;
+            return (store, dropped);
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException)
         {
@@ -126,11 +138,13 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    static void SetAside(string file)
+    static void SetAside(string file) => File.Move(file, FreeName(file, "damaged"));
+
+    static string FreeName(string file, string why)
     {
         int number = 1;
-        while (File.Exists($"{file}.damaged-{number}")) number++;
-        File.Move(file, $"{file}.damaged-{number}");
+        while (Path.Exists($"{file}.{why}-{number}")) number++;
+        return $"{file}.{why}-{number}";
     }
 
     void WriteUntilClosed()
@@ -155,14 +169,27 @@ public sealed class StoreFile : IDisposable
         bool damaged = false;
         foreach (string file in new[] { path, previousPath }.Where(File.Exists))
         {
-            if (Parse(file) is { } store)
+            if (Parse(file) is var (store, dropped))
+            {
+                if (dropped.Count > 0) KeepAside(file, store, dropped);
                 return damaged
                     ? Tell(store, "The saved game was damaged. It was set aside, and the previous copy is used.")
                     : store;
+            }
             SetAside(file);
             damaged = true;
         }
         return damaged ? Tell(new(), "The saved game was damaged. It was set aside, and a new one begins.") : new();
+    }
+
+    // The file is written again soon without them, so the player keeps it as it was, to mend by hand.
+    void KeepAside(string file, Store store, List<string> dropped)
+    {
+        string kept = FreeName(file, "kept");
+        File.Copy(file, kept);
+        store.Dropped = new(dropped, Path.GetFileName(kept));
+        log.Warning($"Values of the saved game that could not be read were left out: {string.Join(", ", dropped.Take(StoreDropped.Named))}. " +
+            $"The file as it was is kept as {kept}.");
     }
 
     Store Tell(Store store, string notice)
@@ -178,19 +205,21 @@ public sealed class StoreFile : IDisposable
         {
             Write(snapshot);
             failureReported = false;
+            Store.SaveProblem = null;
             return true;
         }
         catch (Exception problem) when (IsFileProblem(problem))
         {
             if (!failureReported) log.Warning($"The game cannot be saved: {problem.Message}");
             failureReported = true;
+            Store.SaveProblem = problem.Message;
             return false;
         }
     }
 
     void Write(KeyValuePair<string, StoredValue>[] snapshot)
     {
-        string fresh = path + ".new";
+        string fresh = FreshPath;
         using (var stream = File.Create(fresh))
         {
             using (Utf8JsonWriter json = new(stream, new() { Indented = true }))

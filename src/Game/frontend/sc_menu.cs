@@ -35,6 +35,7 @@ public sealed partial class sc_menu : Behaviour
     public bool log_enabled;
 
     InternetProbe probe = null!;
+    float save_problem_timer;
 
     /// <summary>Shows a line for a few seconds.</summary>
     public new void Log(string _text)
@@ -69,16 +70,28 @@ public sealed partial class sc_menu : Behaviour
         if (Store.GetString(MenuStateKeys.Log) is not "" and var line) Log(line);
         Store.Delete(MenuStateKeys.Log);
         if (Store.Notice is { } notice) Log(notice);
-        Store.Notice = null;
+        if (Store.Dropped is { } dropped) Log($"{Store.Notice} {SavedGameNotices.LeftOutLine(script_menu.script_language, dropped)}".Trim());
+        (Store.Notice, Store.Dropped) = (null, null);
         Schedule(CheckInternet, ProbeInterval);
     }
 
     protected override void Update()
     {
         if (log_enabled && (log_timer += Time.Delta) > LogSeconds) HideLog();
+        WatchSaving();
         if (Settings.Developer && official_server > 0 && Input.Pressed(Key.V))
             official_server = official_server % RoomProperties.LastOfficialServer + 1;
         ApplyVolumes();
+    }
+
+    void WatchSaving()
+    {
+        if (Store.SaveProblem is not { } problem) save_problem_timer = 0;
+        else if ((save_problem_timer -= Time.Delta) <= 0)
+        {
+            save_problem_timer = SavedGameNotices.RepeatSeconds;
+            Log(SavedGameNotices.CannotSaveLine(script_menu.script_language, problem));
+        }
     }
 
     void HideLog()

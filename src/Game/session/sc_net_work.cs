@@ -74,6 +74,7 @@ public sealed partial class sc_net_work : Behaviour
 
         ShowMoneyChange();
         AgeLog();
+        WatchSaving();
         if (!start_level && (!script_game.multiplayer || Net.InRoom)) StartGame();
         else if (script_game.multiplayer) WatchConnection();
 

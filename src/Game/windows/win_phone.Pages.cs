@@ -45,7 +45,7 @@ public sealed partial class win_phone
     public void SendMessage()
     {
         if (lab_message.Text == "") return;
-        script_network.MessageSend($"<color=blue>{script_network.player_name} : </color>{lab_message.Text}", EnumLogType.chat, true);
+        script_network.MessageSend(lab_message.Text, EnumLogType.chat, true);
         lab_message.Text = "";
     }
 

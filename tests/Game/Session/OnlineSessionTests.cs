@@ -16,8 +16,8 @@ public class OnlineSessionTests
         var record = RecordOf(guest, host);
         Assert.Equal(("Bo", 2005, false, 2), (record.name, record.money, record.admin, record.ustroistvo));
         Assert.True(RecordOf(host, guest).admin);
-        Assert.Equal(["Ada joined", "Bo joined", "ahoy"], host.Session.all_log.Select(line => line.text));
-        Assert.Equal("ahoy", Assert.Single(host.Session.log).text);
+        Assert.Equal(["Ada joined", "Bo joined", "<color=blue>Bo : </color>ahoy"], host.Session.all_log.Select(line => line.text));
+        Assert.Equal("<color=blue>Bo : </color>ahoy", Assert.Single(host.Session.log).text);
         Assert.All([host, guest], game => Assert.Equal(2, game.Game.man.Count));
 
         guest.Session.LeaveToMenu();

@@ -112,7 +112,7 @@ sealed class PhoneScreen
         var (page, area) = AddTitledPage(EnumPhonePage.chat, Words.Chat, Icons.Chat);
         var line = area.Bottom(44, gap: 8);
         page.ActionButton(line.Right(48, gap: 6), phone.SendMessage, icon: Icons.Send, style: Skin.Primary);
-        phone.lab_message = page.TextField(line, maxLength: 80, phone.SendMessage);
+        phone.lab_message = page.TextField(line, sc_net_work.ChatLineLength, phone.SendMessage);
         phone.lab_message.Style = Skin.Field with { FontSize = 18 };
         page.Image(area, Skin.Well);
         phone.chat = page.Text(area.Inset(10), style: Skin.Paragraph with { FontSize = 17, Align = Align.BottomLeft });

@@ -6,10 +6,16 @@ namespace Quayside.Engine;
 /// <summary>
 /// Reads &lt;color=name&gt; and &lt;color=#rrggbb&gt; spans. A tag that is broken or has no partner stays in the text.
 /// </summary>
-static class Markup
+public static class Markup
 {
     const string Opening = "<color=";
     const string Closing = "</color>";
+
+    // Nobody can type it, and a text shows it as a space.
+    const char Quote = '\u001b';
+
+    /// <summary>The text as it stands, to be set among markup: no tag in it counts.</summary>
+    public static string Escape(string text) => text.Replace("<", $"{Quote}<");
 
     // Lighter than the pure colours, which are hard to read on dark panels.
     static readonly Dictionary<string, string> Named = new(StringComparer.OrdinalIgnoreCase)
@@ -20,7 +26,7 @@ static class Markup
     };
 
     /// <summary>The text without its tags, and for each of its characters the colour that markup gives it.</summary>
-    public static (string Text, Color?[] Colors) Parse(string source)
+    internal static (string Text, Color?[] Colors) Parse(string source)
     {
         var text = new StringBuilder(source.Length);
         var colors = new List<Color?>(source.Length);
@@ -28,6 +34,7 @@ static class Markup
         var open = new Stack<Color>();
         for (var i = 0; i < source.Length; i++)
         {
+            if (IsQuoted(source, i + 1)) continue;
             if (tags.TryGetValue(i, out var tag))
             {
                 if (tag.Color is { } color) open.Push(color);
@@ -47,6 +54,7 @@ static class Markup
         var waiting = new Stack<(int At, int Length, Color Color)>();
         for (var i = source.IndexOf('<'); i >= 0; i = source.IndexOf('<', i + 1))
         {
+            if (IsQuoted(source, i)) continue;
             var rest = source.AsSpan(i);
             if (rest.StartsWith(Closing) && waiting.TryPop(out var opening))
             {
@@ -60,6 +68,8 @@ static class Markup
         }
         return paired;
     }
+
+    static bool IsQuoted(string source, int at) => at > 0 && at < source.Length && source[at] == '<' && source[at - 1] == Quote;
 
     static Color? ColorOf(ReadOnlySpan<char> value)
     {

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Quayside.Bench;
+namespace Quayside.Tests;
 
 /// <summary>The time that this thread has worked. Unlike the clock on the wall, it stands while others have the processor.</summary>
 static class ThreadClock
