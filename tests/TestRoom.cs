@@ -11,11 +11,12 @@ public sealed class TestRoom : IDisposable
     readonly Dictionary<TestGame, Line> lines = [];
     readonly MemoryNetwork.Station serverStation;
 
-    public TestRoom(double delay = 0, double loss = 0, int seed = 1)
+    /// <param name="admins">The secrets of the installations that the service lets ban; a test game of a name N keeps "id of N".</param>
+    public TestRoom(double delay = 0, double loss = 0, int seed = 1, string[]? admins = null)
     {
         Network = new(seed) { Delay = delay, Loss = loss };
         serverStation = Network.Listen();
-        Server = new(serverStation, ServerLog.Add);
+        Server = new(serverStation, ServerLog.Add, (admins ?? []).Select(IdentityKey.IdOfSecret).ToHashSet());
     }
 
     public MemoryNetwork Network { get; }
@@ -50,7 +51,7 @@ public sealed class TestRoom : IDisposable
 
     public void Connect(TestGame game)
     {
-        game.World.Net.Connect(Version);
+        game.World.Net.Connect(Version, game.Store.GetString("profile_index"));
         game.RunUntil(() => game.World.Net.IsConnected);
     }
 

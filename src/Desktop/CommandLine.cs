@@ -72,8 +72,18 @@ static class CommandLine
             DefaultValueFactory = _ => UdpTransport.DefaultPort,
             CustomParser = given => ushort.TryParse(TextOf(given), out var number) ? number : Refuse<int>(given, "a port up to 65535"),
         };
-        var command = new Command("server", "Run the room service alone; needs no display.") { listen, port };
-        command.SetAction(given => ServerCommand.Run(given.GetValue(listen) ?? IPAddress.Loopback, given.GetValue(port)));
+        var admins = new Option<string[]>("--admin")
+        {
+            Description = "A player who may ban in the rooms of this service, by the identity that its log shows when he joins. "
+                + "May be given more than once.",
+            HelpName = "IDENTITY",
+            AllowMultipleArgumentsPerToken = false,
+            CustomParser = given => given.Tokens.Select(token => token.Value).ToArray() is var ids
+                && ids.All(IsIdentity) ? ids : Refuse<string[]>(given, $"an identity of {IdentityKey.Length} digits 0-9 and a-f"),
+        };
+        var command = new Command("server", "Run the room service alone; needs no display.") { listen, port, admins };
+        command.SetAction(given => ServerCommand.Run(given.GetValue(listen) ?? IPAddress.Loopback, given.GetValue(port),
+            (given.GetValue(admins) ?? []).ToHashSet()));
         return command;
     }
 
@@ -115,6 +125,8 @@ static class CommandLine
             && uri is { Host: not "", PathAndQuery: "/", Port: not 0 }
             ? new(uri.DnsSafeHost, uri.IsDefaultPort ? UdpTransport.DefaultPort : uri.Port)
             : Refuse<DnsEndPoint>(given, "a host name or address, with or without :PORT");
+
+    static bool IsIdentity(string id) => id.Length == IdentityKey.Length && id.All(char.IsAsciiHexDigitLower);
 
     static string TextOf(ArgumentResult given) => given.Tokens is [var token, ..] ? token.Value : "";
 

@@ -14,7 +14,7 @@ static class Launcher
         using var storeFile = new StoreFile(options.DataFolder, log);
         HeadStart.Begin();
         using var window = Window.Open(options.Size.Width, options.Size.Height, options.Fullscreen);
-        using var ownRooms = new LocalRoomService(options.Listen);
+        using var ownRooms = new LocalRoomService(options.Listen, admins: () => OwnAdmins(settings, storeFile.Store));
         using var world = new World(new()
         {
             Seed = Random.Shared.Next(),
@@ -44,6 +44,11 @@ static class Launcher
             world.Quit();
         }
     }
+
+    /// <summary>Who may ban on this game's own room service: its player, who runs it, and those that the settings name.</summary>
+    static IReadOnlySet<string> OwnAdmins(Settings settings, Store store) =>
+        settings.Admins.Append(IdentityKey.IdOfSecret(store.GetString(Game.OptionKeys.ProfileIndex)))
+            .Where(id => id != "").ToHashSet();
 
     // A fault in an update comes again sixty times a second; once is enough to read.
     static Log ConsoleLog(LogLevel least)

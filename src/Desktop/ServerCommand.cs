@@ -7,14 +7,14 @@ namespace Quayside.Desktop;
 /// <summary>Runs the room service alone, without a display, until Ctrl-C or SIGTERM.</summary>
 public static class ServerCommand
 {
-    /// <summary>Returns the process's exit code.</summary>
-    public static int Run(IPAddress listen, int port)
+    /// <summary>Returns the process's exit code. The <paramref name="admins"/> are the identities that may ban.</summary>
+    public static int Run(IPAddress listen, int port, IReadOnlySet<string> admins)
     {
         using ManualResetEventSlim stop = new();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-        using (var host = RoomHost.Start(listen, port, Log))
+        using (var host = RoomHost.Start(listen, port, Log, admins))
         {
             if (host is null)
             {
@@ -22,6 +22,7 @@ public static class ServerCommand
                 return 1;
             }
             Log($"listening on {host.Address}");
+            foreach (var admin in admins) Log($"{admin} may ban");
             stop.Wait();
         }
         Log("stopped");

@@ -24,6 +24,9 @@ public sealed class Ledger
     readonly List<SharedObject> objects = [];
     readonly List<Call> calls = [];
 
+    /// <summary>The bytes of state by the holder of the objects, 0 standing for the master's objects of the scene.</summary>
+    readonly Dictionary<int, int> heldBytes = [];
+
     public int Master { get; private set; }
 
     /// <summary>In the order of their creation.</summary>
@@ -47,16 +50,19 @@ public sealed class Ledger
                 Add(new SharedObject(spawn.View, spawn));
                 break;
             case Despawn despawn when byView.Remove(despawn.View, out var gone):
+                SetState(gone, []);
                 objects.Remove(gone);
                 calls.RemoveAll(call => call.View == despawn.View);
                 break;
             case HandOver handOver when Track(handOver.View) is { } handed:
+                SetState(handed, []);
                 handed.Holder = handOver.Owner;
-                handed.State = [];
                 break;
             case StateChange change when Track(change.View) is { } changed:
+                int before = changed.State.Length;
                 if (Delta.Apply(changed.State, change.Delta) is not { } state) return false;
                 changed.State = state;
+                Count(changed.Holder, state.Length - before);
                 break;
             case Call { Audience: Audience.AllBuffered } call when OwnerOf(call.View) != 0:
                 Buffer(call);
@@ -71,6 +77,9 @@ public sealed class Ledger
         }
         return true;
     }
+
+    /// <summary>The bytes of the last states of the objects that this actor holds, his objects of the scene not counted.</summary>
+    public int StateBytesHeldBy(int actor) => heldBytes.GetValueOrDefault(actor);
 
     /// <summary>The messages that bring an empty ledger to where this one is.</summary>
     public IEnumerable<Message> Retell()
@@ -89,7 +98,21 @@ public sealed class Ledger
     {
         if (master == Master) return;
         Master = master;
-        foreach (var shared in objects.Where(shared => shared.Holder == 0)) shared.State = [];
+        foreach (var shared in objects.Where(shared => shared.Holder == 0)) SetState(shared, []);
+    }
+
+    void SetState(SharedObject shared, byte[] state)
+    {
+        Count(shared.Holder, state.Length - shared.State.Length);
+        shared.State = state;
+    }
+
+    void Count(int holder, int bytes)
+    {
+        if (bytes == 0) return;
+        int held = heldBytes.GetValueOrDefault(holder) + bytes;
+        if (held == 0) heldBytes.Remove(holder);
+        else heldBytes[holder] = held;
     }
 
     SharedObject? Track(int view) => Find(view) ?? (ViewIds.IsOfScene(view) ? Add(new SharedObject(view, null)) : null);

@@ -15,4 +15,10 @@ public enum Refusal : byte
     RoomMissing,
     RoomExists,
     AlreadyInRoom,
+
+    /// <summary>Another connection has proved the same identity and is still there.</summary>
+    IdentityInUse,
+
+    /// <summary>Too many connections or rooms come from the same address.</summary>
+    TooManyFromAddress,
 }

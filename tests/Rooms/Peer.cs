@@ -5,13 +5,17 @@ namespace Quayside.Tests;
 /// <summary>A bare client of the room service that keeps all it is told.</summary>
 sealed class Peer : IDisposable
 {
-    public Peer(IRoomService service, string version = "1.0")
+    public Peer(IRoomService service, string version = "1.0", string? secret = null)
     {
         Client = new(service);
-        Client.Connect(version);
+        Secret = secret ?? Guid.NewGuid().ToString();
+        Client.Connect(version, Secret);
     }
 
     public RoomClient Client { get; }
+
+    /// <summary>What the installation keeps to prove who it is.</summary>
+    public string Secret { get; }
 
     public List<Message> Heard { get; } = [];
 

@@ -4,11 +4,93 @@ namespace Quayside.Tests;
 
 public sealed class ServerTests
 {
+    const string Attacker = "203.0.113.7";
+
     readonly MemoryNetwork network = new();
     readonly RoomServer server;
     readonly List<Peer> peers = [];
+    readonly List<string> log = [];
 
-    public ServerTests() => server = new(network.Listen());
+    public ServerTests() => server = new(network.Listen(), log.Add, new HashSet<string> { IdentityKey.IdOfSecret("admin's secret") });
+
+    [Fact]
+    public void One_address_cannot_take_the_connections_or_the_rooms_and_honest_players_carry_on()
+    {
+        var flood = ConnectMany(300, from: Attacker);
+        foreach (var (peer, i) in flood.Where(peer => peer.IsConnected).Select((peer, i) => (peer, i))) peer.Create($"Squat {i}");
+        Settle();
+        var host = Host("Harbour");
+        var guest = Connect();
+        Assert.Contains(guest.Client.Rooms, room => room.Name == "Harbour");
+        guest.Client.Join("Harbour");
+        Settle();
+
+        Assert.True(guest.InRoom);
+        Assert.Equal(Limits.ConnectionsPerAddress, flood.Count(peer => peer.IsConnected));
+        Assert.Equal(Limits.RoomsPerAddress + 1, server.RoomCount);
+        Assert.Contains(new JoinRefused(Refusal.TooManyFromAddress), flood.SelectMany(peer => peer.Heard));
+        Assert.Contains(new Closed(Refusal.TooManyFromAddress), flood.SelectMany(peer => peer.Heard));
+        Assert.Contains(log, line => line.StartsWith($"refused a connection from {Attacker}:memory: TooManyFromAddress"));
+        Assert.InRange(log.Count(line => line.Contains(Attacker)), 5, 15);
+
+        // Nor can it come back as fast as it can open connections: its burst is spent, and a few seconds have passed.
+        foreach (var peer in flood) peer.Dispose();
+        Settle();
+        Assert.InRange(ConnectMany(20, from: Attacker).Count(peer => peer.IsConnected), 1, 4);
+        for (int i = 0; i < 70; i++) Turn(0.1);
+        Assert.Contains(log, line => line.StartsWith($"not shown of {Attacker}: ") && line.Contains(" connections refused: TooManyFromAddress"));
+    }
+
+    [Fact]
+    public void A_connection_that_does_not_prove_who_it_is_or_asks_for_too_much_is_let_go_and_logged()
+    {
+        var victim = Connect(secret: "victim's secret");
+        using var victimsKey = IdentityKey.FromSecret(victim.Secret);
+        byte[] stolen = victimsKey.Sign(new byte[IdentityKey.NonceBytes]);
+        var hello = new Hello(Codec.Protocol, "1.0");
+        (Func<byte[], Message[]> Say, Refusal Reason)[] attempts =
+        [
+            (_ => [], Refusal.TooSlow),
+            (_ => [hello], Refusal.TooSlow),
+            (nonce => [Proof(victim.Secret, nonce)], Refusal.Malformed),
+            (_ => [hello, new Proof(victimsKey.PublicKey, stolen)], Refusal.Malformed),
+            (nonce => [hello, Proof(victim.Secret, nonce)], Refusal.IdentityInUse),
+            (nonce => [hello, Proof("own secret", nonce), new CreateRoom(new("Big", 0, Limits.PlayersPerRoom + 1, new Dictionary<string, object>()), "")],
+                Refusal.Malformed),
+        ];
+        var links = attempts.Select(attempt => Greet(out var station, attempt.Say, from: "198.51.100.1") is var link ? station : null).ToList();
+        for (double waited = 0; waited < Limits.GreetingSeconds + 0.5; waited += 0.1) Turn(0.1);
+
+        var reasons = links.Select(station => Drain(station!).LastOrDefault(happened => happened.Change == LinkChange.Closed).Reason);
+        Assert.Equal(attempts.Select(attempt => attempt.Reason), reasons);
+        Assert.True(victim.IsConnected);
+        foreach (var reason in attempts.Select(attempt => attempt.Reason).Distinct())
+            Assert.Contains(log, line => line.StartsWith("refused 198.51.100.1") && line.EndsWith($": {reason}"));
+        Assert.Equal(Limits.PlayersPerRoom, Host("Just big enough", maxPlayers: Limits.PlayersPerRoom).Client.Room?.MaxPlayers);
+    }
+
+    [Fact]
+    public void Every_player_is_known_by_the_identity_that_his_secret_proves_and_the_admins_by_their_right()
+    {
+        var admin = Connect(secret: "admin's secret");
+        admin.Create("Harbour");
+        Settle();
+        var guest = Join("Harbour");
+        var (adminId, rights) = (admin.Client.Identity, admin.Client.Rights);
+        admin.Dispose();
+        Settle();
+        var again = Connect(secret: "admin's secret");
+        again.Client.Join("Harbour");
+        Settle();
+
+        string guestId = IdentityKey.IdOfSecret(guest.Secret);
+        Assert.Equal((IdentityKey.IdOfSecret("admin's secret"), Rights.Ban), (adminId, rights));
+        Assert.Contains(new PlayerJoined(2, "", guestId, Rights.None), admin.Heard);
+        Assert.Contains(new Present(1, "", adminId, Rights.Ban), guest.Heard);
+        Assert.Contains(new PlayerJoined(3, "", adminId, Rights.Ban), guest.Heard);
+        Assert.DoesNotContain(guest.Secret, string.Join(' ', admin.Heard));
+        Assert.Contains(log, line => line.Contains($", {guestId} joined room \"Harbour\""));
+    }
 
     [Fact]
     public void The_list_follows_rooms_as_they_fill_change_and_close()
@@ -109,11 +191,7 @@ public sealed class ServerTests
 
         for (int sent = 0; sent < 100_000; sent++)
         {
-            if (link is null)
-            {
-                link = Open(out station);
-                link.Send(wire.Clear().Write(new Hello(Codec.Protocol, "1.0")).Write(new JoinRoom("Loud", "Vandal")).Written);
-            }
+            if (link is null) link = Greet(out station, $"vandal {expulsions}", new JoinRoom("Loud", "Vandal"));
             link.Send(Mutate(wire.Clear().Write(Generate(random, actor)).Written.ToArray(), random));
             if (sent % 100 == 0) talker.Call(calls++);
             Turn(0.01);
@@ -182,12 +260,42 @@ public sealed class ServerTests
         return packet;
     }
 
-    ILink Open(out MemoryNetwork.Station station)
+    static Proof Proof(string secret, byte[] nonce)
     {
-        station = network.Dial();
+        using var key = IdentityKey.FromSecret(secret);
+        return new(key.PublicKey, key.Sign(nonce));
+    }
+
+    static List<LinkEvent> Drain(MemoryNetwork.Station station)
+    {
+        List<LinkEvent> all = [];
+        while (station.Poll(out var happened)) all.Add(happened);
+        return all;
+    }
+
+    /// <summary>A raw connection that answers the challenge with whatever it likes.</summary>
+    ILink Greet(out MemoryNetwork.Station station, Func<byte[], Message[]> say, string? from = null)
+    {
+        var link = Open(out station, from);
+        Turn(0.01);
+        Assert.True(station.Poll(out var challenged) && challenged.Packet is not null);
+        var wire = new WireReader(challenged.Packet);
+        var packet = new WireWriter();
+        foreach (var message in say(Assert.IsType<Challenge>(Codec.Read(ref wire)).Nonce)) packet.Write(message);
+        if (packet.Length > 0) link.Send(packet.Written);
+        return link;
+    }
+
+    ILink Open(out MemoryNetwork.Station station, string? from = null)
+    {
+        station = network.Dial(from);
         Assert.True(station.Poll(out var opened));
         return opened.Link;
     }
+
+    /// <summary>A raw connection that says hello and proves an identity, as a game does, and then says the rest.</summary>
+    ILink Greet(out MemoryNetwork.Station station, string secret, params Message[] then) =>
+        Greet(out station, nonce => [new Hello(Codec.Protocol, "1.0"), Proof(secret, nonce), .. then]);
 
     Refusal AnswerTo(WireWriter packet)
     {
@@ -197,11 +305,25 @@ public sealed class ServerTests
         return answer.Reason;
     }
 
-    Peer Connect(string version = "1.0")
+    Peer Connect(string version = "1.0", string? secret = null, string? from = null)
     {
-        peers.Add(new(network, version));
+        peers.Add(new(from is null ? network : new Address(network, from), version, secret));
         Settle();
         return peers[^1];
+    }
+
+    /// <summary>All at once, as fast as a program can open them.</summary>
+    List<Peer> ConnectMany(int count, string from)
+    {
+        var many = Enumerable.Range(0, count).Select(_ => new Peer(new Address(network, from))).ToList();
+        peers.AddRange(many);
+        Settle();
+        return many;
+    }
+
+    sealed class Address(MemoryNetwork network, string host) : IRoomService
+    {
+        public ITransport Dial() => network.Dial(host);
     }
 
     Peer Host(string room, int maxPlayers = 8)

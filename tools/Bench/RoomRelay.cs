@@ -35,7 +35,7 @@ sealed class RoomRelay : ISubject
         using var server = Process.Start(start)!;
         try
         {
-            RemoteRoomService service = new("127.0.0.1", IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split(' ')[^1]).Port);
+            RoomsFromAfar service = new(IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split(' ')[^1]).Port);
             _ = server.StandardOutput.ReadToEndAsync();
 
             FillRoom(service);
@@ -52,6 +52,14 @@ sealed class RoomRelay : ISubject
         }
     }
 
+    // The service lets one address hold only a few connections, so each room comes from an address of its own.
+    sealed class RoomsFromAfar(int port) : IRoomService
+    {
+        int dials;
+
+        public ITransport Dial() => UdpTransport.Dial("127.0.0.1", port, IPAddress.Parse($"127.0.1.{1 + dials++ / ClientsPerRoom}"));
+    }
+
     void FillRoom(IRoomService service)
     {
         string name = $"Room {clients.Count / ClientsPerRoom}";
@@ -59,7 +67,7 @@ sealed class RoomRelay : ISubject
         {
             RoomClient client = new(service);
             clients.Add(client);
-            client.Connect("bench");
+            client.Connect("bench", $"bench {clients.Count}");
             PumpUntil(() => client.State == ConnectionState.Connected);
             if (seat == 0) client.Create(name, ClientsPerRoom, new Dictionary<string, object>());
             else client.Join(name);

@@ -54,7 +54,7 @@ sealed class MenuScreens : ISubject
             MenuBackdrop.Prepare();
             world.Start(Menu.Scene);
 
-            foreach (var host in hosts) host.Connect(Controller.version);
+            foreach (var (host, i) in hosts.Select((host, i) => (host, i))) host.Connect(Controller.version, $"host {i}");
             Run(1.5f);
             Open(hosts[0], "Evening drive", EnumMod.Standart, official: 0, version: 1);
             Open(hosts[1], "Harbour", EnumMod.WarStandart, official: 3, version: 1);

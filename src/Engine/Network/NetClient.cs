@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Quayside.Rooms;
 
 namespace Quayside.Engine;
@@ -61,8 +62,19 @@ public sealed partial class NetClient(World world) : IDisposable
     /// <summary>The layer below, where a test can say what no honest game would.</summary>
     internal RoomClient Connection => client;
 
-    /// <summary>Only games of the same version see each other's rooms.</summary>
-    public void Connect(string version) => client.Connect(version);
+    /// <summary>
+    /// Who the room service says that this game is, once connected; "" before. It is
+    /// <see cref="IdentityKey.IdOfSecret"/> of the secret that the game connected with.
+    /// </summary>
+    public string Identity => client.Identity;
+
+    /// <summary>
+    /// Only games of the same version see each other's rooms. The <paramref name="secret"/> is the installation's own,
+    /// which proves to the service who the player is without leaving this machine; with none, the game is a stranger
+    /// whom nobody will know again.
+    /// </summary>
+    public void Connect(string version, string secret = "") =>
+        client.Connect(version, secret != "" ? secret : Convert.ToHexString(RandomNumberGenerator.GetBytes(32)));
 
     /// <summary>Answered by <see cref="Behaviour.OnJoinedRoom"/> or <see cref="Behaviour.OnJoinFailed"/>, as a join is.</summary>
     public void CreateRoom(string name, int maxPlayers, IReadOnlyDictionary<string, object> properties)
@@ -159,16 +171,16 @@ public sealed partial class NetClient(World world) : IDisposable
             case Spawn spawn: CreateCopy(spawn); break;
             case Despawn despawn: RemoveCopy(despawn.View); break;
             case HandOver handOver: ConfirmOwner(handOver.View); break;
-            case Present present: AddPlayer(present.Actor, present.Nickname); break;
+            case Present present: AddPlayer(present.Actor, present.Nickname, present.Identity, present.Rights); break;
             case Rename rename: FindPlayer(rename.Actor)?.Nickname = rename.Nickname; break;
             case JoinRefused refused: Announce(behaviour => behaviour.OnJoinFailed(refused.Reason)); break;
             case Joined joined:
-                AddPlayer(joined.Actor, Nickname);
-                if (joined.Master != joined.Actor) AddPlayer(joined.Master, "");
+                AddPlayer(joined.Actor, Nickname, client.Identity, client.Rights);
+                if (joined.Master != joined.Actor) AddPlayer(joined.Master, "", "", Rights.None);
                 Announce(behaviour => behaviour.OnJoinedRoom());
                 break;
             case PlayerJoined joined:
-                var newcomer = AddPlayer(joined.Actor, joined.Nickname);
+                var newcomer = AddPlayer(joined.Actor, joined.Nickname, joined.Identity, joined.Rights);
                 Announce(behaviour => behaviour.OnPlayerJoined(newcomer));
                 break;
             case PlayerLeft left when players.Remove(left.Actor, out var leaver):
@@ -183,10 +195,11 @@ public sealed partial class NetClient(World world) : IDisposable
         }
     }
 
-    NetPlayer AddPlayer(int actor, string nickname)
+    NetPlayer AddPlayer(int actor, string nickname, string identity, Rights rights)
     {
         if (!players.TryGetValue(actor, out var player)) players[actor] = player = new(actor, nickname, actor == client.Actor);
         player.Nickname = nickname;
+        if (identity != "") (player.Identity, player.MayBan) = (identity, rights.HasFlag(Rights.Ban));
         return player;
     }
 

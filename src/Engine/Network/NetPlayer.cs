@@ -5,6 +5,15 @@ public sealed class NetPlayer
 {
     internal NetPlayer(int actor, string nickname, bool isLocal) => (Actor, Nickname, IsLocal) = (actor, nickname, isLocal);
 
+    /// <summary>
+    /// Who he is, as the room service vouches for it: the same for him in every room and every game, and not to be had
+    /// by anybody else. "" until the service has said.
+    /// </summary>
+    public string Identity { get; internal set; } = "";
+
+    /// <summary>The room service lets him ban, when he is the master.</summary>
+    public bool MayBan { get; internal set; }
+
     /// <summary>Counts from 1, the room's creator, and is never given out twice.</summary>
     public int Actor { get; }
 

@@ -124,7 +124,7 @@ public sealed partial class sc_menu : Behaviour
         World.Log.Info("wwwGETUrl");
         probe.Ask(reached =>
         {
-            if (reached) Net.Connect(version);
+            if (reached) Net.Connect(version, profile_index);
         });
     }
 }

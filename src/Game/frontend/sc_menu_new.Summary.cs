@@ -1,3 +1,5 @@
+using Quayside.Rooms;
+
 namespace Quayside.Game;
 
 // What the stored profiles hold.
@@ -12,8 +14,10 @@ public sealed partial class sc_menu_new
 
     ClassProfileInfo? summarised;
 
+    /// <summary>Houses are stored under the player's public identity, and by older games under his secret.</summary>
     public void AddProfileInfo()
     {
+        identity = IdentityKey.IdOfSecret(script_menu.profile_index);
         for (int slot = 0; slot < profile_info.Length; slot++)
         {
             var modes = profile_info[slot].mod;
@@ -21,12 +25,15 @@ public sealed partial class sc_menu_new
         }
     }
 
+    string identity = "";
+
     void Count(ClassProfileInfo _info, ProfileKeys _keys)
     {
         _info.money = Store.GetInt(_keys.Money) + Store.GetInt(_keys.MoneyPlus);
         for (int i = 0; i < EntriesSearched; i++)
         {
-            if (Store.GetString(_keys.HouseOwnerId(i)) == script_menu.profile_index) _info.houses++;
+            string owner = Store.GetString(_keys.HouseOwnerId(i));
+            if (owner != "" && (owner == identity || owner == script_menu.profile_index)) _info.houses++;
             if (Store.GetInt(_keys.Vehicle(i)) != 0) _info.cars++;
             if (Store.GetInt(_keys.Weapon(i)) != 0) _info.weapons++;
         }

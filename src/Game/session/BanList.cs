@@ -1,3 +1,5 @@
+using Quayside.Rooms;
+
 namespace Quayside.Game;
 
 /// <summary>The players whom a host has banned, kept in numbered slots of his own store.</summary>
@@ -7,7 +9,8 @@ public readonly struct BanList(Store _store)
 
     public IEnumerable<int> UsedSlots => Enumerable.Range(0, Slots).Where(IsUsed);
 
-    public string IdIn(int _slot) => _store.GetString(IdKey(_slot));
+    /// <summary>Older hosts listed a player by his secret, which now stands for his public identity.</summary>
+    public string IdIn(int _slot) => IdentityKey.FromStored(_store.GetString(IdKey(_slot)));
 
     public string NameIn(int _slot) => _store.GetString(NameKey(_slot));
 
@@ -18,6 +21,7 @@ public readonly struct BanList(Store _store)
 
     public int? SlotOf(string _id)
     {
+        if (_id == "") return null;
         foreach (int slot in UsedSlots)
             if (IdIn(slot) == _id) return slot;
         return null;

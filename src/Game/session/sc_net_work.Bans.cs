@@ -26,14 +26,15 @@ public sealed partial class sc_net_work
 
     public void Fsasdada() => Pinok();
 
-    public void AddPinokList(sc_player_network _player) => Bans.Add(_player.index, _player.name);
+    // The list holds who the room service says a player is: a copy of his record is somebody else.
+    public void AddPinokList(sc_player_network _player) => Bans.Add(_player.PlayerId, _player.name);
 
-    public void DelPinokList(sc_player_network _player) => Bans.Remove(_player.index);
+    public void DelPinokList(sc_player_network _player) => Bans.Remove(_player.PlayerId);
 
     /// <summary>Bans a listed player again, or lets him off if he has been pardoned.</summary>
     public void CheckBanList(sc_player_network _player)
     {
-        if (Bans.SlotOf(_player.index) is not { } slot) return;
+        if (Bans.SlotOf(_player.PlayerId) is not { } slot) return;
         if (Bans.IsPardoned(slot)) _player.UnPinok();
         else _player.Pinok();
     }

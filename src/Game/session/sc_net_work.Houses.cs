@@ -3,13 +3,8 @@ namespace Quayside.Game;
 // Who owns which house. The master decides; every game in the room keeps a copy in its own store.
 public sealed partial class sc_net_work
 {
-    /// <summary>The master's: guests' requests that have come before their records said who they are.</summary>
-    readonly List<PurchaseRequest> waiting_requests = [];
-
     /// <summary>A buyer's: what he has paid for and the master has not yet answered.</summary>
     readonly List<Payment> open_payments = [];
-
-    sealed record PurchaseRequest(NetPlayer Buyer, int House, string Id, string Name);
 
     sealed record Payment(int House, int Price, int FormerHouse);
 
@@ -28,7 +23,7 @@ public sealed partial class sc_net_work
     public void DelHouseBan(sc_player_network _player)
     {
         for (int h = 0; h < Houses.Length; h++)
-            if (Houses[h].IsOwnedBy(_player.index)) SetHouse(h, "", "");
+            if (Houses[h].IsOwnedBy(_player.PlayerId)) SetHouse(h, "", "");
     }
 
     /// <summary>Opens or shuts one's own house for everybody in the room.</summary>
@@ -44,19 +39,13 @@ public sealed partial class sc_net_work
             if (!house.locked && (house.free || house.IsOwnedBy(profile_index))) house.interior?.Node.SetActive(true);
     }
 
+    // A guest buys for himself alone: the room service vouches for who he is.
     [Remote(From.Anyone)]
     void BuyHouseRok(int _house, string _id, string _name)
     {
         if (!InCharge || !IsHouse(_house)) return;
-        if (Net.Sender is { IsLocal: false } guest)
-        {
-            waiting_requests.RemoveAll(request => request.Buyer == guest && request.House == _house);
-            waiting_requests.Add(new(guest, _house, _id, _name));
-        }
-        else
-        {
-            DecidePurchase(_house, _id, _name);
-        }
+        if (!SenderIs(_id) && Net.Refuse("a house bought in another player's name")) return;
+        DecidePurchase(_house, _id, _name);
     }
 
     [Remote(From.Master)]
@@ -82,6 +71,7 @@ public sealed partial class sc_net_work
     void SetTimeHouseRok(int _house)
     {
         if (!Net.IsMaster || !IsHouse(_house)) return;
+        if (!SenderOwns(Houses[_house]) && Net.Refuse("a time stamp on a house that is not his")) return;
         Store.SetInt(Keys.HouseTime(_house), play_timer_min);
         Houses[_house].play_time = play_timer_min;
     }
@@ -89,8 +79,8 @@ public sealed partial class sc_net_work
     [Remote(From.Anyone)]
     void OpenHouseRok(bool _open, int _house)
     {
-        if (!IsHouse(_house) || Houses[_house] is not { interior: { } interior, owner_index: not "" } house) return;
-        if (!SenderIs(house.owner_index)) return;
+        if (!IsHouse(_house) || Houses[_house] is not { interior: { } interior } house) return;
+        if (!SenderOwns(house) && Net.Refuse("a switch of a house that is not his")) return;
 
         // Behind a shut door only the owner has a switch to open it again.
         if (!_open && !house.IsOwnedBy(profile_index)) interior.Leave();
@@ -98,6 +88,9 @@ public sealed partial class sc_net_work
     }
 
     bool IsHouse(int _house) => _house >= 0 && _house < Houses.Length;
+
+    /// <summary>Whether the call that is running comes from the owner of this house. Nobody owns a house without an owner.</summary>
+    bool SenderOwns(sc_house _house) => _house.owner_index != "" && SenderIs(_house.owner_index);
 
     void SetCurrentHouse(int _house)
     {
@@ -118,19 +111,6 @@ public sealed partial class sc_net_work
             if (!Houses[h].IsOwnedBy(profile_index)) continue;
             if (Houses[h].owner_name != player_name) BuyHouse(h, profile_index, player_name);
             SetTimeHouse(h);
-        }
-    }
-
-    void DecideWaitingPurchases()
-    {
-        for (int i = 0; i < waiting_requests.Count; i++)
-        {
-            var request = waiting_requests[i];
-            var buyer = RecordOf(request.Buyer);
-            if (buyer is null && !request.Buyer.HasLeft) continue;
-
-            waiting_requests.RemoveAt(i--);
-            if (buyer?.index == request.Id) DecidePurchase(request.House, request.Id, request.Name);
         }
     }
 

@@ -1,3 +1,5 @@
+using Quayside.Rooms;
+
 namespace Quayside.Game;
 
 public sealed partial class sc_net_work
@@ -142,8 +144,12 @@ public sealed partial class sc_net_work
         {
             if (InCharge)
             {
+                // Older games stored the owner's secret; setting the house stores his public identity in its place.
                 if (Store.Has(Keys.HouseOwnerId(h)))
-                    SetHouse(h, Store.GetString(Keys.HouseOwnerId(h)), Store.GetString(Keys.HouseOwnerName(h)));
+                {
+                    string owner = IdentityKey.FromStored(Store.GetString(Keys.HouseOwnerId(h)));
+                    SetHouse(h, owner, Store.GetString(Keys.HouseOwnerName(h)));
+                }
                 Houses[h].play_time = Store.GetInt(Keys.HouseTime(h));
             }
             if (Houses[h].IsOwnedBy(profile_index)) ReadStorage(h);

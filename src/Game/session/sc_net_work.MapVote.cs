@@ -22,8 +22,9 @@ public sealed partial class sc_net_work
     [Remote(From.Anyone)]
     void VoteMapRok(string _name, string _id, int _map)
     {
-        if (map.ElementAtOrDefault(_map) is not { } level || !SenderIs(_id)) return;
-        if (Net.Sender is { } sender && RecordOf(sender)?.name != _name) return;
+        if (map.ElementAtOrDefault(_map) is not { } level) return;
+        if (!SenderIs(_id) && Net.Refuse("a vote in another player's name")) return;
+        if (Net.Sender is { } sender && RecordOf(sender)?.name != _name && Net.Refuse("a vote under another name")) return;
 
         MessageSendRok($"{_name} voted for map change on {level.name}", (int)EnumLogType.map_vote, false);
         if (Net.IsMaster && Net.Sender is { } voter) TakeVote(voter, _id, _map);

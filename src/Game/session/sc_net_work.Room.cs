@@ -81,6 +81,9 @@ public sealed partial class sc_net_work
     sc_player_network? RecordOf(NetPlayer _player) =>
         Records.FirstOrDefault(record => record.player && record.vantor_view?.Owner == _player);
 
-    /// <summary>Whether the call that is running comes from the holder of this profile id.</summary>
-    bool SenderIs(string _id) => Net.Sender is not { } sender || RecordOf(sender)?.index == _id;
+    /// <summary>
+    /// Whether the call that is running comes from the player of this id, as the room service vouches for him:
+    /// what his record says can be copied by anybody.
+    /// </summary>
+    bool SenderIs(string _id) => Net.Sender is not { } sender || (sender.Identity != "" && sender.Identity == _id);
 }

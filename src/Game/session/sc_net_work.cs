@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quayside.Rooms;
 
 namespace Quayside.Game;
 
@@ -40,7 +41,7 @@ public sealed partial class sc_net_work : Behaviour
     {
         vantor_view = Node.Require<NetView>();
         player_name = Store.Has("profile_name") ? Store.GetString("profile_name") : $"Player {Random.Range(0, 10_000)}";
-        profile_index = Store.GetString("profile_index");
+        profile_index = IdentityKey.IdOfSecret(Store.GetString("profile_index"));
         start_money = player_name == Settings.AccessCode;
         bot_count = Store.GetInt("bot_count", bot_count);
         auto_balance = Store.GetInt("auto_balance") == 1;
@@ -77,7 +78,6 @@ public sealed partial class sc_net_work : Behaviour
         if (!start_level && (!script_game.multiplayer || Net.InRoom)) StartGame();
         else if (script_game.multiplayer) WatchConnection();
 
-        DecideWaitingPurchases();
         CollectOwnVehicles();
         if (Settings.Developer && Input.Released(Key.N)) Store.SetInt(Keys.Flag, 0);
         if (Exists(script_man)) RememberProtection(script_man);

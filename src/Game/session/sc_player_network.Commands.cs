@@ -31,17 +31,29 @@ public sealed partial class sc_player_network
 
     public void Bonus() => Send(To.Owner, BonusRok);
 
+    // The room service names who may ban; the game's own switch only shows the button.
     void Ban(Action _receiver)
     {
-        if (!Net.IsMaster) return;
+        if (!Net.IsMaster || PlayerId == "") return;
+        if (Net.LocalPlayer is not { MayBan: true })
+        {
+            Session.script_windows.OpenWindowHelp(EnumWindowHelp.help_message, 0, NotAnAdmin);
+            return;
+        }
         Send(To.Owner, _receiver);
         Session.AddPinokList(this);
         Session.DelHouseBan(this);
     }
 
+    const string NotAnAdmin = "Only an admin of the room service can ban.";
+
+    /// <summary>A ban counts only from a master whom the room service names an admin.</summary>
+    bool RefusesBan() => Net.Sender is { MayBan: false } && Net.Refuse("a ban from a master who is not an admin");
+
     [Remote(From.Master)]
     void PinokRok()
     {
+        if (RefusesBan()) return;
         Session.Pinok();
         Store.SetInt(sc_net_work.EverBannedKey, 1);
     }
@@ -49,6 +61,7 @@ public sealed partial class sc_player_network
     [Remote(From.Master)]
     void DrerggRok()
     {
+        if (RefusesBan()) return;
         Session.Fsasdada();
         Store.SetInt(sc_net_work.EverBannedKey, 1);
     }

@@ -35,6 +35,14 @@ public sealed partial class sc_player_network : Behaviour
 
     sc_net_work Session => script_game.script_network;
 
+    /// <summary>
+    /// Who the player of this record is, as the room service vouches for it; "" for a bot. Online, the streamed
+    /// <see cref="index"/> is only what the owner's game says, and a record that a guest makes is always his own.
+    /// </summary>
+    public string PlayerId => vantor_view?.Owner is not { } owner ? (player ? index : "")
+        : !player && owner == Net.Master ? ""
+        : owner.Identity;
+
     bool IsMine => vantor_view is { IsMine: true };
 
     public void PNet()

@@ -13,6 +13,7 @@ public sealed class RoomClient(IRoomService service) : IDisposable
     readonly List<RoomInfo> rooms = [];
     readonly SortedDictionary<int, string> players = [];
     SharedClock clock = new();
+    IdentityKey? identity;
     ITransport? transport;
     Outbox? outbox;
     string gameVersion = "";
@@ -33,6 +34,12 @@ public sealed class RoomClient(IRoomService service) : IDisposable
 
     public string Nickname { get; private set; } = "";
 
+    /// <summary>Who the service says that this client is, once connected; "" before.</summary>
+    public string Identity { get; private set; } = "";
+
+    /// <summary>What the service lets this client do beyond what every player may.</summary>
+    public Rights Rights { get; private set; }
+
     /// <summary>Nicknames by actor number, this client's among them.</summary>
     public IReadOnlyDictionary<int, string> Players => players;
 
@@ -45,10 +52,13 @@ public sealed class RoomClient(IRoomService service) : IDisposable
 
     public long BytesReceived { get; private set; }
 
-    public void Connect(string version)
+    /// <summary>Connects as the player whose installation keeps this <paramref name="secret"/>. It never leaves this machine.</summary>
+    public void Connect(string version, string secret)
     {
         if (State != ConnectionState.Disconnected) return;
         gameVersion = version;
+        identity?.Dispose();
+        identity = IdentityKey.FromSecret(secret);
         transport = service.Dial();
         State = ConnectionState.Connecting;
     }
@@ -56,8 +66,9 @@ public sealed class RoomClient(IRoomService service) : IDisposable
     public void Dispose()
     {
         transport?.Dispose();
-        (transport, outbox, clock) = (null, null, new SharedClock());
-        State = ConnectionState.Disconnected;
+        identity?.Dispose();
+        (transport, outbox, clock, identity) = (null, null, new SharedClock(), null);
+        (State, Identity, Rights) = (ConnectionState.Disconnected, "", Rights.None);
         unansweredLeaves = 0;
         inbox.Clear();
         ForgetRoom();
@@ -129,7 +140,7 @@ public sealed class RoomClient(IRoomService service) : IDisposable
     public void Flush()
     {
         if (transport is null || outbox is null) return;
-        if (clock.WantsSample(transport.Now)) outbox.Add(new Ping(transport.Now));
+        if (State == ConnectionState.Connected && clock.WantsSample(transport.Now)) outbox.Add(new Ping(transport.Now));
         if (outbox.Flush()) transport.Flush();
     }
 
@@ -148,9 +159,15 @@ public sealed class RoomClient(IRoomService service) : IDisposable
         {
             var message = Codec.Read(ref wire);
             if (message is Pong pong) clock.Sample(pong.ClientTime, pong.ServerTime, now);
+            else if (message is Challenge challenge) Answer(challenge);
             else inbox.Enqueue(message ?? new Closed(Refusal.Malformed));
             if (message is Welcome welcome) clock.Guess(welcome.ServerTime, now);
         }
+    }
+
+    void Answer(Challenge challenge)
+    {
+        if (identity is not null) outbox?.Add(new Proof(identity.PublicKey, identity.Sign(challenge.Nonce)));
     }
 
     void AskToEnter(Message request)
@@ -165,8 +182,8 @@ public sealed class RoomClient(IRoomService service) : IDisposable
     {
         switch (message)
         {
-            case Welcome:
-                State = ConnectionState.Connected;
+            case Welcome welcome:
+                (State, Identity, Rights) = (ConnectionState.Connected, welcome.Identity, welcome.Rights);
                 break;
             case Closed:
                 Dispose();

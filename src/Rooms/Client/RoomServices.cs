@@ -10,9 +10,11 @@ public sealed class RemoteRoomService(string host, int port) : IRoomService
 
 /// <summary>
 /// The room service of this machine. Whichever game finds the port free runs it, and tries again at every dial,
-/// so that another takes over when that game is closed.
+/// so that another takes over when that game is closed. The <paramref name="admins"/> are asked for when it starts:
+/// the identities that may ban on it.
 /// </summary>
-public sealed class LocalRoomService(IPAddress listen, int port = UdpTransport.DefaultPort) : IRoomService, IDisposable
+public sealed class LocalRoomService(
+    IPAddress listen, int port = UdpTransport.DefaultPort, Func<IReadOnlySet<string>>? admins = null) : IRoomService, IDisposable
 {
     RoomHost? host;
 
@@ -20,7 +22,7 @@ public sealed class LocalRoomService(IPAddress listen, int port = UdpTransport.D
 
     public ITransport Dial()
     {
-        host ??= RoomHost.Start(listen, port);
+        host ??= RoomHost.Start(listen, port, admins: admins?.Invoke());
         bool everywhere = listen.Equals(IPAddress.Any) || listen.Equals(IPAddress.IPv6Any);
         return UdpTransport.Dial((everywhere ? IPAddress.Loopback : listen).ToString(), port);
     }

@@ -12,7 +12,7 @@ enum Verdict
 }
 
 /// <summary>The players of one room, and who among them may do what.</summary>
-sealed class Room(RoomInfo info, string gameVersion)
+sealed class Room(RoomInfo info, string gameVersion, Visitor opener)
 {
     readonly List<Guest> players = [];
     readonly Ledger ledger = new();
@@ -21,6 +21,9 @@ sealed class Room(RoomInfo info, string gameVersion)
     public RoomInfo Info { get; private set; } = info with { Players = 0 };
 
     public string GameVersion { get; } = gameVersion;
+
+    /// <summary>The address that created it, which answers for it while it lasts.</summary>
+    public Visitor Opener { get; } = opener;
 
     public bool IsFull => players.Count >= Info.MaxPlayers || lastActor == ViewIds.LastActor;
 
@@ -31,9 +34,9 @@ sealed class Room(RoomInfo info, string gameVersion)
         if (players.Count == 0) ledger.ChangeMaster(guest.Actor);
         Info = Info with { Players = players.Count + 1 };
 
-        Tell(new PlayerJoined(guest.Actor, guest.Nickname));
+        Tell(new PlayerJoined(guest.Actor, guest.Nickname, guest.Identity!, guest.Rights));
         guest.Send(new Joined(Info, guest.Actor, ledger.Master));
-        foreach (var player in players) guest.Send(new Present(player.Actor, player.Nickname));
+        foreach (var player in players) guest.Send(new Present(player.Actor, player.Nickname, player.Identity!, player.Rights));
         foreach (var message in ledger.Retell()) guest.Send(message);
         players.Add(guest);
     }
@@ -55,7 +58,9 @@ sealed class Room(RoomInfo info, string gameVersion)
 
     public Verdict Handle(Guest sender, Message message) => message switch
     {
-        StateChange change => Owns(sender, change.View) ? Publish(change, except: sender) : Verdict.Dropped,
+        StateChange change => !Owns(sender, change.View) ? Verdict.Dropped
+            : HasRoomForState(sender, change) ? Publish(change, except: sender)
+            : Verdict.Dropped,
         StateTick tick => Publish(tick with { Sender = sender.Actor }, except: sender),
         Call call => Relay(sender, call),
         Spawn spawn => Create(sender, spawn),
@@ -97,6 +102,14 @@ sealed class Room(RoomInfo info, string gameVersion)
     bool HasRoomForAnObject(int actor) =>
         ledger.Objects.Count < Limits.ObjectsPerClient * Info.MaxPlayers + ViewIds.LastOfScene
         && ledger.Objects.Count(shared => ViewIds.CreatorOf(shared.View) == actor) < Limits.ObjectsPerClient;
+
+    // The server keeps each object's last state for late joiners, so the states that one client holds have a bound.
+    bool HasRoomForState(Guest sender, StateChange change)
+    {
+        if (change.Delta is not [var low, var high, ..]) return true;
+        int grows = (low | high << 8) - (ledger.Find(change.View)?.State.Length ?? 0);
+        return grows <= 0 || ledger.StateBytesHeldBy(sender.Actor) + grows <= Limits.StateBytesPerClient;
+    }
 
     // The giver is told too: he has stopped acting as the owner and must learn whether the taker was still there.
     Verdict Pass(Guest sender, HandOver handOver) =>

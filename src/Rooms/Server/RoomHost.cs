@@ -14,19 +14,19 @@ public sealed class RoomHost : IDisposable
     readonly Thread thread;
     volatile bool stopping;
 
-    RoomHost(UdpTransport transport, IPAddress address, Action<string>? log)
+    RoomHost(UdpTransport transport, IPAddress address, Action<string>? log, IReadOnlySet<string>? admins)
     {
         this.transport = transport;
         Address = new IPEndPoint(address, transport.Port);
-        thread = new Thread(() => Serve(log)) { Name = "Room service", IsBackground = true };
+        thread = new Thread(() => Serve(log, admins)) { Name = "Room service", IsBackground = true };
         thread.Start();
     }
 
     public IPEndPoint Address { get; }
 
-    /// <summary>Null when the address cannot be listened on.</summary>
-    public static RoomHost? Start(IPAddress address, int port, Action<string>? log = null) =>
-        UdpTransport.Listen(address, port) is { } transport ? new RoomHost(transport, address, log) : null;
+    /// <summary>Null when the address cannot be listened on. The <paramref name="admins"/> are the identities that may ban.</summary>
+    public static RoomHost? Start(IPAddress address, int port, Action<string>? log = null, IReadOnlySet<string>? admins = null) =>
+        UdpTransport.Listen(address, port) is { } transport ? new RoomHost(transport, address, log, admins) : null;
 
     public void Dispose()
     {
@@ -34,9 +34,9 @@ public sealed class RoomHost : IDisposable
         thread.Join();
     }
 
-    void Serve(Action<string>? log)
+    void Serve(Action<string>? log, IReadOnlySet<string>? admins)
     {
-        using var server = new RoomServer(transport, log);
+        using var server = new RoomServer(transport, log, admins);
         while (!stopping) Turn(server);
         for (double end = transport.Now + FarewellSeconds; server.ClientCount > 0 && transport.Now < end;) Turn(server);
     }

@@ -5,6 +5,9 @@ public interface ILink
 {
     string Address { get; }
 
+    /// <summary>The machine at the other end, without the port: what the service counts connections and rooms by.</summary>
+    string Host { get; }
+
     /// <summary>Packets sent that have not yet left.</summary>
     int Backlog { get; }
 

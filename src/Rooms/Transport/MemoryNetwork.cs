@@ -14,6 +14,7 @@ public sealed class MemoryNetwork(int seed = 0) : IRoomService
     readonly Random random = new(seed);
     Station? server;
     long sequence;
+    int dials;
 
     public double Now { get; private set; }
 
@@ -27,16 +28,17 @@ public sealed class MemoryNetwork(int seed = 0) : IRoomService
 
     public Station Listen() => server = new Station(this);
 
-    public Station Dial()
+    /// <summary>A connection from a machine of that address; each has one of its own if none is given.</summary>
+    public Station Dial(string? from = null)
     {
         var client = new Station(this);
-        var near = new Link(client);
+        var near = new Link(client, "server");
         if (server is not { IsRunning: true })
         {
             client.Post(Now + TimeoutSeconds, new(LinkChange.Closed, near, Reason: Refusal.ConnectionLost));
             return client;
         }
-        var far = new Link(server) { Other = near };
+        var far = new Link(server, from ?? $"10.0.{++dials / 250}.{dials % 250 + 1}") { Other = near };
         near.Other = far;
         near.Carry(new(LinkChange.Opened, far));
         far.Carry(new(LinkChange.Opened, near), Delay);
@@ -102,15 +104,18 @@ public sealed class MemoryNetwork(int seed = 0) : IRoomService
         readonly Station home;
         double lastDue;
 
-        public Link(Station home)
+        public Link(Station home, string host)
         {
             this.home = home;
+            Host = host;
             home.Links.Add(this);
         }
 
         public Link? Other { get; set; }
 
-        public string Address => "memory";
+        public string Address => $"{Host}:memory";
+
+        public string Host { get; }
 
         public int Backlog => 0;
 

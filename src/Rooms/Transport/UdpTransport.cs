@@ -57,10 +57,11 @@ public sealed class UdpTransport : ITransport
         return null;
     }
 
-    public static UdpTransport Dial(string host, int port)
+    /// <summary>Connects from the given address of this machine, or from the one that the route to the host takes.</summary>
+    public static UdpTransport Dial(string host, int port, IPAddress? from = null)
     {
         var transport = new UdpTransport(accepts: false);
-        Task.Run(() => transport.Connect(host, port));
+        Task.Run(() => transport.Connect(host, port, from));
         return transport;
     }
 
@@ -108,13 +109,13 @@ public sealed class UdpTransport : ITransport
     }
 
     // Off the game's thread, because looking a name up can take seconds.
-    void Connect(string host, int port)
+    void Connect(string host, int port, IPAddress? from)
     {
         var address = Resolve(host);
         lock (manager)
         {
             if (disposed) return;
-            if (address is not null && Start(LocalAddressFor(address), 0)
+            if (address is not null && Start(from ?? LocalAddressFor(address), 0)
                 && manager.Connect(new IPEndPoint(address, port), Greeting) is not null) return;
         }
         Post(new(LinkChange.Closed, new Link(null), Reason: Refusal.ConnectionLost));
@@ -168,6 +169,8 @@ public sealed class UdpTransport : ITransport
         public int UnreadBytes;
 
         public string Address => peer is null ? "nowhere" : $"{peer.Address}:{peer.Port}";
+
+        public string Host => peer is null ? "nowhere" : peer.Address.ToString();
 
         public int Backlog => peer?.GetPacketsCountInReliableQueue(0, ordered: true) ?? 0;
 

@@ -4,7 +4,10 @@ namespace Quayside.Rooms;
 public static class Codec
 {
     /// <summary>Raise it with any change to this file: peers of different protocols are turned away.</summary>
-    public const int Protocol = 1;
+    public const int Protocol = 2;
+
+    // A signature of the curve is at most this long in any of its encodings.
+    const int SignatureBytes = 72;
 
     enum Kind : byte
     {
@@ -12,6 +15,7 @@ public static class Codec
         RoomListed, RoomUnlisted, CreateRoom, JoinRoom, JoinRefused, Joined, LeaveRoom,
         Present, PlayerJoined, PlayerLeft, Rename, SetProperty,
         Spawn, Despawn, HandOver, StateChange, StateTick, Purge, Call,
+        Challenge, Proof,
     }
 
     public static WireWriter Write(this WireWriter wire, Message message) => message switch
@@ -25,7 +29,9 @@ public static class Codec
         HandOver m => wire.Begin(Kind.HandOver).Count(m.View).Count(m.Owner),
         Purge => wire.Begin(Kind.Purge),
         Hello m => wire.Begin(Kind.Hello).Count(m.Protocol).Text(m.GameVersion),
-        Welcome m => wire.Begin(Kind.Welcome).Time(m.ServerTime),
+        Welcome m => wire.Begin(Kind.Welcome).Time(m.ServerTime).Text(m.Identity).Byte((byte)m.Rights),
+        Challenge m => wire.Begin(Kind.Challenge).Bytes(m.Nonce),
+        Proof m => wire.Begin(Kind.Proof).Bytes(m.PublicKey).Bytes(m.Signature),
         Ping m => wire.Begin(Kind.Ping).Time(m.ClientTime),
         Pong m => wire.Begin(Kind.Pong).Time(m.ClientTime).Time(m.ServerTime),
         RoomListed m => wire.Begin(Kind.RoomListed).Room(m.Room),
@@ -35,8 +41,8 @@ public static class Codec
         JoinRefused m => wire.Begin(Kind.JoinRefused).Byte((byte)m.Reason),
         Joined m => wire.Begin(Kind.Joined).Room(m.Room).Count(m.Actor).Count(m.Master),
         LeaveRoom => wire.Begin(Kind.LeaveRoom),
-        Present m => wire.Begin(Kind.Present).Count(m.Actor).Text(m.Nickname),
-        PlayerJoined m => wire.Begin(Kind.PlayerJoined).Count(m.Actor).Text(m.Nickname),
+        Present m => wire.Begin(Kind.Present).Count(m.Actor).Text(m.Nickname).Text(m.Identity).Byte((byte)m.Rights),
+        PlayerJoined m => wire.Begin(Kind.PlayerJoined).Count(m.Actor).Text(m.Nickname).Text(m.Identity).Byte((byte)m.Rights),
         PlayerLeft m => wire.Begin(Kind.PlayerLeft).Count(m.Actor).Count(m.Master),
         Rename m => wire.Begin(Kind.Rename).Count(m.Actor).Text(m.Nickname),
         SetProperty m => wire.Begin(Kind.SetProperty).Text(m.Key).Property(m.Value),
@@ -57,7 +63,9 @@ public static class Codec
             Kind.HandOver => new HandOver(wire.Count(), wire.Count()),
             Kind.Purge => new Purge(),
             Kind.Hello => new Hello(wire.Count(), wire.Text()),
-            Kind.Welcome => new Welcome(wire.Time()),
+            Kind.Welcome => new Welcome(wire.Time(), wire.Text(), (Rights)wire.Byte()),
+            Kind.Challenge => new Challenge(wire.Bytes(IdentityKey.NonceBytes).ToArray()),
+            Kind.Proof => new Proof(wire.Bytes(IdentityKey.KeyBytes).ToArray(), wire.Bytes(SignatureBytes).ToArray()),
             Kind.Ping => new Ping(wire.Time()),
             Kind.Pong => new Pong(wire.Time(), wire.Time()),
             Kind.RoomListed => new RoomListed(RoomInfo.Read(ref wire)),
@@ -67,8 +75,8 @@ public static class Codec
             Kind.JoinRefused => new JoinRefused((Refusal)wire.Byte()),
             Kind.Joined => new Joined(RoomInfo.Read(ref wire), wire.Count(), wire.Count()),
             Kind.LeaveRoom => new LeaveRoom(),
-            Kind.Present => new Present(wire.Count(), wire.Text()),
-            Kind.PlayerJoined => new PlayerJoined(wire.Count(), wire.Text()),
+            Kind.Present => new Present(wire.Count(), wire.Text(), wire.Text(), (Rights)wire.Byte()),
+            Kind.PlayerJoined => new PlayerJoined(wire.Count(), wire.Text(), wire.Text(), (Rights)wire.Byte()),
             Kind.PlayerLeft => new PlayerLeft(wire.Count(), wire.Count()),
             Kind.Rename => new Rename(wire.Count(), wire.Text()),
             Kind.SetProperty => new SetProperty(wire.Text(), wire.Property()),

@@ -7,7 +7,18 @@ public abstract record Message;
 
 public sealed record Hello(int Protocol, string GameVersion) : Message;
 
-public sealed record Welcome(double ServerTime) : Message;
+/// <summary>Asks the new connection to prove who it is, by signing these bytes.</summary>
+public sealed record Challenge(byte[] Nonce) : Message;
+
+/// <summary>The answer to a <see cref="Challenge"/>, after the <see cref="Hello"/>.</summary>
+public sealed record Proof(byte[] PublicKey, byte[] Signature) : Message;
+
+/// <summary>What a player may do beyond what every player may, as the service was told.</summary>
+[Flags]
+public enum Rights : byte { None = 0, Ban = 1 }
+
+/// <summary>Greeted: with the identity that the service vouches for, and its rights.</summary>
+public sealed record Welcome(double ServerTime, string Identity = "", Rights Rights = 0) : Message;
 
 public sealed record Ping(double ClientTime) : Message;
 
@@ -36,9 +47,10 @@ public sealed record LeaveRoom : Message;
 
 // A room.
 
-public sealed record Present(int Actor, string Nickname) : Message;
+/// <summary>The identity and rights are the service's word, not the player's.</summary>
+public sealed record Present(int Actor, string Nickname, string Identity = "", Rights Rights = 0) : Message;
 
-public sealed record PlayerJoined(int Actor, string Nickname) : Message;
+public sealed record PlayerJoined(int Actor, string Nickname, string Identity = "", Rights Rights = 0) : Message;
 
 public sealed record PlayerLeft(int Actor, int Master) : Message;
 

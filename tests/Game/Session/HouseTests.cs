@@ -1,7 +1,36 @@
+using Quayside.Rooms;
+
 namespace Quayside.Tests;
 
 public class HouseTests
 {
+    [Fact]
+    public void Houses_and_bans_that_an_older_version_stored_under_a_secret_stay_with_that_player()
+    {
+        const string secret = "k3J9aQ7mZp2Lx8Vb4Nc6Rt1Yw5Ue0Hs3Gd7Fq2Ao9Ki4Mj6Ep1";
+        const string stranger = "Q7mZp2Lx8Vb4Nc6Rt1Yw5Ue0Hs3Gd7Fq2Ao9Ki4Mj6Ep1k3J9a";
+        Store store = new();
+        store.SetString("profile_index", secret);
+        var keys = new ProfileKeys(0, EnumMod.Standart);
+        foreach (var (house, owner) in (ReadOnlySpan<(int, string)>)[(20, secret), (21, stranger)])
+        {
+            store.SetString(keys.HouseOwnerId(house), owner);
+            store.SetString(keys.HouseOwnerName(house), "Ada");
+        }
+        store.SetString("pinok_list0", stranger);
+        store.SetInt(keys.Flag, 1);
+
+        using var game = TestLevel.Start(new() { Mode = EnumMod.Standart, Store = store });
+
+        var houses = game.Session.script_houses.house;
+        Assert.Equal(IdentityKey.IdOfSecret(secret), game.Session.profile_index);
+        Assert.True(houses[20].IsOwnedBy(game.Session.profile_index) && !houses[21].IsOwnedBy(game.Session.profile_index));
+        Assert.Equal(IdentityKey.IdOfSecret(stranger), houses[21].owner_index);
+        Assert.DoesNotContain(store.Keys, key => key != "profile_index" && key != "pinok_list0" && store.GetString(key) == secret);
+        Assert.DoesNotContain(store.Keys, key => key.Contains("_save_house_id_") && store.GetString(key) == stranger);
+        Assert.Equal(0, game.Session.Bans.SlotOf(IdentityKey.IdOfSecret(stranger)));
+    }
+
     [Theory]
     [InlineData(12)]
     [InlineData(13)]

@@ -1,3 +1,5 @@
+using Quayside.Rooms;
+
 namespace Quayside.Tests;
 
 public class OnlineSessionTests
@@ -63,13 +65,14 @@ public class OnlineSessionTests
         Buy(host, 20);
         room.Run(0.5f);
 
-        guest.Session.BuyHouse(21, "id of Ada", "Ada");
+        string ada = host.Session.profile_index, bo = guest.Session.profile_index;
+        guest.Session.BuyHouse(21, ada, "Ada");
         guest.Session.OpenHouse(false, 20);
-        Forge(guest, "SetHouseRok", 20, "id of Bo", "Bo");
+        Forge(guest, "SetHouseRok", 20, bo, "Bo");
         Forge(guest, "TeamWinRok", 0);
         Forge(guest, "ChangeMapRok", 1);
-        Forge(guest, "VoteMapRok", "Ada", "id of Ada", 1);
-        Forge(guest, "VoteMapRok", "Bo", "id of Bo", 99);
+        Forge(guest, "VoteMapRok", "Ada", ada, 1);
+        Forge(guest, "VoteMapRok", "Bo", bo, 99);
         RecordOf(host, guest).Money5000();
         room.Run(1);
 
@@ -77,6 +80,63 @@ public class OnlineSessionTests
         Assert.Equal(("Ada", "", true), (houses[20].owner_name, houses[21].owner_name, houses[20].interior!.Node.IsActive));
         Assert.Equal((2000, Levels.Day.Name), (host.Session.Wallet, host.World.SceneName));
         Assert.Empty(host.Session.vote_map);
+    }
+
+    [Fact]
+    public void A_copy_of_a_players_record_cannot_take_his_houses_his_vote_or_his_ban_nor_a_second_connection_his_identity()
+    {
+        using TestRoom room = new(delay: 0.15, loss: 0.1, admins: ["id of Ada"]);
+        var (host, victim) = Pair(room);
+        Buy(victim, 20);
+        room.Run(2);
+        var thief = TestLevel.Enter(room, new() { Name = "Cy" }).Spawn(7);
+        string bo = victim.Session.profile_index;
+        Assert.Equal(bo, RecordOf(victim, thief).index);
+
+        bool[] open = [.. ((TestLevel[])[host, victim]).Select(game => game.Session.script_houses.house[20].interior!.Node.IsActive)];
+
+        // What every game receives of Bo is his name and his id: a modified game puts them on its own record.
+        (thief.Session.player_name, thief.Session.profile_index) = ("Bo", bo);
+        (thief.Session.my_player_info!.name, thief.Session.my_player_info.index) = ("Bo", bo);
+        room.Run(1);
+        thief.Session.BuyHouse(20, bo, "Cy was here");
+        thief.Session.OpenHouse(false, 20);
+        Forge(thief, "SetTimeHouseRok", 20);
+        Forge(thief, "SetTimeHouseRok", 21);
+        thief.Session.VoteMap(1);
+        room.Run(2);
+        int thiefActor = thief.World.Net.LocalPlayer!.Actor;
+        var copy = host.Session.player_info.Single(record => Exists(record) && record.vantor_view!.Owner?.Actor == thiefActor);
+        Assert.Equal(("Bo", bo), (copy.name, copy.index));
+        copy.Drergg();
+        thief.RunUntil(() => thief.World.SceneName == "Menu", 6);
+        room.Run(1);
+
+        Assert.Equal(open, ((TestLevel[])[host, victim]).Select(game => game.Session.script_houses.house[20].interior!.Node.IsActive));
+        Assert.True(open[1]);
+        Assert.All((TestLevel[])[host, victim], game => Assert.Equal("Bo", game.Session.script_houses.house[20].owner_name));
+        Assert.Equal("Bo", victim.Store.GetString(victim.Session.Keys.HouseOwnerName(20)));
+        Assert.False(host.Store.Has(host.Session.Keys.HouseTime(21)));
+        Assert.DoesNotContain(host.Session.vote_map, vote => vote.player_id == bo);
+        Assert.Equal(IdentityKey.IdOfSecret("id of Cy"), host.Session.Bans.IdIn(Assert.Single(host.Session.Bans.UsedSlots)));
+        Assert.True(victim.World.Net.InRoom && victim.Store.GetInt(sc_net_work.BannedKey) == 0);
+        string[] refused = [.. ((TestLevel[])[host, victim]).SelectMany(game => game.Messages).Select(entry => entry.Message)
+            .Where(line => line.StartsWith("Refused ")).Distinct().Order()];
+        Assert.Equal(
+        [
+            "Refused a house bought in another player's name from player 3.",
+            "Refused a switch of a house that is not his from player 3.",
+            "Refused a time stamp on a house that is not his from player 3.",
+            "Refused a vote in another player's name from player 3.",
+        ], refused);
+
+        // A second game that knows Bo's secret as well as his id is turned away while he is there.
+        var twin = room.Add(new() { Scenes = BareGround.Scenes(null) });
+        twin.World.Net.Connect(TestRoom.Version, "id of Bo");
+        room.Run(3);
+        Assert.False(twin.World.Net.IsConnected);
+        Assert.Contains(room.ServerLog, line => line.Contains(bo) && line.EndsWith(": IdentityInUse"));
+        Assert.True(victim.World.Net.InRoom);
     }
 
     [Fact]
@@ -176,7 +236,7 @@ public class OnlineSessionTests
     [Fact]
     public void A_banned_player_loses_his_houses_and_every_game_until_he_is_pardoned()
     {
-        using TestRoom room = new();
+        using TestRoom room = new(admins: ["id of Ada"]);
         var (host, guest) = Pair(room);
         Buy(guest, 20);
         room.Run(0.5f);

@@ -1,3 +1,5 @@
+using Quayside.Rooms;
+
 namespace Quayside.Tests;
 
 public class ProfileTests
@@ -78,7 +80,7 @@ public class ProfileTests
     {
         using var game = TestLevel.Start(new() { Mode = EnumMod.EasyMod });
         game.Session.save_vehicle.Add(new() { index = 3, gas = 40 });
-        game.Session.BuyHouse(12, "id of Ada", "Ada");
+        game.Session.BuyHouse(12, game.Session.profile_index, "Ada");
         game.Session.script_houses.house[12].inventory[3] = 5;
         game.Session.AddMoney(-19_000);
 
@@ -88,7 +90,7 @@ public class ProfileTests
             ("0_2_save_vehicle_gas_0", 40), ("0_2_save_man_4", 14), ("0_2_save_house_12_inventory_3", 5),
         ];
         Assert.Equal(expected, expected.Select(entry => (entry.Key, game.Store.GetInt(entry.Key))));
-        Assert.Equal("id of Ada", game.Store.GetString("0_2_save_house_id_12"));
+        Assert.Equal(IdentityKey.IdOfSecret("id of Ada"), game.Store.GetString("0_2_save_house_id_12"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Quayside.Tests;
 /// <summary>The player list as a person uses it, and games and servers that die in the middle of play.</summary>
 public sealed class OnlineRoomTests : IDisposable
 {
-    readonly TestRoom room = new(delay: 0.05);
+    readonly TestRoom room = new(delay: 0.05, admins: ["id of Admin"]);
 
     public void Dispose() => room.Dispose();
 
@@ -25,11 +25,13 @@ public sealed class OnlineRoomTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_host_commands_from_the_list_and_only_an_official_one_bans_and_pardons(bool official)
+    [InlineData(false, "Admin")]
+    [InlineData(true, "Admin")]
+    [InlineData(true, "Host")]
+    public void The_host_commands_from_the_list_and_only_an_official_one_whom_the_service_names_bans_and_pardons(
+        bool official, string name)
     {
-        var host = TestLevel.Enter(room, new() { Name = "Host", Settings = new() { Glavni = official } }).Spawn();
+        var host = TestLevel.Enter(room, new() { Name = name, Settings = new() { Glavni = official } }).Spawn();
         var guest = TestLevel.Enter(room, new() { Name = "Bo" }).Spawn();
         int wallet = guest.Session.Wallet;
         room.Run(6);
@@ -44,6 +46,21 @@ public sealed class OnlineRoomTests : IDisposable
         if (!official) return;
 
         host.ClickText("Ban");
+        if (name != "Admin")
+        {
+            room.Run(0.5f);
+            Assert.True(host.Shows("Only an admin of the room service can ban."));
+
+            // A modified game sends the ban anyway.
+            var record = host.Session.player_info.Single(record => Exists(record) && record.name == "Bo");
+            foreach (var ban in TestRoom.RemotesOf(record).Where(remote => remote.Method.Name is "PinokRok" or "DrerggRok"))
+                TestRoom.ForgeCall(host, record.vantor_view!, ban);
+            room.Run(4);
+            Assert.True(guest.World.Net.InRoom && guest.Store.GetInt(sc_net_work.BannedKey) == 0);
+            Assert.Contains(guest.Messages, entry => entry.Message == "Refused a ban from a master who is not an admin from player 1.");
+            Assert.Empty(host.Session.Bans.UsedSlots);
+            return;
+        }
         host.RunUntil(() => guest.World.SceneName == "Menu");
         host.Tap(Key.Escape);
         OpenList(host);
