@@ -40,6 +40,7 @@ public class BankAndPrisonTests
     {
         using var game = TestLevel.Playing(new() { City = true });
         var (bank, robot) = (game.Session.bank!, new Robot(game));
+        game.Man.health = game.Man.health_max = 1_000_000;
         game.Man.script_weapon.AddWeapon(Weapons.Rifle, -1, 20);
         game.PutManAt(Places.Bank.Marker);
 
