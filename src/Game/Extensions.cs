@@ -16,11 +16,11 @@ public static class Extensions
 
     /// <summary>The first collider along a ray that is no part of <paramref name="_through"/>, if that is given.</summary>
     public static bool CastPast(this PhysicsWorld _physics, Node? _through, Vector3 _origin, Vector3 _direction, float _distance,
-        out RayHit _hit, Layers _mask = PhysicsWorld.RayLayers)
+        out RayHit _hit)
     {
         const float Step = 0.05f;
         _direction = _direction.Normalized;
-        while (_physics.Cast(_origin, _direction, _distance, out _hit, _mask))
+        while (_physics.Cast(_origin, _direction, _distance, out _hit))
         {
             if (_through is null || _hit.Root != _through) return true;
             (_origin, _distance) = (_hit.Point + _direction * Step, _distance - _hit.Distance - Step);

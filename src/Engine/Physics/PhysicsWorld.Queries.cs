@@ -5,12 +5,9 @@ namespace Quayside.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    /// <summary>What rays, sight lines and overlaps notice, unless they name layers of their own.</summary>
+    /// <summary>What shots and sight lines stop at, unless they name layers of their own.</summary>
     public const Layers RayLayers = Layers.All & ~(Layers.IgnoreRays | Layers.Zone | Layers.StopTrigger | Layers.TrafficLight
-        | Layers.Rotor | Layers.Map | Layers.MapIcon | Layers.FirstPerson | Layers.Canopy);
-
-    /// <summary>What a bullet stops at, and so what a gunman cannot see through: netting is not among them.</summary>
-    public const Layers ShotLayers = RayLayers & ~Layers.Netting;
+        | Layers.Rotor | Layers.Map | Layers.MapIcon | Layers.FirstPerson | Layers.Netting | Layers.Canopy);
 
     const float LongestRay = 100_000;
 

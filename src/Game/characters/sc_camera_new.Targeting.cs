@@ -59,7 +59,7 @@ public sealed partial class sc_camera_new
     float AngleTo(Node _point) => Maths.Angle(camera_main_transform.Forward, _point.Position - camera_main_transform.Position);
 
     bool Sees(Node _root, Node _point) =>
-        Physics.CastLine(camera_main_transform.Position, _point.Position, out var hit, PhysicsWorld.ShotLayers) && hit.Root == _root;
+        Physics.CastLine(camera_main_transform.Position, _point.Position, out var hit) && hit.Root == _root;
 
     void UpdateHomingLock()
     {

@@ -247,7 +247,7 @@ public sealed partial class sc_player : Behaviour
     {
         const float Range = 1000f;
         var eye = script_camera.camera_main_transform;
-        return Physics.CastPast(_seen_through, eye.Position, eye.Forward, Range, out var hit, PhysicsWorld.ShotLayers)
+        return Physics.CastPast(_seen_through, eye.Position, eye.Forward, Range, out var hit)
             ? hit.Point
             : eye.Position + eye.Forward * Range;
     }

@@ -51,7 +51,7 @@ public abstract class sc_brain : Behaviour
 
     /// <summary>Whether the first thing on the line from an eye to a part of a man is he or his vehicle.</summary>
     public static bool IsInSight(Node _eye, sc_man _man, Node _part) =>
-        _eye.World.Physics.CastLine(_eye.Position, _part.Position, out var hit, PhysicsWorld.ShotLayers)
+        _eye.World.Physics.CastLine(_eye.Position, _part.Position, out var hit)
         && (hit.Root == _man.Node || hit.Root == _man.script_vehicle?.Node);
 
     // Orders may come before the first frame.

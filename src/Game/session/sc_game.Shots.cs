@@ -21,7 +21,7 @@ public sealed partial class sc_game
         Node? _through = null)
     {
         var dir = Spread(_direction, _accuracy);
-        if (!Physics.CastPast(_through, _position, dir, BulletRange, out var hit, PhysicsWorld.ShotLayers)) return _position + dir * MissedTracerLength;
+        if (!Physics.CastPast(_through, _position, dir, BulletRange, out var hit)) return _position + dir * MissedTracerLength;
 
         ShowImpact(hit);
         var struck = hit.Root;

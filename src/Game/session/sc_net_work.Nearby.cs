@@ -8,7 +8,7 @@ public sealed partial class sc_net_work
     const float VehicleReach = 5;
     const float ArmsReach = 1.5f;
     // A swimmer reaches a car that floats low in the water through its surface, but nobody reaches through a fence.
-    const Layers ReachLayers = PhysicsWorld.RayLayers & ~Layers.Water;
+    const Layers ReachLayers = (PhysicsWorld.RayLayers & ~Layers.Water) | Layers.Netting;
 
     void Timer1()
     {

@@ -65,7 +65,7 @@ public abstract class VehicleGun : Behaviour
         if (target_pos != Vector3.Zero) dir_point.Rotation = Quaternion.LookingAlong(target_pos - dir_point2.Position);
     }
 
-    protected void FindCross() => cross_pos = Physics.Cast(shot_point.Position, shot_point.Forward, SightRange, out var hit, PhysicsWorld.ShotLayers)
+    protected void FindCross() => cross_pos = Physics.Cast(shot_point.Position, shot_point.Forward, SightRange, out var hit)
         ? hit.Point
         : shot_point.Position + shot_point.Forward * SightRange;
 
