@@ -18,11 +18,21 @@ static class MapIcons
     static readonly Texture Dot = MapPictures.Shape("M50 14 A36 36 0 1 1 49.9 14 Z");
     static readonly Texture Diamond = MapPictures.Shape("M50 10 L90 50 L50 90 L10 50 Z");
     static readonly Texture Square = MapPictures.Shape("M16 16 H84 V84 H16 Z");
+    // The ring's line on 100 by 100: the radius of its middle, and its width with the dark edge.
+    const float RingLine = 39, RingWidth = 20;
+
     static readonly Texture Ring = MapPictures.Picture(painter =>
     {
-        painter.Circle(50, 50, 39, Brush.Stroke(Skin.Night, 20));
-        painter.Circle(50, 50, 39, Brush.Stroke(Tintable, 11));
+        painter.Circle(50, 50, RingLine, Brush.Stroke(Skin.Night, RingWidth));
+        painter.Circle(50, 50, RingLine, Brush.Stroke(Tintable, 11));
     });
+
+    /// <summary>
+    /// The ring of a spot to stop at is drawn to the map's scale: its hole is as wide as the stopping distance, so a
+    /// player who sees himself inside it on the map has stopped close enough. The hole stops a little short, so that
+    /// the line's soft inner edge lies within that distance too.
+    /// </summary>
+    const float StopRing = (Goals.Parked - 0.25f) / ((RingLine - RingWidth / 2) / 100);
 
     static readonly Texture InVehicle = Plain(Icons.Wheel), InHelicopter = Plain(Icons.Helicopter);
     static readonly Color Cargo = Color.Hex(0x22A559);
@@ -58,7 +68,7 @@ static class MapIcons
         Badge(helicopter, Icons.Helicopter, Skin.Accent, null),
         Badge(katushka, Icons.Reload, Cargo),
         new(player_arrow, Drop, Usual, Marker: StreetMarker.Pointer) { IsPerson = true },
-        new(big_circle, Ring, 36, Green, StreetMarker.BigRing),
+        new(big_circle, Ring, StopRing, Green, StreetMarker.BigRing),
         Badge(point_attack, Icons.Warning, Skin.Bad, StreetMarker.Beam),
     ];
 

@@ -35,4 +35,21 @@ public class MapIconTests
         Assert.Equal(kinds.Select(kind => $"icon_{kind}"), icons.Select(icon => icon.Node.Name));
         Assert.All(icons, icon => Assert.Single(icon.icon, picture => picture is { IsActive: true }));
     }
+
+    [Fact]
+    public void Inside_the_ring_of_a_spot_to_drive_to_on_the_minimap_is_within_the_stopping_distance()
+    {
+        using var game = TestLevel.Playing();
+        var icon = game.Session.CreateMMIcon(EnumMMIcon.big_circle, game.World.CreateNode("spot"))!;
+        game.Step(2);
+        var picture = icon.icon[sc_mp_icon.Usual]!;
+        var texture = picture.Get<Renderer>()!.Texture!;
+
+        // From the middle outwards along a row, to where the ring's line begins.
+        int middle = texture.Width / 2, edge = middle;
+        while (edge < texture.Width && texture.PixelAt(edge, middle).A < 0.5f) edge++;
+        float metresAPixel = picture.Scale.X / texture.Width, hole = (edge - middle) * metresAPixel;
+
+        Assert.InRange(hole, Goals.Parked - 2 * metresAPixel, Goals.Parked);
+    }
 }

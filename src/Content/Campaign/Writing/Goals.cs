@@ -5,7 +5,10 @@ delegate void Goal(ClassMissionNextEvent set, Script script);
 
 static class Goals
 {
-    const float Nearby = 8, AtHand = 2.5f, Parked = 6, Gone = 200;
+    const float Nearby = 8, AtHand = 2.5f, Gone = 200;
+
+    /// <summary>How close to its spot a vehicle has to stop.</summary>
+    public const float Parked = 6;
 
     /// <summary>The player is there, on foot or not.</summary>
     public static Goal Near(Spot place) => Distance(new() { type = EnumTargetType.player }, place, Nearby);
