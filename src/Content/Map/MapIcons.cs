@@ -18,6 +18,7 @@ static class MapIcons
     static readonly Texture Dot = MapPictures.Shape("M50 14 A36 36 0 1 1 49.9 14 Z");
     static readonly Texture Diamond = MapPictures.Shape("M50 10 L90 50 L50 90 L10 50 Z");
     static readonly Texture Square = MapPictures.Shape("M16 16 H84 V84 H16 Z");
+
     // The ring's line on 100 by 100: the radius of its middle, and its width with the dark edge.
     const float RingLine = 39, RingWidth = 20;
 
@@ -28,9 +29,9 @@ static class MapIcons
     });
 
     /// <summary>
-    /// The ring of a spot to stop at is drawn to the map's scale: its hole is as wide as the stopping distance, so a
-    /// player who sees himself inside it on the map has stopped close enough. The hole stops a little short, so that
-    /// the line's soft inner edge lies within that distance too.
+    /// On the minimap the ring of a spot to stop at is drawn to scale: its hole is as wide as the stopping distance, so a
+    /// player who sees himself inside it there has stopped close enough. The hole stops a little short, so that the
+    /// line's soft inner edge lies within that distance too. The big map sizes it with every other icon.
     /// </summary>
     const float StopRing = (Goals.Parked - 0.25f) / ((RingLine - RingWidth / 2) / 100);
 
