@@ -29,7 +29,10 @@ public sealed partial class Robot
         if (from.X * side < 0) WalkPast(vehicle.Node.ToWorldPoint(new(-side, 0, end)));
         if (from.X / side < 0.6f) WalkPast(vehicle.Node.ToWorldPoint(new(side, 0, end)));
         WalkStraightTo(door.Position, within: 1.2f);
-        game.RunUntil(() => game.Session.near_vehicle == vehicle && game.Session.near_place == seat, 3);
+        bool offered() => game.Session.near_vehicle == vehicle && game.Session.near_place == seat;
+        // Another car parked close by may be the nearer one; a person steps up to the door he wants.
+        if (!game.TryRunUntil(offered, 3)) WalkStraightTo(door.Position, within: 0.4f);
+        game.RunUntil(offered, 3);
         PressUse();
         game.RunUntil(() => Man.script_vehicle == vehicle);
         game.Step(2);
