@@ -200,6 +200,24 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_room_named_in_markup_over_several_lines_is_listed_as_its_plain_text_on_one_line()
+    {
+        using TestRoom room = new();
+        var owner = room.Add();
+        room.Connect(owner);
+        owner.World.Net.CreateRoom(
+            "<color=red>FREE</color>\nCARS", 8, new Dictionary<string, object> { ["l"] = Levels.Day.Name, ["m"] = 1, ["a"] = 3, ["n"] = true, ["v"] = 1f });
+        owner.RunUntil(() => owner.World.Net.InRoom);
+
+        var game = TestMenu.Start(room: room);
+        game.Go(EnumMenuWindow.multiplayer);
+
+        var (shown, colours) = Markup.Parse(game.ShownTexts.Single(text => text.Contains("Mod:")));
+        Assert.StartsWith("<color=red>FREE</color> CARS   Mod:", shown);
+        Assert.All(colours.Take("<color=red>FREE</color> CARS".Length), colour => Assert.Null(colour));
+    }
+
+    [Fact]
     public void A_room_of_an_unknown_mode_is_listed_without_a_mode_name()
     {
         using TestRoom room = new();
