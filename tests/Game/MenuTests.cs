@@ -210,7 +210,8 @@ public class MenuTests
         List<Peer> others = [.. Enumerable.Range(0, squatters).Select(_ => new Peer(new Address(room.Network, Household)))];
         room.BeforeStep = () => others.ForEach(peer => peer.Pump());
         // Levels with the session, which hears that the room was refused.
-        var game = TestMenu.Start(room: room, scenes: [Content.Menu.Scene, .. BareGround.Scenes(null).Where(scene => scene.Name != "Menu")]);
+        var game = TestMenu.Start(
+            room: room, scenes: [Content.Menu.Scene, .. BareGround.Scenes(null).Where(scene => scene.Name != "Menu")]);
         game.Run(1);
         if (byRooms) others.ForEach(peer => peer.Create($"Room of {peer.Secret}"));
         game.Go(EnumMenuWindow.multiplayer);
@@ -231,8 +232,8 @@ public class MenuTests
         using TestRoom room = new();
         var owner = room.Add();
         room.Connect(owner);
-        owner.World.Net.CreateRoom(
-            "<color=red>FREE</color>\nCARS", 8, new Dictionary<string, object> { ["l"] = Levels.Day.Name, ["m"] = 1, ["a"] = 3, ["n"] = true, ["v"] = 1f });
+        Dictionary<string, object> properties = new() { ["l"] = Levels.Day.Name, ["m"] = 1, ["a"] = 3, ["n"] = true, ["v"] = 1f };
+        owner.World.Net.CreateRoom("<color=red>FREE</color>\nCARS", 8, properties);
         owner.RunUntil(() => owner.World.Net.InRoom);
 
         var game = TestMenu.Start(room: room);

@@ -103,7 +103,8 @@ public class OnlineSessionTests
         var house = guest.Session.script_houses.house[20];
         var (owner, stored) = mayBan ? ("", "") : (bo, "Bo");
         Assert.Equal((owner, stored), (house.owner_index, house.owner_name));
-        Assert.Equal((owner, stored), (guest.Store.GetString(guest.Session.Keys.HouseOwnerId(20)), guest.Store.GetString(guest.Session.Keys.HouseOwnerName(20))));
+        var keys = guest.Session.Keys;
+        Assert.Equal((owner, stored), (guest.Store.GetString(keys.HouseOwnerId(20)), guest.Store.GetString(keys.HouseOwnerName(20))));
         string[] refused = [.. guest.Messages.Select(entry => entry.Message).Where(line => line.StartsWith("Refused "))];
         Assert.Equal(
         [

@@ -8,7 +8,8 @@ namespace Quayside.Tests;
 static class Hostility
 {
     /// <summary>The game's own calls, by the name of what they would do to the victim.</summary>
-    public static IEnumerable<(string Attack, Action Call)> OwnCalls(TestLevel hostile, sc_man man, sc_vehicle? car, sc_object_network? box)
+    public static IEnumerable<(string Attack, Action Call)> OwnCalls(
+        TestLevel hostile, sc_man man, sc_vehicle? car, sc_object_network? box)
     {
         int own = hostile.Man.vantor_view!.Id;
         yield return ("hit", () => man.Damage(1000, Vector3.One, man.Node.Position, 0));
@@ -36,7 +37,8 @@ static class Hostility
     public static IEnumerable<Action> EveryRemote(TestLevel hostile, sc_man man, NetPlayer victim, NetView[] targets)
     {
         int own = hostile.Man.vantor_view!.Id;
-        List<int> numbers = [man.vantor_view!.Id, .. targets.Select(view => view.Id), own, 0, 1, -1, 100_000, int.MaxValue, int.MinValue];
+        List<int> numbers =
+            [man.vantor_view!.Id, .. targets.Select(view => view.Id), own, 0, 1, -1, 100_000, int.MaxValue, int.MinValue];
         object?[] samples = [true, 1, 1f, "x", man.Node.Position, Quaternion.Identity, victim];
         foreach (var view in targets)
         {
