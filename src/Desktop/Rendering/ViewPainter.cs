@@ -19,15 +19,17 @@ sealed unsafe class ViewPainter
     readonly Lazy<ShadowMaps> shadowMaps;
     readonly GpuProgram sky = new("Sky");
     readonly Skyline skyline = new();
+    readonly SceneryGrid grid = new();
     readonly List<Item> items = [];
     readonly List<Look?> looks = [];
+    readonly Dictionary<Look, float> firstOrders = [];
 
     public ViewPainter(GpuLibrary library, PoseBlender poses)
     {
         (this.library, this.poses) = (library, poses);
         surfaces = new(library, poses);
         effects = new(surfaces, poses);
-        shadowMaps = new(() => new(library, poses));
+        shadowMaps = new(() => new(library, poses, grid));
     }
 
     enum Stage { Solid, Water, HiddenByWater, Decal, SeeThrough, OnTop }
@@ -56,8 +58,11 @@ sealed unsafe class ViewPainter
         items.Clear();
         var scenery = library.Scenery;
         var pass = scenery.BeginView();
-        foreach (var renderer in graphics.Renderers)
+        var near = grid.Near(graphics, view);
+        var renderers = graphics.Renderers;
+        foreach (var place in near)
         {
+            var renderer = renderers[place];
             if (!view.Sees(renderer) || (!camera.ShowsFlares && renderer is Flare) || IsLeftOut(renderer, setting)) continue;
             if (!scenery.TryGet(renderer, out var member)) Add(renderer, setting);
             else if (member.Batch.Show(member, renderer, pass)) items.Add(new(default, 0, items.Count, renderer, member.Batch));
@@ -172,16 +177,15 @@ sealed unsafe class ViewPainter
     /// </summary>
     void GatherAlike()
     {
-        Dictionary<Look, float>? firstOrders = null;
+        firstOrders.Clear();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (item.Stage > Stage.HiddenByWater || LookOf(item) is not { } look) continue;
-            firstOrders ??= [];
             if (firstOrders.TryGetValue(look, out var first)) items[i] = item with { Order = first };
             else firstOrders[look] = item.Order;
         }
-        if (firstOrders is not null) items.Sort();
+        if (firstOrders.Count > 0) items.Sort();
         looks.Clear();
         foreach (var item in items) looks.Add(LookOf(item));
     }
