@@ -4,7 +4,7 @@ namespace Quayside.Desktop;
 /// The sun's shadows, in two maps. The wide one holds the scenery and is drawn again only when the camera has travelled;
 /// the narrow one holds whatever moves and is drawn every frame. So the city's triangles are not paid for twice.
 /// </summary>
-sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGrid grid)
+sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
 {
     const int StillSize = 3072, MovingSize = 1024;
     const float StreetRadius = 100;
@@ -86,11 +86,8 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGri
         stillCasters.Clear();
         movingCasters.Clear();
         var scenery = 0;
-        var near = grid.Near(graphics, stillView);
-        var renderers = graphics.Renderers;
-        foreach (var place in near)
+        foreach (var renderer in graphics.Renderers)
         {
-            var renderer = renderers[place];
             if (!renderer.CastsShadow || renderer.Material is { IsSeeThrough: true } or { IsWater: true } or { DepthBias: > 0 })
                 continue;
             if (renderer is MeshRenderer { IsStatic: true, Mesh: not null })

@@ -19,7 +19,6 @@ sealed unsafe class ViewPainter
     readonly Lazy<ShadowMaps> shadowMaps;
     readonly GpuProgram sky = new("Sky");
     readonly Skyline skyline = new();
-    readonly SceneryGrid grid = new();
     readonly List<Item> items = [];
     readonly List<Look?> looks = [];
     readonly Dictionary<Look, float> firstOrders = [];
@@ -29,7 +28,7 @@ sealed unsafe class ViewPainter
         (this.library, this.poses) = (library, poses);
         surfaces = new(library, poses);
         effects = new(surfaces, poses);
-        shadowMaps = new(() => new(library, poses, grid));
+        shadowMaps = new(() => new(library, poses));
     }
 
     enum Stage { Solid, Water, HiddenByWater, Decal, SeeThrough, OnTop }
@@ -58,11 +57,8 @@ sealed unsafe class ViewPainter
         items.Clear();
         var scenery = library.Scenery;
         var pass = scenery.BeginView();
-        var near = grid.Near(graphics, view);
-        var renderers = graphics.Renderers;
-        foreach (var place in near)
+        foreach (var renderer in graphics.Renderers)
         {
-            var renderer = renderers[place];
             if (!view.Sees(renderer) || (!camera.ShowsFlares && renderer is Flare) || IsLeftOut(renderer, setting)) continue;
             if (!scenery.TryGet(renderer, out var member)) Add(renderer, setting);
             else if (member.Batch.Show(member, renderer, pass)) items.Add(new(default, 0, items.Count, renderer, member.Batch));
