@@ -14,8 +14,11 @@ sealed unsafe class GpuLibrary
     readonly GpuMesh screen = new(new Mesh([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]));
     int waitingTriangles;
 
-    // The scenery's pictures are compressed as the scene is taken in, where it costs no frame. Those first drawn later, such
-    // as the liveries of passing vehicles, are not, unless frames are not being timed.
+    // The 3D view's pictures are compressed as a scene is taken in, where it costs no frame, and small ones such as the
+    // liveries of passing vehicles when first drawn, which costs a few milliseconds. Large ones first drawn later, such as
+    // lit windows at nightfall, are not, unless frames are not being timed.
+    const int MostPixelsCompressedWhenDrawn = 512 * 512;
+
     bool isTakingIn, compressing;
 
     public GpuLibrary(bool isFrugal)
@@ -58,14 +61,13 @@ sealed unsafe class GpuLibrary
     /// <summary>Runs the current shader for every pixel of the viewport.</summary>
     public void CoverScreen() => screen.Draw();
 
-    /// <summary>Whether the scenery's pictures are compressed when first drawn, where a pause does no harm.</summary>
+    /// <summary>Whether the 3D view's pictures are all compressed when first drawn, where a pause does no harm.</summary>
     public bool CompressesWhenDrawn { get; set; }
 
     /// <summary>Has the 3D view's copy of a picture read from a unit.</summary>
-    /// <param name="isScenery">For what stands still, whose picture is kept compressed where it can be.</param>
-    public void Bind(int unit, Texture texture, bool isBlended, bool isScenery = false)
+    public void Bind(int unit, Texture texture, bool isBlended)
     {
-        compressing = isScenery && (isTakingIn || CompressesWhenDrawn);
+        compressing = isTakingIn || CompressesWhenDrawn || texture.Width * texture.Height <= MostPixelsCompressedWhenDrawn;
         Copy(texture, isBlended ? blendedScenery : solid).Bind(unit);
     }
 
@@ -102,7 +104,7 @@ sealed unsafe class GpuLibrary
         isTakingIn = true;
         try
         {
-            foreach (var (texture, isBlended) in pictures) Bind(GpuProgram.UploadUnit, texture, isBlended, isScenery: true);
+            foreach (var (texture, isBlended) in pictures) Bind(GpuProgram.UploadUnit, texture, isBlended);
         }
         finally
         {

@@ -166,10 +166,9 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
     void SendTextures(GpuProgram program, Renderer renderer, Texture texture)
     {
         var material = renderer.Material;
-        var isScenery = renderer is MeshRenderer { IsStatic: true };
-        library.Bind(GpuProgram.PictureUnit, texture, isBlended: material.Blend != Blend.Opaque, isScenery);
+        library.Bind(GpuProgram.PictureUnit, texture, isBlended: material.Blend != Blend.Opaque);
         if (material.GlowTexture is { } glow && setting.Daylight.Sky.Night > 0)
-            library.Bind(GpuProgram.GlowUnit, glow, isBlended: true, isScenery);
+            library.Bind(GpuProgram.GlowUnit, glow, isBlended: true);
         var offset = renderer.TextureOffset + material.Scroll * setting.Daylight.Seconds;
         program.Set(Uniform.UvTransform, new Vector4(material.TextureScale, offset.X, offset.Y));
     }
