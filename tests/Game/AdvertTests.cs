@@ -94,10 +94,13 @@ public sealed class AdvertTests : IDisposable
         Assert.False(game.Advert.IsOpen || game.World.QuitRequested);
     }
 
+    // A key pressed as the poster runs out was meant for the poster, even when it lands just after.
     [Theory]
-    [InlineData(Key.Escape)]
-    [InlineData(Key.Enter)]
-    public void The_key_that_closes_a_poster_reaches_nothing_under_it(Key key)
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Enter, false)]
+    [InlineData(Key.Escape, true)]
+    [InlineData(Key.Enter, true)]
+    public void The_key_that_closes_a_poster_reaches_nothing_under_it(Key key, bool asItRunsOut)
     {
         game = TestMenu.Start(new Store(), room: room);
         game.Click(game.Windows.lang_button[(int)EnumLanguage.English]);
@@ -108,12 +111,23 @@ public sealed class AdvertTests : IDisposable
         var under = game.Windows.window_num;
         Assert.True(game.Advert.IsOpen);
 
-        game.Step(10);
+        if (asItRunsOut)
+        {
+            game.RunUntil(() => !game.Advert.IsOpen, seconds: AdvertScreen.PosterSeconds + 1);
+            game.Run(AdvertScreen.LingerSeconds / 2);
+        }
+        else game.Step(10);
         game.Hands.Press(key);
         game.Hands.Release(key);
         game.Step(3);
 
         Assert.Equal((false, under), (game.Advert.IsOpen, game.Windows.window_num));
+        if (!asItRunsOut) return;
+
+        game.Run(AdvertScreen.LingerSeconds);
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.Equal(EnumMenuWindow.main, game.Windows.window_num);
     }
 
     [Theory]

@@ -12,6 +12,9 @@ public sealed class AdvertScreen : Behaviour
     public const float PosterSeconds = 6;
     public const float VideoSeconds = 12;
 
+    /// <summary>How long after a poster or video has run out a key or click meant to close it is still taken by it.</summary>
+    public const float LingerSeconds = 1;
+
     const int VideoSlides = 3;
     const float VideoZoom = 0.05f;
     const int OverEverything = -100_000;
@@ -91,6 +94,9 @@ public sealed class AdvertScreen : Behaviour
         showing = null;
         Input.Captured = false;
         foreach (var key in ClosingKeys) Input.Consume(key);
+
+        // The player who reaches for Esc as the bar fills meant the advert, not the window under it.
+        if (result == AdvertResult.Finished) Input.Swallow(ClosingKeys, LingerSeconds);
         Time.Scale = shown.TimeScale;
         shown.Closed?.Invoke(result);
     }

@@ -12,6 +12,8 @@ public sealed class Input
     readonly ButtonState[] keys = new ButtonState[InputDevice.KeyCount];
     readonly List<Touch> touches = [];
     readonly bool touchScreen;
+    Key[] swallowed = [];
+    int swallowSteps;
     Vector2 keyAxes;
     Vector2 mouseMove;
     float wheel;
@@ -84,15 +86,27 @@ public sealed class Input
     /// <summary>Hides a press from everyone who looks later in this step, and until the key is released.</summary>
     public void Consume(Key key) => keys[(int)key].Mute();
 
+    /// <summary>For a while, a press of one of these keys reaches nobody, as if something still covered the game.</summary>
+    internal void Swallow(Key[] closing, float seconds) =>
+        (swallowed, swallowSteps) = (closing, (int)MathF.Ceiling(seconds / Clock.StepLength));
+
     internal void BeginStep()
     {
         for (int i = 0; i < keys.Length; i++) keys[i].Advance(Device.TakeKey((Key)i));
+        if (swallowSteps > 0) SwallowPresses();
         (mouseMove, wheel, TypedText) = Device.TakeMotion();
         if (Captured) (mouseMove, wheel, TypedText) = (default, 0, "");
         PointerPosition = Device.PointerPosition;
         keyAxes = new(Ease(keyAxes.X, ReadRaw(Axis.Horizontal)), Ease(keyAxes.Y, ReadRaw(Axis.Vertical)));
         FollowMouseWithFinger();
         Device.TakeTouches(touches);
+    }
+
+    void SwallowPresses()
+    {
+        swallowSteps--;
+        foreach (var key in swallowed)
+            if (keys[(int)key].Pressed) Consume(key);
     }
 
     static float Ease(float value, float target) =>
