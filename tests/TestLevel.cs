@@ -51,6 +51,13 @@ public partial class TestLevel(WorldSetup setup) : TestGame(setup)
         return game;
     }
 
+    /// <summary>A game of the whole city that reaches a real room service. It is not connected yet and has no scene.</summary>
+    public static TestLevel Online(Quayside.Rooms.IRoomService service, LevelSetup setup) =>
+        new(WorldFor(setup with { City = true }, online: true) with { RoomService = service });
+
+    /// <summary>Loads the level of that name, as a game does when it joins a room of it.</summary>
+    public void LoadLevel(string name) => World.Start(World.Setup.Scenes.First(scene => scene.Name == name));
+
     /// <summary>Spawns the player without the spawn window and its waits, unless he is there already.</summary>
     public TestLevel Spawn(int? house = null)
     {

@@ -25,12 +25,15 @@ public sealed class TestRoom : IDisposable
     public List<TestGame> Games { get; } = [];
     public Action? BeforeStep { get; set; }
 
+    /// <summary>The address that the games added from now on connect from; each has one of its own when it is null.</summary>
+    public string? From { get; set; }
+
     /// <summary>A game that can reach this server. It is not connected yet and has no scene.</summary>
     public TestGame Add(WorldSetup? setup = null) => Add(setup ?? new() { Seed = lines.Count + 1 }, ready => new TestGame(ready));
 
     public T Add<T>(WorldSetup setup, Func<WorldSetup, T> start) where T : TestGame
     {
-        Line line = new(Network);
+        Line line = new(Network, From);
         var game = start(setup with { RoomService = line });
         game.StepTogether = Step;
         Games.Add(game);
@@ -122,10 +125,10 @@ public sealed class TestRoom : IDisposable
         connection.Send(new StateTick(connection.Actor, connection.Clock));
     }
 
-    sealed class Line(MemoryNetwork network) : IRoomService
+    sealed class Line(MemoryNetwork network, string? from) : IRoomService
     {
         public MemoryNetwork.Station? Station { get; private set; }
 
-        public ITransport Dial() => Station = network.Dial();
+        public ITransport Dial() => Station = network.Dial(from);
     }
 }

@@ -7,7 +7,20 @@ static class ThreadClock
 {
     const int LinuxThreadClock = 3;
 
-    public static double Milliseconds => OperatingSystem.IsLinux() && Read(LinuxThreadClock, out var time) == 0
+    public static double Milliseconds => WorkClock.Read(LinuxThreadClock);
+}
+
+/// <summary>The time that all threads of this process have worked, the driver's and the runtime's included.</summary>
+static class ProcessClock
+{
+    const int LinuxProcessClock = 2;
+
+    public static double Milliseconds => WorkClock.Read(LinuxProcessClock);
+}
+
+static class WorkClock
+{
+    public static double Read(int clock) => OperatingSystem.IsLinux() && Read(clock, out var time) == 0
         ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
         : double.NaN;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Quayside.Desktop;
@@ -13,6 +14,7 @@ sealed class Window : IDisposable
     {
         Memory.KeepFreedMemory();
         Display.Require();
+        LetDriverWorkAside();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, "Quayside");
@@ -56,4 +58,21 @@ sealed class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// Has the driver take the game's calls on a thread of its own. Without a graphics card it works out every corner of every
+    /// triangle on the thread that calls it, which would otherwise be this one; so it does that while the game goes on with the
+    /// frame. A player who has chosen otherwise keeps his choice.
+    /// </summary>
+    static void LetDriverWorkAside()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        SetNativeVariable("mesa_glthread", "true", overwrite: 0);
+
+        // Else the driver says on every start that it has been told to.
+        SetNativeVariable("MESA_DEBUG", "silent", overwrite: 0);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
 }

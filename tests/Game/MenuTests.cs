@@ -199,6 +199,51 @@ public class MenuTests
         Assert.Equal([offer], game.ShownTexts.Where(text => text is "Join" or "Update" or "OldVersion"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_turned_away_for_the_games_of_his_address_is_told_so(bool byRooms)
+    {
+        const string Household = "198.51.100.20";
+        using TestRoom room = new() { From = Household };
+        int squatters = byRooms ? Quayside.Rooms.Limits.RoomsPerAddress : Quayside.Rooms.Limits.ConnectionsPerAddress;
+        List<Peer> others = [.. Enumerable.Range(0, squatters).Select(_ => new Peer(new Address(room.Network, Household)))];
+        room.BeforeStep = () => others.ForEach(peer => peer.Pump());
+        // Levels with the session, which hears that the room was refused.
+        var game = TestMenu.Start(
+            room: room, scenes: [Content.Menu.Scene, .. BareGround.Scenes(null).Where(scene => scene.Name != "Menu")]);
+        game.Run(1);
+        if (byRooms) others.ForEach(peer => peer.Create($"Room of {peer.Secret}"));
+        game.Go(EnumMenuWindow.multiplayer);
+        if (byRooms)
+        {
+            game.Go(game.Windows.button_create_game);
+            game.Play();
+        }
+
+        game.RunUntil(() => game.Shows("Too many games or rooms from your address are on the room service."), 15);
+        Assert.Equal("Menu", game.World.SceneName);
+        others.ForEach(peer => peer.Dispose());
+    }
+
+    [Fact]
+    public void A_room_named_in_markup_over_several_lines_is_listed_as_its_plain_text_on_one_line()
+    {
+        using TestRoom room = new();
+        var owner = room.Add();
+        room.Connect(owner);
+        Dictionary<string, object> properties = new() { ["l"] = Levels.Day.Name, ["m"] = 1, ["a"] = 3, ["n"] = true, ["v"] = 1f };
+        owner.World.Net.CreateRoom("<color=red>FREE</color>\nCARS", 8, properties);
+        owner.RunUntil(() => owner.World.Net.InRoom);
+
+        var game = TestMenu.Start(room: room);
+        game.Go(EnumMenuWindow.multiplayer);
+
+        var (shown, colours) = Markup.Parse(game.ShownTexts.Single(text => text.Contains("Mod:")));
+        Assert.StartsWith("<color=red>FREE</color> CARS   Mod:", shown);
+        Assert.All(colours.Take("<color=red>FREE</color> CARS".Length), colour => Assert.Null(colour));
+    }
+
     [Fact]
     public void A_room_of_an_unknown_mode_is_listed_without_a_mode_name()
     {

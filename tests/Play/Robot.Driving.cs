@@ -6,6 +6,8 @@ public sealed partial class Robot
     const float CruisingSpeed = 16, YardSpeed = 7;
     const float CarBraking = 3.5f;
     const float CarClearance = 2.5f, StreetClearance = 4.5f;
+    // Room that a man needs beside a door to open it and climb in.
+    const float DoorRoom = 0.5f;
 
     // Nearer than this it is not worth going round by the lanes.
     const float ShortDrive = 35;
@@ -29,10 +31,24 @@ public sealed partial class Robot
         if (from.X * side < 0) WalkPast(vehicle.Node.ToWorldPoint(new(-side, 0, end)));
         if (from.X / side < 0.6f) WalkPast(vehicle.Node.ToWorldPoint(new(side, 0, end)));
         WalkStraightTo(door.Position, within: 1.2f);
-        game.RunUntil(() => game.Session.near_vehicle == vehicle && game.Session.near_place == seat, 3);
+        bool offered() => game.Session.near_vehicle == vehicle && game.Session.near_place == seat;
+        // Another car parked close by may be the nearer one; a person steps up to the door he wants.
+        if (!game.TryRunUntil(offered, 3)) WalkStraightTo(door.Position, within: 0.4f);
+        game.RunUntil(offered, 3);
         PressUse();
         game.RunUntil(() => Man.script_vehicle == vehicle);
         game.Step(2);
+    }
+
+    /// <summary>
+    /// Whether another vehicle stands where he would have to stand to open a seat's door, as a lorry does that has pulled up
+    /// beside a car left in a crossing.
+    /// </summary>
+    bool IsDoorBlocked(sc_vehicle vehicle, int seat = sc_vehicle.driver_place)
+    {
+        List<Collider> found = [];
+        game.World.Physics.Overlap(vehicle.place[seat].door_point.Position + Vector3.Up, DoorRoom, found, Layers.Vehicle);
+        return found.Any(collider => collider.Node.GetInParents<sc_vehicle>() is { } other && other != vehicle);
     }
 
     /// <summary>Stops, if he is driving, and gets out.</summary>

@@ -141,7 +141,7 @@ public sealed partial class Robot
         if (!IsSeated && Man.script_home is not null) LeaveHouse();
         if (!IsSeated && DistanceTo(goal) > 2 * WalkingRange
             && Man.current_car is { IsDestroyed: false, death: false, type: EnumVehicleType.car } car
-            && car.Node.IsActive && DistanceTo(car.Node.Position) < WalkingRange) GetIn(car);
+            && car.Node.IsActive && DistanceTo(car.Node.Position) < WalkingRange && !IsDoorBlocked(car)) GetIn(car);
         if (!IsSeated) WalkTo(goal, within: 2, until);
         else if (Car.type != EnumVehicleType.helicopter) DriveTo(Roadside(goal), within: 16, until);
         else if (Places.Hotel.Helipads[0].Position == goal) FlyTo(goal);

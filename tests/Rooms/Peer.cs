@@ -47,3 +47,9 @@ sealed class Peer : IDisposable
 
     public void Dispose() => Client.Dispose();
 }
+
+/// <summary>The service of a memory network, reached from the given address.</summary>
+sealed class Address(MemoryNetwork network, string host) : IRoomService
+{
+    public ITransport Dial() => network.Dial(host);
+}

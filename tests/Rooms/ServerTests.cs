@@ -321,11 +321,6 @@ public sealed class ServerTests
         return many;
     }
 
-    sealed class Address(MemoryNetwork network, string host) : IRoomService
-    {
-        public ITransport Dial() => network.Dial(host);
-    }
-
     Peer Host(string room, int maxPlayers = 8)
     {
         Connect().Create(room, maxPlayers);

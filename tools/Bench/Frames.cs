@@ -40,6 +40,7 @@ abstract class Frames(int preset) : ISubject
             Share(0.5) / emptyMs, Share(0.5), Share(0.99), Share(1), Median(frame => frame.OwnThreadMs), emptyMs,
             Median(frame => frame.Draws), Median(frame => frame.Triangles), Load.LastMinute, speed, scene.Inhabitants,
             Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20),
+            Median(frame => frame.ProcessMs), Median(frame => frame.AllocatedBytes),
         ];
     }
 
@@ -53,6 +54,7 @@ abstract class Frames(int preset) : ISubject
         $"frame_{name}_over_empty", $"frame_{name}_ms", $"frame_{name}_p99_ms", $"frame_{name}_worst_ms",
         $"frame_{name}_own_thread_ms", $"frame_{name}_empty_ms", $"frame_{name}_draws", $"frame_{name}_triangles",
         $"frame_{name}_load", $"frame_{name}_metres_per_s", $"frame_{name}_inhabitants", $"frame_{name}_bench_peak_mb",
+        $"frame_{name}_process_ms", $"frame_{name}_alloc_bytes",
     ];
 
     void Advance(BusyScene scene, Studio studio, List<Frame> frames)
@@ -65,13 +67,15 @@ abstract class Frames(int preset) : ISubject
 
     static Frame Draw(Studio studio, World world)
     {
-        var (start, worked) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        var (start, worked, all, allocated) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds, ProcessClock.Milliseconds,
+            GC.GetAllocatedBytesForCurrentThread());
         studio.DrawFrame(world);
         return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - worked, studio.LastFrame.Calls,
-            studio.LastFrame.Triangles);
+            studio.LastFrame.Triangles, ProcessClock.Milliseconds - all, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
-    readonly record struct Frame(double Ms, double OwnThreadMs, long Draws, long Triangles);
+    readonly record struct Frame(
+        double Ms, double OwnThreadMs, long Draws, long Triangles, double ProcessMs, double AllocatedBytes);
 }
 
 sealed class TopFrames() : Frames(Play.TopPreset)

@@ -19,7 +19,7 @@ public sealed class CityScenery
         m.Floor(City.Extent.Centre.AtHeight(0), City.Extent.Width * m.Region.Width, City.Extent.Height * m.Region.Height);
     });
 
-    readonly Dictionary<(string Tag, bool IsTrunk, int X, int Z), Node> holders = [];
+    readonly Dictionary<(string Tag, bool IsTrunk, Layers Layer, int X, int Z), Node> holders = [];
 
     CityScenery(World world, Light sun, bool isDusk)
     {
@@ -111,7 +111,7 @@ public sealed class CityScenery
                 continue;
             }
             var turned = Root.AddChild("Solid", centre, new Vector3(solid.Pitch, centre.Yaw, 0));
-            turned.Tag = solid.Tag;
+            (turned.Tag, turned.Layer) = (solid.Tag, solid.Layer);
             turned.Add(box);
         }
     }
@@ -120,10 +120,10 @@ public sealed class CityScenery
     Node HolderOf(Solid solid)
     {
         var square = solid.Centre.Position / CityGrid.Pitch;
-        var key = (solid.Tag, solid.IsTrunk, (int)square.X, (int)square.Z);
+        var key = (solid.Tag, solid.IsTrunk, solid.Layer, (int)square.X, (int)square.Z);
         if (holders.TryGetValue(key, out var holder)) return holder;
         holder = (solid.IsTrunk ? Trees : Root).AddChild("Solids");
-        holder.Tag = solid.Tag;
+        (holder.Tag, holder.Layer) = (solid.Tag, solid.Layer);
         return holders[key] = holder;
     }
 }

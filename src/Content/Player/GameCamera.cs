@@ -26,7 +26,7 @@ static class GameCamera
         rig.type = CameraPresets.Table();
         rig.man_camera = [CameraPresets.OnFoot, CameraTypeIndex.first_person];
         rig.vehicle_camera = [CameraPresets.Car];
-        rig.hit_mask = Layers.Default | Layers.Vehicle;
+        rig.hit_mask = Layers.Default | Layers.Vehicle | Layers.Netting | Layers.Canopy;
         rig.but_fire = level.Player.but_fire;
         rig.tex_cross = [HudPictures.GunSight, HudPictures.HoseSight, HudPictures.LockMarker];
         rig.lab_gray_effect = veils.Cover(HudPictures.Haze);

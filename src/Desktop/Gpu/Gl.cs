@@ -18,6 +18,8 @@ static unsafe class Gl
     public const uint Nearest = 0x2600, Linear = 0x2601, NearestMipmap = 0x2701, BlendedMipmaps = 0x2703;
     public const uint Anisotropy = 0x84FE, MipmapBias = 0x8501, MaxLevel = 0x813D;
     public const uint Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToTexture = 0x884E;
+    public const uint OpaqueBlocks = 0x83F0, TransparentBlocks = 0x83F3;
+    public const uint CompressedFormatCount = 0x86A2, CompressedFormats = 0x86A3;
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
@@ -85,6 +87,10 @@ static unsafe class Gl
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, uint, float, void> TexParameterf =
         (delegate* unmanaged<uint, uint, float, void>)Find("glTexParameterf");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, int, void*, void> CompressedTexImage2D =
+        (delegate* unmanaged<uint, int, uint, int, int, int, int, void*, void>)Find("glCompressedTexImage2D");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv =
+        (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
         (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
@@ -168,6 +174,18 @@ static unsafe class Gl
     /// <summary>True when the processor draws, which makes some ways of smoothing far dearer than on a graphics card.</summary>
     public static bool IsSoftware { get; } = Marshal.PtrToStringUTF8((nint)GetString(RendererName)) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe"));
+
+    /// <summary>Whether the driver samples pictures kept in 4 x 4 blocks, which take a quarter or an eighth of the memory.</summary>
+    public static bool HasBlocks { get; } = Formats().Contains((int)OpaqueBlocks) && Formats().Contains((int)TransparentBlocks);
+
+    static int[] Formats()
+    {
+        int count;
+        GetIntegerv(CompressedFormatCount, &count);
+        var formats = new int[count];
+        fixed (int* first = formats) GetIntegerv(CompressedFormats, first);
+        return formats;
+    }
 
     static nint Find(string name)
     {

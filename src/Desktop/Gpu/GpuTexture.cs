@@ -6,6 +6,10 @@ namespace Quayside.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     const uint SamplesAtASlant = 8;
+    const uint Opaque = 0xFF000000;
+
+    // Smaller pictures are few and cost little.
+    const int LeastCompressed = 64;
 
     // Sharper than usual: streets and fronts are mostly seen at a slant, and icons a little under their size.
     public const float Sharpening = -0.55f;
@@ -21,13 +25,42 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
     }
 
+    GpuTexture(int width, int height, bool hasAlpha, byte[] pixels, uint wrap)
+    {
+        Bind(GpuProgram.UploadUnit);
+        var format = hasAlpha ? Gl.TransparentBlocks : Gl.OpaqueBlocks;
+        for (var level = 0; ; level++)
+        {
+            var blocks = BlockCompression.Compress(pixels, width, height, hasAlpha);
+            fixed (byte* first = blocks) Gl.CompressedTexImage2D(Gl.Texture2D, level, format, width, height, 0, blocks.Length, first);
+            if (width == 1 && height == 1) break;
+            pixels = BlockCompression.Halve(pixels, width, height, out width, out height);
+        }
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
+    }
+
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
     /// <param name="premultiply">For pictures that are blended, so that clear pixels do not darken their neighbours.</param>
     /// <param name="isFrugal">Reads one mipmap instead of blending two.</param>
-    public static GpuTexture Of(Texture source, bool premultiply, bool isFrugal)
+    /// <param name="compress">
+    /// Keeps a picture with its smaller copies in 4 x 4 blocks, where the driver can: a quarter of the memory with
+    /// transparency, an eighth without. For the scenery, which is seen at a slant and in motion, not for the interface's
+    /// lettering and lines.
+    /// </param>
+    public static GpuTexture Of(Texture source, bool premultiply, bool isFrugal, bool compress = false)
     {
         var pixels = premultiply ? Premultiplied(source.Pixels) : source.Pixels;
+        if (compress && Gl.HasBlocks && !source.IsTransient && source.Width >= LeastCompressed && source.Height >= LeastCompressed)
+        {
+            var hasAlpha = MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, Opaque - 1);
+            var compressed = new GpuTexture(source.Width, source.Height, hasAlpha, pixels, source.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+            source.DropPixels();
+            compressed.ReadMipmaps(isFrugal);
+            return compressed;
+        }
         var texture = new GpuTexture(source.Width, source.Height, Gl.Rgba8, pixels, source.Repeat ? Gl.Repeat : Gl.ClampToEdge);
         source.DropPixels();
         if (!source.IsTransient) texture.MakeMipmaps(isFrugal);
@@ -39,6 +72,11 @@ sealed unsafe class GpuTexture : IDisposable
     {
         Bind(GpuProgram.UploadUnit);
         Gl.GenerateMipmap(Gl.Texture2D);
+        ReadMipmaps(isFrugal);
+    }
+
+    void ReadMipmaps(bool isFrugal)
+    {
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, isFrugal ? Gl.NearestMipmap : Gl.BlendedMipmaps);
         Gl.TexParameterf(Gl.Texture2D, Gl.MipmapBias, Sharpening);
         if (!Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, SamplesAtASlant);
@@ -60,7 +98,6 @@ sealed unsafe class GpuTexture : IDisposable
 
     static byte[] Premultiplied(byte[] straight)
     {
-        const uint Opaque = 0xFF000000;
         if (!MemoryMarshal.Cast<byte, uint>(straight).ContainsAnyInRange(0u, Opaque - 1)) return straight;
         byte[] pixels = [.. straight];
         for (var i = 0; i < pixels.Length; i += 4)

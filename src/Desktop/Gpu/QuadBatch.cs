@@ -14,8 +14,10 @@ sealed class QuadBatch
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = vertices.Count;
-        vertices.AddRange([a, b, c, d]);
-        triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        var corners = Grow(vertices, 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        var two = Grow(triangles, 6);
+        (two[0], two[1], two[2], two[3], two[4], two[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     /// <summary>Adds a whole picture that reaches from its centre by two half axes.</summary>
@@ -30,21 +32,33 @@ sealed class QuadBatch
     {
         var first = vertices.Count;
         var mirrored = matrix.GetDeterminant() < 0;
-        foreach (var vertex in mesh.Vertices)
+        var from = mesh.Vertices;
+        var placed = Grow(vertices, from.Length);
+        for (var i = 0; i < from.Length; i++)
         {
-            vertices.Add(vertex with
+            ref readonly var vertex = ref from[i];
+            placed[i] = vertex with
             {
                 Position = Vector3.Transform(vertex.Position, matrix),
                 Normal = Vector3.TransformNormal(vertex.Normal, matrix),
                 Color = vertex.Color * tint,
-            });
+            };
         }
         var corners = mesh.Triangles;
+        var added = Grow(triangles, corners.Length);
         for (var i = 0; i < corners.Length; i += 3)
         {
             var (b, c) = mirrored ? (corners[i + 2], corners[i + 1]) : (corners[i + 1], corners[i + 2]);
-            triangles.AddRange([first + corners[i], first + b, first + c]);
+            (added[i], added[i + 1], added[i + 2]) = (first + corners[i], first + b, first + c);
         }
+    }
+
+    // Room for more at the end, to be written in place.
+    static Span<T> Grow<T>(List<T> list, int count)
+    {
+        var start = list.Count;
+        CollectionsMarshal.SetCount(list, start + count);
+        return CollectionsMarshal.AsSpan(list)[start..];
     }
 
     public void Flush()

@@ -15,7 +15,7 @@ sealed unsafe class FrameRenderer
 
     public FrameRenderer(bool isFrugal)
     {
-        library = new(isFrugal);
+        library = new(isFrugal) { CompressesWhenDrawn = true };
         views = new(library, Poses);
         overlay = new(library);
         darkroom = new(library);
@@ -28,7 +28,11 @@ sealed unsafe class FrameRenderer
     public ModelPhotographer Photographer { get; }
 
     /// <summary>Leaves a man out for the frame or two that his clothes take to paint, rather than holding the frame for him.</summary>
-    public bool IsLive { get => views.SkipsUnpainted; init => views.SkipsUnpainted = value; }
+    public bool IsLive
+    {
+        get => views.SkipsUnpainted;
+        init => (views.SkipsUnpainted, library.CompressesWhenDrawn) = (value, !value);
+    }
 
     public void Draw(World world, RenderTarget screen)
     {

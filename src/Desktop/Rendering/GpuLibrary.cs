@@ -10,14 +10,25 @@ sealed unsafe class GpuLibrary
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     readonly GpuCache<Texture, GpuTexture> solid;
     readonly GpuCache<Texture, GpuTexture> blended;
+    readonly GpuCache<Texture, GpuTexture> blendedScenery;
     readonly GpuMesh screen = new(new Mesh([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]));
     int waitingTriangles;
+
+    // The 3D view's pictures are compressed as a scene is taken in, where it costs no frame, and small ones such as the
+    // liveries of passing vehicles when first drawn, which costs a few milliseconds. Large ones first drawn later, such as
+    // lit windows at nightfall, are not, unless frames are not being timed.
+    const int MostPixelsCompressedWhenDrawn = 512 * 512;
+
+    bool isTakingIn, compressing;
 
     public GpuLibrary(bool isFrugal)
     {
         IsFrugal = isFrugal;
-        solid = new(texture => GpuTexture.Of(texture, premultiply: false, isFrugal));
+        // Only the 3D view reads the opaque copies; the interface reads blended ones too, never compressed.
+        solid = new(texture => GpuTexture.Of(texture, premultiply: false, isFrugal, compress: compressing));
         blended = new(texture => GpuTexture.Of(texture, premultiply: true, isFrugal), isPassing: texture => texture.IsTransient);
+        blendedScenery = new(texture => GpuTexture.Of(texture, premultiply: true, isFrugal, compress: compressing),
+            isPassing: texture => texture.IsTransient);
         GpuTexture.Of(NoisePicture.Create(), premultiply: false, isFrugal).Bind(GpuProgram.NoiseUnit);
     }
 
@@ -50,16 +61,28 @@ sealed unsafe class GpuLibrary
     /// <summary>Runs the current shader for every pixel of the viewport.</summary>
     public void CoverScreen() => screen.Draw();
 
-    public void Bind(int unit, Texture texture, bool isBlended) => CopyOf(texture, isBlended).Bind(unit);
+    /// <summary>Whether the 3D view's pictures are all compressed when first drawn, where a pause does no harm.</summary>
+    public bool CompressesWhenDrawn { get; set; }
 
-    public GpuTexture CopyOf(Texture texture, bool isBlended)
+    /// <summary>Has the 3D view's copy of a picture read from a unit.</summary>
+    public void Bind(int unit, Texture texture, bool isBlended)
+    {
+        compressing = isTakingIn || CompressesWhenDrawn || texture.Width * texture.Height <= MostPixelsCompressedWhenDrawn;
+        Copy(texture, isBlended ? blendedScenery : solid).Bind(unit);
+    }
+
+    /// <summary>The interface's copy of a picture.</summary>
+    public GpuTexture CopyOf(Texture texture, bool isBlended) => Copy(texture, isBlended ? blended : solid);
+
+    GpuTexture Copy(Texture texture, GpuCache<Texture, GpuTexture> copies)
     {
         if (texture is ModelPicture picture && Photos.TryGetValue(picture, out var photo)) texture = photo;
-        return (isBlended ? blended : solid)[texture];
+        return copies[texture];
     }
 
     /// <summary>Whether a picture can be drawn without waiting for it to be painted. If not, it soon can.</summary>
-    public bool IsReady(Texture texture) => solid.Holds(texture) || blended.Holds(texture) || texture.PaintAside();
+    public bool IsReady(Texture texture) =>
+        solid.Holds(texture) || blended.Holds(texture) || blendedScenery.Holds(texture) || texture.PaintAside();
 
     /// <summary>
     /// Uploads all that a scene's scenery needs, which would otherwise cost a frame at every other street corner. The originals
@@ -78,7 +101,15 @@ sealed unsafe class GpuLibrary
         }
         foreach (var (texture, _) in pictures) IsReady(texture);
         Memory.HandBack();
-        foreach (var (texture, isBlended) in pictures) Bind(GpuProgram.UploadUnit, texture, isBlended);
+        isTakingIn = true;
+        try
+        {
+            foreach (var (texture, isBlended) in pictures) Bind(GpuProgram.UploadUnit, texture, isBlended);
+        }
+        finally
+        {
+            isTakingIn = false;
+        }
         Memory.HandBack();
     }
 
@@ -88,6 +119,7 @@ sealed unsafe class GpuLibrary
         Scenery.FreeAbandoned();
         solid.FreeAbandoned();
         blended.FreeAbandoned();
+        blendedScenery.FreeAbandoned();
     }
 
     // A software driver places triangles on this thread and fills them on the others, which wait until they are handed some.

@@ -21,6 +21,7 @@ sealed unsafe class ViewPainter
     readonly Skyline skyline = new();
     readonly List<Item> items = [];
     readonly List<Look?> looks = [];
+    readonly Dictionary<Look, float> firstOrders = [];
 
     public ViewPainter(GpuLibrary library, PoseBlender poses)
     {
@@ -172,16 +173,15 @@ sealed unsafe class ViewPainter
     /// </summary>
     void GatherAlike()
     {
-        Dictionary<Look, float>? firstOrders = null;
+        firstOrders.Clear();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (item.Stage > Stage.HiddenByWater || LookOf(item) is not { } look) continue;
-            firstOrders ??= [];
             if (firstOrders.TryGetValue(look, out var first)) items[i] = item with { Order = first };
             else firstOrders[look] = item.Order;
         }
-        if (firstOrders is not null) items.Sort();
+        if (firstOrders.Count > 0) items.Sort();
         looks.Clear();
         foreach (var item in items) looks.Add(LookOf(item));
     }

@@ -30,5 +30,11 @@ public enum Layers : uint
 
     /// <summary>The trigger that tells a helicopter when its blades strike the scenery.</summary>
     Rotor = 1 << 16,
+
+    /// <summary>Chain link and other netting: people and vehicles are stopped by it, and shots and sight lines pass it.</summary>
+    Netting = 1 << 17,
+
+    /// <summary>Cloth overhead, such as an awning: nothing touches it, and only the rays that name it notice it.</summary>
+    Canopy = 1 << 18,
     All = uint.MaxValue,
 }

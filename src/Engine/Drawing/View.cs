@@ -15,6 +15,9 @@ public readonly record struct View(Vector3 Eye, Quaternion Rotation, float Aspec
 
     public float HalfWidth => HalfHeight * Aspect;
 
+    /// <summary>How far the corners of the near plane lie from the eye: nothing closer than this can be seen whole.</summary>
+    public float NearReach => Orthographic ? Near : Near * MathF.Sqrt(1 + HalfWidth * HalfWidth + HalfHeight * HalfHeight);
+
     /// <summary>Takes a point, given relative to the eye, into the cube that OpenGL draws.</summary>
     public Matrix4x4 Projection
     {

@@ -89,6 +89,12 @@ public sealed partial class Ui
         if (texture is not null) Add(texture, default, rect, tint);
     }
 
+    /// <summary>Draws only what falls inside <paramref name="visible"/>, a rectangle of the screen.</summary>
+    public void Picture(Rect rect, Texture? texture, Rect visible)
+    {
+        if (texture is not null) Add(texture, default, rect, Tint, Clip is { } outer ? visible.Overlap(outer) : visible);
+    }
+
     public void Label(Rect rect, string? text, UiStyle? style = null) => Label(rect, text, style ?? Skin.Label, Tint);
 
     /// <summary>Draws with this tint in place of <see cref="Tint"/>. The text shrinks if it would not fit.</summary>
@@ -208,10 +214,11 @@ public sealed partial class Ui
         else Add(null, block, rect, color * tint);
     }
 
-    void Add(Texture? texture, in TextBlock text, Rect rect, Color tint)
+    void Add(Texture? texture, in TextBlock text, Rect rect, Color tint) => Add(texture, text, rect, tint, Clip);
+
+    void Add(Texture? texture, in TextBlock text, Rect rect, Color tint, Rect? clip)
     {
         if (tint.A <= 0) return;
-        var clip = Clip;
         if (clip is { } visible && ToScreen(rect).Overlap(visible) is { Width: <= 0 } or { Height: <= 0 }) return;
         DrawList.Add(new DrawItem(texture, text, rect, tint) { Transform = Transform, Clip = clip, Depth = Depth });
     }

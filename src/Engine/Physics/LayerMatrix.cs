@@ -7,7 +7,7 @@ sealed class LayerMatrix
 
     public LayerMatrix()
     {
-        Set(Layers.TrafficLight | Layers.StopTrigger | Layers.Rotor, Layers.All, meet: false);
+        Set(Layers.TrafficLight | Layers.StopTrigger | Layers.Rotor | Layers.Canopy, Layers.All, meet: false);
         Set(Layers.StopTrigger, Layers.Man | Layers.Vehicle | Layers.TrafficLight, meet: true);
         Set(Layers.Rotor, Layers.Default, meet: true);
     }

@@ -7,7 +7,7 @@ public sealed partial class PhysicsWorld
 {
     /// <summary>What shots and sight lines stop at, unless they name layers of their own.</summary>
     public const Layers RayLayers = Layers.All & ~(Layers.IgnoreRays | Layers.Zone | Layers.StopTrigger | Layers.TrafficLight
-        | Layers.Rotor | Layers.Map | Layers.MapIcon | Layers.FirstPerson);
+        | Layers.Rotor | Layers.Map | Layers.MapIcon | Layers.FirstPerson | Layers.Netting | Layers.Canopy);
 
     const float LongestRay = 100_000;
 

@@ -61,7 +61,7 @@ public sealed class sc_camera : Behaviour
         camera_type.distance += CameraRig.ArmChange(Input);
         CameraRig.Extend(
             camera_children, camera_transform, ray_point, new(camera_type.flang, camera_type.height, camera_type.distance));
-        CameraRig.AvoidWalls(main_camera.Node, ray_point, raycast ? mask : Layers.None);
+        CameraRig.AvoidWalls(main_camera, ray_point, camera_children, raycast ? mask : Layers.None);
         CameraRig.EaseZoom(main_camera, camera_type.zoom);
     }
 

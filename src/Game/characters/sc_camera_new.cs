@@ -84,7 +84,7 @@ public sealed partial class sc_camera_new : Behaviour
         else if (Exists(target_transform)) RunShot(target_transform);
         else if (Settings.Developer) CameraRig.Fly(Node);
         // After the turn, so that a quick look round never shows the inside of a wall.
-        CameraRig.AvoidWalls(camera_main_transform, ray_point, WallLayers());
+        CameraRig.AvoidWalls(main_camera, ray_point, camera_children, WallLayers());
         CaptureDrag();
     }
 

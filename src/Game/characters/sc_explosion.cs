@@ -4,6 +4,8 @@ namespace Quayside.Game;
 public sealed partial class sc_explosion : Behaviour
 {
     public sc_man? parent_man;
+    /// <summary>The vehicle that blew up, if one did. It shelters nobody from its blast, which starts low inside it.</summary>
+    public Node? parent_vehicle;
     public float radius = 10f;
     public int damage = 100;
     public float force = 2000f;
@@ -53,7 +55,9 @@ public sealed partial class sc_explosion : Behaviour
         {
             if (!Exists(man) || man.death || !Reaches(man.Node)) continue;
             // A line that starts inside the man meets nothing at all.
-            if (!Physics.CastLine(Node.Position, man.spine.Position, out var hit)) yield return (man, man.spine.Position);
+            var line = man.spine.Position - Node.Position;
+            if (!Physics.CastPast(parent_vehicle, Node.Position, line, line.Length(), out var hit))
+                yield return (man, man.spine.Position);
             else if (hit.Root == man.Node) yield return (man, hit.Point);
         }
     }

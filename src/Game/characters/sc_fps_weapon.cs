@@ -69,8 +69,22 @@ public sealed partial class sc_fps_weapon : Behaviour
         if (sniper_cross[held.cross] is not { texture: { } picture, scale: var scale }) return;
         var screen = World.ScreenSize;
         var size = new Vector2(picture.Width / picture.Height, 1) * screen.Y * scale;
+        var whole = Rect.Around(new((int)screen.X / 2, (int)screen.Y / 2), size);
         Ui.Depth = scope_depth;
-        Ui.Picture(Rect.Around(new((int)screen.X / 2, (int)screen.Y / 2), size), picture);
+        if (script_game.script_network.script_minimap is not { Node.IsActive: true } minimap)
+        {
+            Ui.Picture(whole, picture);
+            return;
+        }
+        // The map is drawn before the interface, so the black round the sight leaves it a hole to be seen through.
+        var map = minimap.rect;
+        Rect[] around =
+        [
+            Rect.FromEdges(0, 0, map.X, screen.Y), Rect.FromEdges(map.XMax, 0, screen.X, screen.Y),
+            Rect.FromEdges(map.X, 0, map.XMax, map.Y), Rect.FromEdges(map.X, map.YMax, map.XMax, screen.Y),
+        ];
+        foreach (var part in around)
+            if (part is { Width: > 0, Height: > 0 }) Ui.Picture(whole, picture, part);
     }
 
     public void Zoom(bool _zoom)

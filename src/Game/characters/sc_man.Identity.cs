@@ -42,7 +42,7 @@ public sealed partial class sc_man
     public void DrawName()
     {
         if (player || death || !Exists(name_mesh) || !Exists(player_info)) return;
-        name_mesh.Text = player_info.name;
+        name_mesh.Text = player_info.ShownName;
         name_mesh.Node.SetActive(true);
         if (team == 1) name_mesh.Color = Tints.Red;
     }

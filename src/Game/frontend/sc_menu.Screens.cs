@@ -144,7 +144,8 @@ public sealed partial class sc_menu
         int server = _room.Get(RoomProperties.OfficialServer, 0);
         return new RoomRow(
             _room,
-            $"{_room.Name}<color=cyan>   Mod: {mode}</color><color=blue>   Players: {_room.Players}/{_room.MaxPlayers}</color>",
+            $"{sc_net_work.PlainText(_room.Name, Quayside.Rooms.Limits.NameBytes)}"
+                + $"<color=cyan>   Mod: {mode}</color><color=blue>   Players: {_room.Players}/{_room.MaxPlayers}</color>",
             official: server is >= 1 and <= RoomProperties.LastOfficialServer ? $"{server}) " : null,
             playable: IsPlayable(_room),
             newer: _room.Properties.Count >= RoomProperties.Count && _room.Get(RoomProperties.Version, 0f) > update_version);

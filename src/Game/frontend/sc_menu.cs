@@ -84,6 +84,12 @@ public sealed partial class sc_menu : Behaviour
         ApplyVolumes();
     }
 
+    // The service lets one address hold only so many connections; the menu keeps asking and says why it is not let in.
+    protected override void OnDisconnected(Quayside.Rooms.Refusal _reason)
+    {
+        if (sc_net_work.RefusalLine(script_menu.script_language, _reason) is { } line) Log(line);
+    }
+
     void WatchSaving()
     {
         if (Store.SaveProblem is not { } problem) save_problem_timer = 0;

@@ -142,7 +142,7 @@ public sealed partial class sc_game
         else if (_victim.team_band == 0 && !FightsInTeamRound(_victim)) _killer.AddWanted(1);
 
         if (script_network.type_mod != EnumMod.Missions) ExtendKillStreak();
-        AddKillLine(Exists(_victim.player_info) ? _victim.player_info.name : "");
+        AddKillLine(Exists(_victim.player_info) ? _victim.player_info.ShownName : "");
     }
 
     // Winning a team round must not end in prison.

@@ -62,6 +62,9 @@ public sealed partial class sc_net_work
         return Markup.Escape(plain.ToString().TrimEnd());
     }
 
+    /// <summary>A player's name as his game sent it, to be shown among markup.</summary>
+    public static string PlainName(string _name) => PlainText(_name, ChatNameLength);
+
     // These turn the text that follows them around, over the rest of the line.
     static bool IsDirectionMark(int _char) => _char is >= 0x202A and <= 0x202E or >= 0x2066 and <= 0x2069;
 

@@ -53,6 +53,7 @@ public sealed partial class sc_net_work
     {
         if (!IsHouse(_house)) return;
         var house = Houses[_house];
+        if (RefusesHouseChange(house, _id, _name)) return;
         bool was_ours = house.IsOwnedBy(profile_index);
         house.owner_index = _id;
         house.owner_name = _name;
@@ -86,6 +87,23 @@ public sealed partial class sc_net_work
         if (!_open && !house.IsOwnedBy(profile_index)) interior.Leave();
         interior.Node.SetActive(_open);
     }
+
+    // The master hands a free house to the player who bought it, says again whose a house is, and, when the room service
+    // lets him ban, frees a banned player's houses. A house of a player who is in the room stays his, under his name, unless
+    // it is this player's own purchase that the master has not yet recorded: another may have bought it first.
+    bool RefusesHouseChange(sc_house _house, string _id, string _name)
+    {
+        if (Net.Sender is not { IsLocal: false } master || _house.owner_index == _id && _house.owner_name == _name) return false;
+        if (_id == "")
+            return _house.owner_index != "" && !master.MayBan && Net.Refuse("a house freed by a master who may not ban");
+        bool unrecorded = _house.IsOwnedBy(profile_index) && open_payments.Exists(payment => payment.House == _house.index);
+        if (_house.owner_index != "" && _house.owner_index != _id && IsInRoom(_house.owner_index) && !unrecorded)
+            return Net.Refuse("a house of a player in the room handed to another");
+        return Net.Players.FirstOrDefault(player => player.Identity == _id) is { } owner && RecordOf(owner) is { } record
+            && record.name != _name && Net.Refuse("a house under another name than its owner's");
+    }
+
+    bool IsInRoom(string _id) => Net.Players.Any(player => player.Identity == _id);
 
     bool IsHouse(int _house) => _house >= 0 && _house < Houses.Length;
 

@@ -7,6 +7,8 @@ public sealed partial class sc_net_work
     const float MostSearchInterval = 1.2f;
     const float VehicleReach = 5;
     const float ArmsReach = 1.5f;
+    // A swimmer reaches a car that floats low in the water through its surface, but nobody reaches through a fence.
+    const Layers ReachLayers = (PhysicsWorld.RayLayers & ~Layers.Water) | Layers.Netting;
 
     void Timer1()
     {
@@ -68,7 +70,8 @@ public sealed partial class sc_net_work
         _vehicle.locked && !_vehicle.open_for_player && (script_game.multiplayer || _vehicle.mission_locked);
 
     bool Sees(sc_man _man, sc_vehicle _vehicle) =>
-        Physics.CastLine(_man.cam_point.Position, _vehicle.ray_collision.Position, out var hit) && hit.Root == _vehicle.Node;
+        Physics.CastLine(_man.cam_point.Position, _vehicle.ray_collision.Position, out var hit, ReachLayers)
+        && hit.Root == _vehicle.Node;
 
     // He may also pull anybody out of it, except a taxi driver.
     int? FreeSeat(sc_vehicle _vehicle)

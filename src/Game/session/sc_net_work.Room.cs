@@ -15,6 +15,7 @@ public sealed partial class sc_net_work
     /// <summary>The room's creator. It closes when he leaves.</summary>
     const int HostActor = 1;
     const string ConnectionLost = "Problems with Internet connection.";
+    const int TooManyFromAddressText = 159;
 
     /// <summary>The number of an official room's server; 0 in an ordinary room.</summary>
     int OfficialServer => Net.Room?.Get(RoomServer, 0) ?? 0;
@@ -36,7 +37,11 @@ public sealed partial class sc_net_work
         if (level != World.SceneName && World.HasScene(level)) World.LoadScene(level);
     }
 
-    protected override void OnJoinFailed(Refusal _reason) => LeaveToMenu(ConnectionLost);
+    protected override void OnJoinFailed(Refusal _reason) => LeaveToMenu(RefusalLine(script_language, _reason) ?? ConnectionLost);
+
+    /// <summary>What the player is told when the room service turns him away for a reason that he can act on.</summary>
+    public static string? RefusalLine(sc_language _texts, Refusal _reason) =>
+        _reason == Refusal.TooManyFromAddress ? _texts.Text(TooManyFromAddressText) : null;
 
     protected override void OnPlayerLeft(NetPlayer _player)
     {

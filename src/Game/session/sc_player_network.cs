@@ -13,6 +13,9 @@ public sealed partial class sc_player_network : Behaviour
     public NetView? vantor_view;
     public string name = "";
 
+    /// <summary>His name as it is shown: what another game sent is plain text on one line, whatever it holds.</summary>
+    public string ShownName => sc_net_work.PlainName(name);
+
     /// <summary>A player's profile id; a bot's number.</summary>
     public string index = "";
     public bool player;

@@ -42,7 +42,8 @@ public sealed partial class sc_vehicle
         if (script_game.multiplayer) Send(To.All, DeathRok);
         foreach (var seat in place)
             if (Exists(seat.man)) seat.man.Damage(OccupantDamage, Vector3.Zero, Vector3.Zero, 0);
-        World.Spawn(script_game.explosion[0], Node.Position, Node.Rotation).Get<sc_explosion>()?.script_game = script_game;
+        if (World.Spawn(script_game.explosion[0], Node.Position, Node.Rotation).Get<sc_explosion>() is { } blast)
+            (blast.script_game, blast.parent_vehicle) = (script_game, Node);
         Schedule(DestroyVehicle, WreckLifetime);
         DeathEffect();
     }

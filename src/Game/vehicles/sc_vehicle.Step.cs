@@ -11,7 +11,7 @@ public sealed partial class sc_vehicle
     const float FullRudderSpeed = 10f;
     const float FloodTime = 3f;
 
-    // How long a vehicle that cannot float has been under the water line.
+    // How long a capsized vehicle that cannot right itself has been under the water line.
     float flooded_for;
 
     /// <summary>This game decides for the vehicle; otherwise it is a copy that follows another player's.</summary>
@@ -131,15 +131,17 @@ public sealed partial class sc_vehicle
         Node.Rotation = Maths.Slerp(Node.Rotation, level, Time.Delta * water_params.rotate_speed);
     }
 
+    // A car the right way up floats in deep water, and its people may climb out and swim, or get back in. One that lies on its
+    // roof there would float for ever, and nobody could right it or get in, so it is lost.
     void CheckFlooding()
     {
-        bool floats = type == EnumVehicleType.ship || water_params.water_force;
-        flooded_for = water_params.swim && !floats && !death ? flooded_for + Time.Delta : 0;
+        bool capsized = type != EnumVehicleType.ship && !water_params.water_force && Node.Up.Y < 0;
+        flooded_for = water_params.swim && capsized && !death ? flooded_for + Time.Delta : 0;
         if (flooded_for > FloodTime) Drown();
     }
 
-    // A car that has gone into deep water is lost, upright or on its roof. Whoever is in it gets out and swims, and the wreck
-    // goes the way of a burnt-out one, without the blast that would catch the swimmers beside it.
+    // Whoever is in it gets out and swims, and the wreck goes the way of a burnt-out one, without the blast that would catch the
+    // swimmers beside it.
     void Drown()
     {
         foreach (var seat in place)

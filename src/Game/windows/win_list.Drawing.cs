@@ -73,7 +73,7 @@ public sealed partial class win_list
             if (script_network.glavni) DrawMarks(_record, Shade(Color.White));
             var (tag, color) = _record.admin ? ("[ADMIN]", Color.Yellow) : _record.player ? ("     ", Color.White) : ("[BOT]", Cyan);
             Label(tag, color, Ui.Width / 10f);
-            Label(_record.name, Shade(Color.White));
+            Label(_record.ShownName, Shade(Color.White));
             Label($"kills - {_record.kills}", Shade(Blue), Ui.Width / 9f);
             Label($"deaths - {_record.deaths}", Shade(Red), Ui.Width / 8f);
             if (Net.IsMaster) DrawCommandsButton(_record);
@@ -119,7 +119,7 @@ public sealed partial class win_list
         var bans = script_network.Bans;
         using var row = Layout.Row(skin_0.Box);
         Ui.FontSize = SmallFontSize;
-        Label($"{_banned.name} ({_banned.index})", Red);
+        Label($"{sc_net_work.PlainName(_banned.name)} ({_banned.index})", Red);
         if (Layout.Button("Del", Ui.Width / 10f, ButtonHeight)) bans.Clear(_banned.num);
         if (Layout.Button("UnBan", Ui.Width / 10f, ButtonHeight, chosen: bans.IsPardoned(_banned.num))) bans.Pardon(_banned.num);
         Ui.FontSize = FontSize;

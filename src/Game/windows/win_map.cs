@@ -86,7 +86,7 @@ public sealed partial class win_map : win_window
     void DrawName(sc_man _man, UiStyle _style, float _unit)
     {
         var point = main_camera.ToScreen(_man.Node.Position);
-        string name = _man.player_info!.name;
+        string name = _man.player_info!.ShownName;
         Ui.Box(Rect.Around(new(point.X, Ui.Height - point.Y - _unit * NameLift), Ui.Measure(name, _style)), name, _style);
     }
 

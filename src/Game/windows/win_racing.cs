@@ -30,7 +30,8 @@ public sealed class win_racing : win_window
         if (shown_race.Changes((int)script_racing.race)) ShowRace();
         if (shown_time.Changes(script_racing.Seconds)) lab_time.text = sc_racing.ClockText(script_racing.Seconds);
         for (int slot = 0; slot < but_racer.Length; slot++)
-            but_racer[slot].text = script_racing.driver[slot] is { IsDestroyed: false, player_info: { } racer } ? racer.name : "";
+            but_racer[slot].text =
+                script_racing.driver[slot] is { IsDestroyed: false, player_info: { } racer } ? racer.ShownName : "";
 
         if (but_back.TakePress()) Close();
         else if (but_use.TakePress()) Enter();

@@ -53,6 +53,25 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_name_in_markup_shows_as_plain_text_over_his_head_and_in_the_list()
+    {
+        var marked = TestLevel.Enter(room, new() { Name = "<color=red>A</color>" }).Spawn(7);
+        room.Run(2);
+        var his = host.Game.man.Single(man => man.player_info?.name == "<color=red>A</color>");
+        host.Tap(Key.Escape);
+        host.Step(2);
+
+        string[] labels = [his.name_mesh!.Text, .. host.ShownTexts.Where(text => Markup.Parse(text).Text.Contains("A</color>"))];
+        Assert.Equal(2, labels.Length);
+        foreach (string text in labels)
+        {
+            var (shown, colours) = Markup.Parse(text);
+            Assert.Equal("<color=red>A</color>", shown);
+            Assert.All(colours, colour => Assert.Null(colour));
+        }
+    }
+
+    [Fact]
     public void The_games_own_lines_still_reach_everybody()
     {
         var third = TestLevel.Enter(room, new() { Name = "Bo" }).Spawn(7);

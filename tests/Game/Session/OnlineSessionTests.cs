@@ -82,6 +82,38 @@ public class OnlineSessionTests
         Assert.Empty(host.Session.vote_map);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_master_neither_takes_nor_renames_a_house_of_a_player_in_the_room_and_frees_it_only_if_he_may_ban(bool mayBan)
+    {
+        using TestRoom room = new(admins: mayBan ? ["id of Ada"] : []);
+        var (host, guest) = Pair(room);
+        Buy(guest, 20);
+        room.Run(1);
+        string ada = host.Session.profile_index, bo = guest.Session.profile_index;
+
+        // A modified master's game sends these as the master's own.
+        foreach (var (id, name) in ((string, string)[])[(ada, "Ada"), (bo, "Ada was here"), ("", "")])
+        {
+            host.Session.SetHouse(20, id, name);
+            room.Run(1);
+        }
+
+        var house = guest.Session.script_houses.house[20];
+        var (owner, stored) = mayBan ? ("", "") : (bo, "Bo");
+        Assert.Equal((owner, stored), (house.owner_index, house.owner_name));
+        var keys = guest.Session.Keys;
+        Assert.Equal((owner, stored), (guest.Store.GetString(keys.HouseOwnerId(20)), guest.Store.GetString(keys.HouseOwnerName(20))));
+        string[] refused = [.. guest.Messages.Select(entry => entry.Message).Where(line => line.StartsWith("Refused "))];
+        Assert.Equal(
+        [
+            "Refused a house of a player in the room handed to another from player 1.",
+            "Refused a house under another name than its owner's from player 1.",
+            .. mayBan ? Array.Empty<string>() : ["Refused a house freed by a master who may not ban from player 1."],
+        ], refused);
+    }
+
     [Fact]
     public void A_copy_of_a_players_record_cannot_take_his_houses_his_vote_or_his_ban_nor_a_second_connection_his_identity()
     {

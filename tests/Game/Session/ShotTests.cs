@@ -52,6 +52,36 @@ public class ShotTests
         Assert.Equal(hurt, victim.health < victim.health_max);
     }
 
+    [Fact]
+    public void Bullets_fly_through_a_chain_link_fence_that_stops_men_and_cars()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        game.Game.script_traffic.create = false;
+        var (port, fence) = (Places.Port.Lot, 0.3f);
+        var beyond = game.AddDummy(port.At(0, fence + 4));
+        var muzzle = port.At(0, fence - 3).Position + Vector3.Up * 1.4f;
+        for (int shot = 0; shot < 8; shot++) game.Game.Shot(muzzle, beyond.spine.Position - muzzle, 0, 20, 0, game.Man);
+        Assert.InRange(beyond.health, 0, 99);
+
+        game.PutManAt(port.At(5, fence - 1.5f), port.Front.Yaw);
+        game.Camera.Node.Rotation = Quaternion.FromYaw(port.Front.Yaw);
+        game.Hold(Key.W, 3);
+        Assert.InRange(port.Front.ToLocal(game.Man.Node.Position).Z, fence - 1, fence - 0.2f);
+        var parked = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), port.At(5, fence + 1.2f).Position + Vector3.Up * 0.3f,
+            Quaternion.FromYaw(port.Front.Yaw + 90)).Require<sc_vehicle>();
+        game.Run(2.5f);
+        Assert.NotEqual(parked, game.Session.near_vehicle);
+
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), port.At(-20, fence - 4).Position + Vector3.Up * 0.3f,
+            Quaternion.FromYaw(port.Front.Yaw)).Require<sc_vehicle>();
+        game.Run(1);
+        game.Man.SitVehicle(car, 0);
+        game.Run(1);
+        game.Hold(Key.W, 4);
+
+        Assert.InRange(port.Front.ToLocal(car.Node.Position).Z + car.size.Z / 2, fence - 0.6f, fence + 0.2f);
+    }
+
     static sc_man Stranger(TestLevel game)
     {
         var man = game.Session.SpawnPlayerNew(People.Clerk, false, EnumManRole.none, null, new(0, 0, 10), default, false);

@@ -52,6 +52,60 @@ public class CameraTests
         Assert.InRange(eye.DistanceTo(free), 0, 0.02f);
     }
 
+    [Theory]
+    [InlineData(false, 0.3f, 1f)]
+    [InlineData(false, 0.5f, 1f)]
+    [InlineData(false, 0.8f, 1f)]
+    [InlineData(false, 0.5f, 0.2f)]
+    [InlineData(true, 0.3f, 0.2f)]
+    [InlineData(true, 0.5f, 1f)]
+    [InlineData(true, 0.8f, 0.2f)]
+    public void A_wall_or_fence_on_the_shoulder_side_keeps_out_of_the_picture(bool aiming, float gap, float thickness)
+    {
+        using var game = TestLevel.InTheOpen();
+        game.Arm(Weapons.Pistol);
+        var eye = game.Camera.main_camera;
+        var wall = game.AddBlock(new(gap + thickness / 2, 0, -2), new(thickness, 3, 10)).Get<BoxCollider>()!;
+        if (thickness < 0.5f) wall.Node.Layer = Layers.Netting;
+        if (aiming) game.Hands.Press(Key.MouseRight);
+
+        game.Run(2);
+
+        Assert.Equal(aiming ? CameraTypeIndex.aim : CameraPresets.OnFoot, game.Camera.current_index);
+        Assert.InRange(Vector3.Distance(wall.ClosestPoint(eye.Node.Position), eye.Node.Position), eye.View.NearReach, 1);
+        Assert.InRange(eye.Node.Position.Z, game.Camera.current_type.distance - 0.05f, -1);
+    }
+
+    [Fact]
+    public void A_shop_awning_keeps_the_camera_out_and_lets_shots_and_people_under_it_through()
+    {
+        using var game = TestLevel.Playing(new() { City = true });
+        game.Game.script_traffic.create = false;
+        var door = Places.CharacterShop.Door;
+        var camera = game.Camera;
+        var eye = camera.main_camera;
+        var underneath = door.Offset(0, 0.2f).Position + Vector3.Up * 1.5f;
+        Assert.True(game.World.Physics.Cast(underneath, Vector3.Up, 2, out var awning, camera.hit_mask));
+        Assert.Equal(Layers.Canopy, awning.Node.Layer);
+        Assert.False(game.World.Physics.Cast(underneath, Vector3.Up, 2, out _));
+
+        game.PutManAt(door.Offset(-3, 2.5f), door.Yaw);
+        camera.Node.Rotation = Quaternion.FromYaw(door.Yaw);
+        List<Collider> touched = [];
+        foreach (var pitch in (float[])[0, 10, 20, 30, 45])
+        {
+            camera.rotate_y = pitch;
+            game.Run(0.5f);
+            game.World.Physics.Overlap(eye.Node.Position, eye.View.NearReach, touched, camera.hit_mask);
+            Assert.Empty(touched);
+        }
+
+        game.PutManAt(door.Offset(-3, 0.2f), door.Yaw + 90);
+        camera.Node.Rotation = Quaternion.FromYaw(door.Yaw + 90);
+        game.Hold(Key.W, 2);
+        Assert.InRange(game.Man.Node.DistanceTo(door.Offset(-3, 0.2f)), 5, 20);
+    }
+
     [Fact]
     public void A_parked_bus_stops_the_camera_like_a_wall_but_not_the_camera_of_the_man_who_drives_it()
     {
@@ -92,6 +146,26 @@ public class CameraTests
         game.Run(2);
         Assert.True(game.Man.mesh.IsActive && game.Player.cross.IsActive && !view.IsRunning);
         Assert.Equal(60, game.Camera.main_camera.FieldOfView, 0.1f);
+    }
+
+    [Fact]
+    public void The_scope_blacks_out_the_screen_around_its_sight_but_not_the_minimap()
+    {
+        using var game = TestLevel.InTheOpen();
+        var view = game.Camera.script_fps_weapon;
+        game.Arm(Weapons.ScopedRifle);
+        game.Tap(Key.V);
+        game.Hands.Press(Key.MouseRight);
+        game.Run(2);
+        Assert.True(view.draw_cross && view.zoom);
+
+        var map = game.Session.script_minimap.rect;
+        var screen = game.World.ScreenSize;
+        Rect[] black = [.. game.World.Ui.DrawList.Items.Where(item => item.Texture == HudPictures.Scope)
+            .Select(item => item.Clip is { } clip ? item.Rect.Overlap(clip) : item.Rect)];
+        Assert.DoesNotContain(black, part => part.Width > 0 && part.Height > 0 && part.Overlaps(map));
+        Vector2[] corners = [new(map.XMax + 1, 1), new(1, map.YMax + 1), new(screen.X - 1, screen.Y - 1), new(1, screen.Y - 1)];
+        Assert.All(corners, corner => Assert.Contains(black, part => part.Contains(corner)));
     }
 
     [Fact]

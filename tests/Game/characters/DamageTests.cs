@@ -78,4 +78,25 @@ public class DamageTests
         Assert.All(exposed, man => Assert.True(man.death && man.pelvis.Position.AllFinite));
         Assert.All(safe, man => Assert.Equal(100, man.health));
     }
+
+    [Fact]
+    public void A_car_that_blows_up_kills_the_men_beside_it_and_the_one_who_blew_it_up()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), new Vector3(0, 0.1f, 40)).Require<sc_vehicle>();
+        game.Run(1);
+        float side = car.size.X / 2, end = car.size.Z / 2;
+        sc_man[] beside = [game.AddDummy(new(side + 1, 0, 40)), game.AddDummy(new(-side - 2, 0, 40)),
+            game.AddDummy(new(0, 0, 40 + end + 1)), game.AddDummy(new(side + 3, 0, 40 - end))];
+        var sheltered = game.AddDummy(new(-side - 4, 0, 40));
+        game.AddBlock(new(-side - 3, 0, 40), new(0.5f, 3, 3));
+        game.PutManAt(new(side + 1, 0, 41.5f));
+
+        car.Damage(car.health, game.Man);
+        game.Run(1);
+
+        Assert.True(car.death);
+        Assert.All(beside.Append(game.Man), man => Assert.True(man.death));
+        Assert.Equal(100, sheltered.health);
+    }
 }

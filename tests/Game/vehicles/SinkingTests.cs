@@ -23,6 +23,30 @@ public sealed class SinkingTests
     }
 
     [Fact]
+    public void A_car_driven_into_the_sea_floats_and_slows_and_its_driver_swims_off_and_boards_again()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), new Vector3(0, 0.1f, -670), Quaternion.FromYaw(180))
+            .Require<sc_vehicle>();
+        game.Man.SitVehicle(car, 0);
+        game.Run(1);
+        game.Hold(Key.W, 5);
+        game.Run(8);
+
+        // Off the end of the quay and nose down, as a car floats.
+        Assert.Equal((false, true), (car.death, car.water_params.swim));
+        Assert.InRange(car.Node.Up.Y, 0.1f, 1);
+        Assert.InRange(car.Node.Position.Y, CityGrid.SeaLevel - 2, CityGrid.SeaLevel + 0.5f);
+        Assert.InRange(car.rigid_body.Velocity.Flat.Length(), 0, 2.1f);
+
+        game.Tap(Key.F);
+        game.Run(1);
+        Assert.Equal((null, true), (game.Man.script_vehicle, game.Man.water_params.swim));
+        new Robot(game).GetIn(car);
+        Assert.False(car.death);
+    }
+
+    [Fact]
     public void A_boat_and_a_car_on_the_quay_stay_whole()
     {
         using var game = TestLevel.InTheOpen();

@@ -33,7 +33,10 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
 
         var targets = new[] { man.vantor_view!, car.vantor_view!, box.Node.Require<NetView>() }
             .Select(view => hostile.World.Net.FindView(view.Id)!).ToArray();
-        var calls = HostileCalls(hostile, victim, targets).ToList();
+        var (hisMan, hisCar, hisBox) = (targets[0].Node.Require<sc_man>(), targets[1].Node.Require<sc_vehicle>(),
+            targets[2].Node.Require<sc_object_network>());
+        List<Action> calls = [.. Hostility.OwnCalls(hostile, hisMan, hisCar, hisBox).Select(call => call.Call),
+            .. Hostility.EveryRemote(hostile, hisMan, victim.World.Net.LocalPlayer!, targets)];
         int next = 0;
         // Sixty calls a step is all that the service lets one client send.
         var (quiet, flooded) = MedianSteps(victim, () =>
@@ -147,60 +150,6 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
         var box = victim.Session.CreateObject(Items.Box, home + BoxAt, Vector3.Zero, false);
         victim.Run(1);
         return (victim.Man, car, box);
-    }
-
-    // The game's own calls, as a modified game makes them on copies of another player's things, and every remote method of
-    // them with numbers that name other players' objects, lie outside every table or are far too large.
-    static IEnumerable<Action> HostileCalls(TestLevel hostile, TestLevel victim, NetView[] targets)
-    {
-        var man = targets[0].Node.Require<sc_man>();
-        var car = targets[1].Node.Require<sc_vehicle>();
-        var box = targets[2].Node.Require<sc_object_network>();
-        int own = hostile.Man.vantor_view!.Id;
-        yield return () => man.Damage(1000, Vector3.One, man.Node.Position, 0);
-        yield return () => man.SetHealth(1);
-        yield return () => man.SetHealth(100_000);
-        yield return () => man.DestroyMan();
-        yield return () => man.SetTaxi(car.vantor_view!.Id);
-        yield return () => car.Damage(int.MaxValue, man);
-        yield return () => car.DestroyVehicle();
-        yield return () => car.DestroyTrafficVehicle();
-        yield return () => car.ReSpawn();
-        yield return () => car.SetViewID(own, 0);
-        yield return () => car.SetViewID(own, 1);
-        yield return () => car.SetColor(7, false);
-        yield return () => car.TakeObject(2);
-        yield return () => car.DropObject(0);
-        yield return () => car.SetRadio(2);
-        yield return () => box.Dellete();
-
-        int[] numbers = [man.vantor_view!.Id, car.vantor_view!.Id, own, 0, 1, -1, 100_000, int.MaxValue, int.MinValue];
-        object?[] samples = [true, 1, 1f, "x", man.Node.Position, Quaternion.Identity, victim.World.Net.LocalPlayer];
-        foreach (var view in targets)
-        {
-            foreach (var remote in view.Node.Components.ToArray().OfType<Behaviour>().SelectMany(TestRoom.RemotesOf))
-            {
-                var parameters = remote.Method.GetParameters();
-                object?[] tame = [.. parameters.Select(parameter => parameter.ParameterType.IsEnum
-                    ? 0
-                    : Array.Find(samples, sample => sample?.GetType() == parameter.ParameterType))];
-                for (int i = 0; i < Math.Max(1, tame.Length); i++)
-                {
-                    IEnumerable<object?> wild = i >= tame.Length ? [null] : tame[i] switch
-                    {
-                        int => numbers.Cast<object?>(),
-                        float => [-1e9f, 1e9f],
-                        Vector3 => [man.Node.Position, new Vector3(1e9f)],
-                        _ => [tame[i]],
-                    };
-                    foreach (object? value in wild)
-                    {
-                        object?[] arguments = i >= tame.Length ? tame : [.. tame[..i], value, .. tame[(i + 1)..]];
-                        yield return () => TestRoom.ForgeCall(hostile, view, remote, arguments);
-                    }
-                }
-            }
-        }
     }
 
     // What the victim would see of his man, his car and his box.

@@ -55,19 +55,26 @@ sealed partial class Site
     }
 
     /// <summary>A striped blind over a shop's windows.</summary>
-    public void Awning(float width, Color color, float height = 3.1f) => Draw(Sight.Middle, m =>
+    public void Awning(float width, Color color, float height = 3.1f)
     {
-        const float Reach = 1.3f;
-        var stripes = (int)(width / 0.7f) | 1;
-        Vector3[] Row(float y, float z) =>
-            [.. Enumerable.Range(0, stripes + 1).Select(i => new Vector3(width * i / stripes - width / 2, y, z))];
-        m.Sheet([Row(height, 0), Row(height - 0.5f, -Reach), Row(height - 0.72f, -Reach)], new Vector3(0, 1, -1),
-            (_, stripe) => stripe % 2 == 0 ? color : Palette.White);
-        m.Paint(color.Shaded(0.8f)).Facing(Vector3.Down, new(-width / 2, height, 0), new(width / 2, height, 0),
-            new(width / 2, height - 0.72f, -Reach), new(-width / 2, height - 0.72f, -Reach));
-        m.Mirror(() => m.Facing(Vector3.Right, new(width / 2, height, 0), new(width / 2, height - 0.5f, -Reach),
-            new(width / 2, height - 0.72f, -Reach)));
-    });
+        const float Reach = 1.3f, Drop = 0.72f;
+        Overhead(new(-width / 2, height - Drop, -Reach), new(width / 2, height, 0));
+        Draw(Sight.Middle, m =>
+        {
+            var stripes = (int)(width / 0.7f) | 1;
+            Vector3[] Row(float y, float z) =>
+                [.. Enumerable.Range(0, stripes + 1).Select(i => new Vector3(width * i / stripes - width / 2, y, z))];
+            m.Sheet([Row(height, 0), Row(height - 0.5f, -Reach), Row(height - Drop, -Reach)], new Vector3(0, 1, -1),
+                (_, stripe) => stripe % 2 == 0 ? color : Palette.White);
+            m.Paint(color.Shaded(0.8f)).Facing(Vector3.Down, new(-width / 2, height, 0), new(width / 2, height, 0),
+                new(width / 2, height - Drop, -Reach), new(-width / 2, height - Drop, -Reach));
+            m.Mirror(() => m.Facing(Vector3.Right, new(width / 2, height, 0), new(width / 2, height - 0.5f, -Reach),
+                new(width / 2, height - Drop, -Reach)));
+        });
+    }
+
+    /// <summary>Keeps the camera out of something that hangs over people's heads; nothing else meets it.</summary>
+    public void Overhead(Vector3 low, Vector3 high) => Solid((low + high) / 2, Vector3.Abs(high - low), layer: Layers.Canopy);
 
     /// <summary>Rows of balconies on the front, at every other bay; none over the sign.</summary>
     public void Balconies(Building design, Color color)

@@ -15,10 +15,13 @@ readonly record struct Solid(Spot Centre, Vector3 Size, Surface? Surface = null,
     /// <summary>Trunks come and go with the trees.</summary>
     public bool IsTrunk { get; init; }
 
+    /// <summary>Netting lets shots through, and a canopy overhead only keeps the camera out.</summary>
+    public Layers Layer { get; init; } = Layers.Default;
+
     public Zone Footprint => new(Centre with { Position = Centre.Position.Flat }, Size.X, Size.Z);
 
-    public bool BlocksTheWay =>
-        Pitch != 0 || (Centre.Position.Y + Size.Y / 2 > StepHeight && Centre.Position.Y - Size.Y / 2 < Headroom);
+    public bool BlocksTheWay => Layer != Layers.Canopy
+        && (Pitch != 0 || (Centre.Position.Y + Size.Y / 2 > StepHeight && Centre.Position.Y - Size.Y / 2 < Headroom));
 }
 
 /// <summary>Sloping ground, as triangles.</summary>

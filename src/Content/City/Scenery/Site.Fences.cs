@@ -53,7 +53,8 @@ sealed partial class Site
     void FencePiece(Fencing kind, float length)
     {
         var height = kind == Fencing.ChainLink ? 2.4f : 1.05f;
-        Solid(0, -0.1f, length, 0.1f, height, kind is Fencing.Pickets or Fencing.Rails ? Surfaces.Wood : Surfaces.Metal);
+        Solid(0, -0.1f, length, 0.1f, height, kind is Fencing.Pickets or Fencing.Rails ? Surfaces.Wood : Surfaces.Metal,
+            kind == Fencing.ChainLink ? Layers.Netting : Layers.Default);
         switch (kind)
         {
             case Fencing.Pickets:

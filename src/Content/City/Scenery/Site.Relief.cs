@@ -14,11 +14,13 @@ sealed partial class Site
         if (facade == Facade.Stucco || facade == Facade.Shutters || facade == Facade.Brick) Ironwork(design);
     }
 
-    void Canopy(Building design) => Draw(Sight.Middle, m =>
+    void Canopy(Building design)
     {
         var y = MathF.Min(design.GroundFloor - 1.2f, 3.6f);
-        m.Paint(design.Sign?.Board ?? design.Trim).Slab(new(-2.8f, y - 0.25f, -1.8f), new(2.8f, y, 0), Faces.All & ~Faces.Front);
-    });
+        Vector3 low = new(-2.8f, y - 0.25f, -1.8f), high = new(2.8f, y, 0);
+        Overhead(low, high);
+        Draw(Sight.Middle, m => m.Paint(design.Sign?.Board ?? design.Trim).Slab(low, high, Faces.All & ~Faces.Front));
+    }
 
     void Fins(Building design, int everyBays, float width, Color color) =>
         Draw(Sight.Middle, m => AroundWalls(m, design, (length, _) =>

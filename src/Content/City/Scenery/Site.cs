@@ -34,12 +34,15 @@ sealed partial class Site(SceneryParts parts, Spot frame, Rng dice)
     public void Draw(Material material, Sight sight, Action<MeshBuilder> draw) =>
         parts.Drawings.Add(new Drawing(frame, material, sight, draw));
 
-    public void Solid(Vector3 centre, Vector3 size, Surface? surface = null, string tag = "", float pitch = 0f) =>
-        parts.Solids.Add(new Solid(frame with { Position = frame.ToWorld(centre) }, size, surface, tag, pitch));
+    public void Solid(Vector3 centre, Vector3 size, Surface? surface = null, string tag = "", float pitch = 0f,
+        Layers layer = Layers.Default) =>
+        parts.Solids.Add(new Solid(frame with { Position = frame.ToWorld(centre) }, size, surface, tag, pitch) { Layer = layer });
 
     /// <summary>A collider that stands on the ground over a rectangle.</summary>
-    public void Solid(float left, float near, float right, float far, float height, Surface? surface = null) =>
-        Solid(new Vector3((left + right) / 2, height / 2, (near + far) / 2), new Vector3(right - left, height, far - near), surface);
+    public void Solid(float left, float near, float right, float far, float height, Surface? surface = null,
+        Layers layer = Layers.Default) =>
+        Solid(new Vector3((left + right) / 2, height / 2, (near + far) / 2), new Vector3(right - left, height, far - near),
+            surface, layer: layer);
 
     /// <summary>A plain box that can be seen and bumped into.</summary>
     public void Block(Vector3 centre, Vector3 size, Color color, Sight sight = Sight.Far, Surface? surface = null)
