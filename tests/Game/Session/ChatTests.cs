@@ -106,9 +106,14 @@ public sealed class ChatFloodTests
         var flooder = TestLevel.Enter(city, new() { Name = "Eve", City = true }).Spawn();
         city.Run(1);
 
-        const int LinesPerStep = 50, FloodSeconds = 20;
-        var normal = StepTimes(5 * Clock.StepsPerSecond, flood: 0);
-        var flooded = StepTimes(FloodSeconds * Clock.StepsPerSecond, LinesPerStep);
+        // Quiet and flooded stretches take turns, so that what else runs on the machine weighs on both alike.
+        const int LinesPerStep = 50, Rounds = 10, QuietSteps = Clock.StepsPerSecond / 2, FloodSteps = 2 * Clock.StepsPerSecond;
+        List<double> normal = [], flooded = [];
+        for (int round = 0; round < Rounds; round++)
+        {
+            normal.AddRange(StepTimes(QuietSteps, flood: 0));
+            flooded.AddRange(StepTimes(FloodSteps, LinesPerStep));
+        }
 
         Assert.True(flooder.World.Net.InRoom, "The flood went beyond what the service allows.");
         Assert.True(Median(flooded) < 2 * Median(normal), $"Steps took {Median(flooded):0.00} ms, {Median(normal):0.00} ms before");
