@@ -30,6 +30,7 @@ public sealed partial class sc_camera_new : Behaviour
     public bool weapon_active;
     public sc_man? aim_enemy;
     public sc_vehicle? auto_find_target;
+    sc_man? hidden_up_close;
 
     public sc_fps_weapon script_fps_weapon = null!;
     public sc_player script_player = null!;
@@ -85,6 +86,7 @@ public sealed partial class sc_camera_new : Behaviour
         else if (Settings.Developer) CameraRig.Fly(Node);
         // After the turn, so that a quick look round never shows the inside of a wall.
         CameraRig.AvoidWalls(main_camera, ray_point, camera_children, WallLayers());
+        HideManUpClose();
         CaptureDrag();
     }
 
@@ -171,6 +173,39 @@ public sealed partial class sc_camera_new : Behaviour
     {
         int chosen = (_index >= 0 ? _index : _present) + (_next ? 1 : 0);
         return chosen < _count ? chosen : 0;
+    }
+
+    // Pressed by a wall into the man, the camera would show the inside of his head: while it is there he is not drawn.
+    void HideManUpClose()
+    {
+        var man = Exists(target) && !target.death && !Exists(target.script_vehicle) ? target : null;
+        bool inside = man is not null && !weapon_active && IsInsideBody(man);
+        if (Exists(hidden_up_close) && (hidden_up_close != man || !inside))
+        {
+            if (!weapon_active || hidden_up_close != target) ShowUpClose(hidden_up_close, true);
+            hidden_up_close = null;
+        }
+        if (!inside) return;
+        if (man!.mesh.ActiveSelf) ShowUpClose(man, false);
+        hidden_up_close = man;
+    }
+
+    bool IsInsideBody(sc_man _man)
+    {
+        var capsule = _man.collider_com;
+        float half = MathF.Max(0, capsule.Height / 2 - capsule.Radius);
+        var axis = _man.Node.ToWorldDirection(Vector3.Up) * half;
+        var centre = _man.Node.ToWorldPoint(capsule.Centre);
+        var eye = camera_main_transform.Position;
+        var closest = centre + axis * Maths.Clamp(Vector3.Dot(eye - centre, axis) / MathF.Max(half * half, 1e-6f), -1, 1);
+        return Vector3.Distance(eye, closest) < capsule.Radius + main_camera.View.NearReach;
+    }
+
+    static void ShowUpClose(sc_man _man, bool _shown)
+    {
+        _man.mesh.SetActive(_shown);
+        if (!Exists(_man.script_vehicle)) _man.script_weapon.weapon_ob.SetActive(_shown);
+        if (Exists(_man.take_object_script) && !_man.CarriedKind.fps) _man.take_object_script.Node.SetActive(_shown);
     }
 
     void ShowBody(sc_man _man, bool _shown)

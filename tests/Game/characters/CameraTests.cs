@@ -77,6 +77,32 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_man_with_his_back_to_a_wall_is_not_drawn_while_the_camera_is_pressed_into_him()
+    {
+        using var game = TestLevel.InTheOpen();
+        var (man, eye) = (game.Man, game.Camera.main_camera);
+        var wall = game.AddBlock(new(0, 0, -0.85f), new(10, 5, 1));
+        int squeezed = 0;
+        foreach (var gap in (float[])[0.35f, 0.6f])
+            foreach (var yaw in (float[])[0, 30, 60, 90, -45])
+            {
+                game.PutManAt(new(0, 0, gap - 0.35f));
+                game.Camera.Node.Rotation = Quaternion.FromYaw(yaw);
+                game.Run(1);
+                float clearance = Vector3.Distance(man.collider_com.ClosestPoint(eye.Node.Position), eye.Node.Position);
+                bool inside = clearance < eye.View.NearReach;
+                Assert.True(!inside || !man.mesh.IsActive, $"At {gap} m from the wall and {yaw} degrees the lens is in his body.");
+                Assert.True(inside || man.mesh.IsActive, $"At {gap} m from the wall and {yaw} degrees he is hidden in plain view.");
+                if (inside) squeezed++;
+            }
+        Assert.InRange(squeezed, 2, 8);
+
+        wall.Destroy();
+        game.Run(1);
+        Assert.True(man.mesh.IsActive && man.script_weapon.weapon_ob.IsActive);
+    }
+
+    [Fact]
     public void A_shop_awning_keeps_the_camera_out_and_lets_shots_and_people_under_it_through()
     {
         using var game = TestLevel.Playing(new() { City = true });

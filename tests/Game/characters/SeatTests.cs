@@ -54,17 +54,27 @@ public class SeatTests
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void He_walks_round_to_his_door_and_leaves_by_the_other_one_if_a_wall_is_in_the_way(bool wall, int door)
+    [InlineData(-1, false, 0)]
+    [InlineData(1, false, 0)]
+    [InlineData(1, true, 1)]
+    public void He_gets_in_by_the_nearer_front_door_and_leaves_by_the_other_one_if_a_wall_is_in_the_way(int side, bool wall, int door)
     {
         using var game = TestLevel.InTheOpen();
         var car = Park(game, Vehicles.Saloon);
-        game.PutManAt(car.Node.Position + new Vector3(2.5f, 0, 1));
+        var start = car.Node.ToWorldPoint(car.place[0].point.LocalPosition with { X = side * 2.5f, Y = 0 });
+        game.PutManAt(start);
         game.RunUntil(() => game.Player.but_use.Enabled);
 
         game.Tap(Key.F);
-        game.RunUntil(() => game.Man.sit_vehicle);
+        float farthest = 0;
+        game.RunUntil(() =>
+        {
+            if (game.Man.sit_vehicle) return true;
+            farthest = MathF.Max(farthest, Vector3.Distance(game.Man.Node.Position.Flat, start.Flat));
+            return false;
+        });
+        Assert.Equal(sc_vehicle.driver_place, game.Man.vehicle_place);
+        Assert.InRange(farthest, 0, 1.5f);
         if (wall) game.AddBlock(car.place[0].door_point.Position, new(0.3f, 3, 8));
         game.Run(1);
         game.Tap(Key.F);

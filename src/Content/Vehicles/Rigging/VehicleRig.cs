@@ -87,17 +87,19 @@ sealed partial class VehicleRig
         vehicle.sounds = root.AddChild("sounds");
     }
 
-    void AddSeats() => vehicle.place = [.. model.Seats.Select(seat =>
+    // A driver may climb in by the door across from his own, and slide over, rather than walk round the car.
+    void AddSeats() => vehicle.place = [.. model.Seats.Select((seat, index) =>
     {
         float side = seat.Point.X > 0.05f ? 1 : -1;
         bool astride = MathF.Abs(seat.Point.X) <= 0.05f;
+        bool slidesOver = index == sc_vehicle.driver_place && kind.Chassis == Chassis.Car;
         return new ClassVehiclePlace
         {
             point = shell.AddChild("seat", seat.Point),
             anim = seat.Seating.Anim,
             direction = side < 0 ? EnumPlaceDirection.left : EnumPlaceDirection.right,
             door_point = Door(side, seat.Point.Z),
-            door_point_clone = astride || model.Seats.Length == 1 ? Door(-side, seat.Point.Z) : null,
+            door_point_clone = astride || slidesOver || model.Seats.Length == 1 ? Door(-side, seat.Point.Z) : null,
         };
     })];
 
