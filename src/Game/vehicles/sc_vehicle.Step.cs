@@ -10,9 +10,11 @@ public sealed partial class sc_vehicle
     const float WaterTurn = 10f;
     const float FullRudderSpeed = 10f;
     const float FloodTime = 3f;
+    const float AdriftTime = 20f;
 
-    // How long a capsized vehicle that cannot right itself has been under the water line.
-    float flooded_for;
+    // How long a capsized vehicle that cannot right itself has been under the water line, and how long one that cannot be
+    // steered through water has floated there with nobody in it.
+    float flooded_for, adrift_for;
 
     /// <summary>This game decides for the vehicle; otherwise it is a copy that follows another player's.</summary>
     public bool IsOwned => script_game.Owns(vantor_view);
@@ -132,12 +134,22 @@ public sealed partial class sc_vehicle
     }
 
     // A car the right way up floats in deep water, and its people may climb out and swim, or get back in. One that lies on its
-    // roof there would float for ever, and nobody could right it or get in, so it is lost.
+    // roof there would float for ever, and nobody could right it or get in, so it is lost. So is one that its people have left
+    // floating for a while: without a screw it can only drift, and a job or a story waiting for it would wait for ever.
     void CheckFlooding()
     {
-        bool capsized = type != EnumVehicleType.ship && !water_params.water_force && Node.Up.Y < 0;
-        flooded_for = water_params.swim && capsized && !death ? flooded_for + Time.Delta : 0;
-        if (flooded_for > FloodTime) Drown();
+        bool steers = type == EnumVehicleType.ship || water_params.water_force;
+        bool afloat = water_params.swim && !steers && !death;
+        flooded_for = afloat && Node.Up.Y < 0 ? flooded_for + Time.Delta : 0;
+        adrift_for = afloat && !IsManned() ? adrift_for + Time.Delta : 0;
+        if (flooded_for > FloodTime || adrift_for > AdriftTime) Drown();
+    }
+
+    bool IsManned()
+    {
+        foreach (var seat in place)
+            if (Exists(seat.man)) return true;
+        return false;
     }
 
     // Whoever is in it gets out and swims, and the wreck goes the way of a burnt-out one, without the blast that would catch the

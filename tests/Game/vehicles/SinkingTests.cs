@@ -47,6 +47,22 @@ public sealed class SinkingTests
     }
 
     [Fact]
+    public void A_car_floats_as_long_as_somebody_is_in_it_and_is_lost_once_they_leave_it_adrift()
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Van), OutAtSea).Require<sc_vehicle>();
+        game.Man.SitVehicle(car, 0);
+        game.Run(30);
+        Assert.Equal((false, true, car), (car.death, car.water_params.swim, game.Man.script_vehicle));
+
+        game.Tap(Key.F);
+        game.Run(15);
+        Assert.Equal((null, false), (game.Man.script_vehicle, car.death));
+        game.RunUntil(() => car.death, 10);
+        Assert.False(game.Man.death);
+    }
+
+    [Fact]
     public void A_boat_and_a_car_on_the_quay_stay_whole()
     {
         using var game = TestLevel.InTheOpen();
