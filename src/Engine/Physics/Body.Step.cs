@@ -102,6 +102,9 @@ public sealed partial class Body
     // The wheels answer each other's forces, so they are solved together, in a few passes.
     void SolveWheels(float seconds)
     {
+        var reach = Bounds.Empty;
+        foreach (var wheel in Wheels) reach = wheel.Reach(reach);
+        World.Physics.GatherWheelGround(reach);
         foreach (var wheel in Wheels) wheel.Prepare(this, seconds);
         for (int pass = 0; pass < WheelPasses; pass++)
         {
