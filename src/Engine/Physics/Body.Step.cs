@@ -69,7 +69,9 @@ public sealed partial class Body
         // A sleeping body stays where it is, also when its parent has moved on.
         if (!solid.IsActive && !pending) return;
         Quaternion rotation = solid.Orientation;
+        World.Physics.Posing = this;
         Node.SetPose((Vector3)solid.Position - rotation * SolverCentre, rotation);
+        World.Physics.Posing = null;
         (knownPosition, knownRotation) = (Node.Position, Node.Rotation);
     }
 
