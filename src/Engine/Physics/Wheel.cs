@@ -119,7 +119,8 @@ public sealed class Wheel : Component
     internal Bounds Reach(Bounds bounds)
     {
         var (origin, headroom) = Feeler(out var up);
-        return bounds.Including(origin).Including(origin - up * (2 * headroom));
+        var end = origin - up * (2 * headroom);
+        return origin.AllFinite && end.AllFinite ? bounds.Including(origin).Including(end) : bounds;
     }
 
     // The ray starts above the hub, so that it still finds the road after a hard landing.
