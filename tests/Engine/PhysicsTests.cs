@@ -256,6 +256,22 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Each_wheel_stands_on_what_is_under_it_and_not_on_its_own_car_or_a_light_thing()
+    {
+        var kerb = Box(World, "Kerb", Here + new Vector3(-1.1f, 0.1f, 0), new(1, 0.2f, 6));
+        var slab = Box(World, "Slab", Here + new Vector3(0.8f, 0.05f, -1.4f), new(0.6f, 0.1f, 0.6f));
+        slab.Node.Add(new Body { Mass = 10 });
+        var car = Car(Here + new Vector3(0, 0.2f, 0), 2);
+        game.Run(3);
+
+        var wheels = car.Wheels.OrderBy(wheel => wheel.Node.Position.X).ToList();
+        Assert.All(wheels, wheel => Assert.True(wheel.IsGrounded));
+        Assert.Equal(["Kerb", "Kerb", "Ground", "Ground"], wheels.Select(wheel => wheel.Ground.Collider.Node.Name));
+        Assert.Equal(0.2f, wheels[0].Ground.Point.Y - wheels[3].Ground.Point.Y, 0.01f);
+        Assert.Same(kerb, wheels[1].Ground.Collider);
+    }
+
+    [Fact]
     public void A_busy_scene_repeats_itself_exactly_and_steps_without_allocating()
     {
         static List<Vector3> Play(out long allocated)

@@ -36,7 +36,10 @@ public sealed partial class Body
     /// <summary>The number of objects above this one; parents must be posed before their children.</summary>
     internal int Depth { get; private set; }
 
-    protected override void OnCreate() => Node.PoseInvalidated += _ => Invalidate();
+    protected override void OnCreate() => Node.PoseInvalidated += _ =>
+    {
+        if (World.Physics.Posing != this) Invalidate();
+    };
 
     protected override void OnEnable()
     {

@@ -69,7 +69,9 @@ public sealed partial class Body
         // A sleeping body stays where it is, also when its parent has moved on.
         if (!solid.IsActive && !pending) return;
         Quaternion rotation = solid.Orientation;
+        World.Physics.Posing = this;
         Node.SetPose((Vector3)solid.Position - rotation * SolverCentre, rotation);
+        World.Physics.Posing = null;
         (knownPosition, knownRotation) = (Node.Position, Node.Rotation);
     }
 
@@ -102,6 +104,9 @@ public sealed partial class Body
     // The wheels answer each other's forces, so they are solved together, in a few passes.
     void SolveWheels(float seconds)
     {
+        var reach = Bounds.Empty;
+        foreach (var wheel in Wheels) reach = wheel.Reach(reach);
+        World.Physics.GatherWheelGround(reach);
         foreach (var wheel in Wheels) wheel.Prepare(this, seconds);
         for (int pass = 0; pass < WheelPasses; pass++)
         {

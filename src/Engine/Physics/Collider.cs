@@ -71,7 +71,10 @@ public abstract class Collider : Component
     protected override void OnCreate()
     {
         Id = World.Physics.NextColliderId();
-        Node.PoseInvalidated += _ => Invalidate();
+        Node.PoseInvalidated += _ =>
+        {
+            if (IsTrigger || Holder is null || Holder != World.Physics.Posing) Invalidate();
+        };
     }
 
     protected override void OnEnable() => Invalidate();

@@ -16,6 +16,7 @@ public sealed partial class PhysicsWorld
 
     readonly DynamicTree.RayCastFilterPre acceptsRay;
     readonly List<IDynamicTreeProxy> nearby = [];
+    readonly List<IDynamicTreeProxy> wheelGround = [];
     Layers rayMask;
     Body? rayVehicle;
 
@@ -55,10 +56,34 @@ public sealed partial class PhysicsWorld
         found.Sort(static (a, b) => a.Id - b.Id);
     }
 
+    /// <summary>
+    /// Gathers what lies in reach of a vehicle's wheels, once for all of them: a search of the whole city for each wheel costs
+    /// more than the few shapes that one search finds.
+    /// </summary>
+    internal void GatherWheelGround(Bounds reach)
+    {
+        wheelGround.Clear();
+        if (!reach.Min.AllFinite || !reach.Max.AllFinite) return;
+        JBoundingBox box = new(reach.Min, reach.Max);
+        Solver.DynamicTree.Query(wheelGround, box);
+    }
+
+    /// <summary>The first of the shapes that <see cref="GatherWheelGround"/> found along a wheel's ray.</summary>
     internal bool CastForWheel(Body vehicle, Layers layer, Vector3 origin, Vector3 direction, float distance, out RayHit hit)
     {
         (rayMask, rayVehicle, hit) = (layers.PartnersOf(layer), vehicle, default);
-        return origin.AllFinite && direction.AllFinite && CastIn(Solver.DynamicTree, origin, direction, distance, ref hit);
+        if (!origin.AllFinite || !direction.AllFinite) return false;
+        JVector from = origin, towards = direction;
+        var (nearest, nearestNormal, reached) = ((IDynamicTreeProxy?)null, JVector.Zero, distance);
+        foreach (var proxy in wheelGround)
+        {
+            if (!AcceptsRay(proxy) || !((Piece)proxy).RayCast(from, towards, out var normal, out float lambda) || !(lambda < reached))
+                continue;
+            (nearest, nearestNormal, reached) = (proxy, normal, lambda);
+        }
+        if (nearest is null) return false;
+        hit = new(((Piece)nearest).Collider, origin + direction * reached, ((Vector3)nearestNormal).Normalized, reached);
+        return true;
     }
 
     bool CastIn(DynamicTree tree, Vector3 origin, Vector3 direction, float distance, ref RayHit hit)

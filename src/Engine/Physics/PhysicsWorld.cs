@@ -34,6 +34,12 @@ public sealed partial class PhysicsWorld : IDisposable
         acceptsRay = AcceptsRay;
     }
 
+    /// <summary>
+    /// The body that is being put where the solver has taken it. It carries its solid colliders along, and is itself where the
+    /// solver says, so neither needs to catch up with that move.
+    /// </summary>
+    internal Body? Posing { get; set; }
+
     /// <summary>The real time that the last step took, without what behaviours did about its contacts and triggers.</summary>
     public TimeSpan LastStepTook { get; private set; }
 

@@ -115,12 +115,26 @@ public sealed class Wheel : Component
         Roll(body, load);
     }
 
+    /// <summary>Takes in the ray with which the wheel feels for the ground.</summary>
+    internal Bounds Reach(Bounds bounds)
+    {
+        var (origin, headroom) = Feeler(out var up);
+        var end = origin - up * (2 * headroom);
+        return origin.AllFinite && end.AllFinite ? bounds.Including(origin).Including(end) : bounds;
+    }
+
+    // The ray starts above the hub, so that it still finds the road after a hard landing.
+    (Vector3 Origin, float Headroom) Feeler(out Vector3 up)
+    {
+        up = Node.Up;
+        float headroom = Travel / 2 + Radius;
+        return (Node.Position + up * headroom, headroom);
+    }
+
     bool FindGround(Body body)
     {
-        // The ray starts above the hub, so that it still finds the road after a hard landing.
-        var up = Node.Up;
-        float headroom = Travel / 2 + Radius;
-        bool found = World.Physics.CastForWheel(body, Node.Layer, Node.Position + up * headroom, -up, 2 * headroom, out var hit)
+        var (origin, headroom) = Feeler(out var up);
+        bool found = World.Physics.CastForWheel(body, Node.Layer, origin, -up, 2 * headroom, out var hit)
             && Vector3.Dot(hit.Normal, up) > LeastGroundSlope;
         Ground = found ? hit : default;
         Compression = found ? headroom + Radius - hit.Distance : -Travel / 2;
