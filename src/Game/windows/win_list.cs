@@ -48,6 +48,7 @@ public sealed partial class win_list : win_window
 
     protected override void Update()
     {
+        RegroupWithoutLeavers();
         if (but_back.TakePress()) Close();
         if (but_menu.TakePress()) Leave();
         if (but_log.TakePress()) draw_log = !draw_log;
@@ -57,6 +58,16 @@ public sealed partial class win_list : win_window
         but_spectator.text = script_network.my_player_info is { IsDestroyed: false, team: not 0 }
             ? script_language.Text(script_language.menu_text, PlayMenuText)
             : Text(SpectatorText);
+    }
+
+    // Whoever leaves the room or is banned while the list is open takes his record with him; sorted again, the groups' counts
+    // agree with the rows that are drawn.
+    void RegroupWithoutLeavers()
+    {
+        static bool Gone(sc_player_network _record) => !Exists(_record);
+
+        var game = script_network.game;
+        if (game.team.Any(team => team.player_info.Any(Gone)) || game.spector_player.Any(Gone)) script_network.SortList();
     }
 
     protected override void OnDisable() => Resume();

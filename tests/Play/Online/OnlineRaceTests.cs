@@ -58,6 +58,24 @@ public sealed class OnlineRaceTests : IDisposable
         Assert.Equal([other], hosts.driver_id.Where(id => id != 0));
     }
 
+    [Fact]
+    public void A_peer_is_entered_only_from_the_office()
+    {
+        var office = guests.script_area.Node.Position;
+        guest.PutManAt(Places.HouseShop.Door.Position);
+        room.Run(1);
+        guests.AddDriver();
+        room.Run(1);
+        Assert.All(hosts.driver_id, id => Assert.Equal(0, id));
+        Assert.Contains(host.Messages, entry => entry.Message == "Refused a race entry from away from the office from player 2.");
+
+        guest.PutManAt(office);
+        room.Run(1);
+        guests.AddDriver();
+        room.Run(1);
+        Assert.Equal([guest.Man.vantor_view!.Id], hosts.driver_id.Where(id => id != 0));
+    }
+
     void Forge(string call, int id) =>
         TestRoom.ForgeCall(guest, guests.Node.Require<NetView>(), TestRoom.RemotesOf(guests).Single(remote => remote.Method.Name == call), id);
 }

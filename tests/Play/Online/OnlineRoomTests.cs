@@ -62,6 +62,11 @@ public sealed class OnlineRoomTests : IDisposable
             return;
         }
         host.RunUntil(() => guest.World.SceneName == "Menu");
+
+        // The host's list is still open, and its count goes with the banned player's row.
+        host.RunUntil(() => !host.Session.player_info.Any(record => Exists(record) && record.name == "Bo"));
+        host.Run(0.2f);
+        Assert.True(host.Shows("Players - 1 / 1"), string.Join(" | ", host.ShownTexts));
         host.Tap(Key.Escape);
         OpenList(host);
         host.ClickText("UnBan");

@@ -12,6 +12,10 @@ public sealed partial class sc_racing : Behaviour
     const float CheckInterval = 2;
     const float DoorSide = 2;
 
+    // How far beyond the office's doormat another player's man may seem to stand when his entry arrives: he may have been
+    // pushed while the window was open, and his stream is a little late.
+    const float EntryLeeway = 15;
+
     public sc_net_work script_network = null!;
     public sc_game script_game = null!;
     public sc_windows script_windows = null!;
@@ -72,6 +76,7 @@ public sealed partial class sc_racing : Behaviour
     public void AddDriverRok(int _id)
     {
         if (SendersMan(_id) is not { } man || driver.Any(_queued => Exists(_queued) && IsSenders(_queued))) return;
+        if (!IsAtTheOffice(man) && Net.Refuse("a race entry from away from the office")) return;
         int slot = Array.FindIndex(driver, static _queued => !Exists(_queued));
         if (slot < 0) return;
         (driver[slot], driver_id[slot]) = (man, _id);
@@ -129,6 +134,10 @@ public sealed partial class sc_racing : Behaviour
     bool HasFinished(sc_man _racer) => _racer.race_round > Layout.round;
 
     bool IsSenders(sc_man _man) => _man.vantor_view?.Owner == (Net.Sender ?? Net.LocalPlayer);
+
+    // The entry window opens only to a man who stands at the office.
+    bool IsAtTheOffice(sc_man _man) =>
+        _man.Node.DistanceTo(script_area.Node) <= MathF.Max(script_area.width, script_area.height) + EntryLeeway;
 
     sc_man? SendersMan(int _id) =>
         script_network.InCharge && script_game.FindManID(_id) is { } man && IsSenders(man) ? man : null;
