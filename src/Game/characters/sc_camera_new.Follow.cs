@@ -85,7 +85,10 @@ public sealed partial class sc_camera_new
 
     void SwingBehind(Node _followed, sc_vehicle? _vehicle)
     {
-        float offset_angle = _vehicle?.net_speed < ReversingSpeed ? 180 : 0;
+        // Behind a reversing vehicle the camera swings round to show where it goes; from the driver's own eyes it would look
+        // into his head, so a view from the seat keeps looking out ahead.
+        bool fromBehind = current_type.distance != 0;
+        float offset_angle = fromBehind && _vehicle?.net_speed < ReversingSpeed ? 180 : 0;
         float blend = Time.Delta * current_type.rotate_speed * 0.5f;
         var angles = _followed.Angles;
         Node.Rotation = Maths.Slerp(Node.Rotation, Quaternion.FromYaw(angles.Y + offset_angle), blend);

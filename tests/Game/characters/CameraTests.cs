@@ -53,6 +53,26 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(CameraPresets.Car, 180)]
+    [InlineData(CameraPresets.Cockpit, 0)]
+    public void A_reversing_car_is_watched_from_behind_its_way_but_the_driver_still_looks_out_ahead(int preset, float turn)
+    {
+        using var game = TestLevel.InTheOpen();
+        var car = game.World.Spawn(Vehicles.Template(Vehicles.Saloon), new Vector3(4, 0.1f, 0)).Require<sc_vehicle>();
+        game.Step(2);
+        game.Man.SitVehicle(car, 0);
+        game.Step(2);
+        game.Camera.SetVehicleCam(false, Array.FindIndex(car.camera_point, point => point.index == preset));
+        Assert.Equal(preset, game.Camera.current_index);
+
+        car.rigid_body.Velocity = -car.Node.Forward * 5;
+        game.Hold(Key.S, 3);
+
+        Assert.True(car.net_speed < -1, $"the car moved back at {-car.net_speed:0.0} m/s");
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle(car.Node.Angles.Y + turn, game.Camera.Node.Angles.Y)), 0, 15);
+    }
+
+    [Theory]
     [InlineData(false, 0.3f, 1f)]
     [InlineData(false, 0.5f, 1f)]
     [InlineData(false, 0.8f, 1f)]
