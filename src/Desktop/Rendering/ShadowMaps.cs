@@ -4,7 +4,7 @@ namespace Quayside.Desktop;
 /// The sun's shadows, in two maps. The wide one holds the scenery and is drawn again only when the camera has travelled;
 /// the narrow one holds whatever moves and is drawn every frame. So the city's triangles are not paid for twice.
 /// </summary>
-sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
+sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGrid grid)
 {
     const int StillSize = 3072, MovingSize = 1024;
     const float StreetRadius = 100;
@@ -86,8 +86,12 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         stillCasters.Clear();
         movingCasters.Clear();
         var scenery = 0;
-        foreach (var renderer in graphics.Renderers)
+        var renderers = graphics.Renderers;
+        grid.Survey(graphics, renderers, stillView);
+        for (var place = 0; place < renderers.Length; place++)
         {
+            if (grid.Passes(place)) continue;
+            var renderer = renderers[place];
             if (!renderer.CastsShadow || renderer.Material is { IsSeeThrough: true } or { IsWater: true } or { DepthBias: > 0 })
                 continue;
             if (renderer is MeshRenderer { IsStatic: true, Mesh: not null })
