@@ -9,7 +9,7 @@ public sealed class SceneryGridTests : IDisposable
 
     /// <summary>The grid may pass over only what the view cannot see, while the game's list changes under it.</summary>
     [Fact]
-    public void A_view_passes_over_only_scenery_that_it_cannot_see_as_renderers_come_and_go()
+    public void A_view_passes_over_only_what_it_cannot_see_as_renderers_come_go_and_move()
     {
         var scenery = Enumerable.Range(0, 400).Select(_ => Static(Somewhere(600), dice.Range(1, 40))).ToList();
         var movers = Enumerable.Range(0, 40).Select(_ => Moving(Somewhere(600))).ToList();
@@ -29,9 +29,12 @@ public sealed class SceneryGridTests : IDisposable
             if (shot % 5 == 2) scenery.Add(Static(Somewhere(600), 30));
             if (shot % 5 == 3) movers.Add(Moving(Somewhere(600)));
             if (shot % 7 == 4) movers[dice.Range(0, movers.Count)].Node.Destroy();
-            if (shot == 30) movers[0].Node.Position = Somewhere(600);
             game.Step();
 
+            // What moves is measured again in every frame: here one car drives into view, one out of it.
+            movers[0].Node.Position = view.Eye + view.Forward * 20;
+            movers[^1].Node.Position = view.Eye - view.Forward * 20;
+            grid.BeginFrame();
             var renderers = graphics.Renderers;
             grid.Survey(graphics, renderers, view);
             for (var place = 0; place < renderers.Length; place++)
@@ -39,8 +42,7 @@ public sealed class SceneryGridTests : IDisposable
                 var sees = view.Sees(renderers[place]);
                 seen += sees ? 1 : 0;
                 if (!grid.Passes(place)) continue;
-                Assert.False(sees, $"The view sees scenery at {renderers[place].Bounds.Centre} that the grid passed over.");
-                Assert.True(renderers[place] is MeshRenderer { IsStatic: true }, "The grid passed over something that moves.");
+                Assert.False(sees, $"The view sees a renderer at {renderers[place].Bounds.Centre} that the grid passed over.");
                 passed++;
             }
         }

@@ -90,7 +90,7 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGri
         grid.Survey(graphics, renderers, stillView);
         for (var place = 0; place < renderers.Length; place++)
         {
-            if (grid.Passes(place)) continue;
+            if (grid.IsScenery(place) ? grid.Passes(place) : IsOutOfReach(grid.Measures(place), view)) continue;
             var renderer = renderers[place];
             if (!renderer.CastsShadow || renderer.Material is { IsSeeThrough: true } or { IsWater: true } or { DepthBias: > 0 })
                 continue;
@@ -108,6 +108,9 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGri
         }
         return scenery;
     }
+
+    bool IsOutOfReach((Layers Layer, Bounds Bounds) mover, in View view) =>
+        (mover.Layer & view.Mask) == 0 || !movingView.Touches(mover.Bounds);
 
     // Benches and bins are not drawn from high in the air, and neither are their shadows.
     bool IsTooFine(Renderer renderer) => Radius > 3 * StreetRadius && renderer.DrawDistance is > 0 and < StreetRadius;

@@ -39,6 +39,9 @@ sealed unsafe class ViewPainter
 
     public bool SkipsUnpainted { get; set; }
 
+    /// <summary>Call before the first camera of a frame.</summary>
+    public void BeginFrame() => grid.BeginFrame();
+
     public void Draw(Camera camera, RenderTarget target, Rect area, in Daylight daylight)
     {
         var graphics = camera.World.Graphics;
@@ -67,9 +70,11 @@ sealed unsafe class ViewPainter
         {
             if (grid.Passes(place)) continue;
             var renderer = renderers[place];
+
+            // The layers come first: the map's camera sees few of the city's, and a man's bounds follow all his bones.
+            if ((renderer.Node.Layer & view.Mask) == 0 || (!camera.ShowsFlares && renderer is Flare)) continue;
             var bounds = renderer.Bounds;
-            if (!view.Sees(renderer, bounds) || (!camera.ShowsFlares && renderer is Flare) || IsLeftOut(renderer, bounds, setting))
-                continue;
+            if (!view.Sees(renderer, bounds) || IsLeftOut(renderer, bounds, setting)) continue;
             if (!scenery.TryGet(renderer, out var member)) Add(renderer, bounds, setting);
             else if (member.Batch.Show(member, renderer, pass))
             {
