@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Quayside.Desktop;
 
@@ -25,6 +26,7 @@ sealed unsafe class ViewPainter
     // The bounds of each item by its index, worked out once a frame: those of people and smoke follow every bone and puff.
     readonly List<Bounds> itemBounds = [];
     readonly List<Look?> looks = [];
+    readonly List<Look?> looksByIndex = [];
     readonly Dictionary<Look, float> firstOrders = [];
 
     public ViewPainter(GpuLibrary library, PoseBlender poses)
@@ -204,16 +206,18 @@ sealed unsafe class ViewPainter
     void GatherAlike()
     {
         firstOrders.Clear();
+        CollectionsMarshal.SetCount(looksByIndex, items.Count);
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item.Stage > Stage.HiddenByWater || LookOf(item) is not { } look) continue;
+            var alike = looksByIndex[item.Index] = LookOf(item);
+            if (item.Stage > Stage.HiddenByWater || alike is not { } look) continue;
             if (firstOrders.TryGetValue(look, out var first)) items[i] = item with { Order = first };
             else firstOrders[look] = item.Order;
         }
         if (firstOrders.Count > 0) items.Sort();
         looks.Clear();
-        foreach (var item in items) looks.Add(LookOf(item));
+        foreach (var item in items) looks.Add(looksByIndex[item.Index]);
     }
 
     // What a mesh or an effect has in common with those that it can be drawn with; null for one that is drawn alone.
