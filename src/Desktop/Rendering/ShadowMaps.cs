@@ -14,7 +14,8 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGri
 
     readonly RenderTarget still = RenderTarget.ForShadows(StillSize);
     readonly RenderTarget moving = RenderTarget.ForShadows(MovingSize);
-    readonly Dictionary<(bool Skinned, bool Cutout), GpuProgram> programs = [];
+    readonly GpuProgram?[] programs = new GpuProgram?[4];
+    readonly HashSet<GpuProgram> informed = [];
     readonly List<Renderer> stillCasters = [];
     readonly List<Renderer> movingCasters = [];
     readonly Dictionary<SceneryBatch, Renderer> batchCasters = [];
@@ -125,6 +126,7 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGri
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
         var projection = Matrix4x4.CreateTranslation(-view.Eye) * view.Projection;
+        informed.Clear();
         batchCasters.Clear();
         var scenery = library.Scenery;
         var pass = scenery.BeginView();
@@ -155,7 +157,7 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGri
         var holes = caster.Material.Blend == Blend.Cutout ? caster.Texture : null;
         var program = ProgramFor(PoseBlender.IsSkinned(caster), holes is not null);
         program.Use();
-        program.Set(Uniform.ViewProjection, projection);
+        if (informed.Add(program)) program.Set(Uniform.ViewProjection, projection);
         if (holes is not null)
         {
             library.Bind(GpuProgram.PictureUnit, holes, isBlended: true);
@@ -164,9 +166,6 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGri
         poses.Place(program, caster);
     }
 
-    GpuProgram ProgramFor(bool skinned, bool cutout)
-    {
-        if (programs.TryGetValue((skinned, cutout), out var program)) return program;
-        return programs[(skinned, cutout)] = new GpuProgram("Shadow", skinned ? "SKINNED" : "RIGID", cutout ? "CUTOUT" : "SOLID");
-    }
+    GpuProgram ProgramFor(bool skinned, bool cutout) => programs[(skinned ? 2 : 0) + (cutout ? 1 : 0)] ??=
+        new GpuProgram("Shadow", skinned ? "SKINNED" : "RIGID", cutout ? "CUTOUT" : "SOLID");
 }
