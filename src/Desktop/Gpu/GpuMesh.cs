@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 
 namespace Quayside.Desktop;
 
@@ -58,12 +57,17 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, uint usage)
     {
-        Gl.BindVertexArray(layout);
-        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         var packed = ArrayPool<PackedVertex>.Shared.Rent(corners.Length);
         PackedVertex.Pack(corners, packed);
-        Gl.Upload(Gl.ArrayBuffer, packed.AsSpan(0, corners.Length), usage);
+        Fill(packed.AsSpan(0, corners.Length), triangles, usage);
         ArrayPool<PackedVertex>.Shared.Return(packed);
+    }
+
+    public void Fill(ReadOnlySpan<PackedVertex> corners, ReadOnlySpan<int> triangles, uint usage)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
+        Gl.Upload(Gl.ArrayBuffer, corners, usage);
         indexType = corners.Length <= MostShortIndexed ? Gl.UnsignedShort : Gl.UnsignedInt;
         if (indexType == Gl.UnsignedInt) Gl.Upload(Gl.ElementBuffer, triangles, usage);
         else
@@ -106,38 +110,6 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.EnableVertexAttribArray(slot);
         Gl.VertexAttribPointer(slot, size, type, type == Gl.Float ? (byte)0 : (byte)1, stride, offset);
     }
-
-    /// <summary>A corner as the driver keeps it: the normal in ten bits an axis, the rest as the game gives it.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    readonly struct PackedVertex(Vector3 position, uint normal, Vector2 uv, uint rgba)
-    {
-        const float Steps = 511;
-
-        readonly Vector3 position = position;
-        readonly uint normal = normal;
-        readonly Vector2 uv = uv;
-        readonly uint rgba = rgba;
-
-        public static void Pack(ReadOnlySpan<Vertex> corners, Span<PackedVertex> packed)
-        {
-            var plain = MemoryMarshal.Cast<Vertex, PlainVertex>(corners);
-            for (int i = 0; i < plain.Length; i++)
-            {
-                ref readonly var corner = ref plain[i];
-                packed[i] = new(corner.Position, Pack(corner.Normal), corner.Uv, corner.Rgba);
-            }
-        }
-
-        static uint Pack(Vector3 normal)
-        {
-            var steps = Vector3.Round(Vector3.Clamp(normal, -Vector3.One, Vector3.One) * Steps);
-            return ((uint)(int)steps.X & 0x3FF) | ((uint)(int)steps.Y & 0x3FF) << 10 | ((uint)(int)steps.Z & 0x3FF) << 20;
-        }
-    }
-
-    /// <summary>The fields of <see cref="Vertex"/> in their order, readable here.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    readonly record struct PlainVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba);
 }
 
 /// <summary>A count of draw calls and of the triangles that they drew. Subtract two to get what lay between them.</summary>

@@ -6,7 +6,7 @@ namespace Quayside.Desktop;
 sealed class QuadBatch
 {
     readonly GpuMesh mesh = new();
-    readonly List<Vertex> vertices = [];
+    readonly List<PackedVertex> vertices = [];
     readonly List<int> triangles = [];
 
     public bool IsEmpty => vertices.Count == 0;
@@ -15,7 +15,7 @@ sealed class QuadBatch
     {
         var first = vertices.Count;
         var corners = Grow(vertices, 4);
-        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        (corners[0], corners[1], corners[2], corners[3]) = (new(a), new(b), new(c), new(d));
         var two = Grow(triangles, 6);
         (two[0], two[1], two[2], two[3], two[4], two[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
     }
@@ -32,18 +32,10 @@ sealed class QuadBatch
     {
         var first = vertices.Count;
         var mirrored = matrix.GetDeterminant() < 0;
+        var isTinted = tint != Color.White;
         var from = mesh.Vertices;
         var placed = Grow(vertices, from.Length);
-        for (var i = 0; i < from.Length; i++)
-        {
-            ref readonly var vertex = ref from[i];
-            placed[i] = vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, matrix),
-                Normal = Vector3.TransformNormal(vertex.Normal, matrix),
-                Color = vertex.Color * tint,
-            };
-        }
+        for (var i = 0; i < from.Length; i++) placed[i] = PackedVertex.Placed(from[i], matrix, tint, isTinted);
         var corners = mesh.Triangles;
         var added = Grow(triangles, corners.Length);
         for (var i = 0; i < corners.Length; i += 3)

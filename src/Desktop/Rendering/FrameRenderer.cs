@@ -47,6 +47,7 @@ sealed unsafe class FrameRenderer
     public void DrawCameras(World world, ReadOnlySpan<Camera> cameras, RenderTarget screen, int enlargement = 1)
     {
         var graphics = world.Graphics;
+        views.BeginFrame();
         foreach (var renderer in graphics.Renderers) Photograph(renderer.Texture, world);
         if (scenery != (graphics, graphics.SceneryVersion)) TakeInScenery(graphics);
         var daylight = Daylight.Of(graphics, world.Time.Now - (1 - Poses.Share) * world.Time.Delta);

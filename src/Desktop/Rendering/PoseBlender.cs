@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quayside.Desktop;
 
 /// <summary>Places moving things between their last two steps, so that motion is even at any frame rate.</summary>
@@ -6,8 +8,8 @@ sealed class PoseBlender
     // Anything that moves further in one step was put there, and must not be seen on its way.
     const float LongestMove = 4;
 
-    readonly Dictionary<Node, (Vector3 Position, Quaternion Rotation)> before = [];
-    readonly HashSet<Node> drawn = [];
+    // One look-up a node and frame: a frame asks for hundreds of bones.
+    readonly Dictionary<Node, Remembered> poses = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>0 draws the step before the last, 1 the last.</summary>
     public float Share { get; set; } = 1;
@@ -15,17 +17,19 @@ sealed class PoseBlender
     /// <summary>Call before the last step of a frame. Only what the previous frame drew is worth remembering.</summary>
     public void Remember()
     {
-        before.Clear();
-        foreach (var node in drawn) before[node] = (node.Position, node.Rotation);
-        drawn.Clear();
+        foreach (var (node, pose) in poses)
+        {
+            if (!pose.IsDrawn) poses.Remove(node);
+            else CollectionsMarshal.GetValueRefOrNullRef(poses, node) = new(node.Position, node.Rotation, IsKnown: true, IsDrawn: false);
+        }
     }
 
     public (Vector3 Position, Quaternion Rotation) PoseOf(Node node)
     {
-        drawn.Add(node);
-        if (!before.TryGetValue(node, out var old) || node.DistanceTo(old.Position) > LongestMove)
-            return (node.Position, node.Rotation);
-        return (Maths.Lerp(old.Position, node.Position, Share), Maths.Lerp(old.Rotation, node.Rotation, Share));
+        ref var pose = ref CollectionsMarshal.GetValueRefOrAddDefault(poses, node, out _);
+        pose.IsDrawn = true;
+        if (!pose.IsKnown || node.DistanceTo(pose.Position) > LongestMove) return (node.Position, node.Rotation);
+        return (Maths.Lerp(pose.Position, node.Position, Share), Maths.Lerp(pose.Rotation, node.Rotation, Share));
     }
 
     public Matrix4x4 MatrixOf(Node node)
@@ -54,4 +58,7 @@ sealed class PoseBlender
     public static bool IsSkinned(Renderer renderer) => renderer is SkinnedRenderer { Bones.Length: > 0, Mesh.Weights: not null };
 
     public static Mesh? MeshOf(Renderer renderer) => (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedRenderer)?.Mesh;
+
+    /// <summary>Where a node stood at the last step but one, if a frame drew it then.</summary>
+    record struct Remembered(Vector3 Position, Quaternion Rotation, bool IsKnown, bool IsDrawn);
 }

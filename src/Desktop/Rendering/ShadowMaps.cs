@@ -4,7 +4,7 @@ namespace Quayside.Desktop;
 /// The sun's shadows, in two maps. The wide one holds the scenery and is drawn again only when the camera has travelled;
 /// the narrow one holds whatever moves and is drawn every frame. So the city's triangles are not paid for twice.
 /// </summary>
-sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
+sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses, SceneryGrid grid)
 {
     const int StillSize = 3072, MovingSize = 1024;
     const float StreetRadius = 100;
@@ -14,7 +14,8 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
 
     readonly RenderTarget still = RenderTarget.ForShadows(StillSize);
     readonly RenderTarget moving = RenderTarget.ForShadows(MovingSize);
-    readonly Dictionary<(bool Skinned, bool Cutout), GpuProgram> programs = [];
+    readonly GpuProgram?[] programs = new GpuProgram?[4];
+    readonly HashSet<GpuProgram> informed = [];
     readonly List<Renderer> stillCasters = [];
     readonly List<Renderer> movingCasters = [];
     readonly Dictionary<SceneryBatch, Renderer> batchCasters = [];
@@ -86,8 +87,12 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         stillCasters.Clear();
         movingCasters.Clear();
         var scenery = 0;
-        foreach (var renderer in graphics.Renderers)
+        var renderers = graphics.Renderers;
+        grid.Survey(graphics, renderers, stillView);
+        for (var place = 0; place < renderers.Length; place++)
         {
+            if (grid.IsScenery(place) ? grid.Passes(place) : IsOutOfReach(grid.Measures(place), view)) continue;
+            var renderer = renderers[place];
             if (!renderer.CastsShadow || renderer.Material is { IsSeeThrough: true } or { IsWater: true } or { DepthBias: > 0 })
                 continue;
             if (renderer is MeshRenderer { IsStatic: true, Mesh: not null })
@@ -105,6 +110,9 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         return scenery;
     }
 
+    bool IsOutOfReach((Layers Layer, Bounds Bounds) mover, in View view) =>
+        (mover.Layer & view.Mask) == 0 || !movingView.Touches(mover.Bounds);
+
     // Benches and bins are not drawn from high in the air, and neither are their shadows.
     bool IsTooFine(Renderer renderer) => Radius > 3 * StreetRadius && renderer.DrawDistance is > 0 and < StreetRadius;
 
@@ -118,6 +126,7 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
         var projection = Matrix4x4.CreateTranslation(-view.Eye) * view.Projection;
+        informed.Clear();
         batchCasters.Clear();
         var scenery = library.Scenery;
         var pass = scenery.BeginView();
@@ -148,7 +157,7 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         var holes = caster.Material.Blend == Blend.Cutout ? caster.Texture : null;
         var program = ProgramFor(PoseBlender.IsSkinned(caster), holes is not null);
         program.Use();
-        program.Set(Uniform.ViewProjection, projection);
+        if (informed.Add(program)) program.Set(Uniform.ViewProjection, projection);
         if (holes is not null)
         {
             library.Bind(GpuProgram.PictureUnit, holes, isBlended: true);
@@ -157,9 +166,6 @@ sealed unsafe class ShadowMaps(GpuLibrary library, PoseBlender poses)
         poses.Place(program, caster);
     }
 
-    GpuProgram ProgramFor(bool skinned, bool cutout)
-    {
-        if (programs.TryGetValue((skinned, cutout), out var program)) return program;
-        return programs[(skinned, cutout)] = new GpuProgram("Shadow", skinned ? "SKINNED" : "RIGID", cutout ? "CUTOUT" : "SOLID");
-    }
+    GpuProgram ProgramFor(bool skinned, bool cutout) => programs[(skinned ? 2 : 0) + (cutout ? 1 : 0)] ??=
+        new GpuProgram("Shadow", skinned ? "SKINNED" : "RIGID", cutout ? "CUTOUT" : "SOLID");
 }

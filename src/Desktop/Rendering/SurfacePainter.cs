@@ -41,12 +41,13 @@ sealed unsafe class SurfacePainter(GpuLibrary library, PoseBlender poses)
         informed.Clear();
     }
 
-    public void Draw(Renderer renderer)
+    /// <param name="bounds">The renderer's, as the view found them.</param>
+    public void Draw(Renderer renderer, in Bounds bounds)
     {
         var mesh = PoseBlender.MeshOf(renderer)!;
         bool inPieces = ChoosePieces(renderer, mesh);
         if (inPieces && runs.TriangleCount == 0) return;
-        var program = Prepare(renderer, renderer.Texture, renderer.Color, renderer.Material.TwoSided || renderer.Material.IsWater, renderer.Bounds);
+        var program = Prepare(renderer, renderer.Texture, renderer.Color, renderer.Material.TwoSided || renderer.Material.IsWater, bounds);
         Gl.FrontFace(poses.Place(program, renderer) ? Gl.Anticlockwise : Gl.Clockwise);
         if (inPieces) library.Draw(mesh, runs);
         else library.Draw(mesh);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Quayside.Desktop;
 
@@ -19,8 +20,13 @@ sealed unsafe class ViewPainter
     readonly Lazy<ShadowMaps> shadowMaps;
     readonly GpuProgram sky = new("Sky");
     readonly Skyline skyline = new();
+    readonly SceneryGrid grid = new();
     readonly List<Item> items = [];
+
+    // The bounds of each item by its index, worked out once a frame: those of people and smoke follow every bone and puff.
+    readonly List<Bounds> itemBounds = [];
     readonly List<Look?> looks = [];
+    readonly List<Look?> looksByIndex = [];
     readonly Dictionary<Look, float> firstOrders = [];
 
     public ViewPainter(GpuLibrary library, PoseBlender poses)
@@ -28,12 +34,15 @@ sealed unsafe class ViewPainter
         (this.library, this.poses) = (library, poses);
         surfaces = new(library, poses);
         effects = new(surfaces, poses);
-        shadowMaps = new(() => new(library, poses));
+        shadowMaps = new(() => new(library, poses, grid));
     }
 
     enum Stage { Solid, Water, HiddenByWater, Decal, SeeThrough, OnTop }
 
     public bool SkipsUnpainted { get; set; }
+
+    /// <summary>Call before the first camera of a frame.</summary>
+    public void BeginFrame() => grid.BeginFrame();
 
     public void Draw(Camera camera, RenderTarget target, Rect area, in Daylight daylight)
     {
@@ -54,14 +63,26 @@ sealed unsafe class ViewPainter
             setting = setting with { Skyline = skyline };
         }
 
-        items.Clear();
+        Clear();
         var scenery = library.Scenery;
         var pass = scenery.BeginView();
-        foreach (var renderer in graphics.Renderers)
+        var renderers = graphics.Renderers;
+        grid.Survey(graphics, renderers, view);
+        for (var place = 0; place < renderers.Length; place++)
         {
-            if (!view.Sees(renderer) || (!camera.ShowsFlares && renderer is Flare) || IsLeftOut(renderer, setting)) continue;
-            if (!scenery.TryGet(renderer, out var member)) Add(renderer, setting);
-            else if (member.Batch.Show(member, renderer, pass)) items.Add(new(default, 0, items.Count, renderer, member.Batch));
+            if (grid.Passes(place)) continue;
+            var renderer = renderers[place];
+
+            // The layers come first: the map's camera sees few of the city's, and a man's bounds follow all his bones.
+            if ((renderer.Node.Layer & view.Mask) == 0 || (!camera.ShowsFlares && renderer is Flare)) continue;
+            var bounds = renderer.Bounds;
+            if (!view.Sees(renderer, bounds) || IsLeftOut(renderer, bounds, setting)) continue;
+            if (!scenery.TryGet(renderer, out var member)) Add(renderer, bounds, setting);
+            else if (member.Batch.Show(member, renderer, pass))
+            {
+                items.Add(new(default, 0, items.Count, renderer, member.Batch));
+                itemBounds.Add(default);
+            }
         }
         for (var i = 0; i < items.Count; i++)
             if (items[i].Batch is { } batch) items[i] = Ordered(batch.Stand, batch.ShownBounds, setting, i, Nearest(batch, view)) with { Batch = batch };
@@ -80,21 +101,31 @@ sealed unsafe class ViewPainter
     /// <summary>Draws some meshes alone, over what the current target holds.</summary>
     public void Draw(List<Renderer> renderers, in Setting setting)
     {
-        items.Clear();
-        foreach (var renderer in renderers) Add(renderer, setting);
+        Clear();
+        foreach (var renderer in renderers) Add(renderer, renderer.Bounds, setting);
         surfaces.Lamps.Clear();
         DrawItems(setting, showsSky: false);
     }
 
-    bool IsLeftOut(Renderer renderer, in Setting setting)
+    void Clear()
+    {
+        items.Clear();
+        itemBounds.Clear();
+    }
+
+    bool IsLeftOut(Renderer renderer, in Bounds bounds, in Setting setting)
     {
         if (SkipsUnpainted && renderer is SkinnedRenderer { Texture: { } skin } && !library.IsReady(skin)) return true;
-        return renderer is MeshRenderer or SkinnedRenderer && !renderer.Material.OnTop && setting.Skyline?.Hides(renderer.Bounds) == true;
+        return renderer is MeshRenderer or SkinnedRenderer && !renderer.Material.OnTop && setting.Skyline?.Hides(bounds) == true;
     }
 
     // Solid things go from near to far, so that hidden pixels are never shaded; those that blend go from far to near.
     // The ground lies behind whatever stands on it, so it comes last, from its top layer down.
-    void Add(Renderer renderer, in Setting setting) => items.Add(Ordered(renderer, renderer.Bounds, setting, items.Count));
+    void Add(Renderer renderer, in Bounds bounds, in Setting setting)
+    {
+        items.Add(Ordered(renderer, bounds, setting, items.Count));
+        itemBounds.Add(bounds);
+    }
 
     static Item Ordered(Renderer renderer, in Bounds bounds, in Setting setting, int index, float? nearest = null)
     {
@@ -138,7 +169,7 @@ sealed unsafe class ViewPainter
         var joined = Bounds.Empty;
         for (var i = 0; i < items.Count; i++)
         {
-            var (stage, _, _, renderer, batch) = items[i];
+            var (stage, _, index, renderer, batch) = items[i];
             if (showsSky && NeedsBackdrop(stage, setting.Graphics))
             {
                 DrawSky(setting);
@@ -150,14 +181,15 @@ sealed unsafe class ViewPainter
                 continue;
             }
             var isMesh = PoseBlender.MeshOf(renderer) is not null;
+            var bounds = itemBounds[index];
             if (looks[i] is null && isMesh)
             {
-                surfaces.Draw(renderer);
+                surfaces.Draw(renderer, bounds);
                 continue;
             }
             if (isMesh) surfaces.Gather(renderer);
             else effects.Add(renderer, setting.View, setting.Daylight);
-            joined = joined.Including(renderer.Bounds);
+            joined = joined.Including(bounds);
             if (i + 1 < items.Count && looks[i] is { } look && looks[i + 1] == look) continue;
             if (isMesh) surfaces.DrawGathered(renderer, joined);
             else effects.Draw(renderer, joined);
@@ -174,16 +206,18 @@ sealed unsafe class ViewPainter
     void GatherAlike()
     {
         firstOrders.Clear();
+        CollectionsMarshal.SetCount(looksByIndex, items.Count);
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item.Stage > Stage.HiddenByWater || LookOf(item) is not { } look) continue;
+            var alike = looksByIndex[item.Index] = LookOf(item);
+            if (item.Stage > Stage.HiddenByWater || alike is not { } look) continue;
             if (firstOrders.TryGetValue(look, out var first)) items[i] = item with { Order = first };
             else firstOrders[look] = item.Order;
         }
         if (firstOrders.Count > 0) items.Sort();
         looks.Clear();
-        foreach (var item in items) looks.Add(LookOf(item));
+        foreach (var item in items) looks.Add(looksByIndex[item.Index]);
     }
 
     // What a mesh or an effect has in common with those that it can be drawn with; null for one that is drawn alone.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quayside.Engine;
 
 /// <summary>What a camera takes in at one moment.</summary>
@@ -71,6 +73,8 @@ public readonly record struct View(Vector3 Eye, Quaternion Rotation, float Aspec
         return Within(Right - widening, 0) && Within(-Right - widening, 0) && Within(Up - rising, 0) && Within(-Up - rising, 0)
             && Within(-Forward, -Near);
 
+        // Asked of every square and mesh in reach, every frame.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         bool Within(Vector3 outward, float limit) =>
             Vector3.Dot(middle, outward) - Vector3.Dot(reach, Vector3.Abs(outward)) <= limit;
     }
