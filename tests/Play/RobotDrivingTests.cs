@@ -40,7 +40,8 @@ public sealed class RobotDrivingTests
         game.PutManAt(Clearing + new Vector3(3, 0, 1));
         Robot robot = new(game);
         robot.GetIn(car);
-        Vector3[] lap = [.. new Vector3[] { new(0, 0, 150), new(150, 0, 150), new(150, 0, 0), new(0, 0, 0) }.Select(at => Clearing + at)];
+        Vector3[] lap =
+            [.. new Vector3[] { new(0, 0, 150), new(150, 0, 150), new(150, 0, 0), new(0, 0, 0) }.Select(at => Clearing + at)];
         float end = game.World.Time.Now + 40;
         robot.Rampage(lap, until: () => car.Node.Position.Z > block.Position.Z + 30 || game.World.Time.Now > end);
         Assert.True(car.Node.Position.Z > block.Position.Z + 30, $"The car is stuck at {car.Node.Position:0.0}.");
