@@ -26,8 +26,8 @@ public sealed partial class Robot
             var street = (to - from).Normalized;
             var right = Vector3.Cross(Vector3.Up, street);
             // Carried on past the corner into the street beyond it, he goes back to the corner before he turns.
-            var line = MathF.Abs(Vector3.Dot(position - from, right)) > CityGrid.RoadReach
-                && Vector3.Dot(position - from, street) < CityGrid.RoadReach
+            var before = corners[(lapCorner + 2 * corners.Length - 2) % corners.Length];
+            var line = Vector3.Dot(position - from, (from - before).Normalized) > CityGrid.RoadReach
                 ? from : Maths.MoveTowards(from + street * Vector3.Dot(position - from, street), to, 12);
             if (progress.IsStuck(position) && Car.engine == EnumEngine.work)
             {
