@@ -163,10 +163,11 @@ public sealed partial class Robot
         SetKey(Key.A, way.X < 0);
     }
 
-    /// <summary>Notices when he has not got anywhere for a while.</summary>
-    sealed class Progress(Vector3 start)
+    /// <summary>Notices when he has not got further than <paramref name="within"/> metres for a while.</summary>
+    sealed class Progress(Vector3 start, float within = 0.7f)
     {
-        const int Patience = 3 * Clock.StepsPerSecond;
+        public const int PatienceSeconds = 3;
+        const int Patience = PatienceSeconds * Clock.StepsPerSecond;
 
         Vector3 mark = start;
         int stepsAtMark;
@@ -175,7 +176,7 @@ public sealed partial class Robot
 
         public bool IsStuck(Vector3 position)
         {
-            if (Vector3.Distance(position, mark) > 0.7f) (mark, stepsAtMark) = (position, 0);
+            if (Vector3.Distance(position, mark) > within) (mark, stepsAtMark) = (position, 0);
             if (++stepsAtMark < Patience) return false;
             stepsAtMark = 0;
             TimesStuck++;

@@ -25,6 +25,28 @@ public sealed class RobotDrivingTests
         Assert.InRange(game.Man.Node.DistanceTo(beside), 0, 4);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_rampage_the_robot_backs_out_from_what_blocks_the_street_and_goes_round_it(bool shoved)
+    {
+        using var game = TestLevel.Playing();
+        var car = VehicleTests.Spawn(game, TestVehicles.Car, Clearing);
+        var block = game.World.CreateNode("Block");
+        block.Position = Clearing + new Vector3(0, 1, 40);
+        block.Add(new BoxCollider { Size = new(5, 2, 2) });
+        // Or something heavy that gives way a little when he shoves it, as a braked car does.
+        if (shoved) block.Add(new Body { Mass = 4_000, Drag = 3, FrozenRotation = Axes.All });
+        game.PutManAt(Clearing + new Vector3(3, 0, 1));
+        Robot robot = new(game);
+        robot.GetIn(car);
+        Vector3[] lap =
+            [.. new Vector3[] { new(0, 0, 150), new(150, 0, 150), new(150, 0, 0), new(0, 0, 0) }.Select(at => Clearing + at)];
+        float end = game.World.Time.Now + 40;
+        robot.Rampage(lap, until: () => car.Node.Position.Z > block.Position.Z + 30 || game.World.Time.Now > end);
+        Assert.True(car.Node.Position.Z > block.Position.Z + 30, $"The car is stuck at {car.Node.Position:0.0}.");
+    }
+
     [Fact]
     public void The_robot_flies_to_a_roof_and_lands_on_it()
     {

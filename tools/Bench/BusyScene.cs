@@ -14,6 +14,11 @@ sealed class BusyScene : IDisposable
     const float LeastMeanSpeed = 5;
     const float LongestStand = 15, StandWithin = 5;
 
+    // On its roof or its side; or wedged on another car, or in a corner between buildings, from which backing out and turning
+    // have not got it away within that time.
+    const float Tipped = 0.5f, LongestTipped = 3;
+    const float LongestWedged = 8;
+
     /// <summary>Long enough for the streets to fill and the police to arrive.</summary>
     public const int WarmUpSeconds = 90;
 
@@ -22,8 +27,8 @@ sealed class BusyScene : IDisposable
 
     readonly Robot robot;
     readonly sc_vehicle car;
-    Vector3 standsAt;
-    float standsSince, travelled;
+    Vector3 standsAt, wedgedAt;
+    float standsSince, wedgedSince, tippedSince, travelled;
 
     public BusyScene(int preset, Action<World>? inMenu = null)
     {
@@ -49,6 +54,13 @@ sealed class BusyScene : IDisposable
     public int Inhabitants => Game.Game.man.Count + Game.Game.vehicle.Count;
 
     public float Speed => car.rigid_body.Velocity.Length();
+
+    /// <summary>
+    /// How often the car had to be set back on its wheels in the street since the last <see cref="Measure"/> began: once on its
+    /// roof, or wedged on another car, no driver can go on, and the scene would be another one.
+    /// </summary>
+    public int Righted { get; private set; }
+
     public bool IsFiring => car.script_turret!.fire;
 
     /// <summary>Plays on for a while. <paramref name="step"/> must step the game once, and may measure that.</summary>
@@ -67,7 +79,7 @@ sealed class BusyScene : IDisposable
     /// <returns>The car's mean speed, in metres a second.</returns>
     public float Measure(float seconds, Action step)
     {
-        (standsAt, standsSince, travelled) = (car.Node.Position, World.Time.Now, 0);
+        (standsAt, standsSince, travelled, Righted) = (car.Node.Position, World.Time.Now, 0, 0);
         Run(seconds, () =>
         {
             step();
@@ -93,8 +105,30 @@ sealed class BusyScene : IDisposable
         travelled += Speed * Clock.StepLength;
         if (Vector3.Distance(car.Node.Position, standsAt) > StandWithin)
             (standsAt, standsSince) = (car.Node.Position, World.Time.Now);
+        RightIfStranded();
         if (man.script_vehicle != car || Game.Windows.window_index != EnumWindowIndex.play_screen)
             throw new InvalidOperationException($"The busy scene has broken up at {World.Time.Now:0} s.");
+    }
+
+    void RightIfStranded()
+    {
+        float now = World.Time.Now;
+        if (car.Node.Up.Y > Tipped) tippedSince = now;
+        if (Vector3.Distance(car.Node.Position, wedgedAt) > StandWithin) (wedgedAt, wedgedSince) = (car.Node.Position, now);
+        if (now - tippedSince < LongestTipped && now - wedgedSince < LongestWedged) return;
+
+        // Back on the lap where it is nearest, facing the way round.
+        var (spot, way) = Enumerable.Range(0, Corners.Length).Select(i =>
+        {
+            var (from, to) = (Corners[i], Corners[(i + 1) % Corners.Length]);
+            var street = (to - from).Normalized;
+            var along = from + street * Maths.Clamp(Vector3.Dot(car.Node.Position - from, street), 0, Vector3.Distance(from, to));
+            return (along, street);
+        }).MinBy(pair => Vector3.Distance(pair.along, car.Node.Position));
+        car.Node.SetPose(spot + Vector3.Up * car.offset_pos, Quaternion.LookingAlong(way));
+        car.rigid_body.Velocity = car.rigid_body.AngularVelocity = Vector3.Zero;
+        (tippedSince, wedgedAt, wedgedSince) = (now, car.Node.Position, now);
+        Righted++;
     }
 
     void KeepCrowd(int crowd)

@@ -40,7 +40,7 @@ abstract class Frames(int preset) : ISubject
             Share(0.5) / emptyMs, Share(0.5), Share(0.99), Share(1), Median(frame => frame.OwnThreadMs), emptyMs,
             Median(frame => frame.Draws), Median(frame => frame.Triangles), Load.LastMinute, speed, scene.Inhabitants,
             Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20),
-            Median(frame => frame.ProcessMs), Median(frame => frame.AllocatedBytes),
+            Median(frame => frame.ProcessMs), Median(frame => frame.AllocatedBytes), scene.Righted,
         ];
     }
 
@@ -54,7 +54,7 @@ abstract class Frames(int preset) : ISubject
         $"frame_{name}_over_empty", $"frame_{name}_ms", $"frame_{name}_p99_ms", $"frame_{name}_worst_ms",
         $"frame_{name}_own_thread_ms", $"frame_{name}_empty_ms", $"frame_{name}_draws", $"frame_{name}_triangles",
         $"frame_{name}_load", $"frame_{name}_metres_per_s", $"frame_{name}_inhabitants", $"frame_{name}_bench_peak_mb",
-        $"frame_{name}_process_ms", $"frame_{name}_alloc_bytes",
+        $"frame_{name}_process_ms", $"frame_{name}_alloc_bytes", $"frame_{name}_righted",
     ];
 
     void Advance(BusyScene scene, Studio studio, List<Frame> frames)

@@ -14,7 +14,8 @@ sealed class Memory : ISubject
     const int StepsInAFrame = 2;
     const double Megabyte = 1 << 20;
 
-    public string[] Figures => ["peak_mb", "peak_menu_mb", "peak_city_mb", "live_heap_mb", "heap_committed_mb", "memory_load"];
+    public string[] Figures =>
+        ["peak_mb", "peak_menu_mb", "peak_city_mb", "live_heap_mb", "heap_committed_mb", "memory_load", "memory_righted"];
 
     public double[] Measure()
     {
@@ -37,7 +38,7 @@ sealed class Memory : ISubject
         return
         [
             peak, menuPeak, cityPeak, GC.GetTotalMemory(forceFullCollection: true) / Megabyte,
-            heap.TotalCommittedBytes / Megabyte, Load.LastMinute,
+            heap.TotalCommittedBytes / Megabyte, Load.LastMinute, scene.Righted,
         ];
     }
 

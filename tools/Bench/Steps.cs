@@ -16,7 +16,7 @@ sealed class Steps : ISubject
         "step_over_physics", "step_p99_over_median", "step_growth", "step_alloc_bytes", "realtime_factor",
         "step_median_ms", "step_worst_ms", "step_cpu_p99_over_median", "step_mean_alloc_bytes", "busy_inhabitants",
         "crowded_inhabitants", "busy_metres_per_s", "busy_firing_share", "step_cpu_median_ms", "crowded_step_cpu_median_ms",
-        "realtime_factor_main_thread", "realtime_factor_wall", "step_load",
+        "realtime_factor_main_thread", "realtime_factor_wall", "step_load", "busy_righted", "crowded_righted",
     ];
 
     public double[] Measure()
@@ -46,13 +46,18 @@ sealed class Steps : ISubject
             simulated / steps.Sum(step => step.CpuMs),
             simulated / steps.Sum(step => step.Ms),
             Load.LastMinute,
+            busy.Righted,
+            crowded.Righted,
         ];
     }
 
     static double Median(List<Step> steps, Func<Step, double> figure) => steps.Select(figure).Percentile(0.5);
 
-    /// <summary>The steps, the processor time of the whole process over them (the collector's too), the car's speed.</summary>
-    static (List<Step> Steps, double ProcessMs, float Speed) Sample(int? crowd)
+    /// <summary>
+    /// The steps, the processor time of the whole process over them (the collector's too), the car's speed, and how often the car
+    /// was set back on its wheels.
+    /// </summary>
+    static (List<Step> Steps, double ProcessMs, float Speed, int Righted) Sample(int? crowd)
     {
         using BusyScene scene = new(Play.TopPreset) { Crowd = crowd };
         scene.Run(BusyScene.WarmUpSeconds);
@@ -68,7 +73,7 @@ sealed class Steps : ISubject
                 scene.Inhabitants, scene.IsFiring));
         });
         process.Refresh();
-        return (steps, (process.TotalProcessorTime - processTime).TotalMilliseconds, speed);
+        return (steps, (process.TotalProcessorTime - processTime).TotalMilliseconds, speed, scene.Righted);
     }
 
     readonly record struct Step(double Ms, double CpuMs, double PhysicsMs, long Bytes, int Inhabitants, bool IsFiring);
