@@ -52,7 +52,7 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Of(Texture source, bool premultiply, bool isFrugal, bool compress = false, bool compressLater = false)
     {
         var pixels = premultiply ? Premultiplied(source.Pixels) : source.Pixels;
-        var canCompress = Gl.HasBlocks && !source.IsTransient && source.Width >= LeastCompressed && source.Height >= LeastCompressed;
+        var canCompress = Gl.HasBlocks && !source.IsTransient && !source.StaysSharp && source.Width >= LeastCompressed && source.Height >= LeastCompressed;
         var hasAlpha = canCompress && (compress || compressLater) && MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, Opaque - 1);
         if (compress && canCompress)
         {
