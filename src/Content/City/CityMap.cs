@@ -20,7 +20,8 @@ public static class CityMap
             // The stroke also closes the hairline between neighbours of one colour.
             p.Polygon(outline, Brush.Stroke(isRoof ? color.Shaded(0.78f) : color, 1));
         }
-    });
+    })
+    { StaysSharp = true };
 
     static Vector2 ToPixel(Vector3 point) =>
         new Vector2(point.X - City.Extent.X, City.Extent.YMax - point.Z) * Pixels / City.Extent.Width;

@@ -18,12 +18,13 @@ static class BlockCompression
 
     /// <param name="rgba">Red, green, blue and alpha, a byte each, row after row.</param>
     /// <param name="hasAlpha">Keeps the alpha; without it every pixel comes back opaque.</param>
-    public static byte[] Compress(byte[] rgba, int width, int height, bool hasAlpha)
+    /// <param name="onAllCores">Spreads a large picture over every core; otherwise it takes one.</param>
+    public static byte[] Compress(byte[] rgba, int width, int height, bool hasAlpha, bool onAllCores = true)
     {
         var blocks = new byte[Size(width, height, hasAlpha)];
         var (rows, rowBytes) = ((height + Side - 1) / Side, blocks.Length / ((height + Side - 1) / Side));
         // A row of blocks a task: a large picture takes a fraction of a second on one core.
-        Parallel.For(0, rows, new ParallelOptions { MaxDegreeOfParallelism = rows * width >= 64 * 1024 ? -1 : 1 },
+        Parallel.For(0, rows, new ParallelOptions { MaxDegreeOfParallelism = onAllCores && rows * width >= 64 * 1024 ? -1 : 1 },
             row => CompressRow(rgba, width, height, row * Side, hasAlpha, blocks.AsSpan(row * rowBytes, rowBytes)));
         return blocks;
     }
@@ -90,11 +91,11 @@ static class BlockCompression
 
     /// <summary>The picture at half the width and height, each pixel the mean of the four that it covers.</summary>
     /// <remarks>An odd last row or column is folded into its neighbour, so no pixel is lost.</remarks>
-    public static byte[] Halve(byte[] rgba, int width, int height, out int halfWidth, out int halfHeight)
+    public static byte[] Halve(byte[] rgba, int width, int height, out int halfWidth, out int halfHeight, bool onAllCores = true)
     {
         var (w, h) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         var half = new byte[w * h * 4];
-        Parallel.For(0, h, new ParallelOptions { MaxDegreeOfParallelism = w * h >= 64 * 1024 ? -1 : 1 }, y =>
+        Parallel.For(0, h, new ParallelOptions { MaxDegreeOfParallelism = onAllCores && w * h >= 64 * 1024 ? -1 : 1 }, y =>
         {
             var (rowFrom, rowTo) = Span(y, height, h);
             for (var x = 0; x < w; x++)

@@ -27,19 +27,15 @@ sealed unsafe class GpuTexture : IDisposable
 
     GpuTexture(int width, int height, bool hasAlpha, byte[] pixels, uint wrap)
     {
-        Bind(GpuProgram.UploadUnit);
-        var format = hasAlpha ? Gl.TransparentBlocks : Gl.OpaqueBlocks;
-        for (var level = 0; ; level++)
-        {
-            var blocks = BlockCompression.Compress(pixels, width, height, hasAlpha);
-            fixed (byte* first = blocks) Gl.CompressedTexImage2D(Gl.Texture2D, level, format, width, height, 0, blocks.Length, first);
-            if (width == 1 && height == 1) break;
-            pixels = BlockCompression.Halve(pixels, width, height, out width, out height);
-        }
+        Upload(Blocks(pixels, width, height, hasAlpha, isQuick: true));
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
     }
+
+    // The picture and its smaller copies in blocks, made on another thread while the plain picture is drawn.
+    Task<Level[]>? compressing;
+    bool isFrugal;
 
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
@@ -50,12 +46,16 @@ sealed unsafe class GpuTexture : IDisposable
     /// transparency, an eighth without. For the scenery, which is seen at a slant and in motion, not for the interface's
     /// lettering and lines.
     /// </param>
-    public static GpuTexture Of(Texture source, bool premultiply, bool isFrugal, bool compress = false)
+    /// <param name="compressLater">
+    /// Uploads the picture plain at once, and in blocks once another thread, at a pace that costs no frame, has made them.
+    /// </param>
+    public static GpuTexture Of(Texture source, bool premultiply, bool isFrugal, bool compress = false, bool compressLater = false)
     {
         var pixels = premultiply ? Premultiplied(source.Pixels) : source.Pixels;
-        if (compress && Gl.HasBlocks && !source.IsTransient && source.Width >= LeastCompressed && source.Height >= LeastCompressed)
+        var canCompress = Gl.HasBlocks && !source.IsTransient && !source.StaysSharp && source.Width >= LeastCompressed && source.Height >= LeastCompressed;
+        var hasAlpha = canCompress && (compress || compressLater) && MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, Opaque - 1);
+        if (compress && canCompress)
         {
-            var hasAlpha = MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, Opaque - 1);
             var compressed = new GpuTexture(source.Width, source.Height, hasAlpha, pixels, source.Repeat ? Gl.Repeat : Gl.ClampToEdge);
             source.DropPixels();
             compressed.ReadMipmaps(isFrugal);
@@ -63,7 +63,14 @@ sealed unsafe class GpuTexture : IDisposable
         }
         var texture = new GpuTexture(source.Width, source.Height, Gl.Rgba8, pixels, source.Repeat ? Gl.Repeat : Gl.ClampToEdge);
         source.DropPixels();
-        if (!source.IsTransient) texture.MakeMipmaps(isFrugal);
+        if (source.IsTransient) return texture;
+        texture.MakeMipmaps(isFrugal);
+        if (compressLater && canCompress)
+        {
+            var (width, height) = (source.Width, source.Height);
+            texture.isFrugal = isFrugal;
+            texture.compressing = Task.Run(() => Blocks(pixels, width, height, hasAlpha, isQuick: false));
+        }
         return texture;
     }
 
@@ -92,7 +99,41 @@ sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    public void Bind(int unit) => Gl.Bind(unit, Name);
+    public void Bind(int unit)
+    {
+        if (compressing is { IsCompleted: true } done)
+        {
+            compressing = null;
+            Upload(done.Result);
+            ReadMipmaps(isFrugal);
+        }
+        Gl.Bind(unit, Name);
+    }
+
+    /// <param name="isQuick">Takes every core, rather than one so as to leave the others to the frames being drawn.</param>
+    static Level[] Blocks(byte[] pixels, int width, int height, bool hasAlpha, bool isQuick)
+    {
+        List<Level> levels = [];
+        for (; ; )
+        {
+            levels.Add(new(width, height, hasAlpha, BlockCompression.Compress(pixels, width, height, hasAlpha, isQuick)));
+            if (width == 1 && height == 1) return [.. levels];
+            pixels = BlockCompression.Halve(pixels, width, height, out width, out height, isQuick);
+        }
+    }
+
+    void Upload(Level[] levels)
+    {
+        Bind(GpuProgram.UploadUnit);
+        for (var level = 0; level < levels.Length; level++)
+        {
+            var (width, height, hasAlpha, blocks) = levels[level];
+            var format = hasAlpha ? Gl.TransparentBlocks : Gl.OpaqueBlocks;
+            fixed (byte* first = blocks) Gl.CompressedTexImage2D(Gl.Texture2D, level, format, width, height, 0, blocks.Length, first);
+        }
+    }
+
+    readonly record struct Level(int Width, int Height, bool HasAlpha, byte[] Blocks);
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
 

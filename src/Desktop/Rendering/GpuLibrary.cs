@@ -16,8 +16,12 @@ sealed unsafe class GpuLibrary
 
     // The 3D view's pictures are compressed as a scene is taken in, where it costs no frame, and small ones such as the
     // liveries of passing vehicles when first drawn, which costs a few milliseconds. Large ones first drawn later, such as
-    // lit windows at nightfall, are not, unless frames are not being timed.
+    // lit windows at nightfall, are drawn plain until another thread has compressed them, unless frames are not being timed.
     const int MostPixelsCompressedWhenDrawn = 512 * 512;
+
+    // Raw pixels painted at once while a scene is taken in: about as quick as painting them all at once, with the largest
+    // picture (2048 x 2048) alone in memory.
+    const long MostBytesPaintedAtOnce = 16 << 20;
 
     bool isTakingIn, compressing;
 
@@ -25,9 +29,9 @@ sealed unsafe class GpuLibrary
     {
         IsFrugal = isFrugal;
         // Only the 3D view reads the opaque copies; the interface reads blended ones too, never compressed.
-        solid = new(texture => GpuTexture.Of(texture, premultiply: false, isFrugal, compress: compressing));
+        solid = new(texture => GpuTexture.Of(texture, premultiply: false, isFrugal, compressing, !compressing));
         blended = new(texture => GpuTexture.Of(texture, premultiply: true, isFrugal), isPassing: texture => texture.IsTransient);
-        blendedScenery = new(texture => GpuTexture.Of(texture, premultiply: true, isFrugal, compress: compressing),
+        blendedScenery = new(texture => GpuTexture.Of(texture, premultiply: true, isFrugal, compressing, !compressing),
             isPassing: texture => texture.IsTransient);
         GpuTexture.Of(NoisePicture.Create(), premultiply: false, isFrugal).Bind(GpuProgram.NoiseUnit);
     }
@@ -85,26 +89,30 @@ sealed unsafe class GpuLibrary
         solid.Holds(texture) || blended.Holds(texture) || blendedScenery.Holds(texture) || texture.PaintAside();
 
     /// <summary>
-    /// Uploads all that a scene's scenery needs, which would otherwise cost a frame at every other street corner. The originals
-    /// are let go as it goes along, so that the city is never in memory twice.
+    /// Uploads all that a scene's scenery needs, which would otherwise cost a frame at every other street corner, and the
+    /// pictures of whatever else the scene holds from the start, such as the map. The originals are let go as it goes along,
+    /// so that the city is never in memory twice.
     /// </summary>
     public void TakeIn(Graphics graphics)
     {
-        var scenery = graphics.Renderers.ToArray().OfType<MeshRenderer>().Where(renderer => renderer is { IsStatic: true, Mesh: not null });
-        HashSet<(Texture Texture, bool IsBlended)> pictures = [];
-        foreach (var renderer in scenery)
+        List<(Texture Texture, bool IsBlended)> pictures = [];
+        foreach (var renderer in graphics.Renderers.ToArray().OfType<MeshRenderer>().Where(renderer => renderer.Mesh is not null))
         {
-            if (!Scenery.Holds(renderer.Mesh!)) _ = meshes[renderer.Mesh!];
-            renderer.Mesh!.DropShape();
-            if (renderer.Texture is { } texture and not ModelPicture) pictures.Add((texture, renderer.Material.Blend != Blend.Opaque));
+            if (renderer.IsStatic)
+            {
+                if (!Scenery.Holds(renderer.Mesh!)) _ = meshes[renderer.Mesh!];
+                renderer.Mesh!.DropShape();
+            }
+            if (renderer.Texture is { IsTransient: false } texture and not ModelPicture)
+                pictures.Add((texture, renderer.Material.Blend != Blend.Opaque));
             if (renderer.Material.GlowTexture is { } glow && graphics.Sky.Night > 0) pictures.Add((glow, true));
         }
-        foreach (var (texture, _) in pictures) IsReady(texture);
         Memory.HandBack();
         isTakingIn = true;
         try
         {
-            foreach (var (texture, isBlended) in pictures) Bind(GpuProgram.UploadUnit, texture, isBlended);
+            var waiting = new Queue<(Texture Texture, bool IsBlended)>(pictures.Distinct().Where(picture => !Holds(picture)));
+            while (waiting.Count > 0) TakeInSome(waiting);
         }
         finally
         {
@@ -112,6 +120,28 @@ sealed unsafe class GpuLibrary
         }
         Memory.HandBack();
     }
+
+    // Paints a few pictures side by side, then compresses and uploads them, so that the pixels of no more than a few are in
+    // memory at once.
+    void TakeInSome(Queue<(Texture Texture, bool IsBlended)> waiting)
+    {
+        List<(Texture Texture, bool IsBlended)> some = [];
+        long bytes = 0;
+        while (waiting.TryPeek(out var next) && (some.Count == 0 || bytes + BytesOf(next.Texture) <= MostBytesPaintedAtOnce))
+        {
+            some.Add(waiting.Dequeue());
+            bytes += BytesOf(next.Texture);
+            next.Texture.PaintAside();
+        }
+        foreach (var (texture, isBlended) in some) Bind(GpuProgram.UploadUnit, texture, isBlended);
+        // The pixels just let go are large, and would otherwise wait for a full collection while more are painted.
+        if (waiting.Count > 0) GC.Collect();
+    }
+
+    bool Holds((Texture Texture, bool IsBlended) picture) =>
+        (picture.IsBlended ? blendedScenery : solid).Holds(picture.Texture);
+
+    static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * 4;
 
     public void FreeAbandoned()
     {

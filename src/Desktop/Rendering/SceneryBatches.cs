@@ -81,6 +81,11 @@ sealed class SceneryBatches : IDisposable
             IsGround: mesh.Bounds.Max.Y < GroundHeight);
     }
 
+    // About 20 MB of the game's copies of the scenery, freed by each collection while it is taken in.
+    const int VerticesBetweenCollections = 1 << 19;
+
+    int verticesLetGo;
+
     void Gather(Look look, List<Renderer> renderers)
     {
         for (var first = 0; first < renderers.Count;)
@@ -90,13 +95,19 @@ sealed class SceneryBatches : IDisposable
                 vertices += MeshOf(renderers[end++]).Vertices.Length;
             var batch = new SceneryBatch(look, renderers[first], [.. renderers[first..end].Select(MeshOf)]);
             batches.Add(batch);
+            // The driver has the triangles now. Those that can be built again are let go at once, and collected now and then
+            // while the rest is gathered, rather than all after the whole city: behind the curtain, a collection costs no frame.
             for (var i = first; i < end; i++)
             {
                 var member = batch.Members[i - first];
                 byRenderer[renderers[i]] = member;
                 byMesh[MeshOf(renderers[i])] = member;
+                MeshOf(renderers[i]).DropShape();
             }
             first = end;
+            if ((verticesLetGo += vertices) < VerticesBetweenCollections) continue;
+            GC.Collect();
+            verticesLetGo = 0;
         }
     }
 
@@ -146,20 +157,24 @@ sealed class SceneryBatch : IDisposable
     public SceneryBatch(SceneryBatches.Look look, Renderer stand, Mesh[] parts)
     {
         (Look, Stand, meshes) = (look, stand, [.. parts.Select(mesh => new WeakReference<Mesh>(mesh))]);
-        var (vertices, indices, starts) = (new List<Vertex>(), new List<int>(), new List<int>());
+        // Arrays of the final size: the city's scenery is taken in all at once, and every copy on the way adds to the peak.
+        var vertices = new Vertex[parts.Sum(mesh => mesh.Vertices.Length)];
+        var indices = new int[parts.Sum(mesh => mesh.Triangles.Length)];
+        List<int> starts = [];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var mesh in parts)
         {
-            var offset = vertices.Count;
-            starts.Add(indices.Count);
-            vertices.AddRange(mesh.Vertices);
-            foreach (var index in mesh.Triangles) indices.Add(index + offset);
+            starts.Add(indexCount);
+            mesh.Vertices.CopyTo(vertices, vertexCount);
+            foreach (var index in mesh.Triangles) indices[indexCount++] = index + vertexCount;
+            vertexCount += mesh.Vertices.Length;
         }
-        Copy = new GpuMesh(new Mesh([.. vertices], [.. indices]), starts);
+        Copy = new GpuMesh(new Mesh(vertices, indices), starts);
         var pieces = Copy.Pieces;
         List<Member> members = [];
         for (var (i, piece) = (0, 0); i < parts.Length; i++)
         {
-            var end = i + 1 < starts.Count ? starts[i + 1] : indices.Count;
+            var end = i + 1 < starts.Count ? starts[i + 1] : indices.Length;
             var first = piece;
             while (piece < pieces.Length && pieces[piece].FirstIndex < end) piece++;
             members.Add(new(this, first, piece - first, new(starts[i], end - starts[i], parts[i].Bounds)));

@@ -52,6 +52,12 @@ public class Texture
     /// <summary>Made for one label and drawn pixel for pixel: needs no mipmaps, and can be dropped once out of use.</summary>
     public bool IsTransient { get; init; }
 
+    /// <summary>
+    /// Seen much enlarged, as the map is when zoomed in: kept whole in memory, since blocks of a few colours would fringe its
+    /// thin lines.
+    /// </summary>
+    public bool StaysSharp { get; init; }
+
     /// <summary>Red, green, blue and straight alpha, one byte each, top row first. Not to be written to.</summary>
     public byte[] Pixels => pixels.Value;
 
