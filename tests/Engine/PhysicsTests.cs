@@ -28,6 +28,27 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_below_a_moved_object_is_hit_where_it_went_however_its_parents_were_read()
+    {
+        var post = World.CreateNode("Post");
+        post.Position = Here;
+        var arm = post.AddChild("Arm", new(0, 2, 2));
+        arm.AddChild("Sign", new(0, 0, 1)).Add<BoxCollider>();
+        var before = Here + new Vector3(0, 10, 3);
+        Assert.True(World.Physics.Cast(before, Vector3.Down, 20, out _));
+        // Read in between, the arm has settled, and the second move finds it stale again.
+        foreach (var (to, readArm) in new[] { (20f, false), (40f, true), (60f, true) })
+        {
+            if (readArm) _ = arm.Position;
+            post.Position = Here + new Vector3(to - 1, 0, 0);
+            post.Position = Here + new Vector3(to, 0, 0);
+            Assert.True(World.Physics.Cast(before + new Vector3(to, 0, 0), Vector3.Down, 20, out var hit), $"nothing at {to}");
+            Assert.Equal("Sign", hit.Node.Name);
+            Assert.False(World.Physics.Cast(before, Vector3.Down, 9.5f, out _), $"still where it was, at {to}");
+        }
+    }
+
+    [Fact]
     public void A_dropped_compound_body_reports_one_contact_then_sleeps_until_its_floor_goes()
     {
         var shelf = Box(World, "Shelf", Here + new Vector3(0, 4, 0), new(6, 2, 6));

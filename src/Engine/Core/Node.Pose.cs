@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quayside.Engine;
 
 // The world pose is worked out when it is asked for, and kept until the object or one of its parents moves.
@@ -81,8 +83,10 @@ public sealed partial class Node
     /// <summary>Changes whenever the world pose may have changed.</summary>
     public int PoseVersion => Settled().poseVersion;
 
-    /// <summary>Raised when the object or one of its parents moves, once until its pose is next read.</summary>
-    internal event Action<Node>? PoseInvalidated;
+    IPoseListener[] poseListeners = [];
+
+    /// <summary>Is told when the object or one of its parents moves, once until its pose is next read.</summary>
+    internal void ListenToPose(IPoseListener listener) => poseListeners = [.. poseListeners, listener];
 
     public void SetPose(Vector3 worldPosition, Quaternion worldRotation)
     {
@@ -125,12 +129,20 @@ public sealed partial class Node
     static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
+    // Below a stale object everything is stale already, so most moves end at once: an animator writes every bone of a
+    // man in every step, mostly after the man himself has moved. The test is made where the move is, without a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Moved()
     {
-        if (stale) return;
+        if (!stale) TellMoved();
+    }
+
+    void TellMoved()
+    {
         stale = true;
-        PoseInvalidated?.Invoke(this);
-        foreach (var child in Children) child.Moved();
+        foreach (var listener in poseListeners) listener.PoseInvalidated();
+        foreach (var child in Children)
+            if (!child.stale) child.TellMoved();
     }
 
     Node Settled()
@@ -154,4 +166,10 @@ public sealed partial class Node
         stale = false;
         poseVersion++;
     }
+}
+
+/// <summary>What follows the pose of an object, such as the solver's copy of a collider.</summary>
+internal interface IPoseListener
+{
+    void PoseInvalidated();
 }

@@ -36,10 +36,12 @@ public sealed partial class Body
     /// <summary>The number of objects above this one; parents must be posed before their children.</summary>
     internal int Depth { get; private set; }
 
-    protected override void OnCreate() => Node.PoseInvalidated += _ =>
+    protected override void OnCreate() => Node.ListenToPose(this);
+
+    void IPoseListener.PoseInvalidated()
     {
         if (World.Physics.Posing != this) Invalidate();
-    };
+    }
 
     protected override void OnEnable()
     {

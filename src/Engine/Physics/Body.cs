@@ -1,7 +1,7 @@
 namespace Quayside.Engine;
 
 /// <summary>Makes an object, with the colliders on and below it, move by physics. Setting the object's pose teleports it.</summary>
-public sealed partial class Body : Component
+public sealed partial class Body : Component, IPoseListener
 {
     /// <summary>Seconds for which a push acts, whatever the length of the step.</summary>
     public const float PushTime = 0.02f;

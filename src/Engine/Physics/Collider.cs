@@ -3,7 +3,7 @@ using Jitter2.Dynamics;
 namespace Quayside.Engine;
 
 /// <summary>A solid shape or a trigger. It is part of the nearest body at or above its object; without one it is scenery.</summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IPoseListener
 {
     // Scenery has a motionless solver body to itself, which costs nothing until it is moved.
     RigidBody? anchor;
@@ -71,10 +71,12 @@ public abstract class Collider : Component
     protected override void OnCreate()
     {
         Id = World.Physics.NextColliderId();
-        Node.PoseInvalidated += _ =>
-        {
-            if (IsTrigger || Holder is null || Holder != World.Physics.Posing) Invalidate();
-        };
+        Node.ListenToPose(this);
+    }
+
+    void IPoseListener.PoseInvalidated()
+    {
+        if (IsTrigger || Holder is null || Holder != World.Physics.Posing) Invalidate();
     }
 
     protected override void OnEnable() => Invalidate();
