@@ -6,7 +6,7 @@ namespace Quayside.Engine;
 sealed class ContactTracker
 {
     readonly Dictionary<ulong, Collider> collidersByPiece = [];
-    readonly List<Contact> begun = [];
+    readonly List<(ulong First, ulong Second, Contact Contact)> begun = [];
 
     public void Add(Collider collider)
     {
@@ -19,18 +19,20 @@ sealed class ContactTracker
     }
 
     /// <summary>Called by the solver, once for each body, before it has changed any velocity.</summary>
+    /// <remarks>
+    /// The solver calls this in an order that changes from one run to the next, so the touches wait for <see cref="Report"/>,
+    /// which takes them in the order of their pieces. Otherwise the first of two blows in a step, the one that counts, would
+    /// not always be the same one.
+    /// </remarks>
     public void Begin(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
         var (first, second) = Pair(data);
         data.Friction = MathF.Min(first.Friction, second.Friction);
         if (first.Holder?.Solid != arbiter.Body1 && second.Holder?.Solid != arbiter.Body2) (first, second) = (second, first);
-
-        bool known = Remember(first, second) | Remember(second, first);
-        if (known) return;
         var point = (Vector3)arbiter.Body1.Position + (Vector3)data.Contact0.RelativePosition1;
         var velocity = (second.Holder?.Velocity ?? Vector3.Zero) - (first.Holder?.Velocity ?? Vector3.Zero);
-        begun.Add(new(first, second, point, -(Vector3)data.Contact0.Normal, velocity));
+        begun.Add((data.Key.Key1, data.Key.Key2, new(first, second, point, -(Vector3)data.Contact0.Normal, velocity)));
     }
 
     /// <summary>Notes what a body still touches, and passes on frictions that have changed.</summary>
@@ -48,8 +50,11 @@ sealed class ContactTracker
 
     public void Report()
     {
-        foreach (var contact in begun)
+        begun.Sort((a, b) => a.First != b.First ? a.First.CompareTo(b.First) : a.Second.CompareTo(b.Second));
+        foreach (var (_, _, contact) in begun)
         {
+            bool known = Remember(contact.Own, contact.Other) | Remember(contact.Other, contact.Own);
+            if (known) continue;
             Deliver(contact);
             Deliver(contact.FromOtherSide);
         }
