@@ -130,6 +130,22 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(EnumMenuWindow.main, game.Windows.window_num);
     }
 
+    // Behind the missions poster lies the Play button, and the player who waited for the poster goes for it.
+    [Fact]
+    public void A_click_on_play_just_after_the_poster_runs_out_starts_the_game()
+    {
+        game = TestMenu.Start(room: room);
+        game.Click(game.Windows.button[(int)EnumMenuWindow.missions]!);
+        Assert.True(game.Advert.IsOpen);
+
+        game.RunUntil(() => !game.Advert.IsOpen, seconds: AdvertScreen.PosterSeconds + 1);
+        game.Run(AdvertScreen.LingerSeconds / 4);
+        game.ClickAt(game.Windows.button_play_game.rect.Centre);
+        game.Run(1);
+
+        Assert.Null(game.World.Find<sc_menu>());
+    }
+
     [Theory]
     [InlineData(EnumWindowIndex.play_screen, Key.Escape)]
     [InlineData(EnumWindowIndex.phone_window, Key.Escape)]

@@ -7,13 +7,16 @@ static class MissionScreens
     static readonly SoundClip Defeat = WindowTable.Jingle("Mission failed", 0.3f, 62, 61, 60, 55);
     static readonly Texture YardCamera = Viewfinder("CAM 01"), GateCamera = Viewfinder("CAM 02");
 
+    /// <summary>Where the help line stands, at the top of the screen.</summary>
+    public static readonly Rect HelpPlace = new(390, 84, 500, 60);
+
     public static void Install(Level level, sc_missions campaign)
     {
         (campaign.sound_mc, campaign.sound_mf) = (Triumph, Defeat);
 
         var help = level.Windows.Overlay(EnumHelper.mission_text_helper).At(Align.Top);
         campaign.text_help =
-            help.Text(help.Panel(new Rect(390, 84, 500, 60), padding: 8),
+            help.Text(help.Panel(HelpPlace, padding: 8),
                 style: Skin.Heading with { Align = Align.Centre, Wrap = true });
 
         var screen = level.Windows.Notices.Group("mission");

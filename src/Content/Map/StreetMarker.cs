@@ -72,12 +72,62 @@ sealed class StreetMarker(Action<MeshBuilder> draw, bool bobs = false, bool grow
         const float Travel = 0.12f, Pace = 4;
         const float GrowsFrom = 20, MostGrowth = 4;
 
+        // Seen from close by, a pointer high over a car rises to the top of the screen, behind the help line that
+        // tells the player to get in. It sinks towards the roof until it is clear of that line, but no further; over
+        // a bus it stands higher, clear of the roof.
+        const float ManHeight = 1.9f, OverTheTop = 0.25f, BelowTheLine = 8;
+        const int Halvings = 10;
+
+        sc_vehicle? measured;
+        float roof;
+
         protected override void Update()
         {
-            float distance = grows && Graphics.MainCamera is { } camera ? camera.Node.DistanceTo(Node.Position) : 0;
+            var camera = Graphics.MainCamera;
+            float distance = grows && camera is not null ? camera.Node.DistanceTo(Node.Position) : 0;
             float scale = Maths.Clamp(distance / GrowsFrom, 1, MostGrowth);
             Node.LocalScale = new(scale);
-            Node.LocalPosition = Vector3.Up * (scale * Travel * (1 + MathF.Sin(Time.Now * Pace)) - (scale - 1) * BigPointerHeight);
+            float bob = scale * Travel * (1 + MathF.Sin(Time.Now * Pace)) - (scale - 1) * BigPointerHeight;
+            Node.LocalPosition = Vector3.Up * bob;
+            if (camera is not null) Node.LocalPosition = Vector3.Up * (bob - Sink(camera, bob));
+        }
+
+        float Sink(Camera camera, float bob)
+        {
+            if (Node.Parent?.Parent?.Get<sc_mp_icon>() is not { } icon || Node.Get<MeshRenderer>()?.Mesh is not { } mesh) return 0;
+            float scale = Node.LocalScale.Y;
+            float deepest = bob + scale * mesh.Bounds.Min.Y - (TopOf(icon) + OverTheTop);
+            if (deepest <= 0) return deepest;
+
+            var top = Node.Parent.Position + Vector3.Up * (bob + scale * mesh.Bounds.Max.Y);
+            float line = World.ScreenSize.Y - (MissionScreens.HelpPlace.YMax + BelowTheLine) * Ui.Scale;
+            bool Clear(float sink)
+            {
+                var seen = camera.ToScreen(top - Vector3.Up * sink);
+                return seen.Z <= 0 || seen.Y <= line;
+            }
+            if (Clear(0)) return 0;
+            if (!Clear(deepest)) return deepest;
+
+            var (low, high) = (0f, deepest);
+            for (int i = 0; i < Halvings; i++)
+            {
+                float middle = (low + high) / 2;
+                if (Clear(middle)) high = middle;
+                else low = middle;
+            }
+            return high;
+        }
+
+        // Measured once for each target: the roof of a car does not move against the car.
+        float TopOf(sc_mp_icon icon)
+        {
+            if (!Exists(icon.target_vehicle)) return ManHeight;
+            if (measured == icon.target_vehicle) return roof;
+            var body = icon.target_vehicle.Node;
+            roof = body.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds.Max.Y - body.Position.Y).DefaultIfEmpty(ManHeight).Max();
+            measured = icon.target_vehicle;
+            return roof;
         }
     }
 }

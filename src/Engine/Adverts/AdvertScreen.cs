@@ -95,8 +95,9 @@ public sealed class AdvertScreen : Behaviour
         Input.Captured = false;
         foreach (var key in ClosingKeys) Input.Consume(key);
 
-        // The player who reaches for Esc as the bar fills meant the advert, not the window under it.
-        if (result == AdvertResult.Finished) Input.Swallow(ClosingKeys, LingerSeconds);
+        // The player who reaches for Esc or the close button as the bar fills meant the advert, not the window under
+        // it. A click anywhere else is aimed at what is now on screen.
+        if (result == AdvertResult.Finished) Input.Swallow(ClosingKeys, LingerSeconds, FromBottom(OnStage(ClosePlace)));
         Time.Scale = shown.TimeScale;
         shown.Closed?.Invoke(result);
     }
@@ -137,6 +138,8 @@ public sealed class AdvertScreen : Behaviour
         var size = BannerSize * Ui.Scale;
         Ui.Picture(new Rect(align.Place(size, Ui.Stage(null).Inset(10 * Ui.Scale)), size), poster.Strip);
     }
+
+    Rect FromBottom(Rect place) => place with { Y = Ui.Height - place.YMax };
 
     Rect OnStage(Rect place) => new(Ui.Stage(Align.Centre).Position + place.Position * Ui.Scale, place.Size * Ui.Scale);
 

@@ -13,6 +13,7 @@ public sealed class Input
     readonly List<Touch> touches = [];
     readonly bool touchScreen;
     Key[] swallowed = [];
+    Rect swallowedClicks;
     int swallowSteps;
     Vector2 keyAxes;
     Vector2 mouseMove;
@@ -86,9 +87,13 @@ public sealed class Input
     /// <summary>Hides a press from everyone who looks later in this step, and until the key is released.</summary>
     public void Consume(Key key) => keys[(int)key].Mute();
 
-    /// <summary>For a while, a press of one of these keys reaches nobody, as if something still covered the game.</summary>
-    internal void Swallow(Key[] closing, float seconds) =>
-        (swallowed, swallowSteps) = (closing, (int)MathF.Ceiling(seconds / Clock.StepLength));
+    /// <summary>
+    /// For a while, a press of one of these keys reaches nobody, as if something still covered the game. A mouse
+    /// button is swallowed only where the pointer is inside <paramref name="clicks"/> (in pixels, y from the bottom):
+    /// a click is aimed at what the player sees, a key is not.
+    /// </summary>
+    internal void Swallow(Key[] closing, float seconds, Rect clicks = default) =>
+        (swallowed, swallowedClicks, swallowSteps) = (closing, clicks, (int)MathF.Ceiling(seconds / Clock.StepLength));
 
     internal void BeginStep()
     {
@@ -106,7 +111,7 @@ public sealed class Input
     {
         swallowSteps--;
         foreach (var key in swallowed)
-            if (keys[(int)key].Pressed) Consume(key);
+            if (keys[(int)key].Pressed && (key < Key.MouseLeft || swallowedClicks.Contains(Device.PointerPosition))) Consume(key);
     }
 
     static float Ease(float value, float target) =>

@@ -41,8 +41,17 @@ public sealed partial class win_map
     /// <summary>A finger's last movement in pixels, and the pull that it makes.</summary>
     public Vector2 rotation, view;
 
-    public void SetPosition(bool _set, Vector3 _pos, float _zoom) =>
+    /// <summary>
+    /// The map opens over the player, and zooms about him, even where it has moved to show his objective beside him. Once it
+    /// is dragged or sent elsewhere it zooms about the middle of the screen.
+    /// </summary>
+    Vector3? zoom_about;
+
+    public void SetPosition(bool _set, Vector3 _pos, float _zoom)
+    {
         (set_position, set_pos, set_zoom) = _set ? (true, _pos, _zoom) : (false, default, 0);
+        zoom_about = null;
+    }
 
     public Vector2 GetRotation() => view;
 
@@ -70,9 +79,12 @@ public sealed partial class win_map
         if (drag != Vector2.Zero) SetPosition(false, default, 0);
         var position = main_camera.Node.Position - new Vector3(drag.X, 0, drag.Y);
         if (set_position) position = Glide(position);
-        main_camera.Node.Position =
-            new(Math.Clamp(position.X, size_max_x.X, size_max_x.Y), position.Y, Math.Clamp(position.Z, size_max_y.X, size_max_y.Y));
+        main_camera.Node.Position = Bounded(position);
     }
+
+    // The camera keeps its own height.
+    Vector3 Bounded(Vector3 _position) => new(
+        Math.Clamp(_position.X, size_max_x.X, size_max_x.Y), main_camera.Node.Position.Y, Math.Clamp(_position.Z, size_max_y.X, size_max_y.Y));
 
     void Zoom()
     {
@@ -82,7 +94,10 @@ public sealed partial class win_map
         else if (IsInDragArea(Input.PointerPosition)) size *= MathF.Exp(-WheelZoom * Input.Read(Axis.MouseScrollWheel));
         if (size == main_camera.Size) return;
 
-        main_camera.Size = Math.Clamp(size, zoom_max.X, zoom_max.Y);
+        size = Math.Clamp(size, zoom_max.X, zoom_max.Y);
+        if (zoom_about is { } fixed_point && !set_position)
+            main_camera.Node.Position = Bounded(fixed_point + (main_camera.Node.Position - fixed_point) * (size / main_camera.Size));
+        main_camera.Size = size;
         // A glide that has long arrived would otherwise pull the zoom straight back.
         set_zoom = 0;
     }

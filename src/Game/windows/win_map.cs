@@ -42,6 +42,7 @@ public sealed partial class win_map : win_window
         ShowObjective();
         if (AsksForDestination) RemoveFlag();
         SetPosition(false, default, 0);
+        zoom_about = script_network.script_man?.Node.Position;
         ShowTaxiOrder();
     }
 

@@ -128,6 +128,35 @@ public sealed class PhoneAndMapTests
         Assert.Equal(stays, Vector3.Distance(map.main_camera.Node.Position.Flat, game.Man.Node.Position.Flat) < 0.1f);
     }
 
+    // Opened beside a far objective, the map shows both; zooming keeps the player where he is on the screen. Once the map
+    // has been dragged, it zooms about the middle of the screen.
+    [Fact]
+    public void The_map_zooms_about_the_player_until_it_is_dragged_and_then_about_its_middle()
+    {
+        using var game = TestLevel.Playing();
+        var map = game.Window<win_map>(map_window);
+        var eye = map.main_camera;
+        var ring = game.World.CreateNode("goal");
+        ring.Position = game.Man.Node.Position + (eye.Node.Rotation * Vector3.UnitY).Flat.Normalized * 230;
+        game.Session.CreateMMIcon(EnumMMIcon.big_circle, ring);
+        game.Windows.OpenHelper(EnumHelper.mission_text_helper);
+        game.Open<win_map>(map_window);
+        Vector2 Seen(Vector3 point) => eye.ToScreen(point).AsVector2();
+
+        var man = Seen(game.Man.Node.Position);
+        Assert.True(Vector2.Distance(man, game.World.ScreenSize / 2) > 50, $"The map opened over the man, at {man}.");
+        foreach (var key in (Key[])[Key.PageUp, Key.PageDown])
+        {
+            game.Hold(key, 0.5f);
+            Assert.True(Vector2.Distance(man, Seen(game.Man.Node.Position)) < 1, $"{key} moved the man from {man} to {Seen(game.Man.Node.Position)}.");
+        }
+
+        Drag(game, from: new(600, 300));
+        var middle = eye.ScreenRay(game.World.ScreenSize / 2).Origin with { Y = 0 };
+        game.Hold(Key.PageUp, 0.5f);
+        Assert.True(Vector2.Distance(game.World.ScreenSize / 2, Seen(middle)) < 1, $"The middle went to {Seen(middle)}.");
+    }
+
     [Fact]
     public void A_taxi_is_ordered_to_a_fresh_flag()
     {
