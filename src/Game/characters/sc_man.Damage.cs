@@ -52,6 +52,13 @@ public sealed partial class sc_man
         if (Random.OneIn(2)) PlayHere(script_game.sound_damage[man].clip);
     }
 
+    /// <summary>One of his bones where it stands now, whether anybody sees him or not.</summary>
+    public Node Posed(Node _bone)
+    {
+        animator.PoseNow();
+        return _bone;
+    }
+
     /// <summary>The bone nearest to a point, or the pelvis when none is near.</summary>
     public int FindHitBone(Vector3 _point)
     {
