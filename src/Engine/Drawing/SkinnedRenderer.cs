@@ -22,19 +22,13 @@ public sealed class SkinnedRenderer() : Renderer(Material.Plain)
         return Bones;
     }
 
-    /// <summary>
-    /// Holds the mesh however it is turned or bent. While its animator runs the mesh stays about its object, so the bounds
-    /// need no bones, and whether it is seen does not depend on whether its pose was held; without one they follow the
-    /// first bone, for a ragdoll leaves its object behind.
-    /// </summary>
+    /// <summary>Follows the first bone, and holds the mesh however that is turned: a ragdoll leaves its object behind.</summary>
     public override Bounds Bounds
     {
         get
         {
             if (Mesh is null || Bones.Length == 0) return Transformed(Mesh?.Bounds ?? default, Node.Matrix);
-            var middle = PosedBy is { IsRunning: true }
-                ? Node.ToWorldPoint(Mesh.Bounds.Centre)
-                : Bones[0].ToWorldPoint(Vector3.Transform(Mesh.Bounds.Centre, IntoBones[0]));
+            var middle = Bones[0].ToWorldPoint(Vector3.Transform(Mesh.Bounds.Centre, IntoBones[0]));
             return Bounds.Around(middle, Vector3.Abs(Node.Scale) * Mesh.Bounds.Size.Length());
         }
     }
