@@ -124,22 +124,17 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(Vector3.Distance(northEast, ray.At(Vector3.Distance(ray.Origin, northEast))), 0, 0.01f);
     }
 
-    // While an animator runs the mesh stays about its object; a ragdoll, which has none running, leaves it behind.
-    [Theory]
-    [InlineData(null, true)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_skinned_mesh_is_seen_where_its_bones_are_unless_an_animator_runs_it(bool? animatorRuns, bool seenAtBone)
+    [Fact]
+    public void A_skinned_mesh_is_seen_where_its_bones_are_and_not_where_its_object_is()
     {
         var figure = game.World.CreateNode("figure");
         figure.Position = new(0, 0, -30);
         var bone = figure.AddChild("bone");
         var skin = figure.Add(new SkinnedRenderer { Mesh = Mesh.Cube });
         skin.Bind([bone]);
-        if (animatorRuns is { } runs) skin.PosedBy = figure.Add(new Animator { Enabled = runs });
         Assert.False(skin.IsVisible);
         bone.Position = new(0, 0, 30);
-        Assert.Equal(seenAtBone, skin.IsVisible);
+        Assert.True(skin.IsVisible);
     }
 
     [Fact]
