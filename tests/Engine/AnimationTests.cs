@@ -55,6 +55,40 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_held_pose_keeps_the_bones_while_the_motions_run_on_and_catches_up_with_an_unheld_one_when_asked()
+    {
+        var swing = new Motion("swing", 0.7f, (pose, phase, _) => pose.Set(Thigh, 60 * MathF.Sin(phase * MathF.Tau)))
+        {
+            Events = [MotionEvent.At<Jaws>(0.5f, jaws => jaws.Bites++)],
+        };
+        MotionChooser choose = animator => animator.GetBool("up") ? Raised : swing;
+        Animator held = Animate(choose), free = Animate(choose);
+        var (heldJaws, freeJaws) = (held.Node.Add<Jaws>(), free.Node.Add<Jaws>());
+        Node thigh = held.Node.Find("thigh")!, freeThigh = free.Node.Find("thigh")!;
+        Step(10);
+        held.HoldsPose = true;
+        var still = (thigh.LocalPosition, thigh.LocalRotation);
+
+        // Half way through a fade, so that the pose blends two motions.
+        foreach (var (up, steps) in new[] { (false, 40), (true, 12) })
+        {
+            held.SetBool("up", up);
+            free.SetBool("up", up);
+            Step(steps);
+        }
+        Assert.Equal(still, (thigh.LocalPosition, thigh.LocalRotation));
+        Assert.NotEqual(still, (freeThigh.LocalPosition, freeThigh.LocalRotation));
+        Assert.Equal(freeJaws.Bites, heldJaws.Bites);
+        Assert.True(heldJaws.Bites > 0);
+
+        held.PoseNow();
+        Assert.Equal((freeThigh.LocalPosition, freeThigh.LocalRotation), (thigh.LocalPosition, thigh.LocalRotation));
+        held.HoldsPose = false;
+        Step(5);
+        Assert.Equal((freeThigh.LocalPosition, freeThigh.LocalRotation), (thigh.LocalPosition, thigh.LocalRotation));
+    }
+
+    [Fact]
     public void A_limb_reaches_its_target_with_the_knee_on_the_side_asked_for()
     {
         var pose = new Pose(Leg);

@@ -25,7 +25,10 @@ static class ManModel
             return renderer;
         }
 
-        skin.Add<DetailLevels>().Add(NearDistance, Body("body", near)).Add(FarDistance, Body("body001", far));
-        return root.Add(new Animator { Motions = ManMotions.Set });
+        var (nearBody, farBody) = (Body("body", near), Body("body001", far));
+        skin.Add<DetailLevels>().Add(NearDistance, nearBody).Add(FarDistance, farBody);
+        var animator = root.Add(new Animator { Motions = ManMotions.Set });
+        nearBody.PosedBy = farBody.PosedBy = animator;
+        return animator;
     }
 }

@@ -54,7 +54,8 @@ sealed class ModelPhotographer(GpuLibrary library, ViewPainter views)
         var vertices = PoseBlender.MeshOf(renderer)?.Vertices ?? [];
         if (renderer is not SkinnedRenderer skin || !PoseBlender.IsSkinned(skin))
             return vertices.Select(vertex => renderer.Node.ToWorldPoint(vertex.Position));
+        var bones = skin.PosedBones();
         return vertices.Zip(skin.Mesh!.Weights!, (vertex, weights) =>
-            skin.Bones[weights.BoneA].ToWorldPoint(Vector3.Transform(vertex.Position, skin.IntoBones[weights.BoneA])));
+            bones[weights.BoneA].ToWorldPoint(Vector3.Transform(vertex.Position, skin.IntoBones[weights.BoneA])));
     }
 }

@@ -43,8 +43,9 @@ sealed class PoseBlender
     {
         if (renderer is SkinnedRenderer skin && IsSkinned(skin))
         {
-            Span<Matrix4x4> bones = stackalloc Matrix4x4[skin.Bones.Length];
-            for (var i = 0; i < bones.Length; i++) bones[i] = skin.IntoBones[i] * MatrixOf(skin.Bones[i]);
+            var posed = skin.PosedBones();
+            Span<Matrix4x4> bones = stackalloc Matrix4x4[posed.Length];
+            for (var i = 0; i < bones.Length; i++) bones[i] = skin.IntoBones[i] * MatrixOf(posed[i]);
             program.Set(Uniform.Bones, bones);
         }
         else

@@ -4,7 +4,7 @@ namespace Quayside.Engine;
 
 /// <summary>
 /// Poses the bones below its node from a <see cref="MotionSet"/>, steered by named parameters. It does so on every step,
-/// seen or not, because shots are resolved against the bones.
+/// seen or not, because shots are resolved against the bones, unless it is told to hold the pose.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -63,6 +63,18 @@ public sealed class Animator : Component
                 playing?.Started.Begin(clip, fade, speed);
     }
 
+    /// <summary>
+    /// While set, the motions run on and raise their events, but the bones keep the pose that they last had: shaping a pose
+    /// that nobody sees is most of an animator's cost. <see cref="PoseNow"/> brings them up to date for whoever reads them.
+    /// </summary>
+    public bool HoldsPose { get; set; }
+
+    /// <summary>
+    /// Poses the bones as the last step would have posed them, had it not held the pose; nothing when it did not. The
+    /// parameters set since that step count already.
+    /// </summary>
+    public void PoseNow() => playing?.Catch(this);
+
     internal bool IsListed { get; set; }
 
     /// <summary>Animates by hand, as for a picture of a pose. The world does this on every step.</summary>
@@ -98,6 +110,8 @@ public sealed class Animator : Component
     {
         readonly Pose pose = new(set.Skeleton), beneath = new(set.Skeleton), scratch = new(set.Skeleton);
         Node[]? bones;
+        // The motions have moved on since the bones were last posed.
+        bool behind;
 
         public MotionSet Set => set;
         public MotionLayer[] Layers { get; } = Array.ConvertAll(set.Layers, _ => new MotionLayer());
@@ -105,20 +119,44 @@ public sealed class Animator : Component
 
         public void Step(Animator animator, float seconds)
         {
+            if (animator.HoldsPose)
+            {
+                for (int i = 0; i < Layers.Length; i++)
+                {
+                    Layers[i].Choose(set.Layers[i](animator));
+                    Layers[i].Advance(seconds, animator);
+                }
+                Started.Advance(seconds, animator);
+                behind = true;
+                return;
+            }
+
+            // Each layer is shaped before the next moves on, so that an event raised further up changes no parameter under it.
             pose.Rest();
             for (int i = 0; i < Layers.Length; i++)
             {
                 Layers[i].Choose(set.Layers[i](animator));
-                Run(Layers[i], animator, seconds);
+                Layers[i].Advance(seconds, animator);
+                Layers[i].Shape(pose, beneath, scratch, animator);
             }
-            Run(Started, animator, seconds);
-            pose.WriteTo(bones ??= set.Skeleton.Find(animator.Node));
+            Started.Advance(seconds, animator);
+            Started.Shape(pose, beneath, scratch, animator);
+            Write(animator);
         }
 
-        void Run(MotionLayer layer, Animator animator, float seconds)
+        public void Catch(Animator animator)
         {
-            layer.Advance(seconds, animator);
-            layer.Shape(pose, beneath, scratch, animator);
+            if (!behind) return;
+            pose.Rest();
+            foreach (var layer in Layers) layer.Shape(pose, beneath, scratch, animator);
+            Started.Shape(pose, beneath, scratch, animator);
+            Write(animator);
+        }
+
+        void Write(Animator animator)
+        {
+            pose.WriteTo(bones ??= set.Skeleton.Find(animator.Node));
+            behind = false;
         }
     }
 }

@@ -12,6 +12,16 @@ public sealed class SkinnedRenderer() : Renderer(Material.Plain)
     /// <summary>For each bone, what takes a vertex from the mesh's space into that bone's.</summary>
     public Matrix4x4[] IntoBones { get; private set; } = [];
 
+    /// <summary>The animator that moves the bones, which may hold their pose while nobody looks.</summary>
+    public Animator? PosedBy { get; set; }
+
+    /// <summary>The bones as they stand now; call before drawing them.</summary>
+    public Node[] PosedBones()
+    {
+        PosedBy?.PoseNow();
+        return Bones;
+    }
+
     /// <summary>Follows the first bone, and holds the mesh however that is turned: a ragdoll leaves its object behind.</summary>
     public override Bounds Bounds
     {

@@ -35,7 +35,7 @@ public sealed partial class sc_camera_new
         {
             if (!Exists(other) || other.death || other == man || other.Node.DistanceTo(man.Node) >= AssistRange) continue;
             float angle = AngleTo(other.cam_point);
-            if (angle >= best || !Sees(other.Node, other.head)) continue;
+            if (angle >= best || !Sees(other.Node, other.Posed(other.head))) continue;
             aim_enemy = other;
             best = angle;
         }

@@ -55,7 +55,7 @@ public sealed partial class sc_explosion : Behaviour
         {
             if (!Exists(man) || man.death || !Reaches(man.Node)) continue;
             // A line that starts inside the man meets nothing at all.
-            var line = man.spine.Position - Node.Position;
+            var line = man.Posed(man.spine).Position - Node.Position;
             if (!Physics.CastPast(parent_vehicle, Node.Position, line, line.Length(), out var hit))
                 yield return (man, man.spine.Position);
             else if (hit.Root == man.Node) yield return (man, hit.Point);

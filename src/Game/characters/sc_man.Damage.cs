@@ -52,9 +52,17 @@ public sealed partial class sc_man
         if (Random.OneIn(2)) PlayHere(script_game.sound_damage[man].clip);
     }
 
+    /// <summary>One of his bones where it stands now, whether anybody sees him or not.</summary>
+    public Node Posed(Node _bone)
+    {
+        animator.PoseNow();
+        return _bone;
+    }
+
     /// <summary>The bone nearest to a point, or the pelvis when none is near.</summary>
     public int FindHitBone(Vector3 _point)
     {
+        animator.PoseNow();
         int nearest = 0;
         float least = HitBoneReach;
         for (int i = 0; i < bone.Count; i++)
@@ -90,6 +98,8 @@ public sealed partial class sc_man
 
     public void RagDoll(bool _activate)
     {
+        // The ragdoll falls from the pose he had, seen or not.
+        if (_activate) animator.PoseNow();
         OutVehicle(true);
         animator.Enabled = !_activate;
         ActivateComponents(!_activate);

@@ -118,9 +118,11 @@ public sealed partial class sc_man
     void UpdateSeated(sc_vehicle _vehicle)
     {
         if (!activate_car_comp) ActivateCarComp();
+        bool leans = _vehicle.type == EnumVehicleType.motorbike;
+        // His seated collider leans with his spine, whether anybody sees him or not.
+        if (leans) animator.PoseNow();
         animator.SetInt("doing", SeatIn(_vehicle).anim);
         animator.SetFloat("vehicle_speed", Maths.Clamp(_vehicle.net_speed / FullPedalSpeed, -1, 1));
-        bool leans = _vehicle.type == EnumVehicleType.motorbike;
         collider_spine.Node.LocalRotation = leans ? take_bone[(int)EnumObjectBone.spine].LocalRotation : Quaternion.Identity;
         if (IsOwn) animator.SetFloat("steer", _vehicle.steer, SteerDamping, Time.Delta);
     }

@@ -58,7 +58,7 @@ public sealed partial class sc_man : Behaviour
     public bool bank;
     public bool no_clothes;
     public bool no_helmet;
-    /// <summary>No camera sees him, so footsteps and animator values are skipped.</summary>
+    /// <summary>No camera sees him, so footsteps and animator values are skipped, and his bones are posed only when read.</summary>
     public bool lod;
     public bool no_lod;
 
@@ -154,6 +154,8 @@ public sealed partial class sc_man : Behaviour
             UpdateEquipment();
         }
         lod = !player && lod_visible_0 is { IsVisible: false } && lod_visible_1 is { IsVisible: false };
+        // Nobody sees his limbs, so they are posed only for those who read them: hits, a fall, a blast.
+        animator.HoldsPose = lod;
     }
 
     protected override void OnDestroy()

@@ -47,7 +47,10 @@ public sealed partial class sc_weapon : Behaviour
 
     protected override void LateUpdate()
     {
-        if (Exists(weapon_ob)) weapon_ob.SetPose(weapon_bone.Position, weapon_bone.Rotation);
+        if (!Exists(weapon_ob)) return;
+        // A launcher's projectile leaves from the model's muzzle, so the hand must be where it is, seen or not.
+        if (current_weapon.projectile) script_man.animator.PoseNow();
+        weapon_ob.SetPose(weapon_bone.Position, weapon_bone.Rotation);
     }
 
     /// <summary>Gives a weapon without selecting it, or refills one that he owns. A negative count means the usual.</summary>

@@ -64,7 +64,7 @@ public sealed partial class sc_bot_new : sc_brain
     protected override void Update()
     {
         if (!Exists(enemy)) enemy = null;
-        var aim = Exists(fire_target) ? fire_target : enemy?.spine;
+        var aim = Exists(fire_target) ? fire_target : enemy?.Posed(enemy.spine);
         var boarding = Exists(script_man.go_to_vehicle);
         if (enemy is not null && !HasDrawn && weapon is [])
         {

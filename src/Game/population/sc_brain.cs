@@ -47,12 +47,15 @@ public abstract class sc_brain : Behaviour
         foreach (var held in Holder.weapon) held.clips += SpareClips;
     }
 
-    public static Node AimPartOf(sc_man _man) => Exists(_man.script_vehicle) ? _man.script_vehicle.Node : _man.spine;
+    public static Node AimPartOf(sc_man _man) => Exists(_man.script_vehicle) ? _man.script_vehicle.Node : _man.Posed(_man.spine);
 
     /// <summary>Whether the first thing on the line from an eye to a part of a man is he or his vehicle.</summary>
-    public static bool IsInSight(Node _eye, sc_man _man, Node _part) =>
-        _eye.World.Physics.CastLine(_eye.Position, _part.Position, out var hit)
-        && (hit.Root == _man.Node || hit.Root == _man.script_vehicle?.Node);
+    public static bool IsInSight(Node _eye, sc_man _man, Node _part)
+    {
+        _man.animator.PoseNow();
+        return _eye.World.Physics.CastLine(_eye.Position, _part.Position, out var hit)
+            && (hit.Root == _man.Node || hit.Root == _man.script_vehicle?.Node);
+    }
 
     // Orders may come before the first frame.
     protected override void OnCreate() => script_man = Node.Require<sc_man>();

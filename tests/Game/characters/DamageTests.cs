@@ -42,6 +42,28 @@ public class DamageTests
         Assert.True(man.armor_transform?.GetInChildren<Renderer>()?.IsRunning);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unseen_walker_keeps_his_pose_until_a_hit_or_his_fall_reads_his_bones(bool kill)
+    {
+        using var game = TestLevel.InTheOpen();
+        var (seen, unseen) = (game.AddDummy(new(2, 0, 12)), game.AddDummy(new(2, 0, -30)));
+        foreach (var man in new[] { seen, unseen }) (man.direction, man.speed) = (Vector3.Right, man.speed_walk);
+        game.Run(4);
+        Assert.Equal((false, true), (seen.lod, unseen.lod));
+
+        Vector3 Hand(sc_man man) => man.Node.ToLocalPoint(man.take_bone[(int)EnumObjectBone.hand_r].Position);
+        var (held, swinging) = (Hand(unseen), Hand(seen));
+        game.Run(0.3f);
+        Assert.Equal(held, Hand(unseen));
+        Assert.NotEqual(swinging, Hand(seen));
+
+        if (kill) unseen.Damage(1000, Vector3.Zero, unseen.spine.Position, Pelvis);
+        else unseen.FindHitBone(unseen.spine.Position);
+        Assert.NotEqual(held, Hand(unseen));
+    }
+
     [Fact]
     public void A_long_fall_kills_him_and_his_ragdoll_lies_there_until_he_spawns_again()
     {

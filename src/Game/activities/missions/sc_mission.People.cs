@@ -14,7 +14,7 @@ public sealed partial class sc_mission
         {
             if (!entry.activate || !entry.rotate_target.activate) continue;
             if (ManOf(entry.player, entry.event_, entry.man) is not { } man || ManOf(entry.rotate_target) is not { } target) continue;
-            var angles = Quaternion.LookingAlong(target.spine.Position - man.cam_point.Position).Angles;
+            var angles = Quaternion.LookingAlong(target.Posed(target.spine).Position - man.cam_point.Position).Angles;
             man.SetRotationY(angles.Y, 1);
             man.SetRotationX(angles.X);
         }

@@ -90,7 +90,7 @@ public sealed class sc_pilot_cop : Behaviour
 
     void Shoot(sc_vehicle_turret _gun, sc_man _enemy)
     {
-        _gun.target_pos = _enemy.spine.Position;
+        _gun.target_pos = _enemy.Posed(_enemy.spine).Position;
         _gun.fire = fire && _gun.turret_angle is { X: < AimTolerance, Y: < AimTolerance };
         fire_timer += Time.Delta;
         if (fire_timer > BurstSeconds) (fire, fire_timer) = (!fire, 0);
