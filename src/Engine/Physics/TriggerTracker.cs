@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Quayside.Engine;
 
@@ -6,26 +7,51 @@ namespace Quayside.Engine;
 /// Finds what is inside the triggers. The search starts from the colliders that bodies carry, so a trigger with nothing
 /// near it costs nothing.
 /// </summary>
+/// <remarks>
+/// A body's colliders look for the triggers near them, carried ones included, so a trigger that a body carries need only
+/// look for the scenery, which does not look for anything itself.
+/// </remarks>
 sealed class TriggerTracker(PhysicsWorld physics)
 {
+    // A trigger is filed in the tree under a box with this much room around it, and more ahead of it as far as it moved in
+    // this many steps. Cars carry one each and move every step, and taking a piece out of the tree and putting it back costs
+    // more than all the searches of a step that go past it.
+    const float Room = 0.1f;
+    const float StepsAhead = 10;
+
+    // How far around a carried trigger the scenery is gathered: a car at speed takes several steps to leave it.
+    const float SceneryReach = 1;
+
     readonly List<IDynamicTreeProxy> nearby = [];
     Overlaps current = new();
     Overlaps previous = new();
 
     public DynamicTree Tree { get; } = new((_, _) => false);
 
+    /// <summary>Goes up whenever scenery comes, goes or moves, which makes what carried triggers gathered of it stale.</summary>
+    public int SceneryVersion { get; private set; }
+
+    public void SceneryChanged() => SceneryVersion++;
+
     public void Add(Collider trigger)
     {
         foreach (var piece in trigger.Pieces)
         {
             piece.UpdateWorldBoundingBox(0);
-            Tree.AddProxy(piece, active: false);
+            File(piece, Vector3.Zero);
         }
     }
 
     public void Moved(Collider trigger)
     {
-        foreach (var piece in trigger.Pieces) Tree.Update(piece);
+        foreach (var piece in trigger.Pieces)
+        {
+            var before = piece.WorldBoundingBox;
+            piece.UpdateWorldBoundingBox(0);
+            if (Tree.Nodes[((IDynamicTreeProxy)piece).NodePtr].ExpandedBox.Contains(piece.WorldBoundingBox)) continue;
+            Tree.RemoveProxy(piece);
+            File(piece, (Vector3)(piece.WorldBoundingBox.Center - before.Center));
+        }
     }
 
     public void Remove(Collider trigger)
@@ -43,7 +69,7 @@ sealed class TriggerTracker(PhysicsWorld physics)
             {
                 nearby.Clear();
                 Tree.Query(nearby, piece.WorldBoundingBox);
-                if (collider.IsTrigger) physics.Solver.DynamicTree.Query(nearby, piece.WorldBoundingBox);
+                if (collider.IsTrigger) GatherScenery(piece);
                 foreach (var other in nearby) Test(piece, (Piece)other);
             }
         }
@@ -58,6 +84,37 @@ sealed class TriggerTracker(PhysicsWorld physics)
             if (!previous.Contains(a, b)) Deliver(Callbacks.OnTriggerEnter, a, b);
             Deliver(Callbacks.OnTriggerStay, a, b);
         }
+    }
+
+    // The tree tests a piece by its own box; the larger one only decides which branches a search goes down.
+    void File(Piece piece, Vector3 moved)
+    {
+        var own = piece.WorldBoundingBox;
+        var ahead = moved * StepsAhead;
+        var (min, max) = ((Vector3)own.Min + Vector3.Min(ahead, Vector3.Zero), (Vector3)own.Max + Vector3.Max(ahead, Vector3.Zero));
+        piece.PretendBox(new(min - new Vector3(Room), max + new Vector3(Room)));
+        Tree.AddProxy(piece, active: false);
+        piece.PretendBox(own);
+    }
+
+    /// <summary>Adds the scenery that a carried trigger's box reaches into.</summary>
+    void GatherScenery(Piece trigger)
+    {
+        var box = trigger.WorldBoundingBox;
+        var near = trigger.Near ??= new();
+        if (near.Version != SceneryVersion || !JBoundingBox.Contains(near.Reach, box))
+        {
+            near.Reach = new((Vector3)box.Min - new Vector3(SceneryReach), (Vector3)box.Max + new Vector3(SceneryReach));
+            near.Version = SceneryVersion;
+            near.Pieces.Clear();
+            int start = nearby.Count;
+            physics.Solver.DynamicTree.Query(nearby, near.Reach);
+            for (int i = start; i < nearby.Count; i++)
+                if (((Piece)nearby[i]).Collider.Holder is null) near.Pieces.Add((Piece)nearby[i]);
+            nearby.RemoveRange(start, nearby.Count - start);
+        }
+        foreach (var piece in near.Pieces)
+            if (!JBoundingBox.Disjoint(piece.WorldBoundingBox, box)) nearby.Add(piece);
     }
 
     void Test(Piece piece, Piece otherPiece)
@@ -112,4 +169,12 @@ sealed class TriggerTracker(PhysicsWorld physics)
         static long Key(Collider a, Collider b) =>
             a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
     }
+}
+
+/// <summary>The scenery within reach of a carried trigger, as it stood when it was gathered.</summary>
+sealed class NearScenery
+{
+    public readonly List<Piece> Pieces = [];
+    public JBoundingBox Reach;
+    public int Version = -1;
 }

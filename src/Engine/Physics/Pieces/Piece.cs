@@ -13,6 +13,9 @@ abstract class Piece(Collider collider) : RigidBodyShape
     public readonly Collider Collider = collider;
     public Vector3 Offset;
 
+    /// <summary>For a trigger that a body carries: the scenery around it.</summary>
+    public NearScenery? Near;
+
     Quaternion turn = Quaternion.Identity;
     bool turned;
 
@@ -43,6 +46,9 @@ abstract class Piece(Collider collider) : RigidBodyShape
         normal = FromOwnAxes(ownNormal);
         return hit;
     }
+
+    /// <summary>Gives the tree that files the piece a larger box than its own; the piece's box is put right afterwards.</summary>
+    public void PretendBox(in JBoundingBox box) => WorldBoundingBox = box;
 
     public Bounds BoundsAt(Vector3 position, Quaternion rotation)
     {
