@@ -109,8 +109,7 @@ public abstract class Collider : Component, IPoseListener
         pending = false;
         if (!IsRunning) return;
         var body = Body;
-        var inWorld = new Placement(Node.Position, Node.Rotation, Node.Scale);
-        var wanted = body is null || IsTrigger ? inWorld : Placement.Within(body.Node, Node);
+        var wanted = body is null || IsTrigger ? new(Node.Position, Node.Rotation, Node.Scale) : Placement.Within(body.Node, Node);
         if (!wanted.IsFinite) return;
 
         bool stays = Pieces.Length > 0 && body == Holder && !reshaped;
