@@ -202,6 +202,23 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_thrown_to_the_edge_of_the_numbers_and_back_still_reports()
+    {
+        Box(World, "Post", Here + new Vector3(0, 3, 0), Vector3.One);
+        var car = Crate(Here + new Vector3(0, 3, 0));
+        car.IsKinematic = true;
+        var feeler = car.Node.AddChild("Feeler", Vector3.Zero);
+        feeler.Add(new BoxCollider { IsTrigger = true, Size = new(2) });
+        var heard = feeler.Add<Listener>();
+        game.Step();
+        car.Node.Position = new(1e30f, 0, -1e30f);
+        game.Step();
+        car.Node.Position = Here + new Vector3(0, 3, 0);
+        game.Step();
+        Assert.Equal(["+Post", "-Post", "+Post"], heard.Crossings);
+    }
+
+    [Fact]
     public void A_stop_trigger_sees_a_raised_light_that_neither_stops_cars_nor_rays()
     {
         var light = Box(World, "Light", Here + new Vector3(0, -20, 0), new(6));

@@ -13,8 +13,8 @@ abstract class Piece(Collider collider) : RigidBodyShape
     public readonly Collider Collider = collider;
     public Vector3 Offset;
 
-    /// <summary>For a trigger that a body carries: the scenery around it.</summary>
-    public NearScenery? Near;
+    /// <summary>What the search for triggers found around the piece, for a piece that a body carries.</summary>
+    public Surroundings? Around;
 
     Quaternion turn = Quaternion.Identity;
     bool turned;
