@@ -75,21 +75,21 @@ public sealed partial class Body
         (knownPosition, knownRotation) = (Node.Position, Node.Rotation);
     }
 
-    /// <summary>
-    /// How fast a point will move along a direction at the end of the step, given the lever of the direction about the centre
-    /// of mass (the arm crossed with the direction).
-    /// </summary>
-    internal float ComingSpeed(Vector3 direction, Vector3 lever) =>
-        Vector3.Dot(velocity + steadyGain, direction) + Vector3.Dot(angularVelocity + steadySpinGain, lever);
+    /// <summary>How fast a point, given from the centre of mass, will move along a direction at the end of the step.</summary>
+    internal float ComingSpeed(Vector3 arm, Vector3 direction) =>
+        Vector3.Dot(velocity + steadyGain + Vector3.Cross(angularVelocity + steadySpinGain, arm), direction);
 
-    /// <summary>The spin that a unit of impulse along a direction gives, from the direction's lever about the centre of mass.</summary>
-    internal Vector3 SpinPerImpulse(Vector3 lever) => InOwnAxes(lever, inverseInertia);
+    /// <summary>The speed that a unit of impulse gives to the point where it acts.</summary>
+    internal float Yield(Vector3 arm, Vector3 direction)
+    {
+        var lever = Vector3.Cross(arm, direction);
+        return 1 / Mass + Vector3.Dot(lever, InOwnAxes(lever, inverseInertia));
+    }
 
-    /// <summary>Adds an impulse that acts through the step, with the spin that it gives.</summary>
-    internal void AddSteadyImpulse(Vector3 amount, Vector3 spin)
+    internal void AddSteadyImpulse(Vector3 amount, Vector3 arm)
     {
         steadyGain += amount / Mass;
-        steadySpinGain += spin;
+        steadySpinGain += InOwnAxes(Vector3.Cross(arm, amount), inverseInertia);
     }
 
     void ApplyPushes()

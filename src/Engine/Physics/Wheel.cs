@@ -189,27 +189,14 @@ public sealed class Wheel : Component
     }
 
     /// <summary>One direction in which the wheel pushes its body, with the impulse that it has given in this step.</summary>
-    struct Link
+    struct Link(Body body, Vector3 arm, Vector3 direction, Vector3 groundVelocity)
     {
-        readonly Vector3 direction;
-        readonly Vector3 lever;
-        readonly Vector3 spin;
-        readonly float yield;
-        readonly float groundSpeed;
+        readonly float yield = body.Yield(arm, direction);
+        readonly float groundSpeed = Vector3.Dot(groundVelocity, direction);
         float impulse;
 
         public float Firmness;
         public float Limit;
-
-        // The body's mass and turning do not change within the step, so what an impulse does to it is worked out once.
-        public Link(Body body, Vector3 arm, Vector3 direction, Vector3 groundVelocity)
-        {
-            this.direction = direction;
-            lever = Vector3.Cross(arm, direction);
-            spin = body.SpinPerImpulse(lever);
-            yield = 1 / body.Mass + Vector3.Dot(lever, spin);
-            groundSpeed = Vector3.Dot(groundVelocity, direction);
-        }
 
         public readonly Vector3 Direction => direction;
 
@@ -219,14 +206,13 @@ public sealed class Wheel : Component
         /// </summary>
         public readonly float Resisting(Body body, float firmness, float wantedSpeed, float extraYield = 0)
         {
-            float unhindered = body.ComingSpeed(direction, lever) - groundSpeed - impulse * yield;
+            float unhindered = body.ComingSpeed(arm, direction) - groundSpeed - impulse * yield;
             return firmness * (wantedSpeed - unhindered) / (1 + firmness * (yield + extraYield));
         }
 
         public void Apply(Body body, float total)
         {
-            float change = total - impulse;
-            body.AddSteadyImpulse(direction * change, spin * change);
+            body.AddSteadyImpulse(direction * (total - impulse), arm);
             impulse = total;
         }
     }
