@@ -156,6 +156,69 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_creeping_trigger_meets_scenery_and_a_sleeping_body_in_the_step_that_it_reaches_them()
+    {
+        var post = Box(World, "Post", Here + new Vector3(0, 0.5f, 0), Vector3.One);
+        var crate = Crate(Here + new Vector3(2.5f, 0.5f, 0));
+        game.RunUntil(() => crate.IsSleeping);
+        // Other triggers, so that the tree has branches that must take in where the trigger has gone.
+        for (int i = 1; i <= 3; i++) Box(World, "Zone", Here + new Vector3(0, 0, 40 * i), new(4)).IsTrigger = true;
+        var sled = World.CreateNode("Sled");
+        sled.Position = Here + new Vector3(-2.013f, 0.5f, 0);
+        sled.Add(new BoxCollider { IsTrigger = true, Size = new(1, 0.8f, 1) });
+        sled.Add(new Body { IsKinematic = true, HasGravity = false });
+        var heard = sled.Add<Listener>();
+        game.Step();
+
+        // Slow enough that the trigger stays within the room it was filed with for several steps at a time.
+        List<string> expected = [], found = [];
+        var inside = new HashSet<string>();
+        for (int step = 1; step <= 200; step++)
+        {
+            sled.Position += new Vector3(0.031f, 0, 0);
+            game.Step();
+            foreach (var (name, x) in new[] { ("Post", post.Node.Position.X), ("Crate", crate.Node.Position.X) })
+            {
+                bool overlaps = MathF.Abs(sled.Position.X - x) < 1;
+                if (overlaps == inside.Contains(name)) continue;
+                expected.Add($"{(overlaps ? "+" : "-")}{name} {step}");
+                if (!inside.Add(name)) inside.Remove(name);
+            }
+            found.AddRange(heard.Crossings.Select(crossing => $"{crossing} {step}"));
+            heard.Crossings.Clear();
+        }
+        Assert.Equal(4, expected.Count);
+        Assert.Equal(expected, found);
+        Assert.True(crate.IsSleeping);
+
+        // Standing still over scenery that is reshaped away and scenery that comes.
+        sled.Position = post.Node.Position;
+        game.Step();
+        post.Centre = new(0, 5, 0);
+        game.Step();
+        Box(World, "Sign", sled.Position, new(0.5f));
+        game.Step();
+        Assert.Equal(["+Post", "-Post", "+Sign"], heard.Crossings);
+    }
+
+    [Fact]
+    public void A_trigger_thrown_to_the_edge_of_the_numbers_and_back_still_reports()
+    {
+        Box(World, "Post", Here + new Vector3(0, 3, 0), Vector3.One);
+        var car = Crate(Here + new Vector3(0, 3, 0));
+        car.IsKinematic = true;
+        var feeler = car.Node.AddChild("Feeler", Vector3.Zero);
+        feeler.Add(new BoxCollider { IsTrigger = true, Size = new(2) });
+        var heard = feeler.Add<Listener>();
+        game.Step();
+        car.Node.Position = new(1e30f, 0, -1e30f);
+        game.Step();
+        car.Node.Position = Here + new Vector3(0, 3, 0);
+        game.Step();
+        Assert.Equal(["+Post", "-Post", "+Post"], heard.Crossings);
+    }
+
+    [Fact]
     public void A_stop_trigger_sees_a_raised_light_that_neither_stops_cars_nor_rays()
     {
         var light = Box(World, "Light", Here + new Vector3(0, -20, 0), new(6));

@@ -109,8 +109,7 @@ public abstract class Collider : Component, IPoseListener
         pending = false;
         if (!IsRunning) return;
         var body = Body;
-        var inWorld = new Placement(Node.Position, Node.Rotation, Node.Scale);
-        var wanted = body is null || IsTrigger ? inWorld : Placement.Within(body.Node, Node);
+        var wanted = body is null || IsTrigger ? new(Node.Position, Node.Rotation, Node.Scale) : Placement.Within(body.Node, Node);
         if (!wanted.IsFinite) return;
 
         bool stays = Pieces.Length > 0 && body == Holder && !reshaped;
@@ -118,7 +117,11 @@ public abstract class Collider : Component, IPoseListener
         bool sameSize = wanted.Scale == placement.Scale;
         placement = wanted;
         if (stays && IsTrigger) MoveTrigger();
-        else if (stays && sameSize && anchor is not null) (anchor.Position, anchor.Orientation) = (wanted.Position, wanted.Rotation);
+        else if (stays && sameSize && anchor is not null)
+        {
+            (anchor.Position, anchor.Orientation) = (wanted.Position, wanted.Rotation);
+            World.Physics.Triggers.SceneryChanged();
+        }
         else Enter(body);
     }
 
@@ -128,7 +131,11 @@ public abstract class Collider : Component, IPoseListener
         if (Pieces.Length == 0) return;
         var physics = World.Physics;
         physics.Forget(this);
-        if (anchor is not null) physics.Solver.Remove(anchor);
+        if (anchor is not null)
+        {
+            physics.Solver.Remove(anchor);
+            physics.Triggers.SceneryChanged();
+        }
         else if (Pieces[0].RigidBody is null) physics.Triggers.Remove(this);
         else Holder!.Release(this);
         (Pieces, Holder, anchor) = ([], null, null);
@@ -163,6 +170,7 @@ public abstract class Collider : Component, IPoseListener
         anchor.MotionType = MotionType.Static;
         (anchor.Position, anchor.Orientation) = (placement.Position, placement.Rotation);
         foreach (var piece in Pieces) anchor.AddShape(piece, MassInertiaUpdateMode.Preserve);
+        World.Physics.Triggers.SceneryChanged();
     }
 
     void MoveTrigger()

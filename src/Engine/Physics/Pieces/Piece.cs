@@ -13,6 +13,9 @@ abstract class Piece(Collider collider) : RigidBodyShape
     public readonly Collider Collider = collider;
     public Vector3 Offset;
 
+    /// <summary>What the search for triggers found around the piece, for a piece that a body carries.</summary>
+    public Surroundings? Around;
+
     Quaternion turn = Quaternion.Identity;
     bool turned;
 
@@ -43,6 +46,9 @@ abstract class Piece(Collider collider) : RigidBodyShape
         normal = FromOwnAxes(ownNormal);
         return hit;
     }
+
+    /// <summary>Gives the tree that files the piece a larger box than its own; the piece's box is put right afterwards.</summary>
+    public void PretendBox(in JBoundingBox box) => WorldBoundingBox = box;
 
     public Bounds BoundsAt(Vector3 position, Quaternion rotation)
     {
