@@ -84,13 +84,16 @@ sealed class BusyScene : IDisposable
         {
             step();
             if (World.Time.Now - standsSince > LongestStand)
-                throw new InvalidOperationException($"The car has stood for {LongestStand} s at {World.Time.Now:0} s.");
+                throw new InvalidOperationException($"The car has stood for {LongestStand} s at {World.Time.Now:0} s{Which}.");
         });
         float speed = travelled / seconds;
         if (speed < LeastMeanSpeed)
-            throw new InvalidOperationException($"The car was slow ({speed:0.0} m/s) until {World.Time.Now:0} s.");
+            throw new InvalidOperationException($"The car was slow ({speed:0.0} m/s) until {World.Time.Now:0} s{Which}.");
         return speed;
     }
+
+    // Which scene failed, where the same subject measures two.
+    string Which => Crowd is { } crowd ? $" in the scene kept at {crowd} inhabitants" : "";
 
     public void Dispose() => Game.Dispose();
 
