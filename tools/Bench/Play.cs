@@ -26,7 +26,7 @@ static class Play
 
     public static TestLevel ThroughMenu(Store store, Action<World>? inMenu = null)
     {
-        TestLevel game = new(new() { Seed = 1, Store = store, Scenes = Scenes.All });
+        TestLevel game = new(new() { Seed = 2, Store = store, Scenes = Scenes.All });
         game.World.Start(Menu.Scene);
         inMenu?.Invoke(game.World);
         FromMenu(game, Levels.Day);
