@@ -30,11 +30,12 @@ sealed class BusyScene : IDisposable
     Vector3 standsAt, wedgedAt;
     float standsSince, wedgedSince, tippedSince, travelled;
 
-    public BusyScene(int preset, Action<World>? inMenu = null)
+    public BusyScene(int preset, Action<World>? inMenu = null, int? seed = null)
     {
         // What the launcher makes on other threads would otherwise race the game for the processor.
         HeadStart.Begin().Wait();
-        Game = Play.ThroughMenu(Play.Options(preset), inMenu).Spawn();
+        Seed = seed ?? Play.Seeds[0];
+        Game = Play.ThroughMenu(Play.Options(preset), inMenu, Seed).Spawn();
         var start = PathGraph.Lanes.Nearest(Corners[^1] + new Vector3(CityGrid.LaneOffset, 0, 30));
         Game.PutManAt(start.Offset(7, 0, CityGrid.KerbHeight));
         var bay = World.CreateNode("Bay");
@@ -45,6 +46,7 @@ sealed class BusyScene : IDisposable
     }
 
     public TestLevel Game { get; }
+    public int Seed { get; }
     public World World => Game.World;
 
     /// <summary>Fills the streets to this many inhabitants, beyond anything that the menu offers.</summary>
@@ -93,7 +95,7 @@ sealed class BusyScene : IDisposable
     }
 
     // Which scene failed, where the same subject measures two.
-    string Which => Crowd is { } crowd ? $" in the scene kept at {crowd} inhabitants" : "";
+    string Which => $" (seed {Seed}{(Crowd is { } crowd ? $", the scene kept at {crowd} inhabitants" : "")})";
 
     public void Dispose() => Game.Dispose();
 

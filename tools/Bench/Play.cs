@@ -24,9 +24,17 @@ static class Play
         return store;
     }
 
-    public static TestLevel ThroughMenu(Store store, Action<World>? inMenu = null)
+    /// <summary>
+    /// The seeds of the busy scenes, every one of whose scenes passes: the first is the one that is drawn, and the steps are
+    /// timed over all of them, since how much a step costs moves with the scene. BENCH_SEEDS (such as "5,6") tries others.
+    /// </summary>
+    public static readonly int[] Seeds = Environment.GetEnvironmentVariable("BENCH_SEEDS") is { Length: > 0 } given
+        ? [.. given.Split(',').Select(int.Parse)]
+        : [2, 3, 4];
+
+    public static TestLevel ThroughMenu(Store store, Action<World>? inMenu = null, int? seed = null)
     {
-        TestLevel game = new(new() { Seed = 2, Store = store, Scenes = Scenes.All });
+        TestLevel game = new(new() { Seed = seed ?? Seeds[0], Store = store, Scenes = Scenes.All });
         game.World.Start(Menu.Scene);
         inMenu?.Invoke(game.World);
         FromMenu(game, Levels.Day);

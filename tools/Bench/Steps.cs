@@ -4,14 +4,16 @@ namespace Quayside.Bench;
 
 /// <summary>
 /// The game's step in the busy scene, without a window; and again with four times its inhabitants. The real-time factor and the
-/// growth are taken from the processor's time, which the machine's load changes far less than the clock on the wall.
+/// growth are taken from the processor's time, which the machine's load changes far less than the clock on the wall. Each
+/// figure is the median over the busy scenes of every seed, for one scene can cost a fifth more or less than another; the
+/// least real-time factor and the most growth among them are given too.
 /// </summary>
 sealed class Steps : ISubject
 {
     const int MeasuredSeconds = 120;
     const int Growth = 4;
 
-    public string[] Figures =>
+    static readonly string[] OfAScene =
     [
         "step_over_physics", "step_p99_over_median", "step_growth", "step_alloc_bytes", "realtime_factor",
         "step_median_ms", "step_worst_ms", "step_cpu_p99_over_median", "step_mean_alloc_bytes", "busy_inhabitants",
@@ -19,14 +21,29 @@ sealed class Steps : ISubject
         "realtime_factor_main_thread", "realtime_factor_wall", "step_load", "busy_righted", "crowded_righted",
     ];
 
+    public string[] Figures => [.. OfAScene, "realtime_factor_least", "step_growth_most", "step_scenes"];
+
     public double[] Measure()
     {
-        var busy = Sample(crowd: null);
-        var crowded = Sample(crowd: Growth * (int)Median(busy.Steps, step => step.Inhabitants));
+        var scenes = Play.Seeds.Select(Measure).ToList();
+        return
+        [
+            .. OfAScene.Select((_, i) => scenes.Select(scene => scene[i]).Percentile(0.5)),
+            scenes.Min(scene => scene[Array.IndexOf(OfAScene, "realtime_factor")]),
+            scenes.Max(scene => scene[Array.IndexOf(OfAScene, "step_growth")]),
+            scenes.Count,
+        ];
+    }
+
+    static double[] Measure(int seed)
+    {
+        Console.Error.WriteLine($"Steps: the busy scene of seed {seed}");
+        var busy = Sample(seed, crowd: null);
+        var crowded = Sample(seed, crowd: Growth * (int)Median(busy.Steps, step => step.Inhabitants));
         var steps = busy.Steps;
         double median = Median(steps, step => step.Ms), cpu = Median(steps, step => step.CpuMs);
         double simulated = 1000 * Clock.StepLength * steps.Count;
-        return
+        double[] figures =
         [
             median / Median(steps, step => step.PhysicsMs),
             steps.Select(step => step.Ms).Percentile(0.99) / median,
@@ -49,6 +66,10 @@ sealed class Steps : ISubject
             busy.Righted,
             crowded.Righted,
         ];
+        Console.Error.WriteLine($"Steps: seed {seed}: " + string.Join(", ", OfAScene.Zip(figures)
+            .Where(pair => pair.First is "realtime_factor" or "step_growth" or "busy_metres_per_s" or "busy_inhabitants")
+            .Select(pair => $"{pair.First} {pair.Second:0.##}")));
+        return figures;
     }
 
     static double Median(List<Step> steps, Func<Step, double> figure) => steps.Select(figure).Percentile(0.5);
@@ -57,9 +78,9 @@ sealed class Steps : ISubject
     /// The steps, the processor time of the whole process over them (the collector's too), the car's speed, and how often the car
     /// was set back on its wheels.
     /// </summary>
-    static (List<Step> Steps, double ProcessMs, float Speed, int Righted) Sample(int? crowd)
+    static (List<Step> Steps, double ProcessMs, float Speed, int Righted) Sample(int seed, int? crowd)
     {
-        using BusyScene scene = new(Play.TopPreset) { Crowd = crowd };
+        using BusyScene scene = new(Play.TopPreset, seed: seed) { Crowd = crowd };
         scene.Run(BusyScene.WarmUpSeconds);
         List<Step> steps = new((MeasuredSeconds + 10) * Clock.StepsPerSecond);
         using var process = Process.GetCurrentProcess();
