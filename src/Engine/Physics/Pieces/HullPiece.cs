@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace Quayside.Engine;
 
 /// <summary>The convex hull of some points that lie around the piece's middle.</summary>
@@ -12,6 +14,58 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
         foreach (Vector3 point in Points) mean += point / Points.Length;
         for (int i = 0; i < Points.Length; i++) Points[i] -= mean;
         Offset += Vector3.Transform(mean, Turn);
+    }
+
+    // Each point turned once, rather than the whole hull searched along each of the six directions.
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var (x, y, z) = Axes((Quaternion)orientation * Turn);
+        Vector3 centre = (Vector3)position + Vector3.Transform(Offset, orientation);
+        Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (Vector3 point in Points)
+        {
+            Vector3 turned = x * point.X + y * point.Y + z * point.Z;
+            (min, max) = (Vector3.Min(min, turned), Vector3.Max(max, turned));
+        }
+        box = new JBoundingBox(centre + min, centre + max);
+    }
+
+    // The planes of the hull's faces, found for these points.
+    (Vector3 Normal, float Reach)[] faces = [];
+    Vector3[] facesOf = [];
+
+    protected override bool SurelyHolds(Vector3 point)
+    {
+        if (!Points.AsSpan().SequenceEqual(facesOf)) (faces, facesOf) = (FindFaces(Points), [.. Points]);
+        foreach (var (normal, reach) in faces)
+            if (Vector3.Dot(normal, point) >= reach - Rounding) return false;
+        return faces.Length > 0;
+    }
+
+    /// <summary>
+    /// Each plane through three of the points that has all the others on one side. A flat hull has every point on both sides of
+    /// its planes, so nothing lies inside it.
+    /// </summary>
+    static (Vector3, float)[] FindFaces(Vector3[] points)
+    {
+        List<(Vector3, float)> faces = [];
+        for (int i = 0; i < points.Length; i++)
+            for (int j = i + 1; j < points.Length; j++)
+                for (int k = j + 1; k < points.Length; k++)
+                {
+                    var normal = Vector3.Cross(points[j] - points[i], points[k] - points[i]);
+                    if (normal.LengthSquared() < Rounding * Rounding) continue;
+                    normal = Vector3.Normalize(normal);
+                    float reach = Vector3.Dot(normal, points[i]), least = float.PositiveInfinity, most = float.NegativeInfinity;
+                    foreach (var point in points)
+                    {
+                        float height = Vector3.Dot(normal, point) - reach;
+                        (least, most) = (MathF.Min(least, height), MathF.Max(most, height));
+                    }
+                    if (most <= Rounding) faces.Add((normal, reach));
+                    if (least >= -Rounding) faces.Add((-normal, -reach));
+                }
+        return [.. faces];
     }
 
     protected override Vector3 Farthest(Vector3 direction)
