@@ -14,6 +14,8 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
         foreach (Vector3 point in Points) mean += point / Points.Length;
         for (int i = 0; i < Points.Length; i++) Points[i] -= mean;
         Offset += Vector3.Transform(mean, Turn);
+        // A trigger's hull is fitted again whenever it moves, mostly to the same points.
+        if (!Points.AsSpan().SequenceEqual(facesOf)) faces = null;
     }
 
     // Each point turned once, rather than the whole hull searched along each of the six directions.
@@ -30,13 +32,13 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
         box = new JBoundingBox(centre + min, centre + max);
     }
 
-    // The planes of the hull's faces, found for these points.
-    (Vector3 Normal, float Reach)[] faces = [];
+    // The planes of the hull's faces, found for the points that it had then.
+    (Vector3 Normal, float Reach)[]? faces;
     Vector3[] facesOf = [];
 
     protected override bool SurelyHolds(Vector3 point)
     {
-        if (!Points.AsSpan().SequenceEqual(facesOf)) (faces, facesOf) = (FindFaces(Points), [.. Points]);
+        if (faces is null) (faces, facesOf) = (FindFaces(Points), [.. Points]);
         foreach (var (normal, reach) in faces)
             if (Vector3.Dot(normal, point) >= reach - Rounding) return false;
         return faces.Length > 0;
@@ -62,10 +64,18 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
                         float height = Vector3.Dot(normal, point) - reach;
                         (least, most) = (MathF.Min(least, height), MathF.Max(most, height));
                     }
-                    if (most <= Rounding) faces.Add((normal, reach));
-                    if (least >= -Rounding) faces.Add((-normal, -reach));
+                    if (most <= Rounding) Add(normal, reach);
+                    if (least >= -Rounding) Add(-normal, -reach);
                 }
         return [.. faces];
+
+        // A face with more than three corners is found once for each three of them.
+        void Add(Vector3 normal, float reach)
+        {
+            foreach (var (known, knownReach) in faces)
+                if (Vector3.Dot(known, normal) > 1 - 1e-6f && MathF.Abs(knownReach - reach) < Rounding) return;
+            faces.Add((normal, reach));
+        }
     }
 
     protected override Vector3 Farthest(Vector3 direction)
