@@ -7,6 +7,10 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
 {
     public readonly Vector3[] Points = new Vector3[pointCount];
 
+    // The planes of the hull's faces, found for the points that it had then.
+    (Vector3 Normal, float Reach)[]? faces;
+    Vector3[] facesOf = [];
+
     /// <summary>Moves the middle to the mean of the points, which were given from the piece's present middle.</summary>
     public void Recentre()
     {
@@ -31,10 +35,6 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
         }
         box = new JBoundingBox(centre + min, centre + max);
     }
-
-    // The planes of the hull's faces, found for the points that it had then.
-    (Vector3 Normal, float Reach)[]? faces;
-    Vector3[] facesOf = [];
 
     protected override bool SurelyHolds(Vector3 point)
     {

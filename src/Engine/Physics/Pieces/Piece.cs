@@ -86,8 +86,9 @@ abstract class Piece(Collider collider) : RigidBodyShape
     }
 
     /// <summary>The piece's own axes, turned by a rotation.</summary>
-    protected static (Vector3 X, Vector3 Y, Vector3 Z) Axes(Quaternion rotation) =>
-        (Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation), Vector3.Transform(Vector3.UnitZ, rotation));
+    protected static (Vector3 X, Vector3 Y, Vector3 Z) Axes(Quaternion rotation) => (
+        Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation),
+        Vector3.Transform(Vector3.UnitZ, rotation));
 
     /// <summary>A ray in the piece's own axes. One that starts inside hits nothing.</summary>
     protected virtual bool Cast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
