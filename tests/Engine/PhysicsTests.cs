@@ -218,6 +218,67 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["+Post", "-Post", "+Post"], heard.Crossings);
     }
 
+    // A cube of 2 m with one corner cut off along x + y + z = 2.
+    static readonly Vector3[] CutCube =
+    [
+        new(-1, -1, -1), new(1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1),
+        new(1, 1, 0), new(1, 0, 1), new(0, 1, 1),
+    ];
+
+    [Theory]
+    [InlineData("hull", 0f, 0f, 0f, true)]
+    [InlineData("hull", 0.9f, 0.9f, -0.1f, true)]
+    [InlineData("hull", 0.8f, 0.8f, 0.8f, false)] // in the cut corner, far inside the box around the hull
+    [InlineData("hull", 0.7f, 0.7f, 0.67f, true)] // just beyond the cut, by less than the probe's radius
+    [InlineData("hull", 1.03f, -0.5f, 0.2f, true)]
+    [InlineData("hull", -0.9f, -1.2f, 0.5f, false)]
+    [InlineData("box", 0.95f, -0.95f, 0.9f, true)]
+    [InlineData("box", 1.03f, 0.2f, 0f, true)]
+    [InlineData("box", 1.1f, 1.1f, 0f, false)]
+    [InlineData("capsule", 0.3f, 0f, 1.3f, true)] // in the rounded tip
+    [InlineData("capsule", 0.47f, 0f, 1.1f, true)]
+    [InlineData("capsule", 0.45f, 0.45f, 1.2f, false)] // beside the tip, inside the box around it
+    [InlineData("capsule", 0f, 0.6f, -0.4f, false)]
+    public void A_small_trigger_meets_a_turned_shape_where_the_shape_is(string shape, float x, float y, float z, bool meets)
+    {
+        var part = TurnedPart();
+        _ = shape switch
+        {
+            "hull" => part.Add(new MeshCollider { Centre = new(0, 0.4f, 0) }.SetHull(CutCube)),
+            "box" => part.Add(new BoxCollider { Size = new(2), Centre = new(0, 0.4f, 0) }),
+            _ => (Collider)part.Add(new CapsuleCollider { Axis = Axes.Z, Radius = 0.5f, Height = 3, Centre = new(0, 0.4f, 0) }),
+        };
+        var probe = World.CreateNode("Probe");
+        probe.Position = part.Position + part.Rotation * new Vector3(x, y + 0.4f, z);
+        probe.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
+        var heard = probe.Add<Listener>();
+        game.Step(2);
+        Assert.Equal(meets ? ["+Part"] : [], heard.Crossings);
+    }
+
+    [Fact]
+    public void The_box_around_a_turned_hull_or_capsule_holds_its_points_and_no_more()
+    {
+        var part = TurnedPart();
+        part.LocalScale = new(1, 1.5f, 1);
+        var hull = part.Add(new MeshCollider { Centre = new(0, 0.4f, 0) }.SetHull(CutCube));
+        var capsule = part.Add(new CapsuleCollider { Axis = Axes.Z, Radius = 0.5f, Height = 3, Centre = new(0, 0.4f, 0) });
+        game.Step();
+
+        var corners = CutCube.Select(point => part.Position + part.Rotation * ((point + new Vector3(0, 0.4f, 0)) * part.LocalScale));
+        AssertBox(corners, hull.Bounds);
+        // The capsule is as wide as the largest scale across it, and its ends are half its width beyond the segment.
+        var ends = new[] { -0.75f, 0.75f }.Select(end => part.Position + part.Rotation * new Vector3(0, 0.6f, end));
+        AssertBox(ends.Select(end => end - new Vector3(0.75f)).Concat(ends.Select(end => end + new Vector3(0.75f))), capsule.Bounds);
+
+        static void AssertBox(IEnumerable<Vector3> points, Bounds bounds)
+        {
+            var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+            Assert.True(Vector3.Distance(min, bounds.Min) < 1e-3f && Vector3.Distance(max, bounds.Max) < 1e-3f,
+                $"{bounds.Min} {bounds.Max} where {min} {max}");
+        }
+    }
+
     [Fact]
     public void A_stop_trigger_sees_a_raised_light_that_neither_stops_cars_nor_rays()
     {
@@ -375,6 +436,17 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.Equal(Play(out _), Play(out long bytes));
         Assert.Equal(0, bytes);
+    }
+
+    // On a body that nothing moves, turned about two axes, and turned again within it.
+    Node TurnedPart()
+    {
+        var car = World.CreateNode("Car");
+        car.SetPose(Here + new Vector3(0, 3, 0), Quaternion.FromAngles(20, 30, 0));
+        car.Add(new Body { IsKinematic = true });
+        var part = car.AddChild("Part", new(0.5f, 0.2f, -0.3f));
+        part.LocalRotation = Quaternion.FromYaw(-70);
+        return part;
     }
 
     static BoxCollider Box(World world, string name, Vector3 position, Vector3 size)

@@ -18,6 +18,9 @@ sealed class BoxPiece(Collider collider) : Piece(collider)
 
     protected override Vector3 Farthest(Vector3 direction) => Vector3.CopySign(HalfSize, direction);
 
+    protected override bool SurelyHolds(Vector3 point) =>
+        Vector3.LessThanAll(Vector3.Abs(point), HalfSize - new Vector3(Rounding));
+
     protected override bool Cast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
     {
         normal = Vector3.Zero;

@@ -10,6 +10,9 @@ namespace Quayside.Engine;
 /// </summary>
 abstract class Piece(Collider collider) : RigidBodyShape
 {
+    /// <summary>How far inside a piece a point must lie for a quick test to count it in: well beyond a float's rounding.</summary>
+    protected const float Rounding = 1e-4f;
+
     public readonly Collider Collider = collider;
     public Vector3 Offset;
 
@@ -56,8 +59,21 @@ abstract class Piece(Collider collider) : RigidBodyShape
         return new(box.Min, box.Max);
     }
 
+    // Most pieces that a trigger meets hold its middle, or it theirs, which is far cheaper to tell than how near they come.
     public bool Overlaps(Piece other) =>
-        NarrowPhase.Overlap(this, other, HolderRotation, other.HolderRotation, HolderPosition, other.HolderPosition);
+        other.Holds(Middle) || Holds(other.Middle)
+        || NarrowPhase.Overlap(this, other, HolderRotation, other.HolderRotation, HolderPosition, other.HolderPosition);
+
+    /// <summary>The middle of the piece in the world, which lies inside it.</summary>
+    Vector3 Middle => HolderPosition + Vector3.Transform(Offset, HolderRotation);
+
+    bool Holds(Vector3 point) =>
+        SurelyHolds(ToOwnAxes(Vector3.Transform(point - HolderPosition, Quaternion.Conjugate(HolderRotation)) - Offset));
+
+    /// <summary>
+    /// Whether a point in the piece's own axes lies inside it by more than a rounding error; false where that is dear to tell.
+    /// </summary>
+    protected virtual bool SurelyHolds(Vector3 point) => false;
 
     /// <summary>The nearest point of the piece; a point inside is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point)
@@ -68,6 +84,11 @@ abstract class Piece(Collider collider) : RigidBodyShape
             out JVector nearest, out _, out _, out _);
         return apart ? HolderPosition + Vector3.Transform(Offset + FromOwnAxes(nearest), holder) : point;
     }
+
+    /// <summary>The piece's own axes, turned by a rotation.</summary>
+    protected static (Vector3 X, Vector3 Y, Vector3 Z) Axes(Quaternion rotation) => (
+        Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation),
+        Vector3.Transform(Vector3.UnitZ, rotation));
 
     /// <summary>A ray in the piece's own axes. One that starts inside hits nothing.</summary>
     protected virtual bool Cast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)

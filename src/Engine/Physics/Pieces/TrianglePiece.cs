@@ -6,6 +6,9 @@ sealed class TrianglePiece(Collider collider) : HullPiece(collider, 3)
     // A ray along the edge between two faces must hit one of them.
     const float EdgeTolerance = 1e-4f;
 
+    // Being flat, it holds no point; and the city has too many of them to keep planes for each.
+    protected override bool SurelyHolds(Vector3 point) => false;
+
     protected override bool Cast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
     {
         Vector3 first = Points[1] - Points[0], second = Points[2] - Points[0], fromCorner = origin - Points[0];
