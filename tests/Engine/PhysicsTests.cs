@@ -117,6 +117,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0, node.Position.Y, 0.02f);
     }
 
+    // Two metres from tip to tip, half a metre round, its middle 1 m from where its body turns.
+    [Theory]
+    [InlineData(0, 0.5f, 1, 0.5f)]
+    [InlineData(90, 1, 0.5f, 0.5f)]
+    [InlineData(45, 0.8536f, 0.8536f, 0.5f)]
+    public void A_capsules_box_holds_it_closely_however_it_is_turned(float roll, float x, float y, float z)
+    {
+        var node = World.CreateNode("Pole");
+        (node.Position, node.Angles) = (Here + new Vector3(0, 5, 0), new(0, 0, roll));
+        node.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Centre = new(0, 1, 0) });
+        var body = node.Add(new Body { HasGravity = false, CentreOfMass = Vector3.Zero });
+        game.Step();
+
+        var bounds = body.Node.Get<CapsuleCollider>()!.Bounds;
+        var middle = node.Position + node.Up;
+        Assert.True(Vector3.Distance(middle, bounds.Centre) < 0.001f, $"the box's middle is at {bounds.Centre - middle}");
+        Assert.True(Vector3.Distance(new(x, y, z), bounds.Size / 2) < 0.001f, $"the box reaches {bounds.Size / 2}");
+    }
+
     // A man never turns, and his contacts are worked out without turning him; what he lands on must still turn.
     [Theory]
     [InlineData(true)]

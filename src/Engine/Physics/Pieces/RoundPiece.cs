@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace Quayside.Engine;
 
 /// <summary>Everything within a radius of a line segment: a capsule, or a sphere when the segment has no length.</summary>
@@ -10,6 +12,15 @@ sealed class RoundPiece(Collider collider) : Piece(collider)
 
     /// <summary>A round shape cannot be stretched, so it grows with the largest of the scales across it.</summary>
     public static float Largest(Vector3 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+
+    // Every man on foot is one, and his box is worked out in every step: straight from the segment, not from six searches.
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Quaternion rotation = orientation;
+        Vector3 centre = (Vector3)position + Vector3.Transform(Offset, rotation);
+        Vector3 reach = Vector3.Abs(Vector3.Transform(Vector3.Transform(HalfSegment, Turn), rotation)) + new Vector3(Radius);
+        box = new JBoundingBox(centre - reach, centre + reach);
+    }
 
     protected override Vector3 Farthest(Vector3 direction)
     {
