@@ -111,6 +111,23 @@ public sealed class AnimationTests : IDisposable
         Assert.InRange(animator.GetFloat("speed"), 0.99f, 1);
     }
 
+    [Fact]
+    public void A_parameter_is_found_by_its_name_however_the_name_was_made_and_however_many_there_are()
+    {
+        var animator = Animate(_ => null);
+        for (int i = 0; i < 40; i++) animator.SetFloat($"bone_{i}", i);
+        animator.SetInt(string.Concat("do", "ing"), 2);
+        animator.SetBool("fight_pos", true);
+
+        Assert.Equal(2, animator.GetInt("doing"));
+        Assert.Equal(17, animator.GetFloat("bone_17"));
+        Assert.Equal(39, animator.GetFloat(string.Concat("bone_", "39")));
+        Assert.True(animator.GetBool(new string("fight_pos".ToCharArray())));
+        Assert.Equal(0, animator.GetFloat("never_set"));
+        animator.SetFloat("doing", 0);
+        Assert.Equal(0, animator.GetInt("doing"));
+    }
+
     Animator Animate(MotionChooser layer)
     {
         var model = world.CreateNode("model");

@@ -117,6 +117,43 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0, node.Position.Y, 0.02f);
     }
 
+    // Two metres from tip to tip, half a metre round, its middle 1 m from where its body turns.
+    [Theory]
+    [InlineData(0, 0.5f, 1, 0.5f)]
+    [InlineData(90, 1, 0.5f, 0.5f)]
+    [InlineData(45, 0.8536f, 0.8536f, 0.5f)]
+    public void A_capsules_box_holds_it_closely_however_it_is_turned(float roll, float x, float y, float z)
+    {
+        var node = World.CreateNode("Pole");
+        (node.Position, node.Angles) = (Here + new Vector3(0, 5, 0), new(0, 0, roll));
+        node.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Centre = new(0, 1, 0) });
+        var body = node.Add(new Body { HasGravity = false, CentreOfMass = Vector3.Zero });
+        game.Step();
+
+        var bounds = body.Node.Get<CapsuleCollider>()!.Bounds;
+        var middle = node.Position + node.Up;
+        Assert.True(Vector3.Distance(middle, bounds.Centre) < 0.001f, $"the box's middle is at {bounds.Centre - middle}");
+        Assert.True(Vector3.Distance(new(x, y, z), bounds.Size / 2) < 0.001f, $"the box reaches {bounds.Size / 2}");
+    }
+
+    // A man never turns, and his contacts are worked out without turning him; what he lands on must still turn.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_man_who_lands_on_the_end_of_a_seesaw_tips_it_and_stays_upright(bool manFirst)
+    {
+        Body? man = null;
+        if (manFirst) man = Man(Here + new Vector3(1.7f, 2, 0));
+        Box(World, "Ridge", Here + new Vector3(0, 0.5f, 0), new(0.2f, 1, 2));
+        var plank = Box(World, "Plank", Here + new Vector3(0, 1.1f, 0), new(4, 0.2f, 1)).Node.Add(new Body { Mass = 20 });
+        man ??= Man(Here + new Vector3(1.7f, 2, 0));
+        game.Run(1.5f);
+
+        Assert.True(plank.Node.Angles.Z is < -10 or > 180, $"the plank lies at {plank.Node.Angles.Z}°");
+        Assert.Equal(1, man.Node.Up.Y, 0.0001f);
+        Assert.InRange(man.Node.Position.Y - Here.Y, -0.05f, 1.2f);
+    }
+
     [Fact]
     public void A_rocket_hits_a_thin_wall_in_its_first_step_and_passes_its_shooter()
     {
@@ -454,6 +491,14 @@ public sealed class PhysicsTests : IDisposable
         var node = world.CreateNode(name);
         node.Position = position;
         return node.Add(new BoxCollider { Size = size });
+    }
+
+    Body Man(Vector3 position)
+    {
+        var node = World.CreateNode("Man");
+        node.Position = position;
+        node.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0) });
+        return node.Add(new Body { Mass = 80, FrozenRotation = Axes.All });
     }
 
     Body Crate(Vector3 position, float mass = 10) => Box(World, "Crate", position, Vector3.One).Node.Add(new Body { Mass = mass });

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quayside.Engine;
 
 /// <summary>
@@ -11,7 +9,7 @@ public sealed class Animator : Component
     // A model that moves faster than this was put somewhere else; it did not run there.
     const float TeleportSpeed = 60f;
 
-    readonly Dictionary<string, Parameter> parameters = [];
+    readonly Parameters parameters = new();
     Playing? playing;
     Vector3? lastPosition;
 
@@ -31,13 +29,13 @@ public sealed class Animator : Component
     /// <summary>The length of the step being animated.</summary>
     public float StepSeconds { get; private set; }
 
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name).Value;
+    public float GetFloat(string name) => parameters.Find(name) is var index and >= 0 ? parameters.At(index).Value : 0;
 
     public int GetInt(string name) => (int)GetFloat(name);
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
-    public void SetFloat(string name, float value) => parameters[name] = new Parameter { Value = value };
+    public void SetFloat(string name, float value) => parameters.Slot(name) = new Parameter { Value = value };
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
@@ -46,7 +44,7 @@ public sealed class Animator : Component
     /// <summary>Eases a parameter towards a value, so that it has come most of the way after <paramref name="dampTime"/>.</summary>
     public void SetFloat(string name, float value, float dampTime, float seconds)
     {
-        ref Parameter parameter = ref CollectionsMarshal.GetValueRefOrAddDefault(parameters, name, out _);
+        ref Parameter parameter = ref parameters.Slot(name);
         float stiffness = 2 / MathF.Max(dampTime, 1e-4f);
         float gap = parameter.Value - value;
         float drift = (parameter.Rate + stiffness * gap) * seconds;
@@ -104,6 +102,42 @@ public sealed class Animator : Component
     struct Parameter
     {
         public float Value, Rate;
+    }
+
+    /// <summary>
+    /// The parameters by name. An animator has a dozen or two, read and set many times in every step, nearly always by the
+    /// same constant strings: those are found by reference, before any name is compared letter by letter.
+    /// </summary>
+    sealed class Parameters
+    {
+        string[] names = new string[16];
+        Parameter[] values = new Parameter[16];
+        int count;
+
+        public int Find(string name)
+        {
+            for (int i = 0; i < count; i++)
+                if (ReferenceEquals(names[i], name)) return i;
+            for (int i = 0; i < count; i++)
+                if (names[i] == name) return i;
+            return -1;
+        }
+
+        public ref Parameter At(int index) => ref values[index];
+
+        /// <summary>The parameter of that name, added at zero if there was none.</summary>
+        public ref Parameter Slot(string name)
+        {
+            int index = Find(name);
+            if (index >= 0) return ref values[index];
+            if (count == names.Length)
+            {
+                Array.Resize(ref names, 2 * count);
+                Array.Resize(ref values, 2 * count);
+            }
+            (names[count], values[count]) = (name, default);
+            return ref values[count++];
+        }
     }
 
     sealed class Playing(MotionSet set)

@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly List<Collider> carried = [];
     readonly List<Body> movedBodies = [];
     readonly List<Collider> changedColliders = [];
+    readonly UnturnedContacts unturned;
     int lastColliderId;
 
     internal PhysicsWorld()
@@ -29,6 +30,7 @@ public sealed partial class PhysicsWorld : IDisposable
             BroadPhaseFilter = new PairFilter(this),
         };
         Solver.DynamicTree.Filter = (a, b) => ((Piece)a).Collider.Holder != ((Piece)b).Collider.Holder;
+        unturned = new(Solver);
         Solver.PreSubStep += BeforeSubstep;
         Triggers = new(this);
         acceptsRay = AcceptsRay;
@@ -131,8 +133,13 @@ public sealed partial class PhysicsWorld : IDisposable
                 (bodies[j], bodies[j - 1]) = (bodies[j - 1], bodies[j]);
     }
 
+    // Asked of every pair that may touch, before the solver looks at it; false leaves the pair alone.
     sealed class PairFilter(PhysicsWorld physics) : IBroadPhaseFilter
     {
-        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => physics.Meet(((Piece)a).Collider, ((Piece)b).Collider);
+        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b)
+        {
+            var (first, second) = ((Piece)a, (Piece)b);
+            return physics.Meet(first.Collider, second.Collider) && !physics.unturned.Detect(first, second);
+        }
     }
 }

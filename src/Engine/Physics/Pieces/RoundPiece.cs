@@ -13,6 +13,7 @@ sealed class RoundPiece(Collider collider) : Piece(collider)
     /// <summary>A round shape cannot be stretched, so it grows with the largest of the scales across it.</summary>
     public static float Largest(Vector3 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 
+    // Every man on foot is one, and his box is worked out in every step: straight from the segment, not from six searches.
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Vector3 centre = (Vector3)position + Vector3.Transform(Offset, orientation);
