@@ -89,6 +89,8 @@ public sealed partial class sc_game
     public List<sc_man> bot = [];
     public List<sc_man> friend_band = [];
     public List<sc_vehicle> vehicle = [];
+    /// <summary>The drivers who wait for a crossing or hold one: the only ones another driver at a crossing must look at.</summary>
+    public List<sc_vehicle_bot> crossing_claims = [];
     public List<sc_path_point> path = [];
     public List<sc_path_point> fish_path = [];
     public List<sc_object_network> objects = [];

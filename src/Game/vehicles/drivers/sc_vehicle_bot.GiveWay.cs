@@ -11,7 +11,17 @@ public sealed partial class sc_vehicle_bot
     const float LeftTurn = -20, Oncoming = 150;
 
     // His way into the crossing ahead, which he waits for or holds, and until when the others respect that.
-    ClassPointCar? entry;
+    ClassPointCar? entry
+    {
+        get => claimed;
+        set
+        {
+            if (value is null && claimed is not null) script_game.crossing_claims.Remove(this);
+            else if (value is not null && claimed is null) script_game.crossing_claims.Add(this);
+            claimed = value;
+        }
+    }
+    ClassPointCar? claimed;
     bool turns_left;
     bool holds;
     float valid_until;
@@ -34,11 +44,21 @@ public sealed partial class sc_vehicle_bot
 
         (entry, turns_left) = (ahead, Maths.DeltaAngle(ahead._rotation.Y, traffic_point_next._rotation.Y) < LeftTurn);
         holds = true;
-        foreach (var vehicle in script_game.vehicle)
-            if (vehicle.Node.Get<sc_vehicle_bot>() is { } other && GoesAfter(other)) holds = false;
+        foreach (var other in script_game.crossing_claims)
+        {
+            if (!GoesAfter(other) || !IsOnTheRoads(other)) continue;
+            holds = false;
+            break;
+        }
         (valid_until, waited) = holds ? (Time.Now + ClaimSeconds, 0) : (Time.Now + 2 * Clock.StepLength, waited + Time.Delta);
         return !holds;
     }
+
+    // A claim counts for a vehicle that is on the game's list, and only for the first driver in it, the one that it answers to.
+    bool IsOnTheRoads(sc_vehicle_bot _other) =>
+        _other.Node.Get<sc_vehicle_bot>() == _other && script_game.vehicle.Contains(_other.script_vehicle);
+
+    protected override void OnDestroy() => entry = null;
 
     bool GoesAfter(sc_vehicle_bot _other)
     {
