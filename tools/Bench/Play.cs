@@ -30,7 +30,7 @@ static class Play
     /// </summary>
     public static readonly int[] Seeds = Environment.GetEnvironmentVariable("BENCH_SEEDS") is { Length: > 0 } given
         ? [.. given.Split(',').Select(int.Parse)]
-        : [2, 3, 4];
+        : [2, 3, 5];
 
     public static TestLevel ThroughMenu(Store store, Action<World>? inMenu = null, int? seed = null)
     {
