@@ -28,12 +28,15 @@ sealed class Steps : ISubject
         var scenes = Play.Seeds.Select(Measure).ToList();
         return
         [
-            .. OfAScene.Select((_, i) => scenes.Select(scene => scene[i]).Percentile(0.5)),
-            scenes.Min(scene => scene[Array.IndexOf(OfAScene, "realtime_factor")]),
-            scenes.Max(scene => scene[Array.IndexOf(OfAScene, "step_growth")]),
+            .. OfAScene.Select(figure => scenes.Select(scene => Of(scene, figure)).Percentile(0.5)),
+            scenes.Min(scene => Of(scene, "realtime_factor")),
+            scenes.Max(scene => Of(scene, "step_growth")),
             scenes.Count,
         ];
     }
+
+    /// <summary>One of a scene's figures, by its name in <see cref="OfAScene"/>.</summary>
+    static double Of(double[] scene, string figure) => scene[Array.IndexOf(OfAScene, figure)];
 
     static double[] Measure(int seed)
     {

@@ -7,6 +7,9 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
 {
     public readonly Vector3[] Points = new Vector3[pointCount];
 
+    // Two unit normals this nearly alike are one face's, found again from another three of its corners.
+    const float SameFacing = 1 - 1e-6f;
+
     // The planes of the hull's faces, found for the points that it had then.
     (Vector3 Normal, float Reach)[]? faces;
     Vector3[] facesOf = [];
@@ -73,7 +76,7 @@ class HullPiece(Collider collider, int pointCount) : Piece(collider)
         void Add(Vector3 normal, float reach)
         {
             foreach (var (known, knownReach) in faces)
-                if (Vector3.Dot(known, normal) > 1 - 1e-6f && MathF.Abs(knownReach - reach) < Rounding) return;
+                if (Vector3.Dot(known, normal) > SameFacing && MathF.Abs(knownReach - reach) < Rounding) return;
             faces.Add((normal, reach));
         }
     }
