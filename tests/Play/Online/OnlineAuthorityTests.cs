@@ -47,7 +47,10 @@ public sealed class OnlineAuthorityTests(ITestOutputHelper output) : IDisposable
 
         Assert.Equal(before, Describe(victim, man, car, box));
         output.WriteLine($"The victim's step: {quiet:0.000} ms of processor time, {flooded:0.000} ms in the flood.");
-        Assert.True(flooded <= 2 * quiet, $"A step took {flooded:0.000} ms in the flood, against {quiet:0.000} ms without it.");
+        // What he would feel is the time the flood adds to his frame, whatever his step costs: refusing sixty calls may take
+        // at most a millisecond, a sixteenth of a frame at 60 a second. A step of a fifth of a millisecond on a fast machine
+        // made a bound of twice the quiet step fail on the few microseconds that each refusal honestly costs.
+        Assert.True(flooded - quiet <= 1.0, $"A step took {flooded:0.000} ms in the flood, against {quiet:0.000} ms without it.");
 
         string[] refusals = [.. victim.Messages.Select(entry => entry.Message).Where(line => line.StartsWith("Refused "))];
         // Across the city his men are within a gun's reach, so the blows meet whichever test they fail first.
