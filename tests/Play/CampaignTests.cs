@@ -257,3 +257,37 @@ public sealed class CampaignRestartTests : CampaignTests
             game.World.FindAll<sc_mp_icon>().Count(icon => IsMissions(icon.target)), game.World.FindAll<sc_mission_object>().Count);
     }
 }
+
+public sealed class StopRingTests : CampaignTests
+{
+    /// <summary>
+    /// The first ring to stop a car in, at the cathedral's kerb, with the car standing behind the ring's middle. A car whose
+    /// centre is a metre beyond the ring's wall has its nose in the ring, which the chase camera shows as arrived.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(Goals.Ring + 1, true)]
+    [InlineData(Goals.Ring + 3.5f, false)]
+    public void A_car_stopped_with_its_body_in_the_ring_has_arrived(float behind, bool arrives)
+    {
+        using var game = Begin(1);
+        var mission = game.Session.script_missions!.current_mission!;
+        mission.StartMission();
+        while (mission.current_event.text_help != (int)Help.FindTheCar) mission.NextEvent();
+        int finding = mission.current_event_index;
+        // Skipping through it leaves the talk at Tovan's door open.
+        game.Windows.CloseDialog();
+        var stop = mission.current_event.next_event.distance.Single(test => test.from.type == EnumTargetType.car_speed_less);
+        var car = mission.events[stop.from.event_].cars[stop.from.target];
+        game.PutManAt(car.Node.Position + car.Node.Right * 4);
+        new Robot(game).GetIn(car);
+
+        var ring = Places.Cathedral.Kerb;
+        car.Node.SetPose(ring.Offset(0, -behind).Position + Vector3.Up * 0.3f, ring.Rotation);
+        car.Node.Require<Body>().Velocity = Vector3.Zero;
+        game.Run(3);
+
+        Assert.True(car.net_speed < 0.5f, $"The car still moves at {car.net_speed:0.0} m/s.");
+        Assert.Equal(arrives, mission.current_event_index > finding);
+    }
+}

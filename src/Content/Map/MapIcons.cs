@@ -29,11 +29,11 @@ static class MapIcons
     });
 
     /// <summary>
-    /// On the minimap the ring of a spot to stop at is drawn to scale: its hole is as wide as the stopping distance, so a
-    /// player who sees himself inside it there has stopped close enough. The hole stops a little short, so that the
-    /// line's soft inner edge lies within that distance too. The big map sizes it with every other icon.
+    /// On the minimap the ring of a spot to stop at is drawn to scale, as wide as the ring in the street, so a player who
+    /// sees himself inside it there has stopped close enough. The hole stops a little short, so that the line's soft inner
+    /// edge lies within the ring too. The big map sizes it with every other icon.
     /// </summary>
-    const float StopRing = (Goals.Parked - 0.25f) / ((RingLine - RingWidth / 2) / 100);
+    const float StopRing = (Goals.Ring - 0.25f) / ((RingLine - RingWidth / 2) / 100);
 
     static readonly Texture InVehicle = Plain(Icons.Wheel), InHelicopter = Plain(Icons.Helicopter);
     static readonly Color Cargo = Color.Hex(0x22A559);

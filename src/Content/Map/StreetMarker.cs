@@ -20,7 +20,7 @@ sealed class StreetMarker(Action<MeshBuilder> draw, bool bobs = false, bool grow
         Tip(mesh, 2.1f, 0.24f);
     });
 
-    public static readonly StreetMarker BigRing = new(mesh => Curtain(mesh, 6, 2.5f, 32));
+    public static readonly StreetMarker BigRing = new(mesh => Curtain(mesh, Goals.Ring, 2.5f, 32));
     public static readonly StreetMarker Bay = new(mesh => Curtain(mesh, 2.4f, 1.8f, 4));
     public static readonly StreetMarker Beam = new(mesh => Curtain(mesh, 1.2f, 40, 12));
 

@@ -37,7 +37,7 @@ public class MapIconTests
     }
 
     [Fact]
-    public void Inside_the_ring_of_a_spot_to_drive_to_on_the_minimap_is_within_the_stopping_distance()
+    public void The_ring_of_a_spot_to_drive_to_is_as_wide_on_the_minimap_as_in_the_street()
     {
         using var game = TestLevel.Playing();
         var icon = game.Session.CreateMMIcon(EnumMMIcon.big_circle, game.World.CreateNode("spot"))!;
@@ -50,6 +50,6 @@ public class MapIconTests
         while (edge < texture.Width && texture.PixelAt(edge, middle).A < 0.5f) edge++;
         float metresAPixel = picture.Scale.X / texture.Width, hole = (edge - middle) * metresAPixel;
 
-        Assert.InRange(hole, Goals.Parked - 2 * metresAPixel, Goals.Parked);
+        Assert.InRange(hole, Goals.Ring - 2 * metresAPixel, Goals.Ring);
     }
 }

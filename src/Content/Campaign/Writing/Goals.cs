@@ -7,8 +7,14 @@ static class Goals
 {
     const float Nearby = 8, AtHand = 2.5f, Gone = 200;
 
-    /// <summary>How close to its spot a vehicle has to stop.</summary>
-    public const float Parked = 6;
+    /// <summary>The radius of the ring round a spot to stop at, as it is drawn in the street and on the minimap.</summary>
+    public const float Ring = 6;
+
+    /// <summary>
+    /// How close to its spot a vehicle has to stop. A car whose centre stands a little beyond the ring's wall still has its
+    /// nose or its tail inside, and from the chase camera it looks to have arrived: so it has.
+    /// </summary>
+    public const float Parked = Ring + 1.5f;
 
     /// <summary>The player is there, on foot or not.</summary>
     public static Goal Near(Spot place) => Distance(new() { type = EnumTargetType.player }, place, Nearby);
