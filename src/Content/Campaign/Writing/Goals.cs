@@ -11,10 +11,13 @@ static class Goals
     public const float Ring = 6;
 
     /// <summary>
-    /// How close to its spot a vehicle has to stop. A car whose centre stands a little beyond the ring's wall still has its
-    /// nose or its tail inside, and from the chase camera it looks to have arrived: so it has.
+    /// How far beyond the ring's wall a car's centre may stand: its nose or its tail, half a car's length from the centre,
+    /// is then still inside. From the chase camera such a car looks to have arrived, so it has.
     /// </summary>
-    public const float Parked = Ring + 1.5f;
+    const float StillInside = 1.5f;
+
+    /// <summary>How close to its spot a vehicle's centre has to stop.</summary>
+    public const float Parked = Ring + StillInside;
 
     /// <summary>The player is there, on foot or not.</summary>
     public static Goal Near(Spot place) => Distance(new() { type = EnumTargetType.player }, place, Nearby);
